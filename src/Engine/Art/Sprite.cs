@@ -1,0 +1,4 @@
+namespace SunnyLane.Engine;
+
+/// <summary>A picture.</summary>
+public sealed class Sprite;

@@ -1,0 +1,121 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace SunnyLane.Engine;
+
+/// <summary>
+/// An SVG file that holds many pictures, each a symbol whose view box is its size. A reference is looked up in its own
+/// sheet, then in the palette; "other.svg#id" names another sheet.
+/// </summary>
+internal sealed partial class SvgSheet
+{
+    private const string Palette = "palette";
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly ConcurrentDictionary<string, Lazy<SvgSheet>> sheets = [];
+
+    private readonly string name;
+    private readonly Dictionary<string, XElement> byId = [];
+
+    private SvgSheet(string name)
+    {
+        this.name = name;
+        var text = Assets.Text(name + ".svg") ?? throw new FileNotFoundException($"There is no art sheet \"{name}\".");
+        foreach (var element in XElement.Parse(text).Descendants())
+        {
+            if (element.Attribute("id")?.Value is { } id && !byId.TryAdd(id, element))
+                throw new InvalidDataException($"{name}.svg uses the id \"{id}\" twice.");
+        }
+    }
+
+    public IEnumerable<string> Pictures => byId.Keys.Where(Has);
+
+    public static SvgSheet Named(string name) =>
+        sheets.GetOrAdd(name, static name => new Lazy<SvgSheet>(() => new SvgSheet(name))).Value;
+
+    public bool Has(string id) => byId.GetValueOrDefault(id)?.Name == Svg + "symbol";
+
+    public float[] Numbers(string id, string attribute) =>
+        [
+            .. (byId[id].Attribute(attribute)?.Value ?? "")
+                .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+        ];
+
+    /// <summary>Draws a picture so that its view box fills a bitmap of the given size.</summary>
+    public SKBitmap Rasterise(string id, int width, int height)
+    {
+        var box = Numbers(id, "viewBox");
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(Standalone(id, box));
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / box[2], height / box[3]);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    /// <summary>A document with the picture and only the definitions that it needs.</summary>
+    private string Standalone(string id, float[] box)
+    {
+        var defs = new XElement(Svg + "defs");
+        var top = Include(id, defs, []);
+        return new XElement(
+            Svg + "svg",
+            new XAttribute("width", box[2]),
+            new XAttribute("height", box[3]),
+            new XAttribute("viewBox", byId[id].Attribute("viewBox")!.Value),
+            new XAttribute("stroke-linejoin", "round"),
+            new XAttribute("stroke-linecap", "round"),
+            defs,
+            new XElement(Svg + "use", new XAttribute("href", "#" + top))
+        ).ToString(SaveOptions.DisableFormatting);
+    }
+
+    private string Include(string id, XElement defs, HashSet<string> included)
+    {
+        var unique = $"{name}--{id}";
+        if (!included.Add(unique))
+            return unique;
+
+        var copy = new XElement(byId[id]);
+        if (copy.Name == Svg + "symbol")
+        {
+            // As a group, a picture used inside another is placed by its origin and not stretched.
+            copy.Name = Svg + "g";
+            copy.SetAttributeValue("viewBox", null);
+        }
+        foreach (var element in copy.DescendantsAndSelf())
+        {
+            element.SetAttributeValue("id", null);
+            foreach (var attribute in element.Attributes())
+            {
+                if (attribute.Name.LocalName == "href" || attribute.Value.Contains("url("))
+                    attribute.Value = Reference()
+                        .Replace(attribute.Value, match => "#" + Follow(match, defs, included));
+            }
+        }
+        copy.SetAttributeValue("id", unique);
+        defs.Add(copy);
+        return unique;
+    }
+
+    private string Follow(Match reference, XElement defs, HashSet<string> included)
+    {
+        var id = reference.Groups["id"].Value;
+        var sheet =
+            reference.Groups["sheet"] is { Success: true } other ? Named(other.Value)
+            : byId.ContainsKey(id) ? this
+            : Named(Palette);
+        return sheet.byId.ContainsKey(id)
+            ? sheet.Include(id, defs, included)
+            : throw new InvalidDataException($"{name}.svg refers to \"{reference.Value}\", which does not exist.");
+    }
+
+    [GeneratedRegex(@"(?<=^|url\()((?<sheet>[\w-]+)\.svg)?#(?<id>[\w.-]+)")]
+    private static partial Regex Reference();
+}
