@@ -1,0 +1,62 @@
+namespace SunnyLane.Game;
+
+// Names of sound groups, for MyPlaySound.Play.
+public static partial class Globe
+{
+    public const string tongguanSound = "通关";
+    public const string clickSound = "click_btn";
+    public const string xiaochenggongSound = "小成功";
+    public const string wupinruchangSound = "物品入场";
+    public const string shuaSound = "shua";
+    public const string daoruSound = "倒入";
+    public const string okSound = "ok";
+    public const string daoshuiSound = "倒水";
+    public const string cuowuSound = "点击错误";
+    public const string jinbiSound = "扣钱";
+    public const string rushuiSound = "rushui";
+    public const string huanhuSound = "2欢呼音效";
+    public const string lashenjingtouSound = "拉伸镜头";
+    public const string guoangmofaSound = "光魔法";
+    public const string jiandaoSound = "jiandao";
+    public const string qieSound = "切水果";
+    public const string jindushangzhangSound = "进度上涨";
+    public const string jiaobuSound = "脚步";
+    public const string daoyanSound = "倒盐糖等";
+    public const string readySound = "321";
+    public const string mojuluoxiaSound = "模具落下2";
+    public const string luoshuiSound = "落水2";
+    public const string daomianfenSound = "倒面粉";
+    public const string maopaoSound = "冒泡";
+    public const string dazhaohunvSound = "打招呼1";
+    public const string dazhaohunanSound = "打招呼2";
+    public const string dakaibaoxiangSound = "打开宝箱";
+    public const string panziluoxiaSound = "模具落下";
+    public const string bugaoxingnvSound = "不高兴女";
+    public const string bugaoxingnanSound = "不高兴男2";
+    public const string gaoxingnvSound = "开心女2";
+    public const string gaoxingnanSound = "开心男1";
+    public const string roudiaoSound = "肉掉";
+    public const string jijiangSound = "挤酱";
+    public const string waguorouSound = "挖果肉";
+    public const string zhazhijiSound = "榨汁机";
+    public const string dingdanSound = "订单";
+    public const string kaiguanSound = "按钮";
+    public const string dianciluSound = "加热";
+    public const string youzhaSound = "油炸";
+    public const string chaocaiSound = "炒菜";
+    public const string baozhaSound = "爆炸";
+    public const string biziSound = "篦子";
+    public const string daoruguoSound = "面糊滑入";
+    public const string jiaobanSound = "搅拌2";
+    public const string shouzhangrouxianSound = "手掌肉馅";
+    public const string kuaiziSound = "筷子";
+    public const string diyouSound = "滴油";
+    public const string shengliSound = "胜利";
+    public const string jiangbeiluoxiaSound = "奖杯落下";
+    public const string huashengSound = "花生";
+    public const string fangtudouSound = "放土豆";
+    public const string qiexiaSound = "切虾";
+    public const string nextSound = "next";
+    public const string xiaofanqieSound = "小番茄";
+    public const string paifenSound = "拍粉";
+}
