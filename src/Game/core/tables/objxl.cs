@@ -1,3 +1,5 @@
+#pragma warning disable CS8981 // The tables have all-lower-case names.
+
 namespace SunnyLane.Game;
 
 /// <summary>The price, achievement and task tables, filled once by LoadJson. In a lookup the last matching row wins.</summary>
