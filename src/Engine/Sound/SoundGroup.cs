@@ -1,7 +1,7 @@
 namespace SunnyLane.Engine;
 
 /// <summary>A named effect. It has one voice, so it never piles up however often it is asked for.</summary>
-internal sealed class SoundGroup(string name, AudioClip clip, float limit)
+internal sealed class SoundGroup(string name, AudioClip clip)
 {
     private const float Fade = 0.12f;
     private const float ShortestRepeat = 0.07f;
@@ -18,14 +18,11 @@ internal sealed class SoundGroup(string name, AudioClip clip, float limit)
 
     public void Play()
     {
-        if (voice is not { IsPlaying: true } || CanRestart)
-        {
-            Stop();
-            voice = Mixer.Start(clip, Channel.Effects, fadeIn: clip.Loops ? Fade : 0);
-            startedAt = Audio.Now;
-        }
-        if (clip.Loops)
-            voice.EndsAt = Audio.Now + limit;
+        if (IsPlaying && !CanRestart)
+            return;
+        Stop();
+        voice = Mixer.Start(clip, Channel.Effects, fadeIn: clip.Loops ? Fade : 0);
+        startedAt = Audio.Now;
     }
 
     public void Stop()

@@ -31,11 +31,11 @@ public static class Sounds
     public static IReadOnlyList<string> PlayingLoops =>
         [.. Groups.Values.Where(group => group.Clip.Loops && group.IsPlaying).Select(group => group.Name)];
 
-    /// <summary>Defines a group. A looping clip plays until stopped, or until <paramref name="limit"/> seconds after its last play.</summary>
-    public static void Define(string name, AudioClip clip, float limit = float.PositiveInfinity)
+    /// <summary>Defines a group. A looping clip plays until it is stopped.</summary>
+    public static void Define(string name, AudioClip clip)
     {
         Stop(name);
-        Groups[name] = new SoundGroup(name, clip, limit);
+        Groups[name] = new SoundGroup(name, clip);
     }
 
     public static AudioClip? ClipOf(string name) => Find(name)?.Clip;

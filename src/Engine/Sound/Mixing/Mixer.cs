@@ -57,8 +57,6 @@ public static class Mixer
                 lock (Gate)
                     Voices.RemoveAt(i);
             }
-            else if (voice.Clip.Loops && !voice.IsPlaying)
-                voice.Stop(Music.DefaultCrossFade);
             else if (isHeard)
                 voice.Open();
         }

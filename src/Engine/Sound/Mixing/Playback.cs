@@ -20,15 +20,12 @@ internal sealed class Playback(AudioClip clip, Channel channel, float fadeIn)
     private volatile bool isDone;
     private volatile float fadeStep = StepFor(fadeIn);
     private float gain = fadeIn > 0 ? 0 : 1;
+    private double endsAt = clip.Loops ? double.PositiveInfinity : Audio.Now + clip.Length;
 
     public AudioClip Clip => clip;
     public Channel Channel => channel;
-
-    /// <summary>When it ends by the frame clock.</summary>
-    public double EndsAt { get; set; } = clip.Loops ? double.PositiveInfinity : Audio.Now + clip.Length;
-
-    public bool IsPlaying => !isStopped && Audio.Now < EndsAt;
-    public bool IsSpent => isDone || Audio.Now > EndsAt + Grace;
+    public bool IsPlaying => !isStopped && Audio.Now < endsAt;
+    public bool IsSpent => isDone || Audio.Now > endsAt + Grace;
 
     public bool IsPaused
     {
@@ -42,7 +39,7 @@ internal sealed class Playback(AudioClip clip, Channel channel, float fadeIn)
             return;
         fadeStep = StepFor(fade);
         isStopped = true;
-        EndsAt = Math.Min(EndsAt, Audio.Now + fade);
+        endsAt = Math.Min(endsAt, Audio.Now + fade);
         if (reader is null)
             isDone = true;
     }
@@ -54,9 +51,10 @@ internal sealed class Playback(AudioClip clip, Channel channel, float fadeIn)
     public void MixInto(Span<float> mix, Span<float> scratch, ReadOnlySpan<float> volume)
     {
         float target = isStopped || isPaused ? 0 : 1;
-        if (target == 0 && gain == 0 && isStopped)
+        bool isFadedOut = target == 0 && gain == 0;
+        if (isFadedOut && isStopped)
             isDone = true;
-        if (isDone || (target == 0 && gain == 0) || reader is not { IsReady: true } source)
+        if (isDone || isFadedOut || reader is not { IsReady: true } source)
             return;
 
         int count = source.Read(scratch);

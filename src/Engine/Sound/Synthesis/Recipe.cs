@@ -30,19 +30,13 @@ public sealed class Recipe
         return this;
     }
 
-    /// <summary>Plays one word per <paramref name="step"/>: "C5" is a note, "C5+E5" a chord, "-" holds and "." rests.</summary>
+    /// <summary>Plays a <see cref="Score"/> of notes ("C5") and chords ("C5+E5"), one word to a <paramref name="step"/>.</summary>
     public Recipe Notes(Timbre timbre, string score, float step, float at = 0, float volume = 1)
     {
-        string[] words = score.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < words.Length; i++)
+        foreach (var (word, start, steps) in Score.Read(score))
         {
-            if (words[i] is "-" or ".")
-                continue;
-            int steps = 1;
-            while (i + steps < words.Length && words[i + steps] == "-")
-                steps++;
-            foreach (string name in words[i].Split('+'))
-                Tone(timbre, Pitch.Hertz(Pitch.Parse(name)), steps * step, at + i * step, volume);
+            foreach (string name in word.Split('+'))
+                Tone(timbre, Pitch.Hertz(Pitch.Parse(name)), steps * step, at + start * step, volume);
         }
         return this;
     }
