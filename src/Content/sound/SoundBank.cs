@@ -6,11 +6,12 @@ namespace SunnyLane.Content;
 public static partial class SoundBank
 {
     // Loudness, against 1 for a reward. What a child hears most often is softest.
-    private const float Plain = 0.75f;
-    private const float Soft = 0.5f;
-    private const float Faint = 0.3f;
+    private const float Plain = 0.8f;
+    private const float Soft = 0.6f;
+    private const float Faint = 0.4f;
+    private const float Background = 0.18f;
 
-    private static readonly AudioClip[] Clips =
+    public static IReadOnlyList<AudioClip> Clips { get; } =
     [
         .. Controls(),
         .. Movements(),

@@ -14,7 +14,7 @@ internal sealed class SoundGroup(string name, AudioClip clip)
     public bool IsPlaying => voice is { IsPlaying: true };
 
     // Restarting a sound that has hardly begun would only stutter.
-    private bool CanRestart => !clip.Loops && Audio.Now - startedAt >= Math.Max(ShortestRepeat, clip.Length / 3);
+    private bool CanRestart => !clip.Loops && Audio.Now - startedAt >= Math.Max(ShortestRepeat, clip.Length / 4);
 
     public void Play()
     {

@@ -8,7 +8,7 @@ internal sealed class Song
     private const int Verses = 2;
     private const float StrumSeconds = 0.012f;
     private const float OffBeatVolume = 0.82f;
-    private const float Gain = 0.06f;
+    private const float Gain = 0.033f;
 
     private readonly Recipe recipe = new();
     private readonly Chord[][] bars;
@@ -61,9 +61,8 @@ internal sealed class Song
         return this;
     }
 
-    /// <summary>The level evens out the tunes, so that no place is louder than another.</summary>
-    public AudioClip As(string name, float level = 1) =>
-        AudioClip.Streamed(name, recipe.InRoom(0.3f).Loop(TimeOf(Verses * StepsPerVerse)), Gain * level);
+    public AudioClip As(string name) =>
+        AudioClip.Streamed(name, recipe.InRoom(0.3f).Loop(TimeOf(Verses * StepsPerVerse)), Gain);
 
     private static void RequireSteps(string score, int steps)
     {

@@ -11,7 +11,9 @@ public static class Mixer
 
     private static readonly Lock Gate = new();
     private static readonly List<Playback> Voices = [];
-    private static readonly float[] WantedVolumes = [1, 1, 1];
+
+    // By channel. Effects and music stay silent until the first frame has read their switches.
+    private static readonly float[] WantedVolumes = [0, 0, 1];
     private static readonly float[] Volumes = [0, 0, 0];
     private static volatile bool isHeard;
 

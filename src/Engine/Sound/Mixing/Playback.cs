@@ -30,7 +30,12 @@ internal sealed class Playback(AudioClip clip, Channel channel, float fadeIn)
     public bool IsPaused
     {
         get => isPaused;
-        set => isPaused = value;
+        set
+        {
+            if (isPaused != value)
+                fadeStep = StepFor(Audio.QuickFade);
+            isPaused = value;
+        }
     }
 
     public void Stop(float fade)

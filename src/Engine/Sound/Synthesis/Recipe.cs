@@ -16,7 +16,7 @@ public sealed class Recipe
         get
         {
             float seconds = loopLength ?? notes.Max(note => note.End) + (RoomLevel > 0 ? Reverb.Tail : 0);
-            return (int)MathF.Ceiling(seconds * Audio.SampleRate / NotePlayer.BlockSize) * NotePlayer.BlockSize;
+            return (int)MathF.Round(seconds * Audio.SampleRate / NotePlayer.BlockSize) * NotePlayer.BlockSize;
         }
     }
 
