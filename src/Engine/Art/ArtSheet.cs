@@ -1,7 +1,16 @@
+using System.Collections.Concurrent;
+
 namespace SunnyLane.Engine;
 
-/// <summary>The pictures of one SVG sheet.</summary>
+/// <summary>The pictures of one SVG sheet, by id.</summary>
 public class ArtSheet(string name)
 {
-    public Sprite this[string id] => throw new KeyNotFoundException(name + id);
+    private readonly ConcurrentDictionary<string, Sprite> sprites = [];
+
+    public string SheetName => name;
+    public IEnumerable<string> Ids => SvgSheet.Named(name).Pictures;
+
+    public Sprite this[string id] => sprites.GetOrAdd(id, static (id, sheet) => new VectorSprite(sheet, id), name);
+
+    public bool Has(string id) => SvgSheet.Named(name).Has(id);
 }

@@ -1,4 +1,27 @@
+using SkiaSharp;
+
 namespace SunnyLane.Engine;
 
-/// <summary>A picture.</summary>
-public sealed class Sprite;
+/// <summary>A picture with a natural size in UI units and a pivot.</summary>
+public abstract class Sprite : ISharedAsset
+{
+    public string Name { get; set; } = "";
+    public Vec Size { get; private protected init; }
+
+    /// <summary>As shares of its size, from the bottom left.</summary>
+    public Vec Pivot { get; private protected init; } = (0.5f, 0.5f);
+
+    /// <summary>Its pixels, one to a unit. Those of a drawing are shared, so paint on a <see cref="Texture.Copy"/>.</summary>
+    public abstract Texture Texture { get; }
+
+    /// <summary>Shows a texture, or a rectangle of one, and follows whatever is painted on it later.</summary>
+    public static Sprite From(Texture texture, Box? area = null, Vec? pivot = null) =>
+        new TextureSprite(texture, area ?? new Box(0, 0, texture.Width, texture.Height), pivot ?? (0.5f, 0.5f));
+
+    /// <summary>The alpha at a point given as shares of its size.</summary>
+    public abstract float AlphaAt(Vec share);
+
+    public override string ToString() => Name;
+
+    internal abstract void Draw(Painter painter, SKRect where, SKPaint paint);
+}

@@ -1,0 +1,24 @@
+namespace SunnyLane.Content;
+
+/// <summary>Starts the game, for the window and for the headless driver alike.</summary>
+public static class Launch
+{
+    public const string Title = "Sunny Lane";
+    public const string FirstScene = "Start";
+
+    public static LaunchOptions Options { get; private set; } = null!;
+
+    /// <summary>Begins a world that knows every scene, template and sound, with no scene loaded yet.</summary>
+    public static void Prepare(LaunchOptions options)
+    {
+        Options = options;
+        UseArt();
+        World.Begin(options.DataFolder, options.CacheFolder, options.Seed);
+        SoundBank.Install();
+        Catalogue.DefineScenes();
+        Catalogue.DefineTemplates();
+    }
+
+    /// <summary>Makes the packed files readable. For those who need a picture before there is a world.</summary>
+    public static void UseArt() => Assets.ReadFrom(typeof(Launch).Assembly);
+}

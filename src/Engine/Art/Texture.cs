@@ -1,0 +1,179 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace SunnyLane.Engine;
+
+/// <summary>
+/// Pixels that can be read and painted, with row 0 at the bottom. Changes show at the next draw, and only the tiles
+/// that they touch are uploaded again.
+/// </summary>
+public sealed class Texture : ISharedAsset
+{
+    private const int TileSide = 128;
+    private const int MostPixels = 4096 * 4096;
+
+    private readonly Pixel[] pixels;
+    private readonly SKImage?[] tiles;
+    private readonly int tilesAcross;
+
+    /// <summary>A transparent texture.</summary>
+    public Texture(int width, int height)
+    {
+        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+        pixels = new Pixel[Width * Height];
+        tilesAcross = (Width - 1) / TileSide + 1;
+        tiles = new SKImage?[tilesAcross * ((Height - 1) / TileSide + 1)];
+    }
+
+    public string Name { get; set; } = "";
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Whether it is blended between pixels when stretched.</summary>
+    public bool Smooth { get; set; } = true;
+
+    /// <summary>Whether coordinates beyond an edge wrap around. Otherwise reads take the edge and writes are dropped.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>All pixels, row by row from the bottom.</summary>
+    public ReadOnlySpan<Pixel> Pixels => pixels;
+
+    private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    public Pixel this[int x, int y]
+    {
+        get => pixels[Inside(y, Height) * Width + Inside(x, Width)];
+        set
+        {
+            var (column, row) = (Inside(x, Width), Inside(y, Height));
+            if (!Repeats && (column != x || row != y))
+                return;
+            pixels[row * Width + column] = value;
+            Changed(column, row, 1, 1);
+        }
+    }
+
+    /// <summary>Decodes a PNG or JPEG. Null if the bytes are damaged, or the picture has too many pixels.</summary>
+    public static Texture? Decode(byte[]? bytes, int mostPixels = MostPixels)
+    {
+        if (bytes is not { Length: > 0 })
+            return null;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > mostPixels)
+            return null;
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        return texture.ReadTopDown(address => codec.GetPixels(texture.Layout, address) == SKCodecResult.Success)
+            ? texture
+            : null;
+    }
+
+    public byte[] ToPng()
+    {
+        var topDown = (Pixel[])pixels.Clone();
+        FlipRows(topDown);
+        using var image = SKImage.FromPixelCopy(Layout, MemoryMarshal.AsBytes(topDown.AsSpan()));
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public Texture Copy() => Crop(0, 0, Width, Height);
+
+    public Texture Crop(int left, int bottom, int width, int height)
+    {
+        var part = new Texture(width, height) { Name = Name };
+        for (var y = 0; y < part.Height; y++)
+        {
+            for (var x = 0; x < part.Width; x++)
+                part.pixels[y * part.Width + x] = this[left + x, bottom + y];
+        }
+        return part;
+    }
+
+    /// <summary>All pixels, for writing. Write before the next draw.</summary>
+    public Span<Pixel> Edit() => Edit(0, 0, Width, Height);
+
+    /// <summary>All pixels, with the promise to write inside this rectangle only: the cheap way to paint a stroke.</summary>
+    public Span<Pixel> Edit(int left, int bottom, int width, int height)
+    {
+        Changed(left, bottom, width, height);
+        return pixels;
+    }
+
+    internal static Texture From(SKBitmap bitmap)
+    {
+        var texture = new Texture(bitmap.Width, bitmap.Height);
+        using var source = bitmap.PeekPixels();
+        texture.ReadTopDown(address => source.ReadPixels(texture.Layout, address, texture.Layout.RowBytes));
+        return texture;
+    }
+
+    internal void Draw(SKCanvas canvas, Box area, SKRect where, SKPaint paint)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        canvas.Save();
+        canvas.ClipRect(where);
+        canvas.Translate(where.Left, where.Bottom);
+        canvas.Scale(where.Width / area.Width, -where.Height / area.Height);
+        canvas.Translate(-area.Left, -area.Bottom);
+        var sampling = new SKSamplingOptions(Smooth ? SKFilterMode.Linear : SKFilterMode.Nearest);
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            var tile = SKRectI.Create(i % tilesAcross * TileSide, i / tilesAcross * TileSide, TileSide, TileSide);
+            tile.Intersect(SKRectI.Create(Width, Height));
+            // A tile carries a rim of its neighbours' pixels, so that no seam shows when it is blended.
+            var rimmed = SKRectI.Intersect(SKRectI.Inflate(tile, 1, 1), SKRectI.Create(Width, Height));
+            var inner = SKRect.Create(tile.Left - rimmed.Left, tile.Top - rimmed.Top, tile.Width, tile.Height);
+            canvas.DrawImage(tiles[i] ??= Upload(rimmed), inner, tile, sampling, paint);
+        }
+        canvas.Restore();
+    }
+
+    private unsafe SKImage Upload(SKRectI area)
+    {
+        fixed (Pixel* first = &pixels[area.Top * Width + area.Left])
+            return SKImage.FromPixelCopy(Layout.WithSize(area.Size), (nint)first, Layout.RowBytes);
+    }
+
+    private void Changed(int left, int bottom, int width, int height)
+    {
+        var (firstColumn, lastColumn) = (
+            Math.Max(left - 1, 0) / TileSide,
+            Math.Min(left + width, Width - 1) / TileSide
+        );
+        for (
+            var row = Math.Max(bottom - 1, 0) / TileSide;
+            row <= Math.Min(bottom + height, Height - 1) / TileSide;
+            row++
+        )
+        {
+            for (var i = row * tilesAcross + firstColumn; i <= row * tilesAcross + lastColumn; i++)
+            {
+                tiles[i]?.Dispose();
+                tiles[i] = null;
+            }
+        }
+    }
+
+    private int Inside(int index, int length) =>
+        Repeats ? (index % length + length) % length : Math.Clamp(index, 0, length - 1);
+
+    private unsafe bool ReadTopDown(Func<nint, bool> readInto)
+    {
+        fixed (Pixel* address = pixels)
+        {
+            if (!readInto((nint)address))
+                return false;
+        }
+        FlipRows(pixels);
+        return true;
+    }
+
+    private void FlipRows(Span<Pixel> rows)
+    {
+        rows.Reverse();
+        for (var y = 0; y < Height; y++)
+            rows.Slice(y * Width, Width).Reverse();
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace SunnyLane.Engine;
+
+/// <summary>What a graphic draws with. The canvas is set to the graphic's own space, but with y down, as Skia has it.</summary>
+public sealed class Painter
+{
+    private const int MostTints = 256;
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private Matrix3x2 worldToPixels;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The alpha of the groups above the graphic.</summary>
+    public float Alpha { get; internal set; }
+
+    /// <summary>Output pixels to a logical pixel.</summary>
+    internal float PixelScale { get; private set; }
+
+    /// <summary>Output pixels to a unit of the current space.</summary>
+    internal float Density { get; private set; }
+
+    /// <summary>Whether art that is still being rasterised is waited for, or left out of this frame.</summary>
+    internal bool WaitsForArt { get; private set; }
+
+    public static SKRect ToSkia(Box box) => new(box.Left, -box.Top, box.Right, -box.Bottom);
+
+    /// <summary>The one paint, set for filling shapes. It is good until the next call.</summary>
+    public SKPaint Fill(Colour colour)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = colour.ToSkia(Alpha);
+        return paint;
+    }
+
+    public SKPaint Stroke(Colour colour, float width)
+    {
+        Fill(colour);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (
+            true,
+            width,
+            SKStrokeCap.Round,
+            SKStrokeJoin.Round
+        );
+        return paint;
+    }
+
+    public void DrawSprite(Sprite sprite, Box where, Colour tint) => sprite.Draw(this, ToSkia(where), Tinted(tint));
+
+    /// <summary>Draws a sprite at its natural size with its pivot at the origin.</summary>
+    public void DrawSprite(Sprite sprite, Colour tint) =>
+        DrawSprite(sprite, Box.Between(-sprite.Pivot * sprite.Size, (Vec.One - sprite.Pivot) * sprite.Size), tint);
+
+    internal SKPaint Tinted(Colour tint)
+    {
+        paint.Reset();
+        paint.Color = Colour.White.ToSkia(Alpha * tint.A);
+        var solid = (tint with { A = 1 }).ToSkia();
+        if (solid == SKColors.White)
+            return paint;
+        if (tints.Count > MostTints)
+            tints.Clear();
+        if (!tints.TryGetValue(solid, out var filter))
+            tints[solid] = filter = SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
+        paint.ColorFilter = filter;
+        return paint;
+    }
+
+    internal void Begin(SKCanvas canvas, SKRect viewport, bool waitsForArt)
+    {
+        (Canvas, WaitsForArt, PixelScale) = (canvas, waitsForArt, viewport.Height / Screen.Height);
+        var zoom = PixelScale / Camera.UnitsPerPixel;
+        worldToPixels =
+            Matrix3x2.CreateTranslation(-Camera.Position.X, -Camera.Position.Y)
+            * Matrix3x2.CreateScale(zoom, -zoom)
+            * Matrix3x2.CreateTranslation(viewport.MidX, viewport.MidY);
+    }
+
+    internal void Enter(in Matrix3x2 toWorld)
+    {
+        var m = Matrix3x2.CreateScale(1, -1) * toWorld * worldToPixels;
+        Density = Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+}

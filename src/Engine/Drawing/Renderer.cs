@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace SunnyLane.Engine;
+
+/// <summary>Draws the loaded objects. The same code serves the window, photos and headless pictures.</summary>
+public sealed class Renderer
+{
+    private readonly Painter painter = new();
+    private readonly List<Step> steps = [];
+    private bool forPhoto;
+
+    private enum Kind
+    {
+        Draw,
+        BeginMask,
+        EndMask,
+    }
+
+    /// <summary>The largest rectangle of the screen's shape in the middle of an output.</summary>
+    public static SKRect Letterbox(int width, int height)
+    {
+        var scale = Math.Min(width / Screen.Width, height / Screen.Height);
+        var (w, h) = (MathF.Round(Screen.Width * scale), MathF.Round(Screen.Height * scale));
+        return SKRect.Create(MathF.Floor((width - w) / 2), MathF.Floor((height - h) / 2), w, h);
+    }
+
+    /// <summary>The screen as it is now. A photo leaves out what is marked <see cref="LeftOutOfPhotos"/>.</summary>
+    public static Texture Capture(int width, int height, bool asPhoto = false)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        new Renderer { forPhoto = asPhoto }.Draw(canvas, width, height, waitForArt: true);
+        return Texture.From(bitmap);
+    }
+
+    public void Draw(SKCanvas canvas, int width, int height, bool waitForArt)
+    {
+        foreach (var root in Scenes.RootList)
+            Collect(root, alpha: 1, order: 0);
+        steps.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Number - b.Number);
+
+        var viewport = Letterbox(width, height);
+        canvas.Clear(SKColors.Black);
+        var outside = canvas.Save();
+        canvas.ClipRect(viewport);
+        painter.Begin(canvas, viewport, waitForArt);
+        foreach (var step in steps)
+            Run(step);
+        canvas.RestoreToCount(outside);
+        steps.Clear();
+    }
+
+    private void Collect(SceneObject item, float alpha, int order)
+    {
+        if (item.OwnGroup is { Enabled: true } group)
+            alpha *= Maths.Clamp01(group.Alpha);
+        if (
+            !item.Active
+            || alpha <= 0
+            || item.OwnCanvas is { Enabled: false }
+            || forPhoto && item.Get<LeftOutOfPhotos>() is not null
+        )
+            return;
+        if (item.OwnCanvas is { HasOwnOrder: true } canvas)
+            order = canvas.Order;
+
+        var mask = item.OwnMask is { Enabled: true } ? item.OwnMask : null;
+        if (item.OwnGraphic is { Enabled: true, Colour.A: > 0 } graphic && mask?.ShowsOwnGraphic != false)
+            steps.Add(new(Kind.Draw, item, alpha, graphic.Order ?? order, steps.Count));
+        if (mask is not null)
+            steps.Add(new(Kind.BeginMask, item, alpha, order, steps.Count));
+        for (var i = 0; i < item.ChildCount; i++)
+            Collect(item[i], alpha, order);
+        if (mask is not null)
+            steps.Add(new(Kind.EndMask, item, alpha, order, steps.Count));
+    }
+
+    private void Run(Step step)
+    {
+        painter.Enter(step.Object.WorldMatrix);
+        painter.Alpha = step.Alpha;
+        try
+        {
+            if (step.Kind == Kind.Draw)
+                step.Object.OwnGraphic!.Draw(painter);
+            else if (step.Kind == Kind.BeginMask)
+                step.Object.OwnMask!.Begin(painter);
+            else
+                step.Object.OwnMask!.End(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(step.Object, exception);
+        }
+    }
+
+    private readonly record struct Step(Kind Kind, SceneObject Object, float Alpha, int Order, int Number);
+}

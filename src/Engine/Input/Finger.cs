@@ -1,0 +1,73 @@
+namespace SunnyLane.Engine;
+
+/// <summary>One touch, or the mouse while its button is down. Pointer handlers are handed the finger concerned.</summary>
+public sealed class Finger : IRunningState
+{
+    private readonly List<Vec> arriving = [];
+
+    internal Finger(long id, Vec position)
+    {
+        Id = id;
+        Position = PressPosition = LastPosition = position;
+    }
+
+    /// <summary>In screen pixels from the bottom left.</summary>
+    public Vec Position { get; private set; }
+    public Vec WorldPosition => Camera.ToWorld(Position);
+    public Vec PressPosition { get; }
+
+    /// <summary>How far it moved in this frame, in screen pixels.</summary>
+    public Vec Delta => Position - LastPosition;
+
+    /// <summary>The object that is being dragged, if any.</summary>
+    public SceneObject? Dragged => IsDragging ? DragTarget : null;
+
+    /// <summary>The topmost touchable object under it.</summary>
+    public SceneObject? Over => Hovered.Count > 0 ? Hovered[0] : null;
+
+    internal long Id { get; }
+    internal FingerPhase Phase { get; private set; }
+    internal Vec LastPosition { get; private set; }
+    internal bool IsLifting { get; set; }
+
+    /// <summary>Lifted by the system rather than the player, so it clicks nothing.</summary>
+    internal bool IsCancelled { get; set; }
+
+    /// <summary>The points that it passed through in this frame.</summary>
+    internal List<Vec> Path { get; } = [];
+    internal List<SceneObject> Hovered { get; } = [];
+    internal SceneObject? PressTarget { get; set; }
+    internal SceneObject? DragTarget { get; set; }
+    internal bool IsDragging { get; set; }
+
+    internal void MoveTo(Vec position)
+    {
+        if (position != (arriving.Count > 0 ? arriving[^1] : Position))
+            arriving.Add(position);
+    }
+
+    /// <summary>Pressing, moving and lifting each get a frame of their own, however fast they came.</summary>
+    internal void Step()
+    {
+        LastPosition = Position;
+        Path.Clear();
+        if (Phase == FingerPhase.Waiting)
+        {
+            Phase = FingerPhase.Pressed;
+            return;
+        }
+        Phase = IsLifting && arriving.Count == 0 ? FingerPhase.Released : FingerPhase.Held;
+        Path.AddRange(arriving);
+        arriving.Clear();
+        if (Path.Count > 0)
+            Position = Path[^1];
+    }
+}
+
+internal enum FingerPhase
+{
+    Waiting,
+    Pressed,
+    Held,
+    Released,
+}

@@ -1,0 +1,81 @@
+namespace SunnyLane.Engine;
+
+/// <summary>The pointer and keys of this frame, for code that polls. "The pointer" is the first finger that went down.</summary>
+public static class Input
+{
+    public const string BackKey = "Escape";
+
+    internal static readonly List<Finger> Fingers = [];
+
+    private static readonly List<string> arrivingKeys = [];
+    private static readonly List<string> keys = [];
+    private static Finger? primary;
+
+    public static bool Pressed => primary?.Phase == FingerPhase.Pressed;
+    public static bool Held => primary?.Phase is FingerPhase.Pressed or FingerPhase.Held;
+    public static bool Released => primary?.Phase == FingerPhase.Released;
+
+    /// <summary>Where the pointer is, or last was, in screen pixels from the bottom left.</summary>
+    public static Vec Position { get; private set; }
+    public static Vec WorldPosition => Camera.ToWorld(Position);
+
+    /// <summary>How far the pointer moved in this frame, in screen pixels.</summary>
+    public static Vec Delta => primary?.Delta ?? default;
+
+    public static int TouchCount { get; private set; }
+
+    /// <summary>Whether a key such as "Escape", "B" or "1" went down in this frame.</summary>
+    public static bool KeyPressed(string name) => keys.Contains(name);
+
+    // The host reports what the devices do through these.
+
+    public static void FingerDown(long id, Vec position)
+    {
+        FingerUp(id);
+        Fingers.Add(new Finger(id, position));
+    }
+
+    public static void FingerMove(long id, Vec position) => Touching(id)?.MoveTo(position);
+
+    public static void FingerUp(long id) => Touching(id)?.IsLifting = true;
+
+    /// <summary>Lifts every finger without a click, as when the window loses focus.</summary>
+    public static void CancelFingers() => Fingers.ForEach(finger => finger.IsCancelled = finger.IsLifting = true);
+
+    public static void KeyDown(string name) => arrivingKeys.Add(name);
+
+    internal static void Step()
+    {
+        keys.Clear();
+        keys.AddRange(arrivingKeys);
+        arrivingKeys.Clear();
+
+        Fingers.RemoveAll(static finger => finger.Phase == FingerPhase.Released);
+        if (Released)
+            primary = null;
+        TouchCount = 0;
+        var earlierIsLifting = false;
+        foreach (var finger in Fingers)
+        {
+            // A quick second tap waits until the first has been seen to end.
+            if (finger.Phase != FingerPhase.Waiting || !earlierIsLifting)
+                finger.Step();
+            earlierIsLifting |= finger.IsLifting;
+            if (finger.Phase == FingerPhase.Pressed)
+                primary ??= finger;
+            if (finger.Phase is FingerPhase.Pressed or FingerPhase.Held)
+                TouchCount++;
+        }
+        Position = primary?.Position ?? Position;
+    }
+
+    internal static void Reset()
+    {
+        Fingers.Clear();
+        keys.Clear();
+        arrivingKeys.Clear();
+        (primary, Position, TouchCount) = (null, default, 0);
+    }
+
+    private static Finger? Touching(long id) => Fingers.Find(finger => finger.Id == id && !finger.IsLifting);
+}

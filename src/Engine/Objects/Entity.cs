@@ -1,0 +1,27 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace SunnyLane.Engine;
+
+/// <summary>A scene object or a component. Once destroyed it tests as absent, while its fields stay readable.</summary>
+public abstract class Entity
+{
+    internal bool IsDestroyed { get; private protected set; }
+
+    /// <summary>Destroys it at the end of this frame.</summary>
+    public void Destroy() => Lifecycle.DestroyLater(this);
+
+    /// <summary>Destroys it after some game time.</summary>
+    public void Destroy(float delay) => Lifecycle.Calls.Add(delay, Destroy, tag: null, this);
+
+    public abstract void DestroyNow();
+}
+
+public static class Presence
+{
+    /// <summary>The one test for "is it there": neither null nor destroyed.</summary>
+    public static bool Exists([NotNullWhen(true)] this Entity? entity) => entity is { IsDestroyed: false };
+
+    /// <summary>Null in place of a destroyed thing, for use with <c>?.</c> and <c>??</c>.</summary>
+    public static T? OrNull<T>(this T? entity)
+        where T : Entity => entity.Exists() ? entity : null;
+}

@@ -1,0 +1,103 @@
+using System.Reflection;
+
+namespace SunnyLane.Engine;
+
+/// <summary>The queues behind waking, starting, per-frame callbacks and deferred destruction.</summary>
+internal static class Lifecycle
+{
+    public static readonly TimerQueue Calls = new();
+
+    private static readonly Dictionary<Type, (bool Frame, bool Late)> callbacksOf = [];
+    private static readonly List<Component> toStart = [];
+    private static readonly List<Component> everyFrame = [];
+    private static readonly List<Component> everyLateFrame = [];
+    private static readonly List<Entity> toDestroy = [];
+    private static List<Component>? held;
+
+    /// <summary>Runs a builder, and only then wakes what it made, so that every field is set by then.</summary>
+    public static void WakeAfter(Action build)
+    {
+        if (held is not null)
+        {
+            build();
+            return;
+        }
+        var made = held = [];
+        try
+        {
+            build();
+        }
+        finally
+        {
+            held = null;
+        }
+        foreach (var component in made.Distinct().OrderBy(component => component.WakeOrder))
+            component.Refresh();
+    }
+
+    public static bool Holds(Component component)
+    {
+        held?.Add(component);
+        return held is not null;
+    }
+
+    public static void QueueStart(Component component) => toStart.Add(component);
+
+    public static void DestroyLater(Entity entity) => toDestroy.Add(entity);
+
+    public static void RunStarts()
+    {
+        for (var i = 0; i < toStart.Count; i++)
+        {
+            var component = toStart[i];
+            if (!component.TryStart())
+                continue;
+            var (frame, late) = CallbacksOf(component.GetType());
+            if (frame)
+                everyFrame.Add(component);
+            if (late)
+                everyLateFrame.Add(component);
+        }
+        toStart.Clear();
+    }
+
+    public static void RunFrames() => Run(everyFrame, static component => component.Frame());
+
+    public static void RunLateFrames() => Run(everyLateFrame, static component => component.LateFrame());
+
+    public static void RunDestruction()
+    {
+        for (var i = 0; i < toDestroy.Count; i++)
+            toDestroy[i].DestroyNow();
+        toDestroy.Clear();
+    }
+
+    public static void Reset()
+    {
+        Calls.Clear();
+        toStart.Clear();
+        everyFrame.Clear();
+        everyLateFrame.Clear();
+        toDestroy.Clear();
+    }
+
+    private static void Run(List<Component> components, Action<Component> callback)
+    {
+        components.RemoveAll(static component => component.IsDestroyed);
+        foreach (var component in components)
+        {
+            if (component.IsLive)
+                callback(component);
+        }
+    }
+
+    private static (bool Frame, bool Late) CallbacksOf(Type type)
+    {
+        if (!callbacksOf.TryGetValue(type, out var callbacks))
+            callbacksOf[type] = callbacks = (Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"));
+        return callbacks;
+    }
+
+    private static bool Overrides(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+}

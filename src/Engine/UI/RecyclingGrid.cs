@@ -1,0 +1,54 @@
+namespace SunnyLane.Engine;
+
+/// <summary>Fills the upright scroll view on its object with any number of items, using only as many cells as show.</summary>
+public class RecyclingGrid : Component
+{
+    private readonly List<(SceneObject Cell, int Index)> cells = [];
+
+    /// <summary>The template of a cell, whose size is the cell size.</summary>
+    public SceneObject Cell { get; set; } = null!;
+    public int Columns { get; set; } = 1;
+    public Vec Spacing { get; set; }
+
+    /// <summary>Raised with a cell and the index of the item that it is to show.</summary>
+    public CallbackEvent<SceneObject, int> Bind { get; set; } = new();
+    public int Count { get; private set; }
+
+    private ScrollView View => Need<ScrollView>();
+    private Vec Step => Cell.Size + Spacing;
+
+    /// <summary>Starts over at the top with a number of items.</summary>
+    public void Show(int count)
+    {
+        Count = count;
+        View.Content.Size = Step * (Columns, (count + Columns - 1) / Columns);
+        View.Position = (0, 1);
+        Rebind();
+    }
+
+    /// <summary>Binds the showing cells again, after their items changed.</summary>
+    public void Rebind() => Recycle(rebindAll: true);
+
+    protected override void OnLateFrame() => Recycle(rebindAll: false);
+
+    private void Recycle(bool rebindAll)
+    {
+        var (content, viewport) = (View.Content, View.Viewport);
+        var hiddenAbove = content.LocalPosition.Y + content.Rect.Top - viewport.Rect.Top;
+        var first = Math.Max((int)(hiddenAbove / Step.Y), 0) * Columns;
+        while (cells.Count < ((int)(viewport.Size.Y / Step.Y) + 2) * Columns)
+            cells.Add((Cell.Clone(content), -1));
+
+        for (var index = first; index < first + cells.Count; index++)
+        {
+            var (cell, shown) = cells[index % cells.Count];
+            cell.Active = index < Count;
+            if (!cell.Active || (shown == index && !rebindAll))
+                continue;
+            cells[index % cells.Count] = (cell, index);
+            var middle = content.Rect.At((0, 1)) + Step * (index % Columns + 0.5f, -(index / Columns + 0.5f));
+            cell.LocalPosition = middle - cell.Rect.Centre;
+            Bind.Raise(cell, index);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace SunnyLane.Drive;
+
+/// <summary>The game did not do what the driver expected of it.</summary>
+public sealed class DriveFailure(string message) : Exception(message);

@@ -1,0 +1,85 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Plays the game as a willing child would, by asking its tactics what can be done and doing it.</summary>
+public sealed class AutoPlayer(Session game)
+{
+    private const float Glance = 0.25f;
+
+    private readonly List<Tactic> tactics =
+    [
+        .. typeof(Tactic)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Tactic)) && !type.IsAbstract)
+            .Select(type => (Tactic)Activator.CreateInstance(type)!)
+            .OrderBy(tactic => tactic.Urgency)
+            .ThenBy(tactic => tactic.GetType().Name, StringComparer.Ordinal),
+    ];
+    private readonly Dictionary<string, int> timesPlayed = [];
+    private int shots;
+
+    public Session Game => game;
+
+    /// <summary>The moves played so far, each as "scene: name".</summary>
+    public List<string> History { get; } = [];
+
+    /// <summary>Among moves on offer together, those that this likes are taken first.</summary>
+    public Func<Move, bool> Prefers { get; set; } = _ => false;
+
+    /// <summary>Where to save a picture before each move, if anywhere.</summary>
+    public string? ShotFolder { get; set; }
+
+    public int TimesPlayed(string moveName) => timesPlayed.GetValueOrDefault($"{Scenes.Current}: {moveName}");
+
+    /// <summary>Plays until a goal is reached. Fails on a logged error, or when it takes too many seconds of play.</summary>
+    public void PlayUntil(Func<bool> goal, float patience = 600)
+    {
+        var deadline = game.Seconds + patience;
+        while (!goal())
+        {
+            if (game.Errors is [var error, ..])
+                throw Failure($"The game logged an error: {error}");
+            if (game.Seconds > deadline)
+                throw Failure($"Dead end in \"{Scenes.Current}\".");
+            if (Choose() is { } move)
+                Play(move);
+            game.TryWaitUntil(goal, Glance);
+        }
+    }
+
+    /// <summary>Saves a numbered picture if pictures are wanted. A tactic may call it in mid-gesture.</summary>
+    public void Shoot(string caption)
+    {
+        if (ShotFolder is null)
+            return;
+        var name = string.Concat(
+            $"{Scenes.Current} {caption}".Select(letter => char.IsLetterOrDigit(letter) ? letter : '-')
+        );
+        game.Shot(Path.Combine(ShotFolder, $"{++shots:D4}-{name}.png"));
+    }
+
+    private Move? Choose()
+    {
+        foreach (var tactic in tactics)
+        {
+            if (tactic.Moves(this).MinBy(move => (!Prefers(move), TimesPlayed(move.Name))) is { } move)
+                return move;
+        }
+        return null;
+    }
+
+    private void Play(Move move)
+    {
+        Shoot(move.Name);
+        History.Add($"{Scenes.Current}: {move.Name}");
+        timesPlayed[History[^1]] = TimesPlayed(move.Name) + 1;
+        move.Play(game);
+        if (game.IsFingerDown)
+            game.Up();
+    }
+
+    private DriveFailure Failure(string what)
+    {
+        Shoot("failed");
+        return new DriveFailure($"{what}\nLast moves: {string.Join("; ", History.TakeLast(8))}");
+    }
+}
