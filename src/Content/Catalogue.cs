@@ -6,7 +6,13 @@ internal static class Catalogue
     public static void DefineScenes()
     {
         Scenes.Define(Launch.FirstScene, StartScene.Build);
+        Scenes.Define("Loading", LoadingScreens.Scene);
     }
 
-    public static void DefineTemplates() { }
+    public static void DefineTemplates()
+    {
+        Templates.Define(MySceneLoader.LandscapeTemplate, LoadingScreens.Landscape);
+        Templates.Define(MySceneLoader.PortraitTemplate, LoadingScreens.Portrait);
+        Templates.Define(PlainSceneLoader.Template, LoadingScreens.Plain);
+    }
 }

@@ -56,11 +56,15 @@ public static partial class Globe
     /// <summary>Achievements whose celebration has still to play.</summary>
     public static readonly List<int> chengjiu_texiaos = [];
 
-    /// <summary>Name of the item last dropped on a kitchen zone.</summary>
+    /// <summary>The item last dropped on a kitchen zone, and its name.</summary>
+    public static SceneObject? drag;
     public static string? dragName;
 
     /// <summary>A kitchen item is held, so no other may be picked up.</summary>
     public static bool isDrag;
+
+    /// <summary>The preview that the decoration shop showed last.</summary>
+    public static SceneObject? old_goumai;
 
     /// <summary>The player is in the clothing house.</summary>
     public static bool isFuZhuangDaLou;

@@ -6,6 +6,9 @@ namespace SunnyLane.Game;
 /// <summary>Reads the game's tables: JSON arrays of flat objects, whose integers may be numbers or strings of digits.</summary>
 public static class JsonTable
 {
+    public static string Asset(string name) =>
+        Assets.Text($"{name}.json") ?? throw new FileNotFoundException($"There is no table \"{name}\".");
+
     public static IEnumerable<objinfo> Prices(string json) =>
         Rows(json)
             .Select(row => new objinfo

@@ -1,0 +1,57 @@
+namespace SunnyLane.Game;
+
+/// <summary>A view that gives up room to the banner and to a notch in the screen.</summary>
+public sealed class ViewDisplayWithADBanner : Component
+{
+    private const float NotchDepth = 64;
+
+    public bool changeTop = true;
+    public bool changeBottom = true;
+
+    private Vec fullSize;
+    private Vec home;
+
+    /// <summary>What a notch takes from a view's size: its depth on both sides in landscape, at the top in portrait.</summary>
+    internal static Vec Notch =>
+        (Screen.Width / Screen.Height) switch
+        {
+            > 2 => (2 * NotchDepth, 0),
+            < 0.5f => (0, NotchDepth),
+            _ => Vec.Zero,
+        };
+
+    protected override void OnWake() => (fullSize, home) = (Owner.SizeDelta, Owner.AnchoredPosition);
+
+    protected override void OnStart() => Fit();
+
+    protected override void OnEnabled() => Bus.Subscribe<MyADEvent>(Hear);
+
+    protected override void OnDisabled() => Bus.Unsubscribe<MyADEvent>(Hear);
+
+    private void Hear(MyADEvent news)
+    {
+        if (news.EventName == nameof(MyADEvent.UpdateHeight))
+            Fit();
+    }
+
+    private void Fit()
+    {
+        var room = MyADBannerManager.Instance.GetBannerWithOtherHeight();
+        var half = room / 2;
+        var (rise, loss) = (changeTop, changeBottom) switch
+        {
+            (true, true) => (half, room),
+            (true, false) => (half, half),
+            (false, true) => (-half, half),
+            _ => (0, 0),
+        };
+        Owner.SizeDelta = fullSize - Notch - (0, loss);
+        Owner.AnchoredPosition = home + (0, rise - Notch.Y / 2);
+    }
+}
+
+/// <summary>A view that gives up room to a notch only.</summary>
+public sealed class ViewDisplayWithADBanner2 : Component
+{
+    protected override void OnStart() => Owner.SizeDelta -= ViewDisplayWithADBanner.Notch;
+}

@@ -1,0 +1,93 @@
+namespace SunnyLane.Game;
+
+public sealed partial class MyADManager
+{
+    // Scenes whose loading shows the main interstitial, by edition, and those that show the aggregator's on Brelt.
+    public List<string> sceneNameList_Inter_Pemra = [];
+    public List<string> sceneNameList_Inter_Zandu = [];
+    public List<string> sceneNameList_Inter_Brelt = [];
+    public List<string> sceneNameList_InterJuhe_Brelt = [];
+
+    /// <summary>The next load starts with the main interstitial, whatever the edition.</summary>
+    public bool isStandbyShowInterAD;
+
+    /// <summary>After a load, BreltHaiWai asks for an interstitial at once (0) or goes by the clock (anything else).</summary>
+    public int HaiWaiInterADShowType;
+
+    public static void OnSceneLoadStart(string? sceneName)
+    {
+        StaticHideBanner();
+        Instance?.ShowAdBefore(sceneName?.ToLowerInvariant() ?? "");
+    }
+
+    public static void OnSceneLoadEnd()
+    {
+        if (Instance is not { } manager)
+            return;
+        manager.AddHarrowbyInfo("SceneLoadEnd:" + Scenes.Current);
+        StaticCloseNative();
+        if (manager.aDType == ADType.BreltHaiWai)
+            manager.ShowOverseasAdIn(Scenes.Current.ToLowerInvariant());
+        else
+            StaticShowBanner();
+    }
+
+    private void LowerSceneLists()
+    {
+        List<string>[] lists =
+        [
+            sceneNameList_Inter_Pemra,
+            sceneNameList_Inter_Zandu,
+            sceneNameList_Inter_Brelt,
+            sceneNameList_InterJuhe_Brelt,
+        ];
+        foreach (var list in lists)
+        {
+            for (var i = 0; i < list.Count; i++)
+                list[i] = list[i].ToLowerInvariant();
+        }
+    }
+
+    private void ShowAdBefore(string scene)
+    {
+        if (isStandbyShowInterAD)
+        {
+            isStandbyShowInterAD = false;
+            ShowQuintelInterstitial();
+        }
+        else if (aDType == ADType.Kalmor)
+            ShowADWhenTimeOver();
+        else if (!IsGuoNei)
+            Log.Trace("OnSceneLoadStart:" + Scenes.Current);
+        else if (!theNamesShowNativeAD.Contains(scene))
+            ShowListedInterstitial(scene);
+    }
+
+    private void ShowListedInterstitial(string scene)
+    {
+        var mainScenes = aDType switch
+        {
+            ADType.Zandu => sceneNameList_Inter_Zandu,
+            ADType.Pemra => sceneNameList_Inter_Pemra,
+            _ => sceneNameList_Inter_Brelt,
+        };
+        var main = mainScenes.Contains(scene);
+        var aggregator = aDType == ADType.Brelt && sceneNameList_InterJuhe_Brelt.Contains(scene);
+        if (main && aggregator)
+            Alternate(ShowJuHeInterstitial);
+        else if (main)
+            ShowQuintelInterstitial();
+        else if (aggregator)
+            ShowJuHeInterstitial();
+    }
+
+    private void ShowOverseasAdIn(string scene)
+    {
+        if (theNamesShowNativeAD.Contains(scene))
+            return;
+        if (HaiWaiInterADShowType == 0)
+            ShowQuintelInterstitial();
+        else if (!ShowADWhenTimeOver_haiWai())
+            StaticShowBanner();
+    }
+}
