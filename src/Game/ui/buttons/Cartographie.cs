@@ -1,0 +1,42 @@
+namespace SunnyLane.Game;
+
+/// <summary>Two tabs that switch between a page of heroes and a page of monsters, and two stored switches.</summary>
+public sealed class Cartographie : Component
+{
+    public Button CartographiePlane_Monster = null!;
+    public Button CartographiePlane_Hero = null!;
+    public SceneObject heroPanel = null!;
+    public SceneObject monsterPanel = null!;
+    public bool isMonster;
+
+    public void _Next(Button btn)
+    {
+        if (btn.Name is not (nameof(CartographiePlane_Monster) or nameof(CartographiePlane_Hero)))
+            return;
+        isMonster = btn.Name == nameof(CartographiePlane_Monster);
+        (heroPanel.Active, monsterPanel.Active) = (!isMonster, isMonster);
+        Dress(CartographiePlane_Monster, isMonster ? "Sprites/怪物选中" : "Sprites/怪物未选中");
+        Dress(CartographiePlane_Hero, isMonster ? "Sprites/英雄未选中" : "Sprites/英雄选中");
+    }
+
+    public void Sound() => Toggle("Sound");
+
+    public void Music() => Toggle("Music");
+
+    protected override void OnStart()
+    {
+        CartographiePlane_Monster.Clicked.Add(() => _Next(CartographiePlane_Monster));
+        CartographiePlane_Hero.Clicked.Add(() => _Next(CartographiePlane_Hero));
+    }
+
+    private static void Dress(Button tab, string path) =>
+        tab.Need<Image>().Sprite = Templates.Find(path)?.Get<Image>()?.Sprite;
+
+    private static void Toggle(string key)
+    {
+        if (Prefs.Has(key))
+            Prefs.Delete(key);
+        else
+            Prefs.SetInt(key, 1);
+    }
+}

@@ -1,0 +1,30 @@
+namespace SunnyLane.Game;
+
+/// <summary>A hand that keeps tapping its parent's spot or, given two objects, sliding from one to the other.</summary>
+public sealed class HintHand : HintLoop
+{
+    private static readonly Vec Hover = (26, -34);
+    private static readonly Curve TapLift = new((0, 1), (0.35f, 0), (0.6f, 0), (1, 1));
+    private static readonly Curve SlideLift = new((0, 1), (0.15f, 0), (0.82f, 0), (1, 1));
+    private static readonly Curve SlideWay = new((0.22f, 0), (0.75f, 1));
+    private static readonly Curve SlideAlpha = new((0, 0), (0.1f, 1), (0.86f, 1), (1, 0));
+
+    public Sprite lifted = null!;
+    public Sprite pressed = null!;
+    public SceneObject? from;
+    public SceneObject? to;
+
+    protected override void Pose(float share)
+    {
+        var image = Need<Image>();
+        var lift = (to is null ? TapLift : SlideLift).At(share);
+        var sprite = lift == 0 ? pressed : lifted;
+        if (image.Sprite != sprite)
+            image.Show(sprite);
+        Owner.LocalPosition = Hover * lift;
+        if (!from.Exists() || !to.Exists())
+            return;
+        Owner.LocalPosition += Owner.Parent!.ToLocal(Vec.Lerp(from.Position, to.Position, SlideWay.At(share)));
+        image.Colour = image.Colour with { A = SlideAlpha.At(share) };
+    }
+}

@@ -1,0 +1,4 @@
+namespace SunnyLane.Game;
+
+/// <summary>Marks a button of a list.</summary>
+public sealed class SampleScrollViewButton : Component;

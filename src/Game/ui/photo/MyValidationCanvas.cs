@@ -1,0 +1,95 @@
+namespace SunnyLane.Game;
+
+/// <summary>Takes a photo and shows it, to be saved or thrown away.</summary>
+public sealed class MyValidationCanvas : Component
+{
+    private const float CaptureGap = 1.5f;
+    private const float NoticeTime = 2.2f;
+
+    public CaptureService? m_ScreenshotManager;
+    public Canvas? m_Canvas;
+    public RawImage m_Texture = null!;
+    public Button saveBtn = null!,
+        cancelBtn = null!;
+
+    /// <summary>Shown for a moment when a picture has been kept, or could not be.</summary>
+    public ViewItemDisplay? keptNotice,
+        failedNotice;
+
+    private bool isOffering;
+
+    public static MyValidationCanvas? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    private ViewItemDisplay Panel => Need<ViewItemDisplay>();
+
+    public void Capture()
+    {
+        m_ScreenshotManager ??= Scenes.Find<CaptureService>();
+        if (m_ScreenshotManager is null || !LimitExec.Instance.IsUsable(nameof(Capture), CaptureGap, this))
+            return;
+        m_ScreenshotManager.Ended.Add(OnCaptureEndDelegate);
+        m_ScreenshotManager.Capture();
+    }
+
+    public void OnCaptureEndDelegate()
+    {
+        m_ScreenshotManager?.Ended.Remove(OnCaptureEndDelegate);
+        if (m_ScreenshotManager?.Pictures is not [var picture, ..])
+            return;
+        (m_Texture.Texture, isOffering) = (picture, true);
+        Panel.Show(checkIsShowing: true);
+        m_Canvas?.Enabled = true;
+    }
+
+    /// <summary>A picture that could not be written stays on show, for another try.</summary>
+    public void OnSaveCallback()
+    {
+        // A second tap on the leaving panel must not save the picture twice.
+        if (!isOffering)
+            return;
+        var saved = m_ScreenshotManager?.Export() is not null;
+        Report(saved);
+        if (saved)
+            Close();
+    }
+
+    public void OnDiscardCallback()
+    {
+        if (!isOffering)
+            return;
+        MyPlaySound.Play(UiSounds.Appear);
+        Close();
+        if (XiangJi.instance is { isPlay: true } camera)
+        {
+            camera.Hide();
+            Ensure<SceneChangeCtrl>().ToMap();
+        }
+        ButtonPackage.InScene?.DisplayType2();
+    }
+
+    public void Report(bool kept)
+    {
+        MyPlaySound.PlayDef(kept ? SoundName.SmallSuccess : SoundName.Error);
+        var notice = kept ? keptNotice : failedNotice;
+        notice?.Show(checkIsShowing: true);
+        notice?.CallLater(NoticeTime, () => notice.Hide(checkIsShowing: true));
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnStart()
+    {
+        saveBtn.Clicked.Add(OnSaveCallback);
+        cancelBtn.Clicked.Add(OnDiscardCallback);
+    }
+
+    private void Close()
+    {
+        isOffering = false;
+        Panel.Hide();
+    }
+}

@@ -1,0 +1,57 @@
+namespace SunnyLane.Game;
+
+/// <summary>Opens and closes the photo view, and shares its latest picture.</summary>
+public sealed class ScreenShotManager : Component
+{
+    public bool isInstance = true;
+    public CaptureService? screenshotTaker;
+    public MyValidationCanvas? validationCanvas;
+
+    /// <summary>Raised when the photo view closes.</summary>
+    public CallbackEvent FinishEvent = new();
+
+    public static ScreenShotManager? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public void Show()
+    {
+        MyADManager.StaticHideBanner();
+        ScreenShotEvent.SendEvent(true);
+        Need<ViewDisplay>().Show();
+    }
+
+    public void Hide()
+    {
+        ScreenShotEvent.SendEvent(false);
+        Need<ViewDisplay>().Hide();
+        FinishEvent.Raise();
+    }
+
+    public void ShareImg() => RunRoutine(Share());
+
+    public void ShowPreview()
+    {
+        validationCanvas?.Capture();
+        validationCanvas?.Ensure<ViewItemDisplay>().Show();
+    }
+
+    protected override void OnWake()
+    {
+        if (isInstance)
+            Instance = this;
+    }
+
+    private IEnumerable<Wait> Share()
+    {
+        yield return Wait.EndOfFrame;
+        if (screenshotTaker?.Pictures is not [var picture, ..])
+            yield break;
+        var file = Path.Combine(Files.CacheFolder, "shared img.png");
+        var shared =
+            Files.TryWrite(file, picture.ToPng()) && ShareSheet.Share(file, "Thanks for playing", "Enjoy Game!");
+        validationCanvas?.Report(shared);
+    }
+}

@@ -1,0 +1,13 @@
+namespace SunnyLane.Game;
+
+/// <summary>Opens the photo view and takes a picture in one go.</summary>
+public sealed class ScreenShotShowBtn : Component
+{
+    public void ShowScreenShot()
+    {
+        ScreenShotManager.Instance?.Show();
+        MyPlaySound.Play(UiSounds.Shutter);
+        MyValidationCanvas.Instance?.Capture();
+        ButtonPackage.InScene?.CloseMask_();
+    }
+}

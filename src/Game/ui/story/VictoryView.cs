@@ -1,0 +1,59 @@
+namespace SunnyLane.Game;
+
+/// <summary>The success panel of a won level. Its button leads on, by default to the map.</summary>
+public sealed class VictoryView : Component
+{
+    private const string Fanfare = "成功通关";
+
+    public SceneObject[] particles = [];
+    public string nextSceneName = "Map";
+    public Button nextBtn = null!;
+
+    public static VictoryView? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public void Victory()
+    {
+        YieldToPhotos();
+        Need<ViewDisplay>().Show();
+        PlaySound();
+        foreach (var effect in particles)
+        {
+            effect.Active = true;
+            effect.Get<Particles>()?.Play();
+        }
+    }
+
+    /// <summary>Opens the photo mode first. The panel comes when that closes.</summary>
+    public void VictoryWithSrceenShotModel()
+    {
+        YieldToPhotos();
+        ScreenShotManager.Instance?.Show();
+    }
+
+    public void Stop()
+    {
+        Need<ViewDisplay>().Hide();
+        MyPlaySound.Stop(Fanfare);
+        HideParticles();
+    }
+
+    public void PlaySound() => MyPlaySound.Play(Fanfare);
+
+    public void ToMap() => MySceneLoader.LoadScene(nextSceneName);
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnStart()
+    {
+        HideParticles();
+        nextBtn.Clicked.Add(ToMap);
+    }
+
+    private void YieldToPhotos() => Get<DisplayWithSS>()?.IsActive = true;
+
+    private void HideParticles() => Array.ForEach(particles, effect => effect.Active = false);
+}
