@@ -14,5 +14,6 @@ internal static class Catalogue
         Templates.Define(MySceneLoader.LandscapeTemplate, LoadingScreens.Landscape);
         Templates.Define(MySceneLoader.PortraitTemplate, LoadingScreens.Portrait);
         Templates.Define(PlainSceneLoader.Template, LoadingScreens.Plain);
+        Templates.Define(nameof(MyGameManager), PurseHud.Build);
     }
 }

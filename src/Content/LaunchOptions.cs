@@ -7,6 +7,8 @@ public sealed record LaunchOptions
     public string? DataFolder { get; init; }
     public required string CacheFolder { get; init; }
     public int? Seed { get; init; }
+    public MyADManager.ADType Edition { get; init; } = MyADManager.ADType.Kalmor;
+    public CompanyType Brand { get; init; } = CompanyType.Telvan;
     public Uri? PromoServer { get; init; }
     public Uri? AdvertServer { get; init; }
 }

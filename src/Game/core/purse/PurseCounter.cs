@@ -1,0 +1,58 @@
+namespace SunnyLane.Game;
+
+/// <summary>One box of the HUD. Its number rolls to whatever is stored, whoever stored it.</summary>
+internal sealed class PurseCounter
+{
+    private const float RollSeconds = 0.4f;
+    private const float RiseSeconds = 1;
+    private const float FadeSeconds = 0.5f;
+    private const float FlyOutRise = 20;
+
+    private static readonly Vec FlyOutHome = (127.1f, 0);
+
+    private readonly string key;
+    private readonly Text count;
+    private readonly Text flyOut;
+    private readonly Sequence rolls;
+    private int target;
+
+    public PurseCounter(SceneObject box, string key)
+    {
+        this.key = key;
+        count = box["Text"].Need<Text>();
+        flyOut = box["Text (1)"].Need<Text>();
+        rolls = new Sequence(count);
+        rolls.Kept();
+        Show(target = Prefs.GetInt(key));
+    }
+
+    /// <summary>Shows a label at its home, lets it rise, and fades it out.</summary>
+    public static void FloatUp(SceneObject label, Vec home, float height, float fadeAfter)
+    {
+        label.KillTweens();
+        label.Group.KillTweens();
+        label.LocalPosition = home;
+        label.Group.Alpha = 1;
+        label.MoveLocalYTo(height, RiseSeconds);
+        label.Group.FadeTo(0, FadeSeconds).After(fadeAfter);
+    }
+
+    public void ShowChange(int change)
+    {
+        if (change != 0)
+            flyOut.Value = $"{change:+0;-0}";
+        FloatUp(flyOut.Owner, FlyOutHome, FlyOutRise, fadeAfter: RiseSeconds - FadeSeconds);
+        FollowStore();
+    }
+
+    public void FollowStore()
+    {
+        var stored = Prefs.GetInt(key);
+        if (stored == target)
+            return;
+        rolls.Append(Tweens.Value(target, stored, RollSeconds, Show));
+        target = stored;
+    }
+
+    private void Show(float value) => count.Value = $"{(int)MathF.Floor(value)}";
+}
