@@ -15,5 +15,6 @@ internal static class Catalogue
         Templates.Define(MySceneLoader.PortraitTemplate, LoadingScreens.Portrait);
         Templates.Define(PlainSceneLoader.Template, LoadingScreens.Plain);
         Templates.Define(nameof(MyGameManager), PurseHud.Build);
+        TrackBuilders.DefineTemplates();
     }
 }

@@ -1,0 +1,54 @@
+namespace SunnyLane.Content;
+
+/// <summary>The hint layer, in one line: <c>canvas.AddGuide()</c>.</summary>
+public static class GuideBuilder
+{
+    /// <summary>Above tracks and held items.</summary>
+    private const int DrawingOrder = 95;
+    private const float PressArea = 260;
+    private const float ArrowDistance = 120;
+
+    /// <summary>From the fingertip to the wrist, which the hand turns about.</summary>
+    private static readonly Vec Wrist = (110, -150);
+
+    private static readonly ParticleStyle SparkRing = new()
+    {
+        Sprites = [Art.Controls.Sparkle],
+        Burst = 22,
+        Radius = 70,
+        Speed = (90, 110),
+        Life = (0.8f, 1),
+        Size = (0.45f, 0.7f),
+        Spin = (-120, 120),
+    };
+
+    public static Guide AddGuide(this SceneObject canvas)
+    {
+        var layer = canvas.Sheet("Guide").Ordered(DrawingOrder).Passable().With(new LeftOutOfPhotos());
+        var guide = new Guide
+        {
+            circle = layer.Child("circle").Inactive(),
+            arrow = Arrow(layer, "arrow", Art.Hints.ArrowDown, tail: Vec.Up),
+            arrowLeft = Arrow(layer, "arrowLeft", Art.Hints.Arrow, tail: Vec.Right),
+            particleCircle = layer.Emitter("particleCircle", SparkRing).Inactive(),
+            hand = layer.Child("hand").Inactive(),
+            ClickPosition = layer.Child("ClickPosition").Sized(PressArea, PressArea),
+            startRotate = (0, 0, -14),
+            endRotate = Vec.Zero,
+            clickTime = 0.2f,
+        };
+        guide.arrowLeft[0].Mirrored();
+        guide.circle.Picture("ring", Art.Hints.Ring).Scaled(0.8f).With(new HintSway { swell = 0.12f });
+        guide.finger = guide.hand.With(new GuideTap { guide = guide }).Child("finger").At(Wrist);
+        guide.finger.Picture("glove", Art.Hints.Hand).At(-Wrist);
+        return layer.Add(guide);
+    }
+
+    /// <summary>An arrow that stands back from the hinted place and nods at it.</summary>
+    private static SceneObject Arrow(SceneObject layer, string name, Sprite sprite, Vec tail)
+    {
+        var arrow = layer.Child(name).Inactive().Faded();
+        arrow.Picture("picture", sprite).At(tail * ArrowDistance).With(new HintSway { travel = tail * 18 });
+        return arrow;
+    }
+}
