@@ -16,5 +16,6 @@ internal static class Catalogue
         Templates.Define(PlainSceneLoader.Template, LoadingScreens.Plain);
         Templates.Define(nameof(MyGameManager), PurseHud.Build);
         TrackBuilders.DefineTemplates();
+        Templates.Define(nameof(SaveDataManager), StorePurse.Build);
     }
 }

@@ -12,6 +12,7 @@ internal static class LoadingRide
     public static void Build(SceneObject screen, float zoom)
     {
         var lane = screen.Picture("lane", Art.LoadingRide.Lane).Scaled(zoom);
+        Clouds(lane);
         lane.Picture("rays", Art.LoadingRide.Rays).At(-700, 340);
         lane.Picture("sun", Art.LoadingRide.Sun).At(-700, 340);
         Scenery(lane);
@@ -20,14 +21,18 @@ internal static class LoadingRide
         lane.Add(new Puppet { Clips = [Ride()], FirstClip = "ride" });
     }
 
-    private static void Scenery(SceneObject lane)
+    private static void Clouds(SceneObject lane)
     {
         var art = Art.LoadingRide;
         var clouds = Row(lane, "clouds", speed: 40);
         clouds.Picture(art.Cloud).At(-300, 420);
         clouds.Picture(art.Cloud).At(330, 450).Scaled(0.65f);
         clouds.Picture(art.Cloud).At(800, 360).Scaled(0.85f);
+    }
 
+    private static void Scenery(SceneObject lane)
+    {
+        var art = Art.LoadingRide;
         Sprite[] street = [art.Cottage, art.Tree, art.Shop, art.TownHouse, art.Tree, art.Cottage, art.Shop, art.Tree];
         Spread(Row(lane, "street", speed: 170), street, Pavement);
         Spread(Row(lane, "road", speed: 380), [.. Enumerable.Repeat(art.RoadMark, 8)], -236);

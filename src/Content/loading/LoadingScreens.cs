@@ -3,7 +3,6 @@ namespace SunnyLane.Content;
 /// <summary>The scene loaders' templates, and the "Loading" scene that they pass through.</summary>
 internal static class LoadingScreens
 {
-    private static readonly Colour Brown = Colour.Hex(0x8A4B22);
     private static readonly Colour[] BeadColours = [Colour.Hex(0xF2668B), Colour.Hex(0xFFB62E), Colour.Hex(0x46A8E8)];
 
     /// <summary>Only a ground for the loading screen, which belongs to the loader and so outlasts this scene.</summary>
@@ -41,7 +40,7 @@ internal static class LoadingScreens
     private static SceneObject Generic(SceneObject screen)
     {
         var caption = screen.Picture("tongYong", Art.Controls.Capsule).Sized(620, 124).At(0, -440);
-        caption.Words("words", "On our way", "马上就到", 60, Brown).Sized(380, 90).At(-66, 2);
+        caption.Words("words", "On our way", "马上就到", 60, Ink.Brown).Sized(380, 90).At(-66, 2);
         var hop = new Clip("hop", 0.9f);
         foreach (var (index, colour) in BeadColours.Index())
         {
@@ -94,12 +93,10 @@ internal static class LoadingScreens
 
     private static Button ContinueButton(SceneObject view)
     {
-        var button = view.Picture("jiXuBtn", Art.Controls.PillGold).Sized(560, 140).Touchable().Inactive();
-        button
-            .Words("words", "Continue", "继续", 60, Colour.White)
-            .Sized(300, 90)
-            .At(-70, 4)
-            .Outlined(Colour.Hex(0xC9791F), 6);
-        return button.Add<Button>();
+        var button = view.PillButton("jiXuBtn", Art.Controls.PillGold, "Continue", "继续", width: 660, Art.Icons.Play)
+            .Inactive();
+        button["Text"].Sized(300, 84).At(-30, 6);
+        var arrow = button.Child("lane").At(180, 4).Picture("arrow", Art.Icons.Next).FittedTo(80, 80);
+        return button.With(new NativeContinueBtn { image = arrow }).Need<Button>();
     }
 }

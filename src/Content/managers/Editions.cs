@@ -9,6 +9,7 @@ internal static class Editions
     {
         root.Add(new Canvas { Order = Layers.AdViews });
         root.Add<MyADBannerManager>();
+        AdViews.Build(root);
         var ads = root.Add(new MyADManager { aDType = edition, companyType = brand });
         switch (edition)
         {

@@ -14,6 +14,7 @@ public static class Managers
         Root(nameof(LoadJson), root => root.Add<LoadJson>());
         Root(nameof(MyADManager), root => Editions.Build(root, Launch.Options.Edition, Launch.Options.Brand));
         Root(nameof(MyGameManager), PurseHud.Build);
+        Root(nameof(SaveDataManager), StorePurse.Build);
         MusicBtnScript.ApplyStoredSwitch();
         // A new loader fades the scene in.
         _ = MySceneLoader.Instance;

@@ -8,6 +8,7 @@ public sealed partial class MyADManager
     {
         if (IsGuoNei)
         {
+            LoadingAnim.Instance.SetActive(false);
             SetAppList("");
             SetRewardIsStandBY(true);
             IsInterStandBY = true;

@@ -55,6 +55,7 @@ public sealed partial class MyADManager
             return;
         if (!CanShowVideo)
         {
+            MissRewardView.Instance.Show();
             IsRewardReady();
             return;
         }
@@ -63,6 +64,8 @@ public sealed partial class MyADManager
         HostBridge.Call("ShowRewardVideo");
         if (aDType == ADType.Brelt)
             return;
+        WaitView.Instance.Show();
+        CallLater(WaitViewSeconds, () => WaitView.Instance.Hide());
     }
 
     public void SetRewardIsStandBY(bool ready)
@@ -83,7 +86,7 @@ public sealed partial class MyADManager
 
     public void RewardClose() => EndVideo(mCloseAction);
 
-    public void RewardFailed() => Log.Trace("ADS video failed");
+    public void RewardFailed() => MissRewardView.Instance.Show();
 
     /// <summary>The host has withdrawn rewarded videos from this edition.</summary>
     public void PingBiReward()
@@ -94,6 +97,8 @@ public sealed partial class MyADManager
 
     private void EndVideo(Action? actions)
     {
+        WaitView.Instance.Hide();
+        MissRewardView.Instance.HideImmediately();
         if (askingScene.Exists())
             actions?.Invoke();
     }

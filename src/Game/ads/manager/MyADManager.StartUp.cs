@@ -22,6 +22,7 @@ public sealed partial class MyADManager
     {
         if (IsGuoNei)
         {
+            LoadingAnim.Instance.SetActive(false);
             AskAboutApps();
             isPlaying = true;
         }

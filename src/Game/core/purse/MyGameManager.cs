@@ -53,6 +53,20 @@ public sealed partial class MyGameManager : PersistentManager<MyGameManager>
 
     public void XingReduce(int value) => DigitalAnimation(Glods.xingxing, -value);
 
+    public void AddGold100()
+    {
+        goldCoin += 100;
+        UpdateValue();
+    }
+
+    public void ClearGold()
+    {
+        goldCoin = 0;
+        UpdateValue();
+    }
+
+    public void UpdateValue() => Scenes.Find<GoldCoinDisplay>()?.UpdateValue(isAnim: true);
+
     protected override void OnTakeOffice()
     {
         if (!Prefs.Has(Globe.jinbi))
@@ -61,9 +75,15 @@ public sealed partial class MyGameManager : PersistentManager<MyGameManager>
             Prefs.SetInt(Globe.xingxing, 0);
         }
         goldCoin = GetGoldCoins();
+        SetUpHud();
     }
 
-    protected override void OnFrame() { }
+    protected override void OnFrame()
+    {
+        if (Input.KeyPressed("B"))
+            Rand();
+        StepHud();
+    }
 
     /// <summary>The scene's counter stores what it animates. Without one, the change is stored all the same.</summary>
     private void ChangeCoins(int change) => Prefs.SetInt(Globe.jinbi, GetGoldCoins() + change);

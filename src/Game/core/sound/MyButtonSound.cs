@@ -10,6 +10,7 @@ public sealed class MyButtonSound : Component
     public void InitInvoke()
     {
         Get<Button>()?.Clicked.Add(Sound);
+        Get<PointerDown>()?.trigger.Add(Sound);
     }
 
     // A moment late, so that a controller that resets the listeners as it starts does not remove this one.

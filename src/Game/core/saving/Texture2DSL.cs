@@ -1,0 +1,81 @@
+namespace SunnyLane.Game;
+
+/// <summary>Keeps what was painted on an image as a PNG file, and shows it again.</summary>
+public sealed class Texture2DSL : Finishable
+{
+    /// <summary>The file's name, without folder or extension.</summary>
+    public string picName = "Test";
+
+    // The size to save at; 0 takes it from the object. A load sets both.
+    public int width;
+    public int height;
+    public bool autoLoad = true;
+
+    /// <summary>By default, the one on its own object.</summary>
+    public Image? image;
+
+    private Image? Target => image ??= Get<Image>();
+
+    /// <summary>A copy, stretched to a size.</summary>
+    public static Texture TextureToTexture2D(Texture texture, int width, int height)
+    {
+        var copy = new Texture(width, height);
+        var pixels = copy.Edit();
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                pixels[y * width + x] = texture[x * texture.Width / width, y * texture.Height / height];
+        }
+        return copy;
+    }
+
+    public static void SaveTextureToFile(Texture texture, string fileName)
+    {
+        Log.Trace($"{Files.DataFolder}/{fileName}");
+        Files.TryWrite(PathOf(fileName), texture.ToPng());
+    }
+
+    public Texture TextureToTexture2D(Texture texture) => TextureToTexture2D(texture, width, height);
+
+    /// <summary>Shows the saved picture, and tells whether there was one.</summary>
+    public bool LoadTexture()
+    {
+        if (LoadTexture(picName) is not { } texture)
+            return false;
+        Target?.Sprite = Sprite.From(texture, pivot: Vec.Zero);
+        return true;
+    }
+
+    /// <summary>A saved picture, or null if its file is missing or damaged.</summary>
+    public Texture? LoadTexture(string fileName)
+    {
+        var texture = Texture.Decode(Files.TryRead(PathOf(fileName)));
+        if (texture is not null)
+            (width, height) = (texture.Width, texture.Height);
+        return texture;
+    }
+
+    public void SaveTexture()
+    {
+        if (Target?.Sprite is not { } sprite)
+            return;
+        if (width == 0 || height == 0)
+            (width, height) = (Maths.Round(Owner.Size.X), Maths.Round(Owner.Size.Y));
+        SaveTextureToFile(TextureToTexture2D(sprite.Texture), picName);
+    }
+
+    /// <summary>Names the file after its second, third and fifth ancestors, which tell one nail from another.</summary>
+    public void EditorInit()
+    {
+        var names = Owner.Path.Split('/');
+        picName = $"{names[^3]}_{names[^4]}_{names[^6]}";
+    }
+
+    protected override void OnStart()
+    {
+        if (autoLoad)
+            LoadTexture();
+    }
+
+    private static string PathOf(string fileName) => Path.Combine(Files.DataFolder, fileName + ".png");
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace SunnyLane.Game;
+
+/// <summary>Shows one of the two sums in the store's purse, and floats up the difference when it changes.</summary>
+public abstract class PurseDisplay<T> : Singleton<T>
+    where T : PurseDisplay<T>, new()
+{
+    public Text valueTxt = null!;
+    public CallbackEvent finEvent = new();
+
+    protected abstract int Sum { get; }
+
+    public void UpdateValue(bool isAnim)
+    {
+        var hadNumber = int.TryParse(valueTxt.Value, CultureInfo.InvariantCulture, out var shown);
+        valueTxt.Value = $"{Sum}";
+        if (isAnim && hadNumber && shown != Sum)
+            Log.Trace($"{Sum - shown:+0;-0}");
+    }
+
+    public void Finish() => finEvent.Raise();
+}
+
+/// <summary>The store's gold.</summary>
+public sealed class GoldCoinDisplay : PurseDisplay<GoldCoinDisplay>
+{
+    protected override int Sum => SaveDataManager.Instance.golds;
+}
+
+/// <summary>The store's diamonds.</summary>
+public sealed class GoldCoinDisplay2 : PurseDisplay<GoldCoinDisplay2>
+{
+    protected override int Sum => SaveDataManager.Instance.diamondNum;
+}
