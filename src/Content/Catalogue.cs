@@ -17,5 +17,6 @@ internal static class Catalogue
         Templates.Define(nameof(MyGameManager), PurseHud.Build);
         TrackBuilders.DefineTemplates();
         Templates.Define(nameof(SaveDataManager), StorePurse.Build);
+        Templates.Define("SampleScrollViewEmpty", Lists.EmptyList);
     }
 }

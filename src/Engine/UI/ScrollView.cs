@@ -6,7 +6,6 @@ public sealed class ScrollView : Component, IDragHandler
     /// <summary>The share of its speed that a flung list keeps after a second.</summary>
     private const float Glide = 0.1f;
     private const float SpringBack = 0.18f;
-    private const float StretchResistance = 0.35f;
 
     private Vec grabOffset;
     private Vec lastPosition;
@@ -17,6 +16,9 @@ public sealed class ScrollView : Component, IDragHandler
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
     public bool Elastic { get; set; } = true;
+
+    /// <summary>The share of a pull beyond its ends that elastic content follows.</summary>
+    public float Stretch { get; set; } = 0.35f;
     public Scrollbar? HorizontalBar { get; set; }
     public Scrollbar? VerticalBar { get; set; }
     public CallbackEvent<Vec> Scrolled { get; set; } = new();
@@ -68,7 +70,7 @@ public sealed class ScrollView : Component, IDragHandler
         if (!IsDragged)
             return;
         var wanted = Viewport.ToLocal(finger.WorldPosition) + grabOffset;
-        MoveContent(Vec.Lerp(Nearest(wanted), wanted, Elastic ? StretchResistance : 0));
+        MoveContent(Vec.Lerp(Nearest(wanted), wanted, Elastic ? Stretch : 0));
     }
 
     void IDragHandler.OnDragEnd(Finger finger) => IsDragged = false;
