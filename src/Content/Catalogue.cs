@@ -7,6 +7,8 @@ internal static class Catalogue
     {
         Scenes.Define(Launch.FirstScene, StartScene.Build);
         Scenes.Define("Loading", LoadingScreens.Scene);
+        Scenes.Define(OpeningScene.Name, OpeningScene.Build);
+        Scenes.Define(RestaurantScene.Name, RestaurantScene.Build);
     }
 
     public static void DefineTemplates()
@@ -18,5 +20,7 @@ internal static class Catalogue
         TrackBuilders.DefineTemplates();
         Templates.Define(nameof(SaveDataManager), StorePurse.Build);
         Templates.Define("SampleScrollViewEmpty", Lists.EmptyList);
+        Templates.Define(nameof(JinBi), CoinCounters.Lasting);
+        Templates.Define(nameof(GoldCoinManager), root => root.Add<GoldCoinManager>());
     }
 }

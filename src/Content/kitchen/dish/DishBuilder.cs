@@ -19,8 +19,8 @@ public static class DishBuilder
     /// <summary>How far the pieces of a cut cake must part for its whole face to show.</summary>
     private const float CutFaceHeight = 72;
 
-    private static readonly string[] Meats = ["niurou", "jirou", "xiarou"];
-    private static readonly string[] Vegetables = ["yangcong", "huluobo", "yumi", "huanggua"];
+    public static readonly string[] Meats = ["niurou", "jirou", "xiarou"];
+    public static readonly string[] Vegetables = ["yangcong", "huluobo", "yumi", "huanggua"];
 
     /// <summary>Builds "zhatudoubing": a plate about 1000 by 660, and all that goes on it.</summary>
     public static SceneObject Plate(SceneObject parent)

@@ -1,0 +1,83 @@
+namespace SunnyLane.Content;
+
+/// <summary>The two looks of an order: the customer's speech bubble, and the card in the kitchen.</summary>
+public static class OrderBoxes
+{
+    /// <summary>The slots in the order in which they are cooked.</summary>
+    private static readonly string[] Slots = ["rou", "shucai", "muju_1", "muju_2", "jiangliao", "peicai", "yinliao"];
+
+    /// <summary>The kitchen's card "dingdan", 728 by 162, with the guide's ring "quan".</summary>
+    public static SceneObject OrderCard(this SceneObject parent)
+    {
+        var card = parent.Picture("dingdan", Art.Order.Card);
+        AddSlots(card, size: 94, place => ((place - 3) * 99, -3)).isDuiCuo = true;
+        card.PulsingRing("quan", 160).Inactive();
+        return card;
+    }
+
+    /// <summary>The hub's bubble "dingdan". Its marks pop up as the dish is judged.</summary>
+    public static SceneObject OrderBubble(this SceneObject parent)
+    {
+        var bubble = parent.Picture("dingdan", Art.Order.Bubble).Appears();
+        var order = AddSlots(bubble, size: 146, place => ((place % 4 - 1.5f) * 156, place < 4 ? 79 : -79));
+        foreach (var mark in bubble[XuQiuKuan.Ticks].Children.Concat(bubble[XuQiuKuan.Crosses].Children))
+            mark.View(silent: true).inAnimTime = 0.3f;
+
+        order.isXiayibu = true;
+        order.xiayibu = bubble.Child("xiayibu").At(258, -118);
+        order
+            .xiayibu.RoundButton("next", Art.Controls.RoundGreen, Art.Icons.Next, 204)
+            .Pulsing(0.06f, atOnce: false)
+            .Appears();
+        return bubble;
+    }
+
+    /// <summary>The names of a category's foods.</summary>
+    public static string[] FoodsOf(string category) =>
+        category switch
+        {
+            "rou" => DishBuilder.Meats,
+            "shucai" => DishBuilder.Vegetables,
+            "peicai" => DishBuilder.SideDishes,
+            "jiangliao" => DishBuilder.Sauces,
+            _ => DishBuilder.Drinks,
+        };
+
+    private static XuQiuKuan AddSlots(SceneObject box, float size, Func<int, Vec> placeOf)
+    {
+        var backs = box.Child("bg");
+        var ticks = box.Child(XuQiuKuan.Ticks);
+        var crosses = box.Child(XuQiuKuan.Crosses);
+        foreach (var (place, name) in Slots.Index())
+        {
+            var at = placeOf(place);
+            backs.Picture(name, Art.Controls.Slot).At(at).Scaled(size / 140);
+            AddIcons(box.Child(name).At(at), size * 0.9f);
+            var corner = at + new Vec(0.32f, -0.32f) * size;
+            ticks.Picture(name, Art.Controls.TickBadge).At(corner).Scaled(size / 170).Inactive();
+            crosses.Picture(name, Art.Controls.CrossBadge).At(corner).Scaled(size / 170).Inactive();
+        }
+        ticks.BringToFront();
+        crosses.BringToFront();
+        return box.Add(
+            new XuQiuKuan
+            {
+                yinliao_bg = backs["yinliao"],
+                rou = box["rou"],
+                shucai = box["shucai"],
+                peicai = box["peicai"],
+                jiangliao = box["jiangliao"],
+                yinliao = box["yinliao"],
+                muju_1 = box["muju_1"],
+                muju_2 = box["muju_2"],
+            }
+        );
+    }
+
+    private static void AddIcons(SceneObject slot, float size)
+    {
+        var isMould = slot.Name.StartsWith("muju", StringComparison.Ordinal);
+        foreach (var name in isMould ? DishBuilder.Shapes : FoodsOf(slot.Name))
+            slot.Picture(name, isMould ? Art.Order[name] : Art.Ingredients[name]).FittedTo(size, size).Inactive();
+    }
+}

@@ -1,0 +1,100 @@
+namespace SunnyLane.Content;
+
+/// <summary>"餐馆": the restaurant, where orders are taken and dishes are served.</summary>
+internal static partial class RestaurantScene
+{
+    public const string Name = "餐馆";
+
+    private static readonly Vec CustomerPlace = (-300, -72);
+    private static readonly Vec OffStage = (-1280, -72);
+
+    public static void Build(SceneObject canvas)
+    {
+        canvas.Add(new PlayBGMusic { BGMusic = Tunes.Restaurant });
+        // Every control is below this object, whose group is switched off while a dish is judged.
+        var hub = canvas.Sheet("DiTu").With(new SceneChangeCtrl()).With(new PlayerLevelManager()).Add<DiTu>();
+        var room = hub.Owner.Sheet("GameObject");
+        Wall(room);
+        Guests(hub, room);
+        Counter(room);
+        Dish(hub, room);
+        hub.xuqiukuang = room.OrderBubble().At(400, 200);
+
+        var buttons = hub.Owner.Sheet("buttons");
+        LevelButton(hub, buttons);
+        WaysOut(buttons);
+
+        hub.mask = hub.Owner.Dimmer().Owner;
+        hub.tanchukuang = hub.Owner.Sheet("tanchukuang");
+        LevelPanel(hub);
+        hub.jinbiBtn = hub.Owner.CoinCounter().At(-440, 452);
+        LevelBanner(hub);
+        GuideTips(hub);
+    }
+
+    private static void Wall(SceneObject room)
+    {
+        room.Block("plaster", Colour.Hex(0xFFEBCB)).Sized(1920, 640).At(0, 220);
+        room.Picture(Art.DiningRoom.Window).At(CustomerPlace.X, 150);
+        room.Picture(Art.DiningRoom.PantryShelf).At(420, 40);
+        room.Picture(Art.DiningRoom.Clock).At(420, 300);
+        room.Picture(Art.DiningRoom.Wainscot).At(0, -165);
+        room.Picture(Art.DiningRoom.Bunting).At(0, 540);
+        room.Picture(Art.DiningRoom.Lamp).At(0, 540);
+        room.Picture(Art.DiningRoom.Lamp).At(480, 560);
+    }
+
+    private static void Guests(DiTu hub, SceneObject room)
+    {
+        room.Child("guke (1)").At(CustomerPlace);
+        room.Child("guke (2)").At(OffStage);
+        hub.guke = room.Child("guke").At(OffStage);
+        foreach (var look in Customers.All)
+            hub.guke.Customer(look).Scaled(0.96f).Inactive();
+    }
+
+    private static void Counter(SceneObject room)
+    {
+        room.Picture(Art.DiningRoom.Counter).At(0, -230);
+        room.Picture(Art.DiningRoom.Tulips).At(850, -432).Scaled(0.8f);
+    }
+
+    private static void Dish(DiTu hub, SceneObject room)
+    {
+        hub.wancheng = room.Child("wancheng").At(-60, -330).Inactive();
+        DishBuilder.Plate(hub.wancheng).At(-60, 0).Scaled(0.56f, 0.46f);
+        DishBuilder.Cups(hub.wancheng).At(330, 40).Scaled(0.66f);
+        foreach (var (x, rise) in new[] { (-160, 2.2f), (40, 2.7f) })
+        {
+            var waft = new Clip("waft", rise).Lift("steam", 0, 60).Fade("steam", 0, 1, 0);
+            var wisp = hub.wancheng.Child("wisp").At(x, 70).With(new Puppet { Clips = [waft], FirstClip = waft.Name });
+            wisp.Picture(Art.DiningRoom.Steam).Faded();
+        }
+    }
+
+    private static void WaysOut(SceneObject buttons)
+    {
+        // Buttons under "Display" stay alive during the first-run guide.
+        var town = buttons.Child("Display").RoundButton("town", Art.Controls.RoundBlue, Art.Icons.Town).At(-865, 450);
+        town.OnClick(() => MySceneLoader.LoadScene("Map"));
+    }
+
+    private static void GuideTips(DiTu hub)
+    {
+        var tips = hub.Owner.Child("tips");
+        var next = hub.xuqiukuang.Need<XuQiuKuan>().xiayibu;
+        hub.tip_dingdan = Tip(tips, "tip_dingdan").At(tips.ToLocal(next.Position));
+
+        // The shop is only pointed out: a tap anywhere ends the guide.
+        hub.tip_zhuangshi = tips.TouchArea("tip_zhuangshi", 1920, 1080).With(new Button()).Inactive();
+        hub.tip_zhuangshi.Need<Image>().TakesHits = false;
+        var shop = Tip(hub.tip_zhuangshi, "tip").At(865, -20);
+        var note = shop.Picture("note", Art.Controls.Bubble).Sized(560, 170).At(-390, -170);
+        note.Words("words", "Spend your coins on\nnew decorations!", "用金币把餐馆\n装扮得更漂亮吧！", 46, Ink.Brown)
+            .Sized(490, 130)
+            .At(0, 4);
+    }
+
+    private static SceneObject Tip(SceneObject parent, string name) =>
+        parent.TapHint(name).Appears(silent: true).Also(tip => tip["tishiquan"].Sized(260, 260).Inactive());
+}
