@@ -17,6 +17,7 @@ internal static class Catalogue
         Templates.Define(MySceneLoader.PortraitTemplate, LoadingScreens.Portrait);
         Templates.Define(PlainSceneLoader.Template, LoadingScreens.Plain);
         Templates.Define(nameof(MyGameManager), PurseHud.Build);
+        Templates.Define(nameof(ChengJiuManager), root => root.Add<ChengJiuManager>());
         TrackBuilders.DefineTemplates();
         Templates.Define(nameof(SaveDataManager), StorePurse.Build);
         Templates.Define("SampleScrollViewEmpty", Lists.EmptyList);

@@ -12,6 +12,7 @@ public static class Managers
         if (MyADManager.Instance is not null)
             return;
         Root(nameof(LoadJson), root => root.Add<LoadJson>());
+        Root(nameof(ChengJiuManager), root => root.Add<ChengJiuManager>());
         Root(nameof(MyADManager), root => Editions.Build(root, Launch.Options.Edition, Launch.Options.Brand));
         Root(nameof(MyGameManager), PurseHud.Build);
         Root(nameof(SaveDataManager), StorePurse.Build);
