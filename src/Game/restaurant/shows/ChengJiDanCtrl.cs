@@ -61,12 +61,12 @@ public sealed class ChengJiDanCtrl : Finishable
 
     protected override void OnFrame()
     {
-        if (score == scoreNew || !LimitExec.IsUsable("NumChange", 0.01f, this))
+        if (score == scoreNew || !LimitExec.Instance.IsUsable("NumChange", 0.01f, this))
             return;
         var share = scoreChangeSpendTime > 0 ? (float)(Clock.Now - scoreChangeStartTime) / scoreChangeSpendTime : 1;
         score = Maths.Round(Maths.Lerp(scoreStart, scoreNew, Maths.Clamp01(share)));
         scoreTxt.Value = $"{score}";
-        if (LimitExec.IsUsable("NumChangeSound", 0.1f, this))
+        if (LimitExec.Instance.IsUsable("NumChangeSound", 0.1f, this))
             MyPlaySound.Play("dianji");
     }
 
