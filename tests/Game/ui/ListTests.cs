@@ -1,0 +1,115 @@
+namespace SunnyLane.Tests;
+
+public class ListTests : GameTest
+{
+    [Fact]
+    public void Arrows_and_drags_turn_one_page_each_and_stop_at_the_ends()
+    {
+        var table = Table(3);
+        Assert.False(Reach.CanTouch(table.leftBtn!.Owner));
+
+        (Action Gesture, int Page)[] steps =
+        [
+            (() => Game.Drag((-300, 0), (300, 0)), 0),
+            (() => Game.Tap(table.rightBtn!), 1),
+            (() => Game.Drag((300, 0), (200, 0)), 1),
+            (() => Game.Drag((-400, 0), (400, 0)), 0),
+            (() => Game.Drag((400, 0), (-400, 0)), 1),
+            (() => Game.Tap(table.rightBtn!), 2),
+        ];
+        foreach (var (gesture, page) in steps)
+        {
+            gesture();
+            Game.Wait(1.2f);
+            Assert.Equal(page, table.currentIndex);
+            AssertNear(Vec.Zero, table.items[page].Owner.Position with { Y = 0 });
+            Assert.Same(table.indexImgs[page], Assert.Single(table.indexImgs, dot => dot.Sprite == table.lightImg));
+        }
+        Assert.False(Reach.CanTouch(table.rightBtn!.Owner));
+    }
+
+    [Theory]
+    [InlineData(4, new[] { 2, 1, 0 })]
+    [InlineData(0, new int[0])]
+    public void The_sweep_leafs_back_through_the_pages_and_gives_the_table_back(int pages, int[] expected)
+    {
+        var table = Table(pages);
+        List<int> turns = [];
+        table.changeIndexEvent.Add(turns.Add);
+
+        table.ShowAllItem();
+        Assert.False(Reach.CanTouch(table.Owner));
+        Game.Wait(1.1f);
+
+        Assert.Equal(expected, turns);
+        Assert.True(Reach.CanTouch(table.Owner));
+    }
+
+    [Fact]
+    public void A_list_offers_a_button_to_the_end_that_is_out_of_sight()
+    {
+        var list = Stage(canvas =>
+        {
+            var view = ListOf(canvas, 20);
+            view.moveTopBtn = canvas.TouchArea("up", 120, 120).At(400, 200).Add<Button>();
+            view.moveBottomBtn = canvas.TouchArea("down", 120, 120).At(400, -200).Add<Button>();
+            return view;
+        });
+        Game.Step();
+        Assert.False(list.moveTopBtn!.Owner.Active);
+
+        Game.Tap("down");
+        Game.Wait(0.5f);
+
+        Assert.Equal(list.Owner.WorldRect.Bottom, list.m_content[19].WorldRect.Bottom, 0.001);
+        Assert.Equal((true, false), (list.moveTopBtn.Owner.Active, list.moveBottomBtn!.Owner.Active));
+    }
+
+    [Theory]
+    [InlineData(3, 200, true)]
+    [InlineData(20, 70, false)]
+    public void Few_items_are_stretched_to_fill_their_list(int count, float height, bool stretched)
+    {
+        var list = Stage(canvas => ListOf(canvas, count));
+        Assert.Equal(stretched, list.UpdateItemHeight());
+        Assert.All(list.m_content.Children, item => Assert.Equal(height, item.Size.Y));
+    }
+
+    [Fact]
+    public void The_snapping_panel_opens_on_its_first_page_and_turns_by_its_arrows()
+    {
+        var panel = Stage(canvas =>
+        {
+            var pages = canvas.Scroller("pages", 400, 400, horizontal: true);
+            pages.Owner.Add<PageSnap>();
+            for (var i = 0; i < 3; i++)
+                pages.Content.Child($"{i}");
+            return canvas.Add(
+                new PageSnapPanel
+                {
+                    initPageIndex = 1,
+                    jt_zuo = canvas.Child("left").At(-400, 0).Pressable(),
+                    jt_you = canvas.Child("right").At(400, 0).Pressable(),
+                }
+            );
+        });
+        Game.Step();
+        Game.Tap("left");
+        Game.Tap("left");
+        Assert.Equal(2, panel._pageScroller!.Page);
+    }
+
+    private static SampleScrollView2 ListOf(SceneObject canvas, int count)
+    {
+        var view = canvas.Scroller("list", 200, 600);
+        view.Content.Add(new ListLayout { FitsChildren = true });
+        for (var i = 0; i < count; i++)
+            view.Content.Child($"{i}").Sized(200, 50).Add<DressUpDataItem>();
+        return view.Owner.Add<SampleScrollView2>();
+    }
+
+    private ScrollRectTable Table(int pages) =>
+        Stage(canvas =>
+            canvas.PagedTable("table", 1000, 400, [.. Enumerable.Repeat<Action<SceneObject>>(_ => { }, pages)])
+        );
+}

@@ -1,0 +1,54 @@
+namespace SunnyLane.Tests;
+
+public class MeterTests : GameTest
+{
+    [Fact]
+    public void A_counter_shows_fills_and_hides_the_scenes_bar()
+    {
+        var bar = Stage(canvas => canvas.SliderBar());
+        List<float> shares = [];
+        MyCount.Instance.AddFun("chops", 2, showProgressBar: true, afterValueChangeAction: shares.Add);
+
+        MyCount.Instance.AddScore("chops");
+        Game.Wait(1);
+        Assert.True(Reach.CanSee(bar.Owner));
+        Assert.Equal(bar.slider!.Owner.Size.X / 2, bar.slider.FillRect!.Size.X, 0.1);
+
+        MyCount.Instance.AddScore("chops");
+        MyCount.Instance.AddScore("chops");
+        Game.Wait(1.2f);
+        Assert.Equal([0.5f, 1], shares);
+        Assert.False(Reach.CanSee(bar.Owner));
+    }
+
+    [Fact]
+    public void The_head_rides_on_the_fill_even_if_the_bar_was_still_appearing()
+    {
+        var bar = Stage(canvas => canvas.FillBar("bar", Art.Controls.Star));
+        bar.ShowWithZero();
+        bar.UpdateValue(0.5f, 0.2f);
+        Game.Wait(1);
+
+        Assert.Equal(0.5f, bar.display.fill.FillAmount);
+        AssertNear(bar.Owner.Position, bar.headImg!.Position);
+        AssertNear(bar.Owner.WorldScale, bar.headImg.WorldScale, 0.0001f);
+    }
+
+    [Fact]
+    public void The_clock_shows_every_second_and_finishes_once_with_the_change_to_zero()
+    {
+        var clock = Stage(canvas => canvas.GameClock(3));
+        var begun = Game.Seconds;
+        List<double> finishes = [];
+        List<string> shown = [];
+        clock.finishEvent.Add(() => finishes.Add(Game.Seconds - begun));
+        Game.Stepped += () => shown.Add(clock.timeTxt.Value);
+
+        clock.Play();
+        Game.Wait(5);
+
+        Assert.Equal(["3", "2", "1", "0"], shown.Distinct());
+        Assert.Equal(2.5, Assert.Single(finishes), 0.02);
+        Assert.Equal(Vec.One, clock.timeTxt.Owner.LocalScale);
+    }
+}
