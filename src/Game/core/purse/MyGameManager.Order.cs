@@ -19,7 +19,14 @@ public sealed partial class MyGameManager
     /// <summary>Draws a new order from what the restaurant has unlocked. Before the first visit there, it does nothing.</summary>
     public void Rand()
     {
+        if (DiTu.instance is not { } hub)
+            return;
         currentXuQiu.Clear();
+        AddXuQiu(hub.rous);
+        AddXuQiu(hub.shucais);
+        AddXuQiu(hub.peicais);
+        AddXuQiu(hub.jiangliaos);
+        AddXuQiu(hub.yinliaos);
         current_muju1 = Dice.Range(0, MouldShapes);
         current_muju2 = Dice.Range(0, MouldShapes);
     }

@@ -30,14 +30,14 @@ public sealed partial class MyGameManager : PersistentManager<MyGameManager>
     /// <summary>Earns coins, shown on the scene's own counter rising from <paramref name="from"/>.</summary>
     public void GoldAdd(int value, SceneObject? from)
     {
-        ChangeCoins(value);
+        ChangeCoins(value, counter => counter.DigitalAnimation(value, from));
         CountEarnings(value);
     }
 
     /// <summary>Like <see cref="GoldAdd"/>, with the higher rise of a customer's payment.</summary>
     public void GoldAdd2(int value, SceneObject? from)
     {
-        ChangeCoins(value);
+        ChangeCoins(value, counter => counter.DigitalAnimation2(value, from));
         CountEarnings(value);
     }
 
@@ -45,8 +45,8 @@ public sealed partial class MyGameManager : PersistentManager<MyGameManager>
     public void GoldReduce(int value, SceneObject? from)
     {
         foreach (var task in SpendingTasks)
-            Log.Trace($"RenWu {task} {value}");
-        ChangeCoins(value);
+            Globe.RenWu(task, -value);
+        ChangeCoins(value, counter => counter.DigitalAnimation(value, from));
     }
 
     public void XingAdd(int value) => DigitalAnimation(Glods.xingxing, value);
@@ -86,13 +86,19 @@ public sealed partial class MyGameManager : PersistentManager<MyGameManager>
     }
 
     /// <summary>The scene's counter stores what it animates. Without one, the change is stored all the same.</summary>
-    private void ChangeCoins(int change) => Prefs.SetInt(Globe.jinbi, GetGoldCoins() + change);
+    private void ChangeCoins(int change, Action<JinBi> animate)
+    {
+        if (JinBi.instance.OrNull() is { } counter)
+            animate(counter);
+        else
+            Prefs.SetInt(Globe.jinbi, GetGoldCoins() + change);
+    }
 
     private static void CountEarnings(int value)
     {
         foreach (var achievement in EarningAchievements)
-            Log.Trace($"ChengJiu {achievement} {value}");
+            Globe.ChengJiu(achievement, value);
         foreach (var task in EarningTasks)
-            Log.Trace($"RenWu {task} {value}");
+            Globe.RenWu(task, value);
     }
 }
