@@ -7,6 +7,7 @@ public static class Launch
     public const string FirstScene = "Start";
 
     public static LaunchOptions Options { get; private set; } = null!;
+    public static Sprite Icon => Art.AppIcon.Sun;
 
     /// <summary>Begins a world that knows every scene, template and sound, with no scene loaded yet.</summary>
     public static void Prepare(LaunchOptions options)

@@ -4,8 +4,14 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 command -v dotnet >/dev/null || { echo "Sunny Lane needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2; exit 1; }
 
+# The built program finds the runtime by this, wherever the SDK was unpacked.
+export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
+
 # What drawing and text need.
 drawing_packages=(libfontconfig1 fonts-quicksand fonts-wqy-microhei)
+# What the window needs besides, and what running it without a display needs.
+window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6 libgl1 libgl1-mesa-dri libglx-mesa0)
+virtual_display_packages=(xvfb xauth xdotool)
 
 # need PACKAGE...: installs what is missing on Debian and its kin. Anywhere else it names it and goes on.
 need() {
@@ -36,4 +42,9 @@ build_once() {
     mkdir -p "$root/artifacts" && touch "$stamp.new"
     output=$(dotnet "$@" -c Release -v quiet 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
     mv "$stamp.new" "$stamp"
+}
+
+# Compiles the game ahead of time into artifacts/play, so that it starts quickly.
+build_game() {
+    build_once play publish "$root/src/Desktop" -p:PublishReadyToRun=true -o "$root/artifacts/play"
 }

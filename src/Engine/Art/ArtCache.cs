@@ -39,8 +39,10 @@ public static class ArtCache
         });
     }
 
-    internal static void PrepareFor(IEnumerable<SceneObject> roots)
+    internal static void PrepareFor(List<SceneObject> roots)
     {
+        foreach (var root in roots)
+            root.OwnCanvas?.FitScreen();
         // What shows at once is wanted first.
         var images = roots
             .SelectMany(root => root.AllBelow<Image>(includeInactive: true))

@@ -101,6 +101,7 @@ public static class Scenes
         Audio.StopLoops();
         Camera.Reset();
         Current = name;
+        Log.Trace($"Scene {name}.");
         Build(() =>
         {
             Canvas = Engine.Canvas.NewRoot("Canvas");

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 namespace SunnyLane.Drive;
 
 /// <summary>The real game without a window: time passes when asked, and input comes as it would from a screen.</summary>
@@ -40,6 +43,9 @@ public sealed class Session : IDisposable
     /// <summary>Where the finger is, or last was, in world units.</summary>
     public Vec FingerPosition { get; private set; }
 
+    /// <summary>What the latest frame's logic cost.</summary>
+    public (TimeSpan Time, long Bytes) LastStep { get; private set; }
+
     public IReadOnlyList<string> Errors => Logged(LogLevel.Error);
 
     public List<string> Logged(LogLevel level)
@@ -81,7 +87,9 @@ public sealed class Session : IDisposable
         for (var i = 0; i < count; i++)
         {
             frames++;
+            var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             World.Step();
+            LastStep = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
             Stepped?.Invoke();
         }
     }
@@ -99,7 +107,7 @@ public sealed class Session : IDisposable
     public void WaitUntil(
         Func<bool> condition,
         float patience = 15,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+        [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
         if (!TryWaitUntil(condition, patience))

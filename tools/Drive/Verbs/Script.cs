@@ -5,6 +5,11 @@ namespace SunnyLane.Drive;
 /// <summary>The script verb: commands from a reader, one a line.</summary>
 public sealed class Script(Session game, TextWriter output)
 {
+    public const string Help =
+        "Run commands from standard input, one a line: wait SECONDS, tap TARGET, down TARGET, move TARGET SECONDS, up, "
+        + "key NAME, load SCENE, host METHOD [TEXT], shot FILE, scene, pref KEY, tree. "
+        + "TARGET is x,y from the top left, or the end of an object's path.";
+
     public void Run(TextReader input)
     {
         game.Start();

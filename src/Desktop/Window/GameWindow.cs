@@ -1,0 +1,121 @@
+namespace SunnyLane.Desktop;
+
+/// <summary>The game's window. It draws through OpenGL where there is one, and on the CPU where there is not.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public static readonly Vec FirstSize = (1280, 720);
+
+    private readonly Renderer renderer = new();
+    private readonly SDL_Window* handle;
+    private readonly IWindowSurface surface;
+
+    private GameWindow(SDL_Window* handle, IWindowSurface surface)
+    {
+        this.handle = handle;
+        this.surface = surface;
+        SDL_SetWindowMinimumSize(handle, 320, 180);
+    }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    private (int Width, int Height) Pixels
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public static GameWindow? TryOpen(bool fullscreen, out string trouble)
+    {
+        SDL_SetAppMetadata(Launch.Title, (string?)null, "sunny-lane");
+        // Touches and the mouse are both fingers to the game: neither may be reported a second time as the other.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Spares the complaint that Wayland's library prints where there is no Wayland.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        trouble = "there is no display.";
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            return null;
+
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        GlSurface.RequestFormat();
+        var handle = Create(flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is not null && GlSurface.TryCreate(handle) is { } gl)
+            return new GameWindow(handle, gl);
+
+        Log.Warn("OpenGL is not available; drawing on the CPU.");
+        if (handle is not null)
+            SDL_DestroyWindow(handle);
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        handle = Create(flags);
+        trouble = SDL_GetError() ?? "";
+        return handle is null ? null : new GameWindow(handle, new CpuSurface(handle));
+    }
+
+    public void Draw()
+    {
+        var (width, height) = Pixels;
+        ArtCache.PixelScale = Renderer.Letterbox(width, height).Height / Screen.Height;
+        if (surface.Begin(width, height) is not { } canvas)
+            return;
+        renderer.Draw(canvas, width, height, waitForArt: false);
+        surface.Present();
+    }
+
+    /// <summary>The screen position of a point given as shares of the window, from its top left.</summary>
+    public Vec ToScreen(Vec share)
+    {
+        var (width, height) = Pixels;
+        var shown = Renderer.Letterbox(width, height);
+        return Screen.Size
+            * (
+                Maths.ShareOf(share.X * width, shown.Left, shown.Right),
+                Maths.ShareOf(share.Y * height, shown.Bottom, shown.Top)
+            );
+    }
+
+    /// <summary>The screen position of a point in the window's own coordinates.</summary>
+    public Vec ToScreen(float x, float y)
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(handle, &width, &height);
+        return ToScreen((x / Math.Max(width, 1), y / Math.Max(height, 1)));
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (Pixel* pixels = icon.Pixels.ToArray())
+        {
+            var image = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                icon.Width * sizeof(Pixel)
+            );
+            SDL_FlipSurface(image, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(handle, image);
+            SDL_DestroySurface(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags) =>
+        SDL_CreateWindow(Launch.Title, (int)FirstSize.X, (int)FirstSize.Y, flags);
+}

@@ -1,0 +1,59 @@
+namespace SunnyLane.Desktop;
+
+/// <summary>Hands the window's mouse, touches and keys to the engine.</summary>
+public sealed unsafe class WindowEvents(GameWindow window, bool passTestKeys)
+{
+    private const long MouseFinger = -1;
+
+    /// <summary>Deals with everything that has happened. False when the window is to close.</summary>
+    public bool Poll()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
+                return false;
+            Handle(e);
+        }
+        return true;
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+                Input.FingerDown(MouseFinger, window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.FingerMove(MouseFinger, window.ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                Input.FingerUp(MouseFinger);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                Input.FingerDown((long)e.tfinger.fingerID, window.ToScreen((e.tfinger.x, e.tfinger.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                Input.FingerMove((long)e.tfinger.fingerID, window.ToScreen((e.tfinger.x, e.tfinger.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                Input.FingerUp((long)e.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                Input.CancelFingers();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
+                Press(e.key.key);
+                break;
+        }
+    }
+
+    private void Press(SDL_Keycode key)
+    {
+        if (key == SDL_Keycode.SDLK_ESCAPE)
+            Input.KeyDown(Input.BackKey);
+        else if (passTestKeys && SDL_GetKeyName(key) is { } name)
+            Input.KeyDown(name);
+    }
+}

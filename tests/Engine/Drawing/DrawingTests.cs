@@ -1,0 +1,115 @@
+namespace SunnyLane.Tests;
+
+public class DrawingTests : GameTest
+{
+    private static readonly Colour Red = new(1, 0, 0);
+    private static readonly Colour Blue = new(0, 0, 1);
+
+    /// <summary>What shows at points given as scenes are laid out.</summary>
+    private static Pixel[] Look(params (int X, int Y)[] points)
+    {
+        var picture = Renderer.Capture(480, 270);
+        return [.. points.Select(point => picture[240 + point.X / 4, 135 + point.Y / 4])];
+    }
+
+    [Fact]
+    public void Order_masks_and_group_alpha_decide_what_shows()
+    {
+        var canvas = Stage();
+        canvas.Block("lifted", Red).Ordered(1);
+        canvas.Block("later", Blue).Sized(400, 100);
+        canvas.Child("window").At(0, 300).With(new Mask()).Faded(0.5f).Block("wide", Red).Sized(400, 100);
+
+        Assert.Equal(
+            [new(255, 0, 0), new(0, 0, 255), new(128, 0, 0), new Pixel(0, 0, 0)],
+            Look((0, 0), (150, 0), (0, 300), (150, 300))
+        );
+    }
+
+    [Theory]
+    [InlineData(Fill.FromLeft, "x--x")]
+    [InlineData(Fill.FromTop, "xx--")]
+    [InlineData(Fill.Clockwise, "-xx-")]
+    [InlineData(Fill.Anticlockwise, "x--x")]
+    public void Half_a_fill_covers_the_right_quarters_clockwise_from_the_top_left(Fill fill, string expected)
+    {
+        Stage().Block("bar", Red).Sized(400, 400).Filled(fill, 0.5f);
+        Assert.Equal(
+            expected,
+            string.Concat(
+                Look((-100, 100), (100, 100), (100, -100), (-100, -100)).Select(pixel => pixel.R > 0 ? 'x' : '-')
+            )
+        );
+    }
+
+    [Fact]
+    public void A_texture_is_y_up_shows_later_strokes_takes_hits_by_alpha_and_survives_png()
+    {
+        var texture = new Texture(400, 400);
+        var image = Stage().Picture(Sprite.From(texture)).Touchable().Need<Image>();
+        image.HitAlpha = 0.5f;
+        Assert.Equal(0, Look((100, 150))[0].R);
+
+        texture.Edit(0, 300, 400, 100)[(300 * 400)..].Fill(new Pixel(255, 0, 0));
+        texture[0, 0] = new Pixel(10, 20, 30, 40);
+
+        Assert.Equal([255, 0], Look((100, 150), (100, -150)).Select(pixel => (int)pixel.R));
+        Assert.Equal((image.Owner, null), (HitTest.Top((1, 1.5f)), HitTest.Top((1, -1.5f))));
+        var png = texture.ToPng();
+        Assert.True(texture.Pixels.SequenceEqual(Texture.Decode(png)!.Pixels));
+        Assert.All([png[..(png.Length / 2)], [1, 2, 3], []], damaged => Assert.Null(Texture.Decode(damaged)));
+        Assert.Null(Texture.Decode(png, mostPixels: 1000));
+    }
+
+    [Theory]
+    [InlineData("A long sentence that has to wrap and shrink to stay in its box")]
+    [InlineData("这是一句很长的话，它必须换行并且缩小，才能留在自己的框里面。")]
+    [InlineData("Unbreakablylongword")]
+    public void Text_stays_inside_its_box(string words)
+    {
+        Stage().Label("label", words, 120, Red).Sized(400, 200);
+        var picture = Renderer.Capture(480, 270);
+
+        var inked = Enumerable.Range(0, 480 * 270).Where(i => picture.Pixels[i].R > 60).ToList();
+
+        Assert.True(inked.Count > 100);
+        Assert.All(inked, i => Assert.True(Math.Abs(i % 480 - 240) <= 51 && Math.Abs(i / 480 - 135) <= 26));
+    }
+
+    [Fact]
+    public void Every_picture_of_every_sheet_draws_something()
+    {
+        var sheets = typeof(Art).GetProperties().Select(property => (ArtSheet)property.GetValue(null)!);
+        var picture = Stage().Child("picture").Sized(1920, 1080).Scaled(0.1f).Add<Image>();
+
+        var blank = sheets
+            .SelectMany(sheet => sheet.Ids.Select(id => (Name: $"{sheet.SheetName}/{id}", Sprite: sheet[id])))
+            .Where(item =>
+            {
+                picture.Show(item.Sprite);
+                picture.Owner.Scaled(900 / Math.Max(item.Sprite.Size.X, item.Sprite.Size.Y)).Pivoted(0.5f, 0.5f);
+                return !Renderer.Capture(160, 90).Pixels.ContainsAnyExcept(new Pixel(0, 0, 0));
+            });
+
+        Assert.Empty(blank.Select(item => item.Name));
+    }
+
+    [Fact]
+    public void The_same_seed_and_script_give_the_same_tree_and_picture()
+    {
+        (string Tree, byte[] Picture) Play()
+        {
+            Game.Restart();
+            var output = new StringWriter();
+            new Script(Game, output).Run(new StringReader("wait 2.3\ntree"));
+            return (output.ToString(), Renderer.Capture(640, 360).ToPng());
+        }
+        Game.Options = Game.Options with { DataFolder = null };
+
+        var (first, second) = (Play(), Play());
+
+        Assert.NotEmpty(first.Tree);
+        Assert.Equal(first.Tree, second.Tree);
+        Assert.Equal(first.Picture, second.Picture);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace SunnyLane.Drive;
+
+/// <summary>The bench verb: plays in a real window, and holds what it measures against the budgets.</summary>
+internal sealed class Bench(Session game)
+{
+    private const double Megabyte = 1024 * 1024;
+
+    private readonly Scorecard card = new();
+
+    public void Run()
+    {
+        Row(
+            "start to first picture",
+            Enumerable.Range(0, 3).Select(_ => SecondsToFirstPicture()).Order().ElementAt(1),
+            0.8,
+            "s"
+        );
+
+        using var window = GameWindow.TryOpen(fullscreen: false, out var trouble)
+            ?? throw new DriveFailure($"No window: {trouble}");
+        var meter = new FrameMeter(game, window);
+        var player = new AutoPlayer(game);
+        game.Start();
+        player.ServeOne();
+        player.ServeOne();
+        var afterTwo = SettledMemory();
+        meter.DrawsEveryFrame = false;
+        while (Orders.Served < 20)
+            player.ServeOne();
+
+        foreach (var (scene, frames) in meter.ByScene)
+        {
+            Row($"{scene}: busiest frames, median", frames.BusiestMedian, 8, "ms");
+            Row($"{scene}: busiest frames, 99th percentile", frames.BusiestPercentile99, 16.7, "ms");
+            Row($"{scene}: logic alone, median", frames.LogicMedian, 0.3, "ms");
+            Row($"{scene}: allocation in an idle frame", frames.IdleBytes, 1024, "B");
+            Row($"{scene}: building it and its art", frames.BuildSeconds, 1, "s");
+            Row($"{scene}: longest frame meanwhile", frames.LongestWhileBuilding, 50, "ms");
+        }
+        Row("memory after 20 orders against after 2", (SettledMemory() / afterTwo - 1) * 100, 10, "%");
+        Row("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 280, "MB");
+        card.Close();
+    }
+
+    private static double SettledMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return Environment.WorkingSet;
+    }
+
+    private double SecondsToFirstPicture()
+    {
+        var watch = Stopwatch.StartNew();
+        using var program = BuiltGame.Start(Path.Combine(game.Options.CacheFolder, "start"));
+        program.WaitForLine(BuiltGame.FirstPicture);
+        return watch.Elapsed.TotalSeconds;
+    }
+
+    private void Row(string figure, double measured, double budget, string unit) =>
+        card.Record(
+            measured <= budget,
+            $"{(measured <= budget ? "ok" : "OVER"), -5} {measured, 9:F2} {unit, -2} of {budget, 6} {unit, -2}  {figure}"
+        );
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+
+namespace SunnyLane.Drive;
+
+/// <summary>Draws a session's frames in a window, and times them scene by scene.</summary>
+internal sealed class FrameMeter
+{
+    private readonly Session game;
+    private readonly GameWindow window;
+    private readonly WindowEvents events;
+    private SceneObject? canvas;
+    private long? buildBegan;
+
+    public FrameMeter(Session game, GameWindow window)
+    {
+        (this.game, this.window, events) = (game, window, new WindowEvents(window, passTestKeys: false));
+        window.Draw();
+        game.Stepped += Measure;
+    }
+
+    public Dictionary<string, SceneFrames> ByScene { get; } = [];
+
+    /// <summary>Off, one frame a second is drawn and none is timed: enough to keep the art coming and going.</summary>
+    public bool DrawsEveryFrame { get; set; } = true;
+
+    private void Measure()
+    {
+        if (!DrawsEveryFrame && Clock.Frame % Clock.FramesPerSecond != 0)
+            return;
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        events.Poll();
+        window.Draw();
+        var logic = game.LastStep.Time.TotalMilliseconds;
+        var whole = logic + Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        var bytes = game.LastStep.Bytes + GC.GetAllocatedBytesForCurrentThread() - allocated;
+        if (!DrawsEveryFrame)
+            return;
+
+        if (!ByScene.TryGetValue(Scenes.Current, out var frames))
+            ByScene[Scenes.Current] = frames = new();
+        if (canvas != Scenes.Canvas)
+            (canvas, buildBegan) = (Scenes.Canvas, began - (long)(logic / 1000 * Stopwatch.Frequency));
+        if (buildBegan is not { } since)
+        {
+            frames.Add(whole, logic, Input.TouchCount == 0 ? bytes : null);
+            return;
+        }
+        frames.AddWhileBuilding(whole, Stopwatch.GetElapsedTime(since).TotalSeconds);
+        if (!ArtCache.IsBusy)
+            buildBegan = null;
+    }
+}
+
+/// <summary>The frames of one scene, in milliseconds.</summary>
+internal sealed class SceneFrames
+{
+    /// <summary>The busiest moment is the slowest stretch of this many frames.</summary>
+    private const int Moment = 3 * Clock.FramesPerSecond;
+
+    private readonly List<double> whole = [];
+    private readonly List<double> logic = [];
+    private readonly List<double> idleBytes = [];
+
+    public double BuildSeconds { get; private set; }
+    public double LongestWhileBuilding { get; private set; }
+    public double LogicMedian => Percentile(logic, 50);
+    public double IdleBytes => Percentile(idleBytes, 50);
+    public double BusiestMedian => Percentile(Busiest, 50);
+    public double BusiestPercentile99 => Percentile(Busiest, 99);
+
+    private double[] Busiest =>
+        whole.Chunk(Moment).Where((chunk, i) => i == 0 || chunk.Length == Moment).MaxBy(chunk => Percentile(chunk, 50))
+        ?? [];
+
+    public void Add(double wholeFrame, double logicAlone, long? bytesIfIdle)
+    {
+        whole.Add(wholeFrame);
+        logic.Add(logicAlone);
+        if (bytesIfIdle is { } bytes)
+            idleBytes.Add(bytes);
+    }
+
+    public void AddWhileBuilding(double wholeFrame, double secondsSoFar) =>
+        (LongestWhileBuilding, BuildSeconds) = (
+            Math.Max(LongestWhileBuilding, wholeFrame),
+            Math.Max(BuildSeconds, secondsSoFar)
+        );
+
+    private static double Percentile(IReadOnlyCollection<double> values, int percent) =>
+        values.Order().ElementAtOrDefault((values.Count - 1) * percent / 100);
+}
