@@ -19,7 +19,7 @@ public static class OrderBoxes
     public static SceneObject OrderBubble(this SceneObject parent)
     {
         var bubble = parent.Picture("dingdan", Art.Order.Bubble).Appears();
-        var order = AddSlots(bubble, size: 146, place => ((place % 4 - 1.5f) * 156, place < 4 ? 79 : -79));
+        var order = AddSlots(bubble, size: 146, place => (place / 2 * 156 - 234, place % 2 == 0 ? 79 : -79));
         foreach (var mark in bubble[XuQiuKuan.Ticks].Children.Concat(bubble[XuQiuKuan.Crosses].Children))
             mark.View(silent: true).inAnimTime = 0.3f;
 

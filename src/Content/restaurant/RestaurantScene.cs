@@ -20,14 +20,15 @@ internal static partial class RestaurantScene
         Dish(hub, room);
         hub.xuqiukuang = room.OrderBubble().At(400, 200);
 
-        var buttons = hub.Owner.Sheet("buttons");
+        var buttons = hub.Owner.Sheet("buttons").With(new LeftOutOfPhotos());
         LevelButton(hub, buttons);
         WaysOut(buttons);
+        hub.Owner.SettingsFan(room, FanButton.Opening);
 
         hub.mask = hub.Owner.Dimmer().Owner;
         hub.tanchukuang = hub.Owner.Sheet("tanchukuang");
         LevelPanel(hub);
-        hub.jinbiBtn = hub.Owner.CoinCounter().At(-440, 452);
+        hub.jinbiBtn = hub.Owner.CoinCounter().At(-440, 458).With(new LeftOutOfPhotos());
         LevelBanner(hub);
         GuideTips(hub);
     }
@@ -36,12 +37,12 @@ internal static partial class RestaurantScene
     {
         room.Block("plaster", Colour.Hex(0xFFEBCB)).Sized(1920, 640).At(0, 220);
         room.Picture(Art.DiningRoom.Window).At(CustomerPlace.X, 150);
-        room.Picture(Art.DiningRoom.PantryShelf).At(420, 40);
-        room.Picture(Art.DiningRoom.Clock).At(420, 300);
+        room.Picture(Art.DiningRoom.PantryShelf).At(400, 100);
+        room.Picture(Art.DiningRoom.Clock).At(400, 294).Scaled(0.85f);
         room.Picture(Art.DiningRoom.Wainscot).At(0, -165);
         room.Picture(Art.DiningRoom.Bunting).At(0, 540);
-        room.Picture(Art.DiningRoom.Lamp).At(0, 540);
-        room.Picture(Art.DiningRoom.Lamp).At(480, 560);
+        room.Picture(Art.DiningRoom.Lamp).At(150, 548);
+        room.Picture(Art.DiningRoom.Lamp).At(650, 548);
     }
 
     private static void Guests(DiTu hub, SceneObject room)
@@ -81,7 +82,7 @@ internal static partial class RestaurantScene
 
     private static void GuideTips(DiTu hub)
     {
-        var tips = hub.Owner.Child("tips");
+        var tips = hub.Owner.Child("tips").With(new LeftOutOfPhotos());
         var next = hub.xuqiukuang.Need<XuQiuKuan>().xiayibu;
         hub.tip_dingdan = Tip(tips, "tip_dingdan").At(tips.ToLocal(next.Position));
 
@@ -96,5 +97,5 @@ internal static partial class RestaurantScene
     }
 
     private static SceneObject Tip(SceneObject parent, string name) =>
-        parent.TapHint(name).Appears(silent: true).Also(tip => tip["tishiquan"].Sized(260, 260).Inactive());
+        parent.TapHint(name).Appears(silent: true).Also(tip => tip["tishiquan"].Sized(300, 300).Inactive());
 }

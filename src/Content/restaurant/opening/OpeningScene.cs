@@ -9,7 +9,7 @@ internal static class OpeningScene
     {
         canvas.Add(new PlayBGMusic { BGMusic = Tunes.Restaurant });
         canvas.Picture(Art.Shopfront.Street);
-        Cloud(canvas, -760, 420, seconds: 14);
+        Cloud(canvas, -640, 440, seconds: 14);
         Cloud(canvas, 760, 330, seconds: 19);
 
         // The sign comes to rest at y = 73 in its holder.

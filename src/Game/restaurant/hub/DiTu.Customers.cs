@@ -16,8 +16,10 @@ public sealed partial class DiTu
 
     private static bool CustomerIsBoy => Order.current_guke == 0;
     private SceneObject Customer => guke[Order.current_guke];
-    private Vec CounterPlace => Owner["GameObject/guke (1)"].Position;
-    private Vec DoorPlace => Owner["GameObject/guke (2)"].Position;
+
+    // Local, because photo mode may zoom the room while a customer walks.
+    private Vec CounterPlace => Owner["GameObject/guke (1)"].LocalPosition;
+    private Vec DoorPlace => Owner["GameObject/guke (2)"].LocalPosition;
 
     /// <summary>Brings the next customer after a dish has been judged.</summary>
     public void GuKeNew()
@@ -35,7 +37,7 @@ public sealed partial class DiTu
     /// <summary>The current customer walks to the counter, or away from it.</summary>
     public void GuKeZouLuShow(bool arriving)
     {
-        guke.MoveTo(arriving ? CounterPlace : DoorPlace, WalkTime);
+        guke.MoveLocalTo(arriving ? CounterPlace : DoorPlace, WalkTime);
         Footsteps.Play(guke, StepTime);
         if (arriving)
             MyVantrel.Run(GreetingDelay, () =>
@@ -50,7 +52,7 @@ public sealed partial class DiTu
     public void Init_GuKe()
     {
         Customer.Active = true;
-        guke.Position = CounterPlace;
+        guke.LocalPosition = CounterPlace;
         guke.Group.Alpha = xuqiukuang.Group.Alpha = 1;
         NextButton.Group.Blocks = false;
         NextButton.Group.Alpha = 0;

@@ -1,0 +1,87 @@
+namespace SunnyLane.Tests;
+
+public sealed class JudgingTests : HubTest
+{
+    private const float UntilReaction = 1.9f;
+
+    private static string? Mood => Hub.guke[Order.current_guke].Need<Puppet>().Playing;
+    private static int PriceOfOrder => Order.currentXuQiu.Sum(PriceOf);
+
+    [Theory]
+    [InlineData(1, 0, 0, 0, 6)]
+    [InlineData(1, 2, 0, 3, 6)]
+    [InlineData(6, 1, 3, 8, 7)]
+    [InlineData(6, 5, 5, 10, 7)]
+    public void ARightDishIsTickedPaidAndCheered(int level, int plate, int cup, int bonus, int parts)
+    {
+        OpenAtLevel(level);
+        var expected = Coins + PriceOfOrder + 2 + bonus;
+        Cook(() =>
+        {
+            (Globe.panzi_num, Globe.beizi_num) = (plate, cup);
+            (Globe.xingzhuang_1, Globe.xingzhuang_2) = (Globe.xingzhuang_2, Globe.xingzhuang_1);
+        });
+        Game.Wait(UntilReaction);
+
+        Assert.Equal(parts, Showing(Hub.xuqiukuang["duihao"]).Length);
+        Assert.Empty(Showing(Hub.xuqiukuang["cuowu"]));
+        Assert.Equal(("kaixin", expected), (Mood, Coins));
+        Assert.Equal($"{expected}", JinBi.instance.text.Value);
+        Assert.Equal([Globe.panzi], Showing(Hub.wancheng["zhatudoubing/panzi"]));
+        Assert.Equal(parts == 7, Hub.wancheng["yinliao"].Active);
+        Assert.Equal(parts == 7, Prefs.Has("chengjiu11"));
+        Assert.Equal(1, Prefs.GetInt("renwulist_3"));
+    }
+
+    [Fact]
+    public void APartlyRightDishIsPaidForItsRightPartsAndCounts()
+    {
+        OpenAtLevel(3);
+        var expected = Coins + PriceOfOrder + 2 - PriceOf(Order.currentXuQiu[0]) - PriceOf(Order.currentXuQiu[3]);
+        Cook(() => (Globe.rou, Globe.jiangliao) = (Other(DishBuilder.Meats, Globe.rou), Other(DishBuilder.Sauces, Globe.jiangliao)));
+        Game.Wait(UntilReaction);
+
+        Assert.Equal(["rou", "jiangliao"], Showing(Hub.xuqiukuang["cuowu"]));
+        Assert.Equal(("zhengchang", expected), (Mood, Coins));
+        Assert.Equal((true, false), (Prefs.Has("renwulist_0"), Prefs.Has("renwulist_3")));
+        WaitForOrder();
+        Assert.Equal(4, PlayerLevel.Stored);
+    }
+
+    [Fact]
+    public void AWrongDishEarnsNothingAndTheNextCustomerComesToACleanBubble()
+    {
+        OpenAtLevel(3);
+        var (coins, customer) = (Coins, Order.current_guke);
+        Cook(() =>
+        {
+            GetEverythingWrong();
+            Globe.panzi_num = 4;
+        });
+        Game.Wait(UntilReaction - 0.5f);
+        Assert.Equal("shengqi", Mood);
+
+        WaitForOrder();
+        Assert.Equal((coins, 3, 2), (Coins, PlayerLevel.Stored, Prefs.GetInt(Globe.dingdan_allnum)));
+        Assert.Equal([Hub.guke[(customer + 1) % 3].Name], Showing(Hub.guke));
+        Assert.Empty(Showing(Hub.xuqiukuang["cuowu"]));
+        Assert.Equal(Order.currentXuQiu.Order(), Hub.xuqiukuang.Need<XuQiuKuan>().trans.Where(Reach.CanSee).Select(icon => icon.Name).Order());
+        Assert.Single(Showing(Hub.xuqiukuang["muju_1"]));
+    }
+
+    [Fact]
+    public void NoControlCanBeTouchedUntilTheDishIsDealtWith()
+    {
+        OpenAtLevel(1);
+        Cook();
+        while (Globe.isWanCheng)
+        {
+            Assert.Empty(Reach.Touchable<Button>().Select(button => button.Owner.Path));
+            Game.Wait(0.5f);
+        }
+        WaitForOrder();
+        Assert.True(Reach.CanTouch(Reach.Find("Display/town")));
+    }
+
+    private static int PriceOf(string food) => Math.Max(objxl.GetObjinfoName(food)!.paice, 0);
+}

@@ -1,0 +1,88 @@
+namespace SunnyLane.Tests;
+
+public sealed class StoryTests : GameTest
+{
+    [Fact]
+    public void TheOpeningsButtonWaitsForTheSignAndThenLeadsInside()
+    {
+        Game.Start();
+        Game.Load("开场");
+        var opening = Scenes.Find<KaiChang>()!;
+        Game.Wait(2.8f);
+        Game.Tap(Spot.World(opening.kaishi.Position));
+        Assert.False(opening.isClick);
+        Assert.Equal(73, opening.startTitle.LocalPosition.Y);
+        Assert.Equal(opening.guke2_point.Position.X, opening.guke2.Position.X, 0.01f);
+
+        new AutoPlayer(Game).PlayUntil(() => Scenes.Current == "餐馆", patience: 15);
+    }
+
+    [Fact]
+    public void AComicPageReportsOnceForTwoQuickTaps()
+    {
+        var (page, listener) = Stage(canvas =>
+        {
+            var listener = canvas.Child("listener").Add<Listener>();
+            var sheet = canvas.Child("page");
+            var page = sheet.Add(new ComicShow { wenZiView = sheet.Label("words", "Once…", 40, Ink.Brown), finMsg = new(listener.Owner) });
+            page.EditorInit();
+            return (page, listener);
+        });
+        page.Play();
+        Game.Wait(1.5f);
+        Assert.True(Reach.CanSee(page.wenZiView));
+
+        Game.Tap((800, -400));
+        Game.Tap((800, -400));
+        Game.Wait(3);
+        Assert.Equal((1, 0), (listener.Calls, page.Owner.Group.Alpha));
+    }
+
+    [Theory]
+    [InlineData(false, "two", -3840)]
+    [InlineData(true, "one", -1920)]
+    public void ASlideShowFinishesOnce(bool skip, string lastCaption, float lastPlace)
+    {
+        var (projector, listener) = Stage(canvas =>
+        {
+            var listener = canvas.Child("listener").Add<Listener>();
+            var screen = canvas.Sheet("projector").Appears(DisplayAnimType.Fade);
+            var strip = screen.Child("strip").Also(slides => slides.Child("1")).Also(slides => slides.Child("2"));
+            var caption = screen.Label("caption", "", 40, Ink.Brown).Need<Text>();
+            var projector = screen.Add(new SlideProjector { content = strip, texts = ["one", "two"], durationTimes = [1, 2], messageTxt = caption, finMsg = new(listener.Owner) });
+            projector.Init();
+            return (projector, listener);
+        });
+        projector.Play();
+        Game.Wait(2.5f);
+        if (skip)
+        {
+            projector.Skip();
+            projector.Skip();
+        }
+        Game.Wait(3);
+        Assert.Equal(skip ? 1 : 0, listener.Calls);
+        Game.Wait(5);
+        Assert.Equal((1, lastCaption, lastPlace), (listener.Calls, projector.messageTxt!.Value, projector.content!.LocalPosition.X));
+        Assert.False(Sounds.IsPlaying("放映机"));
+    }
+
+    [Fact]
+    public void TheToggleSwapsItsTwoViews()
+    {
+        var toggle = Stage(canvas =>
+            canvas.TouchArea("toggle", 200, 200).With(new Button()).Add(new Qiehuan { Scroll0 = canvas.Child("a"), Scroll1 = canvas.Child("b").Inactive() })
+        );
+        Game.Tap(toggle);
+        Assert.Equal((false, true), (toggle.Scroll0.Active, toggle.Scroll1.Active));
+        Game.Tap(toggle);
+        Assert.Equal((true, false), (toggle.Scroll0.Active, toggle.Scroll1.Active));
+    }
+
+    private sealed class Listener : Component
+    {
+        public int Calls { get; private set; }
+
+        public void Play() => Calls++;
+    }
+}

@@ -1,0 +1,30 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Looks once at each level's preview of the next.</summary>
+public sealed class OpenLevelPanel : Tactic
+{
+    public override Urgency Urgency => Urgency.Errand;
+
+    public override IEnumerable<Move> Moves(AutoPlayer player)
+    {
+        if (DiTu.instance.OrNull() is not { isClick: false } hub || PlayerLevel.level_num == PlayerLevel.Top)
+            yield break;
+        var name = $"preview level {PlayerLevel.level_num + 1}";
+        if (player.TimesPlayed(name) == 0 && Reach.CanTouch(hub.dengjiBtn.Owner))
+            yield return new Move(name, game => LookAt(game, hub));
+    }
+
+    private static void LookAt(Session game, DiTu hub)
+    {
+        game.Tap(hub.dengjiBtn);
+        game.Wait(1);
+    }
+}
+
+/// <summary>Closes the level panel.</summary>
+public sealed class CloseLevelPanel : Tactic
+{
+    public override Urgency Urgency => Urgency.Overlay;
+
+    public override IEnumerable<Move> Moves(AutoPlayer player) => DiTu.instance.Exists() ? TapIfThere("dengjikuang/guan") : [];
+}
