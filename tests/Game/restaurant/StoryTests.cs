@@ -24,7 +24,7 @@ public sealed class StoryTests : GameTest
         {
             var listener = canvas.Child("listener").Add<Listener>();
             var sheet = canvas.Child("page");
-            var page = sheet.Add(new ComicShow { wenZiView = sheet.Label("words", "Once…", 40, Ink.Brown), finMsg = new(listener.Owner) });
+            var page = sheet.Add(new ComicShow { wenZiView = sheet.Label("words", "Once…", 40, Ink.Brown), finMsg = new() { TargetGO = listener.Owner } });
             page.EditorInit();
             return (page, listener);
         });
@@ -49,7 +49,7 @@ public sealed class StoryTests : GameTest
             var screen = canvas.Sheet("projector").Appears(DisplayAnimType.Fade);
             var strip = screen.Child("strip").Also(slides => slides.Child("1")).Also(slides => slides.Child("2"));
             var caption = screen.Label("caption", "", 40, Ink.Brown).Need<Text>();
-            var projector = screen.Add(new SlideProjector { content = strip, texts = ["one", "two"], durationTimes = [1, 2], messageTxt = caption, finMsg = new(listener.Owner) });
+            var projector = screen.Add(new SlideProjector { content = strip, texts = ["one", "two"], durationTimes = [1, 2], messageTxt = caption, finMsg = new() { TargetGO = listener.Owner } });
             projector.Init();
             return (projector, listener);
         });

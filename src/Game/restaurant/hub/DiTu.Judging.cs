@@ -34,7 +34,7 @@ public sealed partial class DiTu
         wancheng.Active = true;
         if (yinliaos.Count > 0)
         {
-            Array.ForEach(DrinkAchievements, index => Log.Trace($"ChengJiu {index} 1"));
+            Array.ForEach(DrinkAchievements, index => Globe.ChengJiu(index, 1));
             ServedDish.ShowDrink(wancheng["yinliao"]);
         }
         ServedDish.ShowFinished(wancheng["zhatudoubing"]);
@@ -82,10 +82,10 @@ public sealed partial class DiTu
     /// <summary>The customer's reaction, which also counts towards the tasks.</summary>
     public void GuKeBiaoQing()
     {
-        Array.ForEach(DishTasks, index => Log.Trace($"RenWu {index} 1"));
+        Array.ForEach(DishTasks, index => Globe.RenWu(index, 1));
         if (isQuanDui)
         {
-            Array.ForEach(PerfectDishTasks, index => Log.Trace($"RenWu {index} 1"));
+            Array.ForEach(PerfectDishTasks, index => Globe.RenWu(index, 1));
             MyPlaySound.Play(CustomerIsBoy ? Globe.gaoxingnanSound : Globe.gaoxingnvSound);
             PlayClip(HappyClip);
         }

@@ -80,8 +80,8 @@ public sealed partial class DiTu : Component
     {
         if (Input.KeyPressed("C"))
         {
-            Log.Trace($"RenWu {2} 10");
-            Log.Trace($"RenWu {5} 20");
+            Globe.RenWu(2, 10);
+            Globe.RenWu(5, 20);
         }
         if (Input.KeyPressed("W"))
             Log.Info($"Task 6: {Globe.renwuList[6]}, task 7: {Globe.renwuList[7]}");

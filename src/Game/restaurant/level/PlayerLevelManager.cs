@@ -86,7 +86,7 @@ public sealed class PlayerLevelManager : Component
     protected override void OnStart() => Play();
 
     private static void Advance(int[] achievements) =>
-        Array.ForEach(achievements, index => Log.Trace($"ChengJiu {index} 1"));
+        Array.ForEach(achievements, index => Globe.ChengJiu(index, 1));
 
     private List<string>? ListOf(string category) =>
         category switch
