@@ -1,6 +1,6 @@
 namespace SunnyLane.Tests;
 
-public sealed class StoryTests : GameTest
+public sealed class OpeningAndPagesTests : GameTest
 {
     [Fact]
     public void TheOpeningsButtonWaitsForTheSignAndThenLeadsInside()
