@@ -45,7 +45,10 @@ public sealed class CoinCounterTests : GameTest
         GoldCoinManager.Instance.CoinReduce(60);
         GoldCoinManager.Instance.TestAdd();
         Assert.Equal((50, 50), (Coins, Assert.Single(Scenes.FindAll<GoldCoinManager>()).coinCount));
-        Assert.Equal((true, false), (GoldCoinManager.Instance.CoinIsEnough(50), GoldCoinManager.Instance.CoinIsEnough(51)));
+        Assert.Equal(
+            (true, false),
+            (GoldCoinManager.Instance.CoinIsEnough(50), GoldCoinManager.Instance.CoinIsEnough(51))
+        );
     }
 
     [Fact]
@@ -54,9 +57,24 @@ public sealed class CoinCounterTests : GameTest
         var purse = Stage(canvas =>
         {
             var star = Templates.Make("star", mark => mark.Showing(Art.Controls.Star));
-            canvas.Add(new MarkDisplayEffect2 { screenCenterPos = canvas.Child("centre"), pos1 = canvas.Child("from"), pos2 = canvas.Child("to"), markTemplate = star });
+            canvas.Add(
+                new MarkDisplayEffect2
+                {
+                    screenCenterPos = canvas.Child("centre"),
+                    pos1 = canvas.Child("from"),
+                    pos2 = canvas.Child("to"),
+                    markTemplate = star,
+                }
+            );
             var display = canvas.Child("display").At(-600, 400);
-            return canvas.Add(new GoldCoinManagerOld { display = display, displayView = display.View(), coinCount = display.Label("count", "", 40, Ink.Brown).Need<Text>() });
+            return canvas.Add(
+                new GoldCoinManagerOld
+                {
+                    display = display,
+                    displayView = display.View(),
+                    coinCount = display.Label("count", "", 40, Ink.Brown).Need<Text>(),
+                }
+            );
         });
         var count = purse.coinCount;
 

@@ -44,8 +44,14 @@ public abstract class HubTest : GameTest
         (Globe.xingzhuang_1, Globe.xingzhuang_2) = (Order.current_muju1, Order.current_muju2);
         (Globe.panzi_num, Globe.beizi_num) = (0, 0);
         spoil?.Invoke();
-        (Globe.xingzhuang1, Globe.xingzhuang2) = (DishBuilder.Shapes[Globe.xingzhuang_1], DishBuilder.Shapes[Globe.xingzhuang_2]);
-        (Globe.panzi, Globe.yinliao_beizi) = (DishBuilder.PlateNames[Globe.panzi_num], DishBuilder.CupNames[Globe.beizi_num]);
+        (Globe.xingzhuang1, Globe.xingzhuang2) = (
+            DishBuilder.Shapes[Globe.xingzhuang_1],
+            DishBuilder.Shapes[Globe.xingzhuang_2]
+        );
+        (Globe.panzi, Globe.yinliao_beizi) = (
+            DishBuilder.PlateNames[Globe.panzi_num],
+            DishBuilder.CupNames[Globe.beizi_num]
+        );
         Globe.isWanCheng = true;
         Game.Load(Restaurant);
     }
@@ -57,10 +63,14 @@ public abstract class HubTest : GameTest
         Globe.peicai = Other(DishBuilder.SideDishes, Globe.peicai);
         Globe.jiangliao = Other(DishBuilder.Sauces, Globe.jiangliao);
         Globe.yinliao = Other(DishBuilder.Drinks, Globe.yinliao);
-        Globe.xingzhuang_1 = Globe.xingzhuang_2 = Enumerable.Range(0, 3).Except([Order.current_muju1, Order.current_muju2]).First();
+        Globe.xingzhuang_1 = Globe.xingzhuang_2 = Enumerable
+            .Range(0, 3)
+            .Except([Order.current_muju1, Order.current_muju2])
+            .First();
     }
 
     protected static string Other(string[] choices, string ordered) => choices.First(choice => choice != ordered);
 
-    protected static string[] Showing(SceneObject holder) => [.. holder.Children.Where(Reach.CanSee).Select(child => child.Name)];
+    protected static string[] Showing(SceneObject holder) =>
+        [.. holder.Children.Where(Reach.CanSee).Select(child => child.Name)];
 }

@@ -38,7 +38,12 @@ public sealed class JudgingTests : HubTest
     {
         OpenAtLevel(3);
         var expected = Coins + PriceOfOrder + 2 - PriceOf(Order.currentXuQiu[0]) - PriceOf(Order.currentXuQiu[3]);
-        Cook(() => (Globe.rou, Globe.jiangliao) = (Other(DishBuilder.Meats, Globe.rou), Other(DishBuilder.Sauces, Globe.jiangliao)));
+        Cook(() =>
+            (Globe.rou, Globe.jiangliao) = (
+                Other(DishBuilder.Meats, Globe.rou),
+                Other(DishBuilder.Sauces, Globe.jiangliao)
+            )
+        );
         Game.Wait(UntilReaction);
 
         Assert.Equal(["rou", "jiangliao"], Showing(Hub.xuqiukuang["cuowu"]));
@@ -65,7 +70,10 @@ public sealed class JudgingTests : HubTest
         Assert.Equal((coins, 3, 2), (Coins, PlayerLevel.Stored, Prefs.GetInt(Globe.dingdan_allnum)));
         Assert.Equal([Hub.guke[(customer + 1) % 3].Name], Showing(Hub.guke));
         Assert.Empty(Showing(Hub.xuqiukuang["cuowu"]));
-        Assert.Equal(Order.currentXuQiu.Order(), Hub.xuqiukuang.Need<XuQiuKuan>().trans.Where(Reach.CanSee).Select(icon => icon.Name).Order());
+        Assert.Equal(
+            Order.currentXuQiu.Order(),
+            Hub.xuqiukuang.Need<XuQiuKuan>().trans.Where(Reach.CanSee).Select(icon => icon.Name).Order()
+        );
         Assert.Single(Showing(Hub.xuqiukuang["muju_1"]));
     }
 

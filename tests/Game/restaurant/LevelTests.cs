@@ -12,7 +12,8 @@ public sealed class LevelTests : HubTest
         ["lajiao", "chengzi"],
     ];
 
-    private static IEnumerable<string> Unlocked => [.. Hub.rous, .. Hub.shucais, .. Hub.peicais, .. Hub.jiangliaos, .. Hub.yinliaos];
+    private static IEnumerable<string> Unlocked =>
+        [.. Hub.rous, .. Hub.shucais, .. Hub.peicais, .. Hub.jiangliaos, .. Hub.yinliaos];
     private static SceneObject Panel => Hub.tanchukuang["dengjikuang"];
 
     [Fact]

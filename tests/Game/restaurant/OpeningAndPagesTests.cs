@@ -24,7 +24,13 @@ public sealed class OpeningAndPagesTests : GameTest
         {
             var listener = canvas.Child("listener").Add<Listener>();
             var sheet = canvas.Child("page");
-            var page = sheet.Add(new ComicShow { wenZiView = sheet.Label("words", "Once…", 40, Ink.Brown), finMsg = new() { TargetGO = listener.Owner } });
+            var page = sheet.Add(
+                new ComicShow
+                {
+                    wenZiView = sheet.Label("words", "Once…", 40, Ink.Brown),
+                    finMsg = new() { TargetGO = listener.Owner },
+                }
+            );
             page.EditorInit();
             return (page, listener);
         });
@@ -49,7 +55,16 @@ public sealed class OpeningAndPagesTests : GameTest
             var screen = canvas.Sheet("projector").Appears(DisplayAnimType.Fade);
             var strip = screen.Child("strip").Also(slides => slides.Child("1")).Also(slides => slides.Child("2"));
             var caption = screen.Label("caption", "", 40, Ink.Brown).Need<Text>();
-            var projector = screen.Add(new SlideProjector { content = strip, texts = ["one", "two"], durationTimes = [1, 2], messageTxt = caption, finMsg = new() { TargetGO = listener.Owner } });
+            var projector = screen.Add(
+                new SlideProjector
+                {
+                    content = strip,
+                    texts = ["one", "two"],
+                    durationTimes = [1, 2],
+                    messageTxt = caption,
+                    finMsg = new() { TargetGO = listener.Owner },
+                }
+            );
             projector.Init();
             return (projector, listener);
         });
@@ -63,7 +78,10 @@ public sealed class OpeningAndPagesTests : GameTest
         Game.Wait(3);
         Assert.Equal(skip ? 1 : 0, listener.Calls);
         Game.Wait(5);
-        Assert.Equal((1, lastCaption, lastPlace), (listener.Calls, projector.messageTxt!.Value, projector.content!.LocalPosition.X));
+        Assert.Equal(
+            (1, lastCaption, lastPlace),
+            (listener.Calls, projector.messageTxt!.Value, projector.content!.LocalPosition.X)
+        );
         Assert.False(Sounds.IsPlaying("放映机"));
     }
 
@@ -71,7 +89,10 @@ public sealed class OpeningAndPagesTests : GameTest
     public void TheToggleSwapsItsTwoViews()
     {
         var toggle = Stage(canvas =>
-            canvas.TouchArea("toggle", 200, 200).With(new Button()).Add(new Qiehuan { Scroll0 = canvas.Child("a"), Scroll1 = canvas.Child("b").Inactive() })
+            canvas
+                .TouchArea("toggle", 200, 200)
+                .With(new Button())
+                .Add(new Qiehuan { Scroll0 = canvas.Child("a"), Scroll1 = canvas.Child("b").Inactive() })
         );
         Game.Tap(toggle);
         Assert.Equal((false, true), (toggle.Scroll0.Active, toggle.Scroll1.Active));

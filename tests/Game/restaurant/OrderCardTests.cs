@@ -17,7 +17,12 @@ public sealed class OrderCardTests : HubTest
     public void CakesCountInEitherOrder(int ordered1, int ordered2, int made1, int made2, string ticks, string crosses)
     {
         Game.Start();
-        (Order.current_muju1, Order.current_muju2, Globe.xingzhuang_1, Globe.xingzhuang_2) = (ordered1, ordered2, made1, made2);
+        (Order.current_muju1, Order.current_muju2, Globe.xingzhuang_1, Globe.xingzhuang_2) = (
+            ordered1,
+            ordered2,
+            made1,
+            made2
+        );
         var card = Stage(canvas => canvas.OrderCard());
         Assert.Equal((ticks, crosses), Marks(card));
     }

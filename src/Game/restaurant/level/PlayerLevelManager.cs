@@ -85,8 +85,7 @@ public sealed class PlayerLevelManager : Component
 
     protected override void OnStart() => Play();
 
-    private static void Advance(int[] achievements) =>
-        Array.ForEach(achievements, index => Globe.ChengJiu(index, 1));
+    private static void Advance(int[] achievements) => Array.ForEach(achievements, index => Globe.ChengJiu(index, 1));
 
     private List<string>? ListOf(string category) =>
         category switch

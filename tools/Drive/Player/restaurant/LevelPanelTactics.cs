@@ -26,5 +26,6 @@ public sealed class CloseLevelPanel : Tactic
 {
     public override Urgency Urgency => Urgency.Overlay;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) => DiTu.instance.Exists() ? TapIfThere("dengjikuang/guan") : [];
+    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+        DiTu.instance.Exists() ? TapIfThere("dengjikuang/guan") : [];
 }
