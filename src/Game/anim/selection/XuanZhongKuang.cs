@@ -1,0 +1,46 @@
+namespace SunnyLane.Game;
+
+/// <summary>A selection frame: a spark that runs round its four corners.</summary>
+public sealed class XuanZhongKuang : LoopAnim
+{
+    public SceneObject pos0 = null!, pos1 = null!, pos2 = null!, pos3 = null!;
+
+    /// <summary>The spark.</summary>
+    public SceneObject lizi = null!;
+
+    /// <summary>Seconds for each side.</summary>
+    public float time = 0.5f;
+
+    public static XuanZhongKuang? instance { get => field.OrNull(); private set; }
+
+    public void Play()
+    {
+        EnsureRest();
+        if (lizi.ActiveInTree)
+            return;
+        lizi.Active = true;
+        SceneObject[] corners = [pos1, pos2, pos3, pos0];
+        Chain.Start(side => lizi.MoveTo(corners[side % corners.Length].Position, time));
+    }
+
+    /// <summary>Moves the frame onto an object and starts again.</summary>
+    public void Play1(SceneObject tran)
+    {
+        End();
+        Owner.Position = tran.Position;
+        lizi.Position = pos0.Position;
+        Play();
+    }
+
+    public void End()
+    {
+        Hide();
+        Chain.Stop();
+    }
+
+    public void Hide() => lizi.Active = false;
+
+    protected override void OnWake() => instance = this;
+
+    protected override void RecordRest() => (lizi.Position, lizi.Active) = (pos0.Position, false);
+}
