@@ -8,7 +8,9 @@ public sealed class BYCItem : Component
     private static readonly Pattern Closing = new(left: false, down: true, heng: false, shu: true);
 
     /// <summary>Its full size, and the corner and size of its piece as shares of the picture.</summary>
-    public Vec size, uvXY, uvWH;
+    public Vec size,
+        uvXY,
+        uvWH;
     public float moveSpeed;
     public Texture? nextT;
 

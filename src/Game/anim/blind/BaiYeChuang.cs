@@ -65,11 +65,13 @@ public sealed class BaiYeChuang : Component
     public void PlayX()
     {
         var first = Dice.Range(0, 2);
-        PlayAll((item, place) =>
-        {
-            var slides = (first + place) % 2;
-            item.Play(slides, 1 - slides, slides == 0, slides == 0, speed);
-        });
+        PlayAll(
+            (item, place) =>
+            {
+                var slides = (first + place) % 2;
+                item.Play(slides, 1 - slides, slides == 0, slides == 0, speed);
+            }
+        );
     }
 
     /// <summary>Shrinks or fades the old picture away, and opens a new one.</summary>

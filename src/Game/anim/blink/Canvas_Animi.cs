@@ -5,7 +5,8 @@ public sealed class Canvas_Animi : LoopAnim
 {
     /// <summary>Off: it never pulses.</summary>
     public bool isDOFade;
-    public float value0, value1 = 1;
+    public float value0,
+        value1 = 1;
     public float m_time = 1;
     public CallbackEvent finEvent = new();
 

@@ -13,5 +13,9 @@ public sealed class EyeWinkAnim : LoopAnim
     public void EditorInit() => (eyelid ??= Get<Image>())?.Owner.Filled(Fill.FromTop, 0);
 
     protected override void AutoPlay() =>
-        Chain.Start(leg => leg % 2 == 0 ? eyelid?.FillTo(1, LidTime).After(leg == 0 ? 0 : OpenTime) : eyelid?.FillTo(0, LidTime).After(ShutTime));
+        Chain.Start(leg =>
+            leg % 2 == 0
+                ? eyelid?.FillTo(1, LidTime).After(leg == 0 ? 0 : OpenTime)
+                : eyelid?.FillTo(0, LidTime).After(ShutTime)
+        );
 }

@@ -6,7 +6,8 @@ public sealed class QieTu : Component
     public SceneObject m_trans = null!;
 
     /// <summary>Seconds between switches, and since the last one.</summary>
-    public float time = 1, times;
+    public float time = 1,
+        times;
     public bool IsPlay;
 
     public void Play() => IsPlay = true;

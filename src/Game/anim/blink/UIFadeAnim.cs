@@ -4,7 +4,8 @@ namespace SunnyLane.Game;
 public sealed class UIFadeAnim : LoopAnim
 {
     public float duration = 1;
-    public float valueMin, valueMax = 1;
+    public float valueMin,
+        valueMax = 1;
     public bool AutoStart = true;
     public bool isLoop = true;
 

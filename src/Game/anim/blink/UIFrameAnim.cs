@@ -11,7 +11,8 @@ public sealed class UIFrameAnim : Component
     public int index;
     public float fadeTime;
     public double lastPlayTime;
-    public bool isPlaying, isPlaying1Time;
+    public bool isPlaying,
+        isPlaying1Time;
 
     public void Play() => isPlaying = true;
 

@@ -3,7 +3,8 @@ namespace SunnyLane.Game;
 /// <summary>Fades its image in, holds it, fades it out and waits, for ever.</summary>
 public sealed class UIimageShowAndFade : LoopAnim
 {
-    public float showTime = 1, hideTime = 1;
+    public float showTime = 1,
+        hideTime = 1;
     public float changeTime;
     public bool autoStart = true;
 

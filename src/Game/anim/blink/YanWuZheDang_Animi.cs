@@ -3,7 +3,8 @@ namespace SunnyLane.Game;
 /// <summary>A churning cloud: a second picture fades quickly in and out over the first.</summary>
 public sealed class YanWuZheDang_Animi : LoopAnim
 {
-    public SceneObject image1 = null!, image2 = null!;
+    public SceneObject image1 = null!,
+        image2 = null!;
     public float time = 0.1f;
 
     public void Play() => Rotate_SuiBingJi(time);

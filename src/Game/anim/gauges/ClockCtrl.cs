@@ -12,7 +12,8 @@ public sealed class ClockCtrl : ClockFace
         MyKorbex.Rotate(rotate1, (0, 0, 90), 3);
     }
 
-    protected override void SetHands() => (rotate1.LocalAngles, rotate2.LocalAngles) = isClockwise ? default : (angle1, angle2);
+    protected override void SetHands() =>
+        (rotate1.LocalAngles, rotate2.LocalAngles) = isClockwise ? default : (angle1, angle2);
 
     protected override void TurnHands(float seconds)
     {

@@ -7,8 +7,10 @@ public abstract class ClockFace : Component
     private const float TickGap = 0.5f;
 
     /// <summary>The minute hand and the hour hand.</summary>
-    public SceneObject rotate1 = null!, rotate2 = null!;
-    public Vec angle1 = (0, 0, -720), angle2 = (0, 0, -60);
+    public SceneObject rotate1 = null!,
+        rotate2 = null!;
+    public Vec angle1 = (0, 0, -720),
+        angle2 = (0, 0, -60);
 
     /// <summary>Seconds until the hands stop, the pop-up included.</summary>
     public float duration = 3;

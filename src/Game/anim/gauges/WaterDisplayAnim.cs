@@ -8,7 +8,8 @@ public sealed class WaterDisplayAnim : Finishable
     public SceneObject waterImg = null!;
 
     /// <summary>The picture's anchored y when empty, and when full.</summary>
-    public float startY, endY;
+    public float startY,
+        endY;
 
     public void UpdateDisplay(float value, float time)
     {

@@ -21,7 +21,8 @@ public sealed class TweenChain
         Start(leg => leg == 0 || goesOn?.Invoke() != false ? legTo(leg % 2 == 0 ? first : second) : null);
 
     /// <summary>Goes to each stop in turn, once.</summary>
-    public void Through<T>(T[] stops, Func<T, Tween?> legTo) => Start(leg => leg < stops.Length ? legTo(stops[leg]) : null);
+    public void Through<T>(T[] stops, Func<T, Tween?> legTo) =>
+        Start(leg => leg < stops.Length ? legTo(stops[leg]) : null);
 
     /// <summary>Ends the run. Completing jumps to the end of this leg, and no leg follows it.</summary>
     public void Stop(bool complete = false)

@@ -7,7 +7,10 @@ public sealed class MoveCurve : Component
 
     /// <summary>What flies. It is the first point of the curve too, so the curve tightens as it goes.</summary>
     public SceneObject fireTran = null!;
-    public SceneObject middleTran1 = null!, middleTran2 = null!, middleTran3 = null!, topTran = null!;
+    public SceneObject middleTran1 = null!,
+        middleTran2 = null!,
+        middleTran3 = null!,
+        topTran = null!;
     public float t;
     public CallbackEvent finish = new();
 
@@ -17,7 +20,13 @@ public sealed class MoveCurve : Component
         if (t < 1)
         {
             t += StepPerFrame;
-            fireTran.Position = Bezier([fireTran.Position, middleTran1.Position, middleTran2.Position, middleTran3.Position, topTran.Position]);
+            fireTran.Position = Bezier([
+                fireTran.Position,
+                middleTran1.Position,
+                middleTran2.Position,
+                middleTran3.Position,
+                topTran.Position,
+            ]);
         }
         if (t <= 1)
             return;

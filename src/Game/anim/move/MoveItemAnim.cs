@@ -5,7 +5,10 @@ public sealed class MoveItemAnim : Component
 {
     private const float LeastMove = 10 * CoordinateConversion.UIDistance2World;
 
-    public SceneObject? up, down, left, right;
+    public SceneObject? up,
+        down,
+        left,
+        right;
     public Direction lastDirection = Direction.Null;
     public Vec lastPos;
 

@@ -4,7 +4,8 @@ namespace SunnyLane.Game;
 public sealed class Move_Animi : LoopAnim
 {
     public float m_time = 1;
-    public float movex = 5, movey = 5;
+    public float movex = 5,
+        movey = 5;
 
     /// <summary>The local position that it drifts from.</summary>
     public Vec m_trans;

@@ -3,13 +3,15 @@ namespace SunnyLane.Game;
 /// <summary>Hops its object on the spot.</summary>
 public sealed class UIJumpAnim : LoopAnim
 {
-    public float durationMin = 1, durationMax = 1;
+    public float durationMin = 1,
+        durationMax = 1;
     public float jumpPower = 15;
     public bool autoStart = true;
     public bool isLoop = true;
 
     /// <summary>The effect of each landing, and where it appears.</summary>
-    public SceneObject? startLiZiPrefab, liZiExportPos;
+    public SceneObject? startLiZiPrefab,
+        liZiExportPos;
     public string jumpSoundName = "";
 
     /// <summary>Its local position at rest.</summary>
@@ -51,5 +53,10 @@ public sealed class UIJumpAnim : LoopAnim
     private Tween Jump() => Owner.JumpLocalTo(Owner.LocalPosition, jumpPower, 1, Dice.Range(durationMin, durationMax));
 
     private void Puff() =>
-        ParticleManager.Instance.ShowParticleWithPrefab((liZiExportPos ?? Owner).Position, startLiZiPrefab, Owner.Parent?.Parent, standardization: true);
+        ParticleManager.Instance.ShowParticleWithPrefab(
+            (liZiExportPos ?? Owner).Position,
+            startLiZiPrefab,
+            Owner.Parent?.Parent,
+            standardization: true
+        );
 }

@@ -4,15 +4,19 @@ namespace SunnyLane.Game;
 public sealed class UIMoveAnim : LoopAnim
 {
     /// <summary>How far it strays each way; 0 keeps that axis still.</summary>
-    public float OffsetY = 25, OffsetX;
-    public float timeMin = 3, timeMax = 5;
-    public bool StartTop = true, StartLeft = true;
+    public float OffsetY = 25,
+        OffsetX;
+    public float timeMin = 3,
+        timeMax = 5;
+    public bool StartTop = true,
+        StartLeft = true;
 
     /// <summary>Mirrors it while it goes right.</summary>
     public bool turnChangeAngle;
     public bool AutoStart = true;
     public bool isLoop = true;
-    public Vec defLocalPos, defAngle;
+    public Vec defLocalPos,
+        defAngle;
 
     private readonly TweenChain sideways = new();
 
@@ -26,7 +30,12 @@ public sealed class UIMoveAnim : LoopAnim
         EnsureRest();
         Stop();
         if (OffsetY != 0)
-            Chain.Alternate(StartTop, !StartTop, up => Owner.MoveLocalYTo(up ? startY : endY, LegTime()).Linear(), () => isLoop);
+            Chain.Alternate(
+                StartTop,
+                !StartTop,
+                up => Owner.MoveLocalYTo(up ? startY : endY, LegTime()).Linear(),
+                () => isLoop
+            );
         if (OffsetX != 0)
             sideways.Alternate(StartLeft, !StartLeft, GoSideways, () => isLoop);
     }

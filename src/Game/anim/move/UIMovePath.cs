@@ -37,7 +37,8 @@ public sealed class UIMovePath : LoopAnim
     public bool isDefaultLookAtRight;
 
     /// <summary>The next waypoint, and the extra passes begun.</summary>
-    public int index, roundIndex;
+    public int index,
+        roundIndex;
     public Tween? rotateTweener;
 
     [Cloned]
@@ -101,7 +102,9 @@ public sealed class UIMovePath : LoopAnim
     {
         if (!UniformSpeed || posArray.Count == 0)
             return;
-        var lengths = posArray.Select((point, i) => point.Position.DistanceTo(i == 0 ? from : posArray[i - 1].Position)).ToArray();
+        var lengths = posArray
+            .Select((point, i) => point.Position.DistanceTo(i == 0 ? from : posArray[i - 1].Position))
+            .ToArray();
         // A path of no length still takes its time.
         if (lengths.Sum() == 0)
             lengths[^1] = 1;

@@ -8,7 +8,8 @@ public sealed class MySpriteTail : Component
     public SceneObject? tailParent;
 
     /// <summary>The free pieces, and those that are fading.</summary>
-    public List<SceneObject> tailItemList = [], tailItemUsingList = [];
+    public List<SceneObject> tailItemList = [],
+        tailItemUsingList = [];
     public bool isPlaying = true;
 
     private Vec lastPos;
@@ -39,16 +40,23 @@ public sealed class MySpriteTail : Component
         piece.Position = lastPos = Owner.Position;
         piece.Group.Alpha = 1;
         piece.SendToBack();
-        MyKorbex.Fade(piece, 0, duration)?.Then(() =>
-        {
-            if (tailItemUsingList.Remove(piece))
-                tailItemList.Add(piece);
-        });
+        MyKorbex
+            .Fade(piece, 0, duration)
+            ?.Then(() =>
+            {
+                if (tailItemUsingList.Remove(piece))
+                    tailItemList.Add(piece);
+            });
     }
 
     private SceneObject NewPiece()
     {
-        var piece = new SceneObject("Tail", tailParent) { SizeDelta = Owner.SizeDelta, Pivot = Owner.Pivot, LocalScale = Owner.LocalScale };
+        var piece = new SceneObject("Tail", tailParent)
+        {
+            SizeDelta = Owner.SizeDelta,
+            Pivot = Owner.Pivot,
+            LocalScale = Owner.LocalScale,
+        };
         return piece.With(new Image { Sprite = Need<Image>().Sprite }).Passable();
     }
 }

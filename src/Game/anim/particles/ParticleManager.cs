@@ -56,7 +56,12 @@ public sealed class ParticleManager : Singleton<ParticleManager>
 
     public static SceneObject? GetPrefab(string path) => Templates.Find(path);
 
-    public void ShowParticleWithPrefab(Vec position, SceneObject? prefab, SceneObject? parentTran = null, bool standardization = false)
+    public void ShowParticleWithPrefab(
+        Vec position,
+        SceneObject? prefab,
+        SceneObject? parentTran = null,
+        bool standardization = false
+    )
     {
         if (prefab is null)
             return;
@@ -83,7 +88,8 @@ public sealed class ParticleManager : Singleton<ParticleManager>
     }
 
     /// <summary>Takes the effect at a <see cref="ParticleIndex"/>.</summary>
-    public void Show(Vec position, int index, SceneObject? parentTran = null) => Show_New(position, index, parentTran, LifeTime);
+    public void Show(Vec position, int index, SceneObject? parentTran = null) =>
+        Show_New(position, index, parentTran, LifeTime);
 
     public void Show_New(Vec position, int index, SceneObject? parentTran, int time)
     {

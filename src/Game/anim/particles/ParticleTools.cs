@@ -17,9 +17,11 @@ public static class ParticleTools
     public static void setParticleSystemSortingLayerByActor(SceneObject? actor, int order) =>
         setParticleSystemSortingLayer(actor?.Get<Particles>(), order);
 
-    public static void setSpriteRenderSortingLayerBySpriteRenderer(SpriteRenderer? render, int order) => render?.Order = order;
+    public static void setSpriteRenderSortingLayerBySpriteRenderer(SpriteRenderer? render, int order) =>
+        render?.Order = order;
 
-    public static void setParticleSystemSortingLayer(Particles? particleSystem, int order) => particleSystem?.Order = order;
+    public static void setParticleSystemSortingLayer(Particles? particleSystem, int order) =>
+        particleSystem?.Order = order;
 
     /// <summary>Sizes every emitter on and below an object, whatever the scale of its ancestors.</summary>
     public static void ScaleAll(SceneObject actor, float scale)

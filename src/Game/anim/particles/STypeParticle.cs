@@ -6,7 +6,8 @@ public sealed class STypeParticle : Component
     public SceneObject slot = null!;
 
     /// <summary>The start, and a point whose height ends the sweep and whose offset is the swing.</summary>
-    public SceneObject pos1 = null!, pos2 = null!;
+    public SceneObject pos1 = null!,
+        pos2 = null!;
     public float offsetX;
     public float time = 2;
     public int waveCount = 1;

@@ -6,7 +6,10 @@ public sealed class STypeParticleArray : DIYParticle
     private const float LifeTime = 5;
 
     /// <summary>The starts of the two streams, and their ends.</summary>
-    public SceneObject pos1_1 = null!, pos1_2 = null!, pos2_1 = null!, pos2_2 = null!;
+    public SceneObject pos1_1 = null!,
+        pos1_2 = null!,
+        pos2_1 = null!,
+        pos2_2 = null!;
     public STypeParticle[] particleArray = [];
 
     public override void Play(SceneObject target)

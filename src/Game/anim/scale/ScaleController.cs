@@ -3,15 +3,18 @@ namespace SunnyLane.Game;
 /// <summary>Switches a rectangle between a normal and a zoomed scale and position.</summary>
 public sealed class ScaleController : Component
 {
-    public Vec normalScale = Vec.One, zoomScale = Vec.One;
-    public Vec normalPos, zoomPos;
+    public Vec normalScale = Vec.One,
+        zoomScale = Vec.One;
+    public Vec normalPos,
+        zoomPos;
 
     /// <summary>What zooms: its own object, unless the scene names another.</summary>
     public SceneObject? targetRect;
     public float durationTime = 1;
 
     /// <summary>The pose at the last capture.</summary>
-    public Vec lastPos, lastScale = Vec.One;
+    public Vec lastPos,
+        lastScale = Vec.One;
 
     private SceneObject Target => targetRect ??= Owner;
 
@@ -29,7 +32,8 @@ public sealed class ScaleController : Component
 
     protected override void OnStart() => targetRect ??= Owner;
 
-    private (Vec Scale, Vec Position) Capture() => (lastScale = Target.LocalScale, lastPos = Target.AnchoredPosition.Flat);
+    private (Vec Scale, Vec Position) Capture() =>
+        (lastScale = Target.LocalScale, lastPos = Target.AnchoredPosition.Flat);
 
     private void GlideTo(Vec scale, Vec position)
     {

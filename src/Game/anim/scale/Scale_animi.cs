@@ -1,7 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>An endless breathing pulse, and optionally a flicker of the object's image.</summary>
-public sealed class Scale_animi : Component
+public sealed class Scale_animi : LoopAnim
 {
     private static readonly Colour Dimmed = Colour.White with { A = 0.5f };
 
@@ -12,11 +12,19 @@ public sealed class Scale_animi : Component
     public float speeds;
     public bool iscolor;
     public bool isPlay;
-    public Tween? t;
 
+    private Vec fullScale;
+
+    public Tween? t => tweener;
     public SceneObject m_trans => Owner;
 
-    public void Play() => Pulse(m_trans.LocalScale - Vec.All(speeds), m_trans.LocalScale);
+    /// <summary>Pulses from the present scale, or from that of the pulse that it replaces.</summary>
+    public void Play()
+    {
+        if (!Chain.IsRunning)
+            fullScale = m_trans.LocalScale;
+        Chain.Alternate(fullScale - Vec.All(speeds), fullScale, scale => m_trans.ScaleTo(scale, m_time));
+    }
 
     public void End()
     {
@@ -24,15 +32,11 @@ public sealed class Scale_animi : Component
         m_trans.LocalScale = Vec.One;
     }
 
-    protected override void OnStart()
+    protected override void AutoPlay()
     {
         if (iscolor)
-            Flicker(Dimmed, Colour.White);
+            new TweenChain().Alternate(Dimmed, Colour.White, colour => Need<Image>().TintTo(colour, m_time));
         if (isPlay)
             Play();
     }
-
-    private void Pulse(Vec to, Vec back) => t = m_trans.ScaleTo(to, m_time).Then(() => Pulse(back, to));
-
-    private void Flicker(Colour to, Colour back) => Need<Image>().TintTo(to, m_time).Then(() => Flicker(back, to));
 }

@@ -3,8 +3,10 @@ namespace SunnyLane.Game;
 /// <summary>Swells and shrinks its object between two scales, and eases back to 1 when stopped.</summary>
 public sealed class UIScaleAnim : LoopAnim
 {
-    public Vec scaleMin = Vec.All(0.9f), scaleMax = Vec.All(1.1f);
-    public float durationMin = 1, durationMax = 1;
+    public Vec scaleMin = Vec.All(0.9f),
+        scaleMax = Vec.All(1.1f);
+    public float durationMin = 1,
+        durationMax = 1;
     public Ease ease = Ease.Linear;
     public bool autoStart = true;
 

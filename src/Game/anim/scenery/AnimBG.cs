@@ -4,7 +4,8 @@ namespace SunnyLane.Game;
 public sealed class AnimBG : Component
 {
     public SceneObject[] items = [];
-    public SceneObject startPos = null!, endPos = null!;
+    public SceneObject startPos = null!,
+        endPos = null!;
     public float moveTime = 5;
 
     protected override void OnStart()

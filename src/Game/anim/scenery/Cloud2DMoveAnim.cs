@@ -4,12 +4,14 @@ namespace SunnyLane.Game;
 public sealed class Cloud2DMoveAnim : LoopAnim
 {
     /// <summary>Seconds for a whole crossing.</summary>
-    public float durationMin = 15, durationMax = 15;
+    public float durationMin = 15,
+        durationMax = 15;
     public bool AutoStart = true;
     public bool Left2Right = true;
 
     /// <summary>Just out of sight on either side, in the world.</summary>
-    public Vec leftPos, rightPos;
+    public Vec leftPos,
+        rightPos;
 
     public void Play()
     {

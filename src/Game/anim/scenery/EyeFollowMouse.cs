@@ -6,7 +6,8 @@ public sealed class EyeFollowMouse : Component
     private const float TooClose = 30;
 
     /// <summary>How far the pupil can move.</summary>
-    public float xMax, yMax;
+    public float xMax,
+        yMax;
 
     /// <summary>Its anchored position while no finger is down.</summary>
     public Vec defsultPos;
@@ -26,7 +27,9 @@ public sealed class EyeFollowMouse : Component
             Owner.AnchoredPosition = defsultPos;
             return;
         }
-        var way = CoordinateConversion.Screen2UI(Input.Position, canvas) - CoordinateConversion.World2UI(Owner.Position, canvas);
+        var way =
+            CoordinateConversion.Screen2UI(Input.Position, canvas)
+            - CoordinateConversion.World2UI(Owner.Position, canvas);
         if (way.Length >= TooClose)
             Owner.AnchoredPosition = way.Normalised * (xMax, yMax);
     }

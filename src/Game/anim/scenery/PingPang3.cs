@@ -5,11 +5,13 @@ public sealed class PingPang3 : RestlessProp
 {
     private const float FullestAlpha = 0.7f;
 
-    public bool isrotate, isws;
+    public bool isrotate,
+        isws;
 
     /// <summary>What pales as the prop rises.</summary>
     public SceneObject? canvasGroup;
-    public float speed = 1, rota = 1;
+    public float speed = 1,
+        rota = 1;
 
     protected override void OnFrame()
     {

@@ -7,9 +7,11 @@ public sealed class PrefabCreater : Component
 
     /// <summary>The launch points. Each shoots the way that its right side points.</summary>
     public SceneObject[] exports = [];
-    public float durationMin, durationMax;
+    public float durationMin,
+        durationMax;
 
-    public static float moveDistance => CoordinateConversion.UIDistance2World * Math.Max(Screen.Width, Screen.Height) * 1.2f;
+    public static float moveDistance =>
+        CoordinateConversion.UIDistance2World * Math.Max(Screen.Width, Screen.Height) * 1.2f;
 
     public void Shot()
     {

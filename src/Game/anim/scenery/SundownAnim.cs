@@ -6,8 +6,10 @@ public sealed class SundownAnim : Finishable
     private const float MorningDelay = 3.5f;
 
     /// <summary>The way down, and the way up.</summary>
-    public UIMovePath movePath1 = null!, movePath2 = null!;
-    public SceneObject sun = null!, moon = null!;
+    public UIMovePath movePath1 = null!,
+        movePath2 = null!;
+    public SceneObject sun = null!,
+        moon = null!;
 
     /// <summary>The night sky.</summary>
     public SceneObject BG = null!;

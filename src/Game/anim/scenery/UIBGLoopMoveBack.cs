@@ -6,7 +6,9 @@ public sealed class UIBGLoopMoveBack : LoopAnim
     private const int MostPieces = 6;
 
     /// <summary>The belt that moves, the holder of the pieces inside it, and the template of a piece.</summary>
-    public SceneObject chuanSongDaiSlot = null!, chuanSongDaiDiZuoSlot = null!, chuanSongDaiDiZuoItemPrefab = null!;
+    public SceneObject chuanSongDaiSlot = null!,
+        chuanSongDaiDiZuoSlot = null!,
+        chuanSongDaiDiZuoItemPrefab = null!;
     public List<SceneObject> chuanSongDaiDiZuoList = [];
 
     /// <summary>From one piece to the next.</summary>

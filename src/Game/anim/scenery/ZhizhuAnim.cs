@@ -3,7 +3,8 @@ namespace SunnyLane.Game;
 /// <summary>A spider that climbs its thread and drops again, between its siblings "top" and "bottem".</summary>
 public sealed class ZhizhuAnim : LoopAnim
 {
-    public SceneObject top = null!, bottem = null!;
+    public SceneObject top = null!,
+        bottem = null!;
 
     /// <summary>The thread: an image filled from the top.</summary>
     public SceneObject xian = null!;

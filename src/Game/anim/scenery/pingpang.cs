@@ -1,10 +1,16 @@
 namespace SunnyLane.Game;
 
+#pragma warning disable CS8981 // The name is all lower case.
+
 /// <summary>A prop that squashes, spins, bobs, wobbles or sways: the first of these that is set.</summary>
 public sealed class pingpang : RestlessProp
 {
     /// <summary>Squash from above, spin, squash from the sides, bob, wobble.</summary>
-    public bool isScale1, isRot, isScale, isWS, isclick;
+    public bool isScale1,
+        isRot,
+        isScale,
+        isWS,
+        isclick;
 
     /// <summary>1 bobs in local units, anything else in the world.</summary>
     public int index;

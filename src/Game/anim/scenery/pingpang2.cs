@@ -17,6 +17,8 @@ public sealed class pingpang2 : LoopAnim
     protected override void AutoPlay()
     {
         if (isWS)
-            Chain.Alternate(-Reach, Reach, offset => Owner.MoveLocalYTo(startlocalPosition.Y + offset, m_time).After(offset > 0 ? RestTime : 0));
+            Chain.Alternate(-Reach, Reach, offset =>
+                Owner.MoveLocalYTo(startlocalPosition.Y + offset, m_time).After(offset > 0 ? RestTime : 0)
+            );
     }
 }

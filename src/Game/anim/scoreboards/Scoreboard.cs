@@ -4,7 +4,8 @@ namespace SunnyLane.Game;
 public sealed class Scoreboard : Component
 {
     /// <summary>The units, and the tens.</summary>
-    public ScoreboardItem scoreboardItem0 = null!, scoreboardItem1 = null!;
+    public ScoreboardItem scoreboardItem0 = null!,
+        scoreboardItem1 = null!;
     public float spentTimeWith1Num = 0.1f;
 
     public void SetSpentTimeWith1Num(float newValue)

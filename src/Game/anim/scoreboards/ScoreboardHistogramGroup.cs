@@ -3,7 +3,8 @@ namespace SunnyLane.Game;
 /// <summary>Races two bars and ranks them. A tie goes to the second.</summary>
 public sealed class ScoreboardHistogramGroup : Component
 {
-    public ScoreboardHistogram scoreboardHistogram1 = null!, scoreboardHistogram2 = null!;
+    public ScoreboardHistogram scoreboardHistogram1 = null!,
+        scoreboardHistogram2 = null!;
 
     /// <summary>How many bars have finished.</summary>
     public int endCount { get; private set; }
@@ -19,5 +20,6 @@ public sealed class ScoreboardHistogramGroup : Component
 
     public void FunTest() => ToNum(56, 80);
 
-    protected override void OnStart() => scoreboardHistogram1.scoreboardParent = scoreboardHistogram2.scoreboardParent = this;
+    protected override void OnStart() =>
+        scoreboardHistogram1.scoreboardParent = scoreboardHistogram2.scoreboardParent = this;
 }

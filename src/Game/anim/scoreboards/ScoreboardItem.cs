@@ -23,7 +23,8 @@ public sealed class ScoreboardItem : Component
     private int LastPlace => Math.Max(contentRect.ChildCount - 1, 1);
 
     private bool HasArrived =>
-        (endValue >= 0 && endValue % LastPlace == currentValue % LastPlace) || (endTotalValue != None && endTotalValue == currentTotalValue);
+        (endValue >= 0 && endValue % LastPlace == currentValue % LastPlace)
+        || (endTotalValue != None && endTotalValue == currentTotalValue);
 
     /// <summary>Rolls at least one step, until a digit shows.</summary>
     public void ToNum(int value)

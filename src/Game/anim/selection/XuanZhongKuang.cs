@@ -3,7 +3,10 @@ namespace SunnyLane.Game;
 /// <summary>A selection frame: a spark that runs round its four corners.</summary>
 public sealed class XuanZhongKuang : LoopAnim
 {
-    public SceneObject pos0 = null!, pos1 = null!, pos2 = null!, pos3 = null!;
+    public SceneObject pos0 = null!,
+        pos1 = null!,
+        pos2 = null!,
+        pos3 = null!;
 
     /// <summary>The spark.</summary>
     public SceneObject lizi = null!;
@@ -11,7 +14,11 @@ public sealed class XuanZhongKuang : LoopAnim
     /// <summary>Seconds for each side.</summary>
     public float time = 0.5f;
 
-    public static XuanZhongKuang? instance { get => field.OrNull(); private set; }
+    public static XuanZhongKuang? instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public void Play()
     {

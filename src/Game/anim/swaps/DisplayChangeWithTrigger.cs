@@ -4,7 +4,8 @@ namespace SunnyLane.Game;
 public sealed class DisplayChangeWithTrigger : Component
 {
     /// <summary>What shows before, and after.</summary>
-    public SceneObject[] tranArray1 = [], tranArray2 = [];
+    public SceneObject[] tranArray1 = [],
+        tranArray2 = [];
 
     public void Change() => Display(changed: true);
 

@@ -3,7 +3,8 @@ namespace SunnyLane.Game;
 /// <summary>Cross-fades an old picture into a new one, under any of the usual messages.</summary>
 public sealed class ItemFadeChange : Component
 {
-    public SceneObject? itemNew, itemOld;
+    public SceneObject? itemNew,
+        itemOld;
 
     public void Play() => Pictures.CrossFade(itemOld, itemNew, 0.5f);
 

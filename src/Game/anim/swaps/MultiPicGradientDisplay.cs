@@ -26,5 +26,6 @@ public sealed class MultiPicGradientDisplay : Component
 
     protected override void OnStart() => (tranArray = tranArray.OrChildrenOf(Owner)).RevealOnly(0);
 
-    private void Fade(int index, float alpha) => MyKorbex.Fade(tranArray.ElementAtOrDefault(index), Maths.Clamp01(alpha), FadeTime);
+    private void Fade(int index, float alpha) =>
+        MyKorbex.Fade(tranArray.ElementAtOrDefault(index), Maths.Clamp01(alpha), FadeTime);
 }

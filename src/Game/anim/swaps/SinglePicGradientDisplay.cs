@@ -5,5 +5,6 @@ public sealed class SinglePicGradientDisplay : Component
 {
     public bool isHide2Display = true;
 
-    public void Show(float valueNew) => MyKorbex.Fade(Owner, Maths.Clamp01(isHide2Display ? valueNew : 1 - valueNew), 0.2f);
+    public void Show(float valueNew) =>
+        MyKorbex.Fade(Owner, Maths.Clamp01(isHide2Display ? valueNew : 1 - valueNew), 0.2f);
 }

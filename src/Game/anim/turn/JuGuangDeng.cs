@@ -5,7 +5,11 @@ public sealed class JuGuangDeng : LoopAnim
 {
     private const float Sweep = 15;
 
-    public SceneObject deng0 = null!, deng1 = null!;
+    public SceneObject deng0 = null!,
+        deng1 = null!;
 
-    public void Play() => Chain.Alternate(Sweep, -Sweep, angle => new Sequence(this).Append(deng0.TurnLocalTo(angle, 1)).Join(deng1.TurnLocalTo(angle, 1)));
+    public void Play() =>
+        Chain.Alternate(Sweep, -Sweep, angle =>
+            new Sequence(this).Append(deng0.TurnLocalTo(angle, 1)).Join(deng1.TurnLocalTo(angle, 1))
+        );
 }

@@ -3,12 +3,15 @@ namespace SunnyLane.Game;
 /// <summary>Closes and opens a pair of tweezers.</summary>
 public sealed class NieZiCtrl : Component
 {
-    public SceneObject n0 = null!, n1 = null!;
+    public SceneObject n0 = null!,
+        n1 = null!;
 
     /// <summary>The arms' angles when closed.</summary>
-    public Vec n0Angle = (0, 0, 1.5f), n1Angle = (0, 0, -1.5f);
+    public Vec n0Angle = (0, 0, 1.5f),
+        n1Angle = (0, 0, -1.5f);
     public float time = 0.1f;
-    public Tween? tweener1, tweener2;
+    public Tween? tweener1,
+        tweener2;
 
     public void AnimPlay() => TurnArms(n0Angle, n1Angle);
 

@@ -13,7 +13,11 @@ public sealed class PL_RandomRotate : Component
     protected override void OnFrame()
     {
         var now = Owner.Angles;
-        Vec turn = (Maths.TurnBetween(now.X, rotTarget.X), Maths.TurnBetween(now.Y, rotTarget.Y), Maths.TurnBetween(now.Z, rotTarget.Z));
+        Vec turn = (
+            Maths.TurnBetween(now.X, rotTarget.X),
+            Maths.TurnBetween(now.Y, rotTarget.Y),
+            Maths.TurnBetween(now.Z, rotTarget.Z)
+        );
         Owner.Angles = now + turn * Maths.Clamp01(Clock.Delta);
     }
 

@@ -14,7 +14,10 @@ public sealed class RotatingCamera : Component
 
     protected override void OnFrame()
     {
-        var turn = Quaternion.CreateFromAxisAngle(Axis, float.DegreesToRadians(DegreesPerSecond * SpeedModifier * Clock.Delta));
+        var turn = Quaternion.CreateFromAxisAngle(
+            Axis,
+            float.DegreesToRadians(DegreesPerSecond * SpeedModifier * Clock.Delta)
+        );
         var before = Owner.Position - Target.Position;
         var arm = Vector3.Transform(new Vector3(before.X, before.Y, before.Z), turn);
         Owner.Position = Target.Position + (arm.X, arm.Y, arm.Z);

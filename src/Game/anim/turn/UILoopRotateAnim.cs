@@ -5,9 +5,12 @@ public sealed class UILoopRotateAnim : LoopAnim
 {
     /// <summary>Seconds a swing; 0 draws each from the range.</summary>
     public float m_duration;
-    public float durationMin = 0.5f, durationMax = 0.5f;
-    public float delayMin, delayMax;
-    public Vec angle1, angle2;
+    public float durationMin = 0.5f,
+        durationMax = 0.5f;
+    public float delayMin,
+        delayMax;
+    public Vec angle1,
+        angle2;
     public bool AutoStart = true;
     public Vec defLocalEulerAngles;
 
@@ -40,5 +43,7 @@ public sealed class UILoopRotateAnim : LoopAnim
     }
 
     private Tween SwingTo(Vec angles) =>
-        Owner.TurnLocalTo(angles, m_duration != 0 ? m_duration : Dice.Range(durationMin, durationMax)).After(Dice.Range(delayMin, delayMax));
+        Owner
+            .TurnLocalTo(angles, m_duration != 0 ? m_duration : Dice.Range(durationMin, durationMax))
+            .After(Dice.Range(delayMin, delayMax));
 }

@@ -11,7 +11,9 @@ public sealed class UIPunchRotationAnim : LoopAnim
     public void Punch(float delay)
     {
         Stop();
-        Chain.Start(done => MyKorbex.PunchRotation(Owner)?.After(done == 0 ? delay : Dice.Range(ShortestRest, LongestRest)));
+        Chain.Start(done =>
+            MyKorbex.PunchRotation(Owner)?.After(done == 0 ? delay : Dice.Range(ShortestRest, LongestRest))
+        );
     }
 
     /// <summary>Ends the wobbling, with the object at rest.</summary>

@@ -9,7 +9,8 @@ public sealed class FlyTOText1 : Component
     public Text text = null!;
 
     private float? y;
-    private Tween? t, t1;
+    private Tween? t,
+        t1;
 
     public void Text(string str)
     {

@@ -3,7 +3,9 @@ namespace SunnyLane.Game;
 /// <summary>One word that flies from its start to its end with a cheer, and fades.</summary>
 public sealed class WordFlowEffect : Finishable
 {
-    public SceneObject MoveItem = null!, startPos = null!, endPos = null!;
+    public SceneObject MoveItem = null!,
+        startPos = null!,
+        endPos = null!;
     public string soundName = "good";
 
     public void Play()

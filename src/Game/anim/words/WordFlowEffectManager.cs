@@ -5,7 +5,8 @@ public sealed class WordFlowEffectManager : Singleton<WordFlowEffectManager>
 {
     private const float LifeTime = 4;
 
-    public WordFlowEffect[] successItems = [], failItems = [];
+    public WordFlowEffect[] successItems = [],
+        failItems = [];
 
     /// <summary>Templates whose text the caller supplies.</summary>
     public WordFlowEffect[] wordFlowEffects = [];

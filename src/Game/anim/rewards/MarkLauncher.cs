@@ -13,7 +13,7 @@ public abstract class MarkLauncher<T> : Singleton<T>
     /// <summary>The default end.</summary>
     public SceneObject pos2 = null!;
 
-    protected abstract SceneObject Template { get; }
+    protected abstract SceneObject? Template { get; }
 
     /// <summary>In seconds: how long a mark pops, when it takes off, and how long it flies.</summary>
     protected abstract (float Pop, float TakeOff, float Flight) Times { get; }
@@ -45,12 +45,22 @@ public abstract class MarkLauncher<T> : Singleton<T>
 
     public void CreateItem(Vec offsetPos, SceneObject? endTran)
     {
+        if (Template is null)
+            return;
         var mark = GameObjectTools.CreateEntity(Template, Owner.Root);
         mark.Position = pos1.Position;
         mark.Scaled(0.1f).ScaleTo(1, Times.Pop).Eased(Ease.OutQuint);
         mark.MoveTo(pos1.Position + offsetPos, Times.Pop).Eased(Ease.OutQuint);
         MyVantrel.Run(Times.Pop, () => MyKorbex.PunchRotation(mark));
         MyVantrel.Run(Times.TakeOff, () => Fly(mark, endTran ?? pos2));
+    }
+
+    // A manager that was made on demand has no markers, and stands in for them itself.
+    protected override void OnWake()
+    {
+        screenCenterPos ??= Owner;
+        pos1 ??= Owner.Child(nameof(pos1));
+        pos2 ??= Owner.Child(nameof(pos2));
     }
 
     /// <summary>Where the marks of a launch pop up to, in UI units from its start.</summary>
@@ -63,7 +73,7 @@ public abstract class MarkLauncher<T> : Singleton<T>
             mark.Destroy();
             return;
         }
-        // mark.GetBelow<UIRotate>()?.PlayAnim();
+        mark.GetBelow<UIRotate>()?.PlayAnim();
         mark.SetParent(target);
         mark.MoveLocalTo(Vec.Zero, Times.Flight)
             .Then(() =>
