@@ -19,6 +19,7 @@ internal static class Catalogue
         Templates.Define(nameof(MyGameManager), PurseHud.Build);
         Templates.Define(nameof(ChengJiuManager), root => root.Add<ChengJiuManager>());
         TrackBuilders.DefineTemplates();
+        Effects.DefineTemplates();
         Templates.Define(nameof(SaveDataManager), StorePurse.Build);
         Templates.Define("SampleScrollViewEmpty", Lists.EmptyList);
         Templates.Define(nameof(JinBi), CoinCounters.Lasting);

@@ -29,6 +29,9 @@ public sealed record ParticleStyle : ISharedAsset
 
     public Spread Life { get; init; } = 1;
     public Spread Heading { get; init; } = (0, 360);
+
+    /// <summary>Spreads the headings evenly, so that a burst of a few never comes out lopsided.</summary>
+    public bool EvenlySpaced { get; init; }
     public Spread Speed { get; init; }
 
     /// <summary>Downward acceleration; negative rises.</summary>

@@ -11,6 +11,7 @@ public sealed class Particles : Graphic
     private Random? random;
     private float elapsed;
     private float owed;
+    private float headingShare;
 
     public ParticleStyle Style { get; set; } = new();
     public bool PlaysWhenEnabled { get; set; } = true;
@@ -106,7 +107,7 @@ public sealed class Particles : Graphic
     {
         // Its own stream, so that how an effect looks never changes what the game's dice roll next.
         random ??= new Random((int)Clock.Frame * 31 + Owner.SiblingIndex);
-        var heading = Vec.Towards(Roll(Style.Heading));
+        var heading = Vec.Towards(Style.EvenlySpaced ? NextEvenHeading() : Roll(Style.Heading));
         return new()
         {
             Sprite = Style.Sprites[random.Next(Style.Sprites.Length)],
@@ -120,6 +121,10 @@ public sealed class Particles : Graphic
             Spin = Roll(Style.Spin),
         };
     }
+
+    // Steps of the golden ratio cover a range evenly however many are taken.
+    private float NextEvenHeading() =>
+        Maths.Lerp(Style.Heading.Min, Style.Heading.Max, headingShare = (headingShare + 0.618034f) % 1);
 
     private float Roll(Spread spread) => Maths.Lerp(spread.Min, spread.Max, random!.NextSingle());
 

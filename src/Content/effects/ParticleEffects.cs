@@ -1,0 +1,273 @@
+using static SunnyLane.Content.Motes;
+
+namespace SunnyLane.Content;
+
+/// <summary>Every particle effect of the game, and the lists by which scenes ask for them.</summary>
+public static class ParticleEffects
+{
+    /// <summary>Above panels and held things, below what outlives scenes.</summary>
+    public const int Order = 120;
+
+    private const string Folder = "Particle/";
+    private const float PourHeight = 190;
+
+    /// <summary>In the order of <see cref="ParticleIndex"/>.</summary>
+    private static readonly Effect[] Listed =
+    [
+        new("StepDone", StepDone),
+        new("LevelDone", LevelDone),
+        new("StartButton", root =>
+            root.Mix(
+                Flash(260, Sunlight),
+                Ring(280, Colour.White),
+                Rays(14, 340, Party),
+                Burst(AllStars, 14, 330),
+                Twinkles(16, 300)
+            )
+        ),
+        new("ProgressMark", root =>
+            root.Mix(Ring(80, Gold), Rays(8, 95, Gold), Burst(GoldStars, 7, 110, 0.55f), Twinkles(8, 80, 0.55f))
+        ),
+        new(ParticleName.SmallSuccess, root =>
+            root.Mix(Ring(120, Colour.White), Dots(10, 170, Party), Burst(GoldStars, 7, 150, 0.65f), Twinkles(12, 130))
+        ),
+        new("Star", root =>
+            root.Mix(Flash(190, Sunlight), Rays(10, 210, Gold), Burst(GoldStars, 11, 230, 0.95f), Twinkles(14, 200))
+        ),
+        new("Seasoning", root =>
+            root.Mix(
+                Pour(Art.Motes.Grain) with
+                {
+                    PerSecond = 110,
+                    Area = (40, 8),
+                    Heading = (245, 295),
+                    Speed = (40, 190),
+                    Gravity = 1200,
+                    Life = (0.4f, 0.5f),
+                    FacesHeading = false,
+                    Spin = (-400, 400),
+                }
+            )
+        ),
+        new("换指甲", root =>
+            root.Mix(
+                Flash(130, Colour.White),
+                Dots(12, 170, Pink, Purple),
+                Burst([Art.Motes.Heart], 7, 150, 0.75f),
+                Twinkles(12, 130)
+            )
+        ),
+        new("Water", root => Pouring(root, Art.Motes.Water)),
+        new("换指甲2", root =>
+            root.Mix(
+                Ring(130, Purple),
+                Rays(10, 160, Purple, Blue),
+                Burst([Art.Motes.Gem], 7, 150, 0.9f),
+                Twinkles(16, 140)
+            )
+        ),
+        new("换装1", root =>
+            root.Mix(
+                Flash(220, Colour.White),
+                Dots(14, 260, Pink, Green),
+                Burst([Art.Motes.Flower], 11, 240),
+                Twinkles(18, 220)
+            )
+        ),
+        new("换装2", root =>
+            root.Mix(
+                Ring(220, Pink),
+                Rising(
+                    [Art.Motes.StarPink, Art.Motes.StarPurple, Art.Motes.StarBlue, Art.Motes.Heart],
+                    22,
+                    (320, 260),
+                    0.8f
+                ),
+                Twinkles(22, 220)
+            )
+        ),
+        new("Oil", root => Pouring(root, Art.Motes.Oil)),
+        new("Bubbles", root => root.Mix(Rising([Art.Motes.Bubble], 24, (260, 140), 1.1f), Twinkles(8, 160))),
+        new("Coins", root =>
+            root.Mix(Flash(140, Sunlight), Fountain([Art.Controls.Coin], 12, 1000, 0.7f), Twinkles(14, 170))
+        ),
+        new("Smoke", root => root.Mix(Smoke(170), Twinkles(14, 230) with { Duration = 1.3f })),
+        new("Celebration", Celebration),
+        new("FryingDone", FryingDone),
+        new("Notes", root => root.Mix(Rising([Art.Motes.Note], 10, (260, 100), 1.1f), Twinkles(8, 170))),
+    ];
+
+    private static readonly Effect[] Small =
+    [
+        new("Sparkles", root =>
+            root.Mix(
+                Flash(150, Sunlight),
+                Ring(150, Gold),
+                Dots(12, 200, Party),
+                Burst(GoldStars, 8, 180, 0.8f),
+                Twinkles(14, 170)
+            )
+        ),
+        new("Hearts", root =>
+            root.Mix(
+                Flash(150, Colour.White),
+                Rays(10, 190, Pink, Gold),
+                Burst([Art.Motes.Heart, Art.Motes.StarGold], 9, 180, 0.8f),
+                Twinkles(12, 170)
+            )
+        ),
+        new("Rainbow", root =>
+            root.Mix(Ring(150, Colour.White), Rays(12, 200, Party), Burst(AllStars, 9, 180, 0.8f), Twinkles(12, 170))
+        ),
+    ];
+
+    private static readonly Effect[] Medium =
+    [
+        new("Popper", root =>
+            root.Mix(Flash(260, Sunlight), Confetti(60, 480), Burst(AllStars, 12, 320), Twinkles(18, 300))
+        ),
+        new("Shower", root =>
+            root.Mix(
+                Ring(280, Gold),
+                Rays(16, 340, Party),
+                Fountain([.. AllStars, Art.Motes.Heart], 26, 1400),
+                Twinkles(18, 300)
+            )
+        ),
+    ];
+
+    private static readonly Effect[] Big = [new("Party", Celebration), new("Fireworks", Fireworks)];
+
+    /// <summary>A manager that knows all the lists.</summary>
+    public static ParticleManager NewManager() =>
+        new()
+        {
+            particlePathArray = PathsOf(Listed),
+            SmallSuccessPathArray = PathsOf(Small),
+            SuccessPathArray = PathsOf(Medium),
+            BigSuccessPathArray = PathsOf(Big),
+        };
+
+    internal static void DefineTemplates()
+    {
+        foreach (var effect in Listed.Concat(Small).Concat(Medium).Concat(Big))
+            Templates.Define(Folder + effect.Name, root => effect.Build(root.Ordered(Order).With(new Particles())));
+    }
+
+    private static string[] PathsOf(Effect[] effects) => Array.ConvertAll(effects, effect => Folder + effect.Name);
+
+    /// <summary>Adds an emitter for each style, the first at the back.</summary>
+    private static void Mix(this SceneObject root, params ParticleStyle[] layers)
+    {
+        foreach (var layer in layers)
+            root.Emitter(layer.Sprites[0].Name, layer);
+    }
+
+    private static void StepDone(SceneObject root) =>
+        root.Mix(
+            Flash(260, Sunlight),
+            Ring(260, Colour.White),
+            Rays(14, 320, Gold, Colour.White),
+            Dots(18, 360, Party),
+            Burst(AllStars, 14, 320, 1.1f),
+            Twinkles(20, 300, 1)
+        );
+
+    private static void LevelDone(SceneObject root) =>
+        root.Mix(
+            Flash(380, Sunlight),
+            Ring(400, Gold),
+            Rays(18, 500, Party),
+            Confetti(90, 760),
+            Burst(AllStars, 18, 520, 1.4f),
+            Twinkles(26, 480, 1.2f)
+        );
+
+    private static void FryingDone(SceneObject root) =>
+        root.Mix(
+            Flash(300, Gold),
+            Ring(320, Sunlight),
+            Rising([Art.Motes.Puff], 9, (420, 80)) with
+            {
+                Tints = [Colour.White with { A = 0.8f }],
+            },
+            Rays(16, 400, Gold, Sunlight),
+            Burst(GoldStars, 14, 380, 1.15f),
+            Twinkles(26, 340, 1.1f)
+        );
+
+    private static void Pouring(SceneObject root, Sprite drop)
+    {
+        root.Mix(Pour(drop));
+        root.Emitter("splash", Splash(drop)).At(0, -PourHeight);
+    }
+
+    private static void Celebration(SceneObject root)
+    {
+        Sprite[] balloons =
+        [
+            Art.Motes.BalloonPink,
+            Art.Motes.BalloonBlue,
+            Art.Motes.BalloonGold,
+            Art.Motes.BalloonGreen,
+        ];
+        var release = new ParticleStyle
+        {
+            Sprites = balloons,
+            PerSecond = 4,
+            Duration = 1.2f,
+            Area = (380, 60),
+            Heading = (82, 98),
+            Speed = (380, 560),
+            Life = 4,
+            Size = (0.9f, 1.35f),
+            Angle = (-10, 10),
+        };
+        foreach (var side in (int[])[-1, 1])
+        {
+            // From the sides, so that whatever is being celebrated stays in view.
+            root.Emitter("balloons", release).At(side * 700, -660);
+            var aim = 90 + side * 32;
+            root.Emitter(
+                    "cannon",
+                    Confetti(50, 1000) with
+                    {
+                        PerSecond = 50,
+                        Duration = 0.7f,
+                        Heading = (aim - 22, aim + 22),
+                        Life = (2, 3.2f),
+                    }
+                )
+                .At(side * 900, -420);
+        }
+        root.Mix(Ring(460, Gold), Burst(AllStars, 20, 640, 1.4f), Twinkles(20, 620, 1.2f) with { Duration = 2 });
+    }
+
+    private static void Fireworks(SceneObject root)
+    {
+        (Vec Place, Colour Tint, Sprite Star)[] rockets =
+        [
+            ((0, 120), Gold, Art.Motes.StarGold),
+            ((-540, 220), Pink, Art.Motes.StarPink),
+            ((520, 180), Blue, Art.Motes.StarBlue),
+            ((-330, -110), Green, Art.Motes.StarGreen),
+            ((300, -60), Purple, Art.Motes.StarPurple),
+            ((0, 260), Pink, Art.Motes.Heart),
+        ];
+        foreach (var (turn, (place, tint, star)) in rockets.Index())
+        {
+            ParticleStyle[] layers =
+            [
+                Flash(220, Sunlight),
+                Rays(16, 320, tint),
+                Dots(20, 340, tint, Colour.White),
+                Burst([star], 12, 280),
+                Twinkles(12, 280),
+            ];
+            root.Child("rocket").At(place).Mix([.. layers.Select(layer => layer with { Delay = turn * 0.25f })]);
+        }
+        root.Emitter("confetti", Confetti(70, 900));
+    }
+
+    private sealed record Effect(string Name, Action<SceneObject> Build);
+}
