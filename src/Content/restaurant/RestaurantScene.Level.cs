@@ -17,7 +17,7 @@ internal static partial class RestaurantScene
 
         panel.Picture(Art.Controls.Glow).At(350, 130).Scaled(1.2f);
         Medal(panel, "dengji").At(350, 130).Scaled(1.5f);
-        panel.Picture("guest", Art.Bunny.Head).At(-400, 92).Scaled(0.4f).Also(FaceOfGuest);
+        panel.Customer(Customers.Kitten).At(-405, 140).Scaled(0.36f);
         panel.Words("serve", "Guests to serve:", "还要接待顾客：", 48, Ink.Brown).Sized(400, 70).At(-90, 180);
         panel.Label("jiedai", "", 76, Ink.Pink).Sized(80, 96).At(150, 182);
         panel.Picture(Art.Controls.BarBack).Sized(490, 72).At(-45, 90);
@@ -36,12 +36,6 @@ internal static partial class RestaurantScene
         );
         foreach (var name in PreviewPlaces)
             PreviewPlace(preview.Child(name).Sized(260, 240));
-    }
-
-    private static void FaceOfGuest(SceneObject head)
-    {
-        head.Picture(Art.Faces.EyesHappy).At(0, 146);
-        head.Picture(Art.Faces.MouthSmile).At(0, 78);
     }
 
     private static void PreviewPlace(SceneObject place)

@@ -28,7 +28,7 @@ internal static partial class RestaurantScene
         hub.mask = hub.Owner.Dimmer().Owner;
         hub.tanchukuang = hub.Owner.Sheet("tanchukuang");
         LevelPanel(hub);
-        hub.jinbiBtn = hub.Owner.CoinCounter().At(-440, 458).With(new LeftOutOfPhotos());
+        hub.Owner.CoinCounter().At(-440, 458).With(new LeftOutOfPhotos());
         LevelBanner(hub);
         GuideTips(hub);
     }
@@ -63,7 +63,9 @@ internal static partial class RestaurantScene
     private static void Dish(DiTu hub, SceneObject room)
     {
         hub.wancheng = room.Child("wancheng").At(-60, -330).Inactive();
-        DishBuilder.Plate(hub.wancheng).At(-60, 0).Scaled(0.56f, 0.46f);
+        // From the counter itself, the pay would float off the top of the screen.
+        hub.jinbiBtn = room.Child("pay").At(400, -200);
+        DishBuilder.Plate(hub.wancheng).At(-60, 8).Scaled(0.53f, 0.41f);
         DishBuilder.Cups(hub.wancheng).At(330, 40).Scaled(0.66f);
         foreach (var (x, rise) in new[] { (-160, 2.2f), (40, 2.7f) })
         {

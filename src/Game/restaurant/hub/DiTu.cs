@@ -18,7 +18,7 @@ public sealed partial class DiTu : Component
     /// <summary>The finished dish on the counter.</summary>
     public SceneObject wancheng = null!;
 
-    /// <summary>The coin counter.</summary>
+    /// <summary>Where the pay appears.</summary>
     public SceneObject jinbiBtn = null!;
 
     /// <summary>The level-up banner.</summary>
