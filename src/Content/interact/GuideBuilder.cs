@@ -11,6 +11,8 @@ public static class GuideBuilder
     /// <summary>From the fingertip to the wrist, which the hand turns about.</summary>
     private static readonly Vec Wrist = (110, -150);
 
+    private static readonly Colour Dusk = new(0.2f, 0.1f, 0.16f, 0.62f);
+
     private static readonly ParticleStyle SparkRing = new()
     {
         Sprites = [Art.Controls.Sparkle],
@@ -42,6 +44,16 @@ public static class GuideBuilder
         guide.finger = guide.hand.With(new GuideTap { guide = guide }).Child("finger").At(Wrist);
         guide.finger.Picture("glove", Art.Hints.Hand).At(-Wrist);
         return layer.Add(guide);
+    }
+
+    /// <summary>A spotlight over everything, hidden until it is given a target and shown.</summary>
+    public static Guide_Mask AddSpotlight(this SceneObject canvas)
+    {
+        var mask = canvas.Sheet("Guide_Mask").Ordered(DrawingOrder - 1).Touchable().Faded().Passable();
+        mask.Need<Image>().Colour = Colour.White;
+        mask.Need<Image>().Material = new SpotlightMaterial { Colour = Dusk };
+        var hand = mask.Picture("shou", Art.Hints.Hand).With(new pingpang { isWS = true, speed = 0.8f }).Inactive();
+        return mask.Add(new Guide_Mask { shou = hand });
     }
 
     /// <summary>An arrow that stands back from the hinted place and nods at it.</summary>

@@ -39,7 +39,7 @@ public static class Log
     public static void Error(object where, Exception exception) => Error($"{where}: {exception}");
 
     /// <summary>Runs a callback so that its failure does not take the frame with it.</summary>
-    internal static void Guard(Action? action, object where)
+    public static void Guard(Action? action, object where)
     {
         try
         {
