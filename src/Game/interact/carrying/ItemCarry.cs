@@ -77,7 +77,9 @@ public sealed class ItemCarry : SweepStep
     {
         if (goods.Exists())
         {
-            myTriggerCheck.targetTriggers = Array.ConvertAll(myTriggerCheck.targetTriggers, target => target == goods ? null : target);
+            myTriggerCheck.targetTriggers = Array.ConvertAll(myTriggerCheck.targetTriggers, target =>
+                target == goods ? null : target
+            );
             InventoryGO!.Need<ItemEntersInventory>().Enter(goods);
             goods = null;
         }

@@ -58,7 +58,8 @@ public abstract class SweepStep : UIInteractiveItem
         currentStep = Seeking;
     }
 
-    public void HandAnimPlay(bool plays, SceneObject? argument = null) => Hand.OrNull()?.Send(plays ? "AnimPlay" : "AnimStop", argument);
+    public void HandAnimPlay(bool plays, SceneObject? argument = null) =>
+        Hand.OrNull()?.Send(plays ? "AnimPlay" : "AnimStop", argument);
 
     public void ActionStart() => isAction = true;
 

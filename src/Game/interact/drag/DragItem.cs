@@ -32,5 +32,6 @@ public class DragItem : Draggable
 
     public void Finish() => finEvent.Raise();
 
-    protected override void Follow(Vec finger) => PlaceAt(DragItemRangeArea.Confine(finger, leftTopPos, rightBottomPos));
+    protected override void Follow(Vec finger) =>
+        PlaceAt(DragItemRangeArea.Confine(finger, leftTopPos, rightBottomPos));
 }

@@ -28,7 +28,8 @@ public abstract partial class Draggable
         targetTrans.AddRange(targets);
     }
 
-    public void RemoveTarget(SceneObject target) => targetTrans = targetTrans.FindAll(other => other.Exists() && other != target);
+    public void RemoveTarget(SceneObject target) =>
+        targetTrans = targetTrans.FindAll(other => other.Exists() && other != target);
 
     /// <param name="AlignedCheckPoint">Stands back from the target by twice the offset of its check point.</param>
     public void MoveTo(SceneObject target, float duration, bool AlignedCheckPoint)

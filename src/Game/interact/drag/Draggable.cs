@@ -200,7 +200,9 @@ public abstract partial class Draggable : Component
         Lift();
         if (HideUIWhenDrag)
             UIView.Hide();
-        touchOffsetPos = (Owner.LocalPosition - (Owner.Parent?.ToLocal(Input.WorldPosition) ?? Input.WorldPosition)).Flat;
+        touchOffsetPos = (
+            Owner.LocalPosition - (Owner.Parent?.ToLocal(Input.WorldPosition) ?? Input.WorldPosition)
+        ).Flat;
     }
 
     private void ShowPicture(bool held)

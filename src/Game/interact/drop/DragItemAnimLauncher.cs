@@ -15,14 +15,11 @@ public class DragItemAnimLauncher : Component
     {
         targetGO.Group.Blocks = false;
         DragItemActionStart(targetGO);
-        MyVantrel.Run(
-            ReactionTime,
-            () =>
-            {
-                MyKorbex.Ray(targetGO, true);
-                targetGO.Get<DragItem>().OrNull()?.ContinueCtrl();
-            }
-        );
+        MyVantrel.Run(ReactionTime, () =>
+        {
+            MyKorbex.Ray(targetGO, true);
+            targetGO.Get<DragItem>().OrNull()?.ContinueCtrl();
+        });
     }
 
     public virtual void DragItemActionStart(SceneObject targetGO) => targetGO.Get<DragItem>()?.ActionStart();

@@ -69,8 +69,8 @@ public abstract class DropTrigger : Component
 
     protected override void OnStart()
     {
-        parentDragItem ??=
-            Owner.GetAbove<DragItem>() ?? throw new InvalidOperationException("A drop trigger needs a drag item.");
+        parentDragItem ??= Owner.GetAbove<DragItem>()
+            ?? throw new InvalidOperationException("A drop trigger needs a drag item.");
         parentDragItem.ChildActionStartEvent.Add(SetActive);
         parentDragItem.ChildActionStopEvent.Add(Setdeactive);
         checkPoint ??= parentDragItem.Owner;

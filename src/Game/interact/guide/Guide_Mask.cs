@@ -73,7 +73,10 @@ public sealed class Guide_Mask : Component
     private void Aim()
     {
         var (lit, rect) = (target.Owner, target.Owner.Rect);
-        var (low, high) = (Owner.ToLocal(lit.ToWorld(rect.At((0, 0)))).Flat, Owner.ToLocal(lit.ToWorld(rect.At((1, 1)))).Flat);
+        var (low, high) = (
+            Owner.ToLocal(lit.ToWorld(rect.At((0, 0)))).Flat,
+            Owner.ToLocal(lit.ToWorld(rect.At((1, 1)))).Flat
+        );
         var centre = (low + high) / 2;
         var farthestCorner = new Vec(Math.Abs(centre.X), Math.Abs(centre.Y)) + Owner.Size / 2;
         (diameter, current, yVelocity) = (low.DistanceTo(high) / 2, farthestCorner.Length, 0);

@@ -66,12 +66,19 @@ public sealed class DragItemWithScrollRect : Component
     }
 
     private void DragStart() =>
-        (isPlaying, contentLastPos, clickStartTime, clickStartPos) = (true, content.Position, Clock.Now, Input.Position);
+        (isPlaying, contentLastPos, clickStartTime, clickStartPos) = (
+            true,
+            content.Position,
+            Clock.Now,
+            Input.Position
+        );
 
     private void DragEnd()
     {
         var tapped =
-            isPlaying && Clock.Now - clickStartTime < LongestTap && Input.Position.DistanceTo(clickStartPos) < LongestTapTravel;
+            isPlaying
+            && Clock.Now - clickStartTime < LongestTap
+            && Input.Position.DistanceTo(clickStartPos) < LongestTapTravel;
         isPlaying = false;
         if (isCanClick && tapped)
             activationDragItem.ClickOneTime();

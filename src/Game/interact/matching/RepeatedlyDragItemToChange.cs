@@ -71,7 +71,8 @@ public class RepeatedlyDragItemToChange : UniversalGame
             Watcher.checkEvent.Add(ShowGuide);
     }
 
-    protected virtual void PlayItems() => DragItemParent.AllBelow<UIInteractiveManager>().ForEach(chain => chain.Play());
+    protected virtual void PlayItems() =>
+        DragItemParent.AllBelow<UIInteractiveManager>().ForEach(chain => chain.Play());
 
     private static bool IsWaiting(SceneObject item) =>
         item.GetBelow<UIInteractiveManager>() is not null && item.Get<AlphaGroup>() is null or { Alpha: > 0 };
@@ -82,7 +83,9 @@ public class RepeatedlyDragItemToChange : UniversalGame
             return;
         isAnimPlaying = animates;
         foreach (var item in DragItemParent.GetAllChild())
-            (item.GetBelow<UIInteractiveManager>()?.Owner ?? item.GetBelow<DragItem>()?.Owner)?.Send(animates ? "AnimPlay" : "AnimStop");
+            (item.GetBelow<UIInteractiveManager>()?.Owner ?? item.GetBelow<DragItem>()?.Owner)?.Send(
+                animates ? "AnimPlay" : "AnimStop"
+            );
     }
 
     private void PackUp()

@@ -10,5 +10,6 @@ public sealed class HandGuide : Component
 
     private readonly TweenChain bobbing = new();
 
-    protected override void OnEnabled() => bobbing.Alternate(top, bottem, end => Owner.MoveYTo(end.Position.Y, LegTime));
+    protected override void OnEnabled() =>
+        bobbing.Alternate(top, bottem, end => Owner.MoveYTo(end.Position.Y, LegTime));
 }

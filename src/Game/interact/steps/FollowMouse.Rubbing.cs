@@ -104,7 +104,10 @@ public sealed partial class FollowMouse
     {
         lastCreateTime = Clock.Now;
         var parent = isEffectTop ? Owner.Root : Owner.Parent;
-        ParticleDisplay.Spawn(triggerEffectPrefab, parent, triggerExportPoint!.Position, triggerEffectLife)?.Get<Particles>()?.Play();
+        ParticleDisplay
+            .Spawn(triggerEffectPrefab, parent, triggerExportPoint!.Position, triggerEffectLife)
+            ?.Get<Particles>()
+            ?.Play();
         StartTriggerSound();
     }
 

@@ -153,7 +153,8 @@ public sealed partial class FollowMouse : UIInteractiveItem
             ActionStart();
     }
 
-    private bool IsInReach(SceneObject? target) => target.Exists() && This.Position.Flat.DistanceTo(target.Position.Flat) < targetDistance;
+    private bool IsInReach(SceneObject? target) =>
+        target.Exists() && This.Position.Flat.DistanceTo(target.Position.Flat) < targetDistance;
 
     private void LetGo()
     {

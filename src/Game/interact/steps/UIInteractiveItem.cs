@@ -14,9 +14,10 @@ public class UIInteractiveItem : Component
     /// on its own.
     /// </summary>
     public SceneObject This =>
-        InteractiveItem ??= Manager is { } manager && (manager.Owner == Owner || manager.Owner == Owner.Parent)
-            ? Owner.Parent ?? Owner
-            : Owner;
+        InteractiveItem ??=
+            Manager is { } manager && (manager.Owner == Owner || manager.Owner == Owner.Parent)
+                ? Owner.Parent ?? Owner
+                : Owner;
 
     public UIInteractiveManager? Manager => Owner.GetAbove<UIInteractiveManager>();
 

@@ -19,7 +19,8 @@ public sealed class DragWithFloatValue : ValueDrag
             MyKorbex.FadeWithRay(targetItem, isToDisplay ? 0 : 1, 0);
     }
 
-    protected override void ShowValue() => MyKorbex.Fade(targetItem, isToDisplay ? floatValue : 1 - floatValue, CrossFadeTime);
+    protected override void ShowValue() =>
+        MyKorbex.Fade(targetItem, isToDisplay ? floatValue : 1 - floatValue, CrossFadeTime);
 
     protected override void PackUp() => ProgressBar.Instance?.Hide(false);
 }
