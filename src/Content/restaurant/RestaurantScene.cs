@@ -11,6 +11,7 @@ internal static partial class RestaurantScene
     public static void Build(SceneObject canvas)
     {
         canvas.Add(new PlayBGMusic { BGMusic = Tunes.Restaurant });
+        canvas.AddEffects();
         // Every control is below this object, whose group is switched off while a dish is judged.
         var hub = canvas.Sheet("DiTu").With(new SceneChangeCtrl()).With(new PlayerLevelManager()).Add<DiTu>();
         var room = hub.Owner.Sheet("GameObject");

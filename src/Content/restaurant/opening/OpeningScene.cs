@@ -8,6 +8,7 @@ internal static class OpeningScene
     public static void Build(SceneObject canvas)
     {
         canvas.Add(new PlayBGMusic { BGMusic = Tunes.Restaurant });
+        canvas.AddEffects();
         canvas.Picture(Art.Shopfront.Street);
         Cloud(canvas, -640, 440, seconds: 14);
         Cloud(canvas, 760, 330, seconds: 19);

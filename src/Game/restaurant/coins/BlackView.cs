@@ -19,7 +19,7 @@ public sealed class BlackView : CoinCounter
     public void DigitalAnimation(int num)
     {
         Change(num);
-        // ParticleManager.Instance.Show(MyGameManager.Instance.Owner.Position + Vec.Up * 2, CoinEffect);
+        ParticleManager.Instance.Show(MyGameManager.Instance.Owner.Position + Vec.Up * 2, ParticleIndex.Coins);
         var label = text1.Owner;
         label.Group.Alpha = 1;
         label.LocalPosition = LabelStart;

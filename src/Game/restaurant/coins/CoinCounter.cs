@@ -5,7 +5,6 @@ namespace SunnyLane.Game;
 /// <summary>A counter that changes the stored coins, rolls its number and floats a label with the change.</summary>
 public abstract class CoinCounter : Component
 {
-    protected const int CoinEffect = 14;
     protected const float LabelFadeTime = 0.5f;
 
     private const float RollTime = 0.4f;

@@ -29,7 +29,7 @@ public sealed class JinBi : CoinCounter
         Change(num);
         if (tran is not null)
         {
-            // ParticleManager.Instance.Show(tran.Position, CoinEffect);
+            ParticleManager.Instance.Show(tran.Position, ParticleIndex.Coins);
             coinLabel.Group.Alpha = 1;
             coinLabel.Position = tran.Position;
             t1 = coinLabel.MoveLocalYTo(coinLabel.LocalPosition.Y + rise, time);

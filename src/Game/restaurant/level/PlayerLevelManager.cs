@@ -5,8 +5,6 @@ public sealed class PlayerLevelManager : Component
 {
     private const float BannerHold = 1;
     private const float BannerFlight = 0.5f;
-    private const int BannerEffect = 16;
-    private const int LandingEffect = 3;
 
     private static readonly int[] OrderAchievements = [0, 1, 2, 3, 4, 5];
     private static readonly int[] LevelAchievements = [6, 7, 8, 9, 10];
@@ -103,7 +101,7 @@ public sealed class PlayerLevelManager : Component
         isShengjiPlaying = true;
         ShowDengDiShow();
         MyPlaySound.Play(Globe.huanhuSound);
-        // ParticleManager.Instance.Show(Hub.dengjishow.Position, BannerEffect);
+        ParticleManager.Instance.Show(Hub.dengjishow.Position, ParticleIndex.Celebration);
         var view = Hub.dengjishow.Need<ViewItemDisplay>();
         view.SoundName = Globe.shengliSound;
         view.Show(FlyBannerToButton, BannerHold);
@@ -120,7 +118,7 @@ public sealed class PlayerLevelManager : Component
     {
         Hub.dengjishow.Group.Alpha = 0;
         Hub.dengjishow.Need<ViewItemDisplay>().Hide();
-        // ParticleManager.Instance.Show(Hub.dengjiBtn.Owner.Position, LandingEffect);
+        ParticleManager.Instance.Show(Hub.dengjiBtn.Owner.Position, ParticleIndex.ProgressMark);
         MyPlaySound.Play(Globe.xiaochenggongSound);
         PlayerLevel.level_num = PlayerLevel.Stored;
         LevelBadge.Show(Hub.dengjiBtn.Owner, PlayerLevel.level_num);

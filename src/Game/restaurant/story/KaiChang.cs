@@ -6,7 +6,6 @@ public sealed class KaiChang : Component
     private const float WalkTime = 1;
     private const float TitleY = 73;
     private const float DropTime = 0.6f;
-    private const int StartEffect = 2;
 
     public SceneObject startTitle = null!;
 
@@ -33,7 +32,7 @@ public sealed class KaiChang : Component
             return;
         isClick = true;
         kaishi.Need<Image>().TakesHits = false;
-        // ParticleManager.Instance.Show(kaishi.Position, StartEffect);
+        ParticleManager.Instance.Show(kaishi.Position, ParticleIndex.StartButton);
         CallLater(2, ToScence);
     }
 
