@@ -99,6 +99,62 @@ public class ListTests : GameTest
         Assert.Equal(2, panel._pageScroller!.Page);
     }
 
+    [Fact]
+    public void A_pull_across_a_list_takes_a_copy_out_and_a_pull_along_it_only_scrolls()
+    {
+        var list = Stage(canvas =>
+        {
+            var view = ListOf(canvas, 20);
+            var dragOut = view.Owner.Add(
+                new ScrollViewWithDragCreateBtn2
+                {
+                    dragEndMsg = new() { TargetGO = canvas.With(new Catcher()), MessageName = nameof(Catcher.Catch) },
+                }
+            );
+            foreach (var item in view.m_content.Children)
+                dragOut.InitItem(item.Showing(Art.Controls.Star));
+            return view;
+        });
+        var caught = Scenes.Find<Catcher>()!.caught;
+
+        Game.Drag((0, -100), (0, 200));
+        Assert.True(list.Value < 1);
+        Assert.Empty(caught);
+
+        Game.Wait(3);
+        Game.Drag((0, 0), (500, 20));
+        var copy = Assert.Single(caught);
+        AssertNear((500, 20), copy.LocalPosition);
+        Assert.True(Reach.CanSee(copy));
+
+        ScrollViewDragItem.ClearGroup("");
+        Game.Step();
+        Assert.False(copy.Exists());
+    }
+
+    [Fact]
+    public void The_list_builder_shares_its_background_among_the_items_and_makes_them_pullable()
+    {
+        var builder = Stage(canvas =>
+        {
+            var holder = canvas.Child("shelf");
+            for (var i = 0; i < 10; i++)
+                holder.Picture($"toy{i}", Art.Controls.Star).Sized(60, 60);
+            var creater = holder.Add(new SampleScrollViewCreater { BG = canvas.Child("back").Sized(400, 1000) });
+            creater.EditorInit();
+            return creater;
+        });
+        Game.Wait(0.1f);
+        Assert.Equal(
+            Enumerable.Repeat<Vec>((400, 85), 10),
+            builder.sampleScrollView!.m_content.Children.Select(cell => cell.Size)
+        );
+
+        Game.Down("toy3");
+        Game.Move(Spot.World(Game.FingerPosition + (5, 0)), 0.5f);
+        AssertNear(Game.FingerPosition, Scenes.Find<DragBtn>()!.Owner.Position);
+    }
+
     private static SampleScrollView2 ListOf(SceneObject canvas, int count)
     {
         var view = canvas.Scroller("list", 200, 600);
@@ -112,4 +168,11 @@ public class ListTests : GameTest
         Stage(canvas =>
             canvas.PagedTable("table", 1000, 400, [.. Enumerable.Repeat<Action<SceneObject>>(_ => { }, pages)])
         );
+
+    private sealed class Catcher : Component
+    {
+        public readonly List<SceneObject> caught = [];
+
+        public void Catch(SceneObject copy) => caught.Add(copy);
+    }
 }

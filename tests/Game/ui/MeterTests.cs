@@ -51,4 +51,24 @@ public class MeterTests : GameTest
         Assert.Equal(2.5, Assert.Single(finishes), 0.02);
         Assert.Equal(Vec.One, clock.timeTxt.Owner.LocalScale);
     }
+
+    [Fact]
+    public void The_countdown_shows_a_picture_a_second_and_leaves_the_screen_clear()
+    {
+        var countDown = Stage(canvas => canvas.ThreeTwoOne());
+        var finishes = 0;
+        countDown.finishEvent.Add(() => finishes++);
+
+        countDown.Play();
+        Game.Wait(0.7f);
+        foreach (var picture in (string[])["count-3", "count-2", "count-1", "count-go", ""])
+        {
+            Assert.Equal(
+                (picture, 0),
+                (string.Concat(countDown.Owner.Children.Where(Reach.CanSee).Select(item => item.Name)), finishes)
+            );
+            Game.Wait(1);
+        }
+        Assert.Equal(1, finishes);
+    }
 }

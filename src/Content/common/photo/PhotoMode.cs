@@ -3,8 +3,8 @@ namespace SunnyLane.Content;
 /// <summary>The photo view: the scene seen through the back of a toy camera, and the print that comes out of it.</summary>
 public static class PhotoMode
 {
-    /// <summary>Above everything that a scene lifts.</summary>
-    public const int Order = 120;
+    /// <summary>Above everything that a scene lifts, and its effects.</summary>
+    public const int Order = 200;
 
     private const float ControlsX = 858;
     private static readonly Vec WindowCentre = (-50, -35);

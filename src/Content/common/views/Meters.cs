@@ -39,6 +39,28 @@ public static class Meters
             );
         }
 
+        /// <summary>Three, two, one and the starting flag, in the middle of the screen.</summary>
+        public CountDown ThreeTwoOne(string name = "CountDown")
+        {
+            var holder = parent.Child(name).Scaled(1.5f);
+            foreach (
+                var picture in (Sprite[])
+                    [Art.Celebration.Count3, Art.Celebration.Count2, Art.Celebration.Count1, Art.Celebration.CountGo]
+            )
+                holder.Picture(picture).Faded();
+            return holder.Add(
+                new CountDown
+                {
+                    itemDisplayInOrder = new()
+                    {
+                        displayTranParent = holder,
+                        displayAnimType = DisplayAnimType.Scale,
+                        displayLastItem = false,
+                    },
+                }
+            );
+        }
+
         /// <summary>A stopwatch with the seconds that are left.</summary>
         public CountDown2 GameClock(int seconds, string name = "clock")
         {

@@ -89,6 +89,8 @@ public sealed class ButtonPackage : Singleton<ButtonPackage>
 
     private static void SuitEdition(SceneObject item)
     {
+        if (item.Name == "Like")
+            item.GetBelow<Button>()?.Ensure<LikeBtn2>();
         if (
             item.Name.Equals("more", StringComparison.OrdinalIgnoreCase)
             && MyADManager.Instance is { aDType: MyADManager.ADType.Pemra, isPemraJuHe: false }
