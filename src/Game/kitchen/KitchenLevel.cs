@@ -1,0 +1,28 @@
+namespace SunnyLane.Game;
+
+/// <summary>What the controllers of the five kitchens have in common.</summary>
+public abstract class KitchenLevel : Component
+{
+    /// <summary>The first-run guide is on: only what was ordered can be picked up.</summary>
+    public static bool IsGuided => !Prefs.Has("frist_zhiyin");
+
+    protected XuQiuKuan OrderCard => Owner["GameObject/dingdan"].Need<XuQiuKuan>();
+
+    /// <summary>The guide's ring on the order card.</summary>
+    protected SceneObject GuideRing => OrderCard.Owner["quan"];
+
+    protected static void After(float seconds, Action step) => MyVantrel.Run(seconds, step);
+
+    protected static ViewItemDisplay View(SceneObject item) => item.Need<ViewItemDisplay>();
+
+    /// <summary>Puts the guide's ring on one slot of the order card.</summary>
+    protected void RingSlot(string slot)
+    {
+        GuideRing.Active = true;
+        GuideRing.Position = OrderCard.Owner[slot].Position;
+    }
+
+    /// <summary>Switches a rub area on or off, together with the arrow that hints at it.</summary>
+    protected static void SetRubbing(SceneObject holder, bool on, string suffix = "") =>
+        holder["jiantou" + suffix].Active = holder["piont_image" + suffix].Active = on;
+}

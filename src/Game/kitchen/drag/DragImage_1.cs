@@ -1,0 +1,233 @@
+namespace SunnyLane.Game;
+
+/// <summary>
+/// The kitchen's drag slot. It stays where it is while its drag picture follows the finger, and it arms the zones
+/// that report the drop. A level takes a dropped item over by disabling its slot.
+/// </summary>
+public sealed class DragImage_1 : KitchenPiece, IPressHandler, IDragHandler
+{
+    private const float ArmingDelay = 0.1f;
+
+    public Vec vectorStart;
+
+    /// <summary>The hint while the item waits.</summary>
+    public SceneObject? shou_hide;
+
+    /// <summary>The hint while the item is dragged.</summary>
+    public SceneObject? shou_show;
+    public SceneObject? test_show;
+    public SceneObject? test_hide;
+
+    /// <summary>The target area, which takes hits only during the drag.</summary>
+    public SceneObject? traget;
+
+    /// <summary>The item at rest. Levels know the item by this object's name.</summary>
+    public SceneObject? hide_go;
+    public SceneObject? hide_go_scale;
+    public float hide_go_scale_num;
+    public SceneObject? hide_;
+    public ViewItemDisplay? hide_view;
+    public ViewItemDisplay? show_view;
+
+    /// <summary>A tray zone that the end of the drag disarms.</summary>
+    public DropImage_1? tuopan;
+    public DropImage_1? drop;
+    public DropImage_1? drop1;
+
+    /// <summary>The track that a knife is to follow next.</summary>
+    public SceneObject? arrow;
+    public int SiblingIndex;
+
+    /// <summary>The drag picture.</summary>
+    public SceneObject go = null!;
+
+    /// <summary>The lock: a press lifts it, and a level sets it to keep a dropped item where it is.</summary>
+    public bool isDrag;
+
+    /// <summary>The item is in the hand.</summary>
+    public bool isDown;
+
+    /// <summary>The first drag swaps the item's first look (child 0) for its second (child 1).</summary>
+    public bool isHide_go2;
+
+    /// <summary>Sibling slots share the drag picture, which has one child for each of them.</summary>
+    public bool isGonum;
+
+    /// <summary>After a miss the drag picture stays in sight, at <see cref="vector"/>.</summary>
+    public bool isGo;
+    public SceneObject? vector;
+    public CallbackEvent ChildActionStartEvent = new();
+    public CallbackEvent ChildActionStopEvent = new();
+
+    /// <summary>A press raises <see cref="popUpEvent"/> instead of picking the item up.</summary>
+    public bool isOpenTanKuang;
+
+    /// <summary>The pop-up is on its way. The level clears this once it has opened.</summary>
+    public bool isfrist;
+    public CallbackEvent<DragImage_1> popUpEvent = new();
+
+    private int dragCount;
+
+    /// <summary>Makes it the current step: it shows its hint and can be picked up.</summary>
+    public void Offer()
+    {
+        shou_hide?.Active = true;
+        Owner.Active = true;
+        Enabled = true;
+        Owner.Group.Blocks = true;
+    }
+
+    /// <summary>Offers it, to be dropped on a zone.</summary>
+    public void OfferTo(DropImage_1 zone, SceneObject? checkPoint = null)
+    {
+        zone.Watch(this, checkPoint ?? go);
+        Offer();
+    }
+
+    /// <summary>Hands the drag picture to the level: it stops following the finger and does not go home.</summary>
+    public void TakeOver()
+    {
+        Enabled = false;
+        shou_show?.Active = false;
+    }
+
+    /// <summary>Starts the current track if the knife is in the hand and the track is not under way already.</summary>
+    public void ShowTrack()
+    {
+        if (!isDown || !arrow.Exists() || arrow.Group.Alpha != 0)
+            return;
+        if (arrow.Get<ArrowBtn_Collider>() is { } track)
+        {
+            track.Play1();
+            track.currentIndex = 0;
+            track.btnParent[0].Need<BoxTrigger>().Enabled = true;
+        }
+        else
+            arrow.Get<ArrowOrbitBtn_Hide_Collider>()?.Play1();
+    }
+
+    public void OnPress(Finger finger)
+    {
+        if (isOpenTanKuang)
+            AskForPopUp();
+        else if (!Globe.isDrag)
+            (Globe.isDrag, isDrag) = (true, false);
+    }
+
+    public void OnRelease(Finger finger) => Globe.isDrag = false;
+
+    public void OnDragBegin(Finger finger)
+    {
+        if (isDrag)
+            return;
+        isDown = true;
+        MyPlaySound.Play(Globe.clickSound);
+        ShowTrack();
+        drop?.Watch(this, go);
+        drop1?.Watch(this, go);
+        ShowDragHints();
+        PickUp();
+
+        var thisDrag = ++dragCount;
+        MyVantrel.Run(
+            ArmingDelay,
+            () =>
+            {
+                if (isDown && dragCount == thisDrag)
+                    ChildActionStartEvent.Raise();
+            }
+        );
+    }
+
+    public void OnDrag(Finger finger)
+    {
+        if (isDown && !isDrag)
+            go?.Position = finger.WorldPosition;
+    }
+
+    public void OnDragEnd(Finger finger)
+    {
+        // A finger left over from a drag that a level took over has nothing to put back.
+        if (!isDown)
+            return;
+        tuopan?.isActive = false;
+        LetGo();
+        arrow.OrNull()?.Group.Alpha = 0;
+        ShowWaitingHints();
+        if (!isOpenTanKuang)
+            PutBack();
+        hide_go_scale?.LocalScale = Vec.One;
+    }
+
+    protected override void OnStart() =>
+        (vectorStart, SiblingIndex, isDrag, isDown) = (Owner.Position, Owner.SiblingIndex, true, false);
+
+    protected override void OnDisabled()
+    {
+        Globe.isDrag = false;
+        if (isDown)
+            LetGo();
+    }
+
+    private void AskForPopUp()
+    {
+        if (isfrist)
+            return;
+        isfrist = true;
+        popUpEvent.Raise(this);
+    }
+
+    private void ShowDragHints()
+    {
+        shou_hide?.Active = false;
+        shou_show?.Active = true;
+        show_view?.Show();
+        hide_view?.Hide();
+        traget?.Group.Blocks = true;
+    }
+
+    private void ShowWaitingHints()
+    {
+        test_hide?.Active = false;
+        test_show?.Active = true;
+        show_view?.Hide();
+        if (hide_view is null)
+            shou_hide?.Active = true;
+        else
+            hide_view.Show();
+        if (!isDrag)
+            shou_show?.Active = false;
+        traget?.Group.Blocks = false;
+    }
+
+    private void PickUp()
+    {
+        hide_go_scale?.LocalScale = Vec.All(hide_go_scale_num);
+        hide_go?.Active = false;
+        go?.Active = true;
+        hide_?.Active = false;
+        if (isHide_go2 && hide_go is { ChildCount: >= 2 })
+            (hide_go[0].Active, hide_go[1].Active) = (false, true);
+        (Owner.Group.Blocks, Owner.Group.Alpha) = (false, 0);
+        for (var i = 0; isGonum && i < go?.ChildCount; i++)
+            go[i].Active = i == SiblingIndex;
+    }
+
+    private void LetGo()
+    {
+        ChildActionStopEvent.Raise();
+        isDown = false;
+    }
+
+    private void PutBack()
+    {
+        hide_go?.Active = true;
+        if (isDrag)
+            return;
+        (Owner.Group.Blocks, Owner.Group.Alpha) = (true, 1);
+        if (vector is not null && (isGo || (hide_go is null && hide_go_scale is null)))
+            go?.Position = vector.Position;
+        if (!isGo)
+            go?.Active = false;
+    }
+}
