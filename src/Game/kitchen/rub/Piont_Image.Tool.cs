@@ -101,8 +101,7 @@ public sealed partial class Piont_Image
         tool.MoveYTo(Maths.Lerp(pos2!.Position.Y, pos3!.Position.Y, Progress), SlideTime).Linear();
         if (!isClick)
         {
-            tool.MoveXTo((pos_num == 0 ? pos0 : pos1)!.Position.X, SlideTime).Linear();
-            pos_num = 1 - pos_num;
+            tool.MoveXTo(pos1!.Position.X, SlideTime).Linear();
             RestFor(SlideTime);
         }
         if (sis is [{ Alpha: 0 } first, ..])

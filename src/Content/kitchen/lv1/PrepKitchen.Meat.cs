@@ -1,0 +1,101 @@
+namespace SunnyLane.Content;
+
+public sealed partial class PrepKitchen
+{
+    private const float MeatScale = 2.4f;
+    private static readonly Vec GrinderPlace = (680, -90);
+
+    private void BoardMeats()
+    {
+        MeatGrid("niurou");
+        MeatGrid("jirou");
+        OnBoard("xiarou").Picture(Art.MeatCuts.Xiarou).Scaled(1.2f);
+        level.arrow_0 = CutDown("arrow_0", -40 * MeatScale, 440);
+        level.arrow_1 = CutDown("arrow_1", 36 * MeatScale, 440);
+        level.arrow_2 = CutAcross("arrow_2", -26 * MeatScale);
+        level.arrow_3 = CutAcross("arrow_3", 24 * MeatScale);
+
+        ArrowBtn_Collider CutAcross(string name, float y) => tracks.CutTrack(name, (-290, y), (290, y));
+    }
+
+    private void MeatGrid(string meat)
+    {
+        var grid = OnBoard(meat).Child("qie").Scaled(MeatScale);
+        grid.Picture(Art.MeatCuts[meat + "-inside"]);
+        for (var column = 0; column < 3; column++)
+        {
+            var pieces = grid.Child($"column {column}");
+            for (var row = 0; row < 3; row++)
+                pieces.Picture(Art.MeatCuts[$"{meat}-{column}-{row}"]);
+        }
+    }
+
+    private void Grinder()
+    {
+        var grinder = level.jiaorouji = Stage.Picture("jiaorouji", Art.PrepKitchen.GrinderBack).At(GrinderPlace);
+        grinder.Touchable().With(new Button()).With(new BtnItem());
+        var hopper = grinder.Child("dao").At(0, 215);
+        grinder.Picture(Art.PrepKitchen.GrinderFront);
+        var crank = grinder.Picture(Art.PrepKitchen.Crank).At(178, 24);
+
+        Vec rim = (0, -200);
+        grinder.Picture(Art.KitchenTools.BowlBack).At(rim).Scaled(0.8f);
+        var streams = grinder.Child("liu");
+        var bowl = grinder.Child("panzi_5").At(rim + (0, -30));
+        grinder.Picture(Art.KitchenTools.BowlFront).At(rim).Scaled(0.8f);
+
+        var held = frame.Held.Child("rou_go");
+        foreach (var meat in Meats)
+        {
+            // Each of these grows from, or shrinks to, the bottom of what holds it.
+            var cut = meat == "xiarou" ? Art.MeatCuts.Xiarou : Art.Chopped[meat + "-cubes"];
+            hopper.Child(meat).Inactive().Picture(cut).FittedTo(230, 180).At(0, 55);
+            bowl.Child(meat).Scaled(0).Picture(Art.Chopped[meat]).At(0, 42).Scaled(0.92f);
+            streams.Picture(meat, Art.PrepKitchen[meat + "-stream"]).Scaled(1, 1.15f).Faded();
+            held.Picture(meat, cut).FittedTo(400, 300).Inactive();
+        }
+
+        grinder.RubBar("jindu", width: 340).At(0, -405);
+        var rub = grinder.RubArea(500, 720, hintAt: (0, 30));
+        (rub.jindutiao, rub.SoundName_loop, rub.isRotate2, rub.feis) = (grinder["jindu"], "绞肉机", true, crank);
+        level.jiantou = grinder["jiantou"];
+        level.drop_jiaobanji = grinder.DropZone("drop", distance: 170);
+        level.drop_jiaobanji.Owner.At(0, 120);
+        MeatSlot(held, hopper);
+    }
+
+    private void MeatSlot(SceneObject held, SceneObject hopper)
+    {
+        var slot = level.darg_rou = BoardSlot("darg_rou", held);
+        slot.shou_show = frame.TargetHint(hopper);
+        slot.shou_hide = frame.Hints.Child("shou_rou").Inactive();
+        var carry = frame.DragHint(slot.Owner, hopper, slot.shou_hide).Also(hint => hint.Active = true);
+
+        // Later this hint is lent to the knife, and must then point at the board.
+        var board = frame.TargetHint(slot.Owner, slot.shou_hide);
+        level.drop_jiaobanji.dropEvent.Wire(() => (carry.Active, board.Active) = (false, true));
+
+    }
+
+    private void ShrimpPopUp()
+    {
+        level.mask = frame.PopUps.Dimmer("mask");
+        var tub = level.tanchuang = frame.PopUps.Picture("tanchuang", Art.PrepKitchen.IceTub).At(0, -90).Scaled(1.45f);
+        tub.Add(new ViewItemDisplay { displayAnimType = DisplayAnimType.MoveDown });
+        Shrimp(tub.Child("qie").At(LV1.ShrimpX, -10));
+        Shrimp(tub.Child("qie2").At(-1000, -10));
+        tub.Swipe("ArrowOrbitBtn", (LV1.ShrimpX - 40, 225), (LV1.ShrimpX - 24, -15)).destoryWhenFinish = false;
+
+        var bar = tub.RubBar("jindu", width: 440, startsHidden: false).At(0, -262).Scaled(0.8f);
+        var rub = tub.RubArea(760, 520, hintAt: (-110, 40));
+        (rub.jindutiao, rub.SoundName, rub.isAnimi3, rub.feis) = (bar[1], "shua", true, tub["qie"]);
+    }
+
+    private static void Shrimp(SceneObject shrimp)
+    {
+        shrimp.Picture(Art.MeatCuts.ShrimpFlesh);
+        for (var plate = 1; plate <= PeelPieces; plate++)
+            shrimp.Picture(Art.MeatCuts[$"shell-{plate}"]);
+        shrimp.Picture("tou", Art.MeatCuts.ShrimpHead);
+    }
+}

@@ -1,0 +1,137 @@
+namespace SunnyLane.Content;
+
+/// <summary>The scene "lv1": trays to the left, the cutting board in the middle, the knife and the grinder to the right.</summary>
+public sealed partial class PrepKitchen
+{
+    private static readonly Vec BoardPlace = (-100, -180);
+    private static readonly Vec TrayPlace = (-735, -150);
+    private static readonly Vec KnifePlace = (380, -160);
+    private static readonly string[] Meats = ["niurou", "jirou", "xiarou"];
+    private static readonly string[] Vegetables = ["yangcong", "huluobo", "yumi", "huanggua"];
+
+    private readonly KitchenFrame frame;
+    private readonly LV1 level;
+
+    /// <summary>Holds the tracks, with its origin in the middle of the board.</summary>
+    private readonly SceneObject tracks;
+
+    /// <summary>Holds the knife in the hand, and is placed so that chopping sets out from the right of the food.</summary>
+    private readonly SceneObject knifeHand;
+
+    private PrepKitchen(SceneObject canvas)
+    {
+        frame = new KitchenFrame(canvas, Art.PrepKitchen.Backdrop, withOrderCard: true);
+        level = frame.Root.Add(new LV1 { xiayibuBtn = frame.Next });
+        tracks = frame.Hints.Child("tracks").At(BoardPlace);
+        knifeHand = frame.Held.Child("knife hand").At(BoardPlace + (ChopReach - Piont_Image.ChopStartX, 0));
+    }
+
+    private SceneObject Stage => frame.Stage;
+
+    public static void Build(SceneObject canvas)
+    {
+        var kitchen = new PrepKitchen(canvas);
+        kitchen.Board();
+        kitchen.Knife();
+        kitchen.Foods();
+        kitchen.Grinder();
+        kitchen.Trays();
+        kitchen.Plate();
+        kitchen.PotatoBasket();
+        kitchen.ShrimpPopUp();
+    }
+
+    private void Board()
+    {
+        var board = Stage.Picture("caiban", Art.KitchenTools.CuttingBoard).At(BoardPlace);
+        level.drop_caiban = board.DropZone("drop", distance: 170);
+        level.caibanshang = Stage.Child("caibanshang").At(BoardPlace);
+        level.jindu0 = Stage.RubBar("jindu0").At(BoardPlace + (0, 335));
+    }
+
+    private void Foods()
+    {
+        BoardMeats();
+        Onion();
+        Carrot();
+        Cucumber();
+        Corn();
+        Potato();
+    }
+
+    private void Knife()
+    {
+        var resting = Stage.Picture("dao", Art.KitchenTools.Knife).At(KnifePlace);
+        resting.Add(new ViewItemDisplay { HideAtStart = false, ShowAtStart = true });
+        var held = knifeHand.Picture("dao_go", Art.KitchenTools.Knife).Cutting();
+        var knife = level.dao_drag = Stage.DragSlot("dao_drag", resting, held);
+        knife.Enabled = false;
+        knife.shou_hide = frame.DragHint(resting, level.caibanshang);
+        knife.Owner.Add(new ClickRock { go = resting, go_hide = resting });
+        knifeHand.Child("right").At(Piont_Image.ChopStartX, ChopY);
+        knifeHand.Child("left").At(Piont_Image.ChopStartX - 2 * ChopReach, ChopY);
+        knifeHand.Child("lifted").At(0, ChopY + 70);
+    }
+
+    private void Trays()
+    {
+        (level.tiepan, level.tiepan_shou) = Tray("tiepan", Art.KitchenTools.SteelTray, Meats, DiTu.instance.rous.Count);
+        (level.panzi, level.panzi_shou) = Tray("panzi", Art.KitchenTools.WickerTray, Vegetables, DiTu.instance.shucais.Count);
+    }
+
+    /// <summary>The first foods are the ones on offer, and they are spread over the whole tray.</summary>
+    private (SceneObject Tray, SceneObject Hints) Tray(string name, Sprite picture, string[] foods, int offered)
+    {
+        var tray = Stage.Picture(name, picture).At(TrayPlace).SlidingIn();
+        var hints = frame.Hints.Child(name + "_shou").Inactive();
+        var target = frame.TargetHint(level.drop_caiban.Owner);
+        var crowded = offered > 3;
+        var (pitch, scale) = crowded ? (154, 0.76f) : (210, offered > 2 ? 0.92f : 1);
+        foreach (var (i, food) in foods.Index())
+        {
+            var x = crowded ? (i % 2 == 0 ? -38 : 38) : 0;
+            var place = tray.Child(food).At(x, ((offered - 1) / 2f - i) * pitch).Inactive();
+            var item = place.Picture(food, Art.Ingredients[food]).Scaled(scale);
+            var slot = place.DragSlot("drag", item, frame.Held.Picture(food, Art.Ingredients[food]).Scaled(1.25f));
+            slot.Owner.Sized(300 - 2 * Math.Abs(x), pitch).With(new ClickRock2());
+            (slot.drop, slot.shou_hide, slot.shou_show) = (level.drop_caiban, hints, target);
+
+            // The guide shows the hand of the ordered food alone.
+            frame.DragHint(item, level.caibanshang, hints.Child(food).Inactive().Faded(KitchenLevel.IsGuided ? 0 : 1)).Active = true;
+        }
+        return (tray, hints);
+    }
+
+    private void Plate()
+    {
+        var plate = level.shucaipan = Stage.Picture("shucaipan", Art.KitchenTools.Plate).At(TrayPlace + (0, -30));
+        plate.Touchable().SlidingIn().With(new ClickRock { Enabled = false });
+        var zone = plate.Add(new DropImage_1 { distance = 120 });
+
+        var held = frame.Held.Child("shucai_go");
+        foreach (var vegetable in Vegetables)
+            held.Picture(vegetable, Art.Chopped[vegetable]).Inactive();
+        held.Picture("tudou", Art.Chopped.Tudou).Scaled(1.15f).Inactive();
+        level.darg_shucai = frame.Hinted(BoardSlot("darg_shucai", held), zone);
+    }
+
+    private void PotatoBasket()
+    {
+        var basket = level.tudou = Stage.Child("tudou").At(TrayPlace).Sized(400, 400).SlidingIn();
+        basket.Picture(Art.KitchenTools.BasketBack);
+        var potato = basket.Picture("tudou", Art.Ingredients.Tudou).At(0, 22).Scaled(1.3f);
+        basket.Picture(Art.KitchenTools.BasketFront);
+        var slot = basket.DragSlot("drag", potato, frame.Held.Picture("tudou", Art.Ingredients.Tudou).Scaled(1.5f));
+        slot.drop = level.drop_caiban;
+        frame.Hinted(slot, level.drop_caiban).Owner.Inactive();
+    }
+
+    /// <summary>A slot over the board, for whatever food has been prepared there.</summary>
+    private DragImage_1 BoardSlot(string name, SceneObject held) =>
+        Stage.TouchArea(name, 640, 480).At(BoardPlace).Inactive().Add(new DragImage_1 { go = held.Inactive() });
+
+    private SceneObject OnBoard(string food) => level.caibanshang.Child(food).Inactive();
+
+    /// <summary>A cut straight down the board, through food of the given height.</summary>
+    private ArrowBtn_Collider CutDown(string name, float x, float height) => tracks.CutTrack(name, (x, height / 2), (x, -height / 2));
+}
