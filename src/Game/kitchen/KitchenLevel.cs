@@ -4,7 +4,7 @@ namespace SunnyLane.Game;
 public abstract class KitchenLevel : Component
 {
     /// <summary>The first-run guide is on: only what was ordered can be picked up.</summary>
-    public static bool IsGuided => !Prefs.Has("frist_zhiyin");
+    public static bool IsGuided => DiTu.FirstRun;
 
     protected XuQiuKuan OrderCard => Owner["GameObject/dingdan"].Need<XuQiuKuan>();
 

@@ -1,7 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>A picture that is itself carried by the finger, and dropped by the finger entering an <see cref="EntryZone{T}"/>.</summary>
-public abstract class CarriedImage : KitchenPiece, IDragHandler
+public abstract class CarriedImage : Finishable, IDragHandler
 {
     /// <summary>Where a missed drag ends.</summary>
     public Vec vectorStart;

@@ -4,7 +4,7 @@ namespace SunnyLane.Game;
 /// The kitchen's drag slot. It stays where it is while its drag picture follows the finger, and it arms the zones
 /// that report the drop. A level takes a dropped item over by disabling its slot.
 /// </summary>
-public sealed class DragImage_1 : KitchenPiece, IPressHandler, IDragHandler
+public sealed class DragImage_1 : Finishable, IPressHandler, IDragHandler
 {
     private const float ArmingDelay = 0.1f;
 

@@ -1,7 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>Scissors that snip once, or keep snipping.</summary>
-public sealed class JianDao : KitchenPiece
+public sealed class JianDao : Finishable
 {
     public SceneObject jiandao0 = null!;
     public SceneObject jiandao1 = null!;

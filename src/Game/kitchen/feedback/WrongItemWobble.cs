@@ -1,7 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>Answers a press on something that cannot be used now with the error sound and a wobble.</summary>
-public abstract class WrongItemWobble : KitchenPiece, IPressHandler
+public abstract class WrongItemWobble : Finishable, IPressHandler
 {
     protected const float SwingTime = 0.2f;
     private const float Swing = 10;

@@ -1,7 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>Counts a stroke each time that something has moved far enough from where the last one ended.</summary>
-public abstract class StrokeCounter : KitchenPiece
+public abstract class StrokeCounter : Finishable
 {
     /// <summary>In world units, along either axis.</summary>
     public const float StrokeLength = 0.5f;
