@@ -9,6 +9,7 @@ internal static class Catalogue
         Scenes.Define("Loading", LoadingScreens.Scene);
         Scenes.Define(OpeningScene.Name, OpeningScene.Build);
         Scenes.Define(RestaurantScene.Name, RestaurantScene.Build);
+        Scenes.Define("lv1", PrepKitchen.Build);
     }
 
     public static void DefineTemplates()

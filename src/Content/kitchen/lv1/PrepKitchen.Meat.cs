@@ -15,7 +15,7 @@ public sealed partial class PrepKitchen
         level.arrow_2 = CutAcross("arrow_2", -26 * MeatScale);
         level.arrow_3 = CutAcross("arrow_3", 24 * MeatScale);
 
-        ArrowBtn_Collider CutAcross(string name, float y) => tracks.CutTrack(name, (-290, y), (290, y));
+        ArrowBtn_Collider CutAcross(string name, float y) => tracks.Cut(name, TrackPath.Straight((-290, y), (290, y)));
     }
 
     private void MeatGrid(string meat)
@@ -55,7 +55,7 @@ public sealed partial class PrepKitchen
             held.Picture(meat, cut).FittedTo(400, 300).Inactive();
         }
 
-        grinder.RubBar("jindu", width: 340).At(0, -405);
+        grinder.RubBar("jindu", width: 340).At(0, -405).Appears();
         var rub = grinder.RubArea(500, 720, hintAt: (0, 30));
         (rub.jindutiao, rub.SoundName_loop, rub.isRotate2, rub.feis) = (grinder["jindu"], "绞肉机", true, crank);
         level.jiantou = grinder["jiantou"];
@@ -69,24 +69,24 @@ public sealed partial class PrepKitchen
         var slot = level.darg_rou = BoardSlot("darg_rou", held);
         slot.shou_show = frame.TargetHint(hopper);
         slot.shou_hide = frame.Hints.Child("shou_rou").Inactive();
-        var carry = frame.DragHint(slot.Owner, hopper, slot.shou_hide).Also(hint => hint.Active = true);
+        var carry = slot.shou_hide.SlidingHand("carry", slot.Owner, hopper);
 
         // Later this hint is lent to the knife, and must then point at the board.
-        var board = frame.TargetHint(slot.Owner, slot.shou_hide);
+        var board = slot.shou_hide.TargetMark("board", slot.Owner).Inactive();
         level.drop_jiaobanji.dropEvent.Wire(() => (carry.Active, board.Active) = (false, true));
 
     }
 
     private void ShrimpPopUp()
     {
-        level.mask = frame.PopUps.Dimmer("mask");
+        level.mask = frame.PopUps.Dimmer().Owner;
         var tub = level.tanchuang = frame.PopUps.Picture("tanchuang", Art.PrepKitchen.IceTub).At(0, -90).Scaled(1.45f);
-        tub.Add(new ViewItemDisplay { displayAnimType = DisplayAnimType.MoveDown });
+        tub.Appears(DisplayAnimType.MoveDown);
         Shrimp(tub.Child("qie").At(LV1.ShrimpX, -10));
         Shrimp(tub.Child("qie2").At(-1000, -10));
-        tub.Swipe("ArrowOrbitBtn", (LV1.ShrimpX - 40, 225), (LV1.ShrimpX - 24, -15)).destoryWhenFinish = false;
+        tub.Swipe("ArrowOrbitBtn", TrackPath.Straight((LV1.ShrimpX - 40, 225), (LV1.ShrimpX - 24, -15)), reusable: true);
 
-        var bar = tub.RubBar("jindu", width: 440, startsHidden: false).At(0, -262).Scaled(0.8f);
+        var bar = tub.RubBar("jindu", width: 440).At(0, -262).Scaled(0.8f);
         var rub = tub.RubArea(760, 520, hintAt: (-110, 40));
         (rub.jindutiao, rub.SoundName, rub.isAnimi3, rub.feis) = (bar[1], "shua", true, tub["qie"]);
     }

@@ -98,7 +98,7 @@ public sealed partial class PrepKitchen
         rub.SoundName = "挖果肉";
         rub.yumi_show = [.. firstKernels.Children.Select(kernels => kernels.Group)];
         rub.yumi_hide = [.. firstSide.Children.Skip(1).Select(kernels => kernels.Group)];
-        level.arrow_yumi3 = tracks.Swipe("arrow_yumi3", (-30, 240), (-30, -50));
+        level.arrow_yumi3 = tracks.Swipe("arrow_yumi3", TrackPath.Straight((-30, 240), (-30, -50)));
 
         SceneObject Cob(string side)
         {
@@ -150,7 +150,7 @@ public sealed partial class PrepKitchen
     }
 
     private ArrowOrbitBtn TurnSwipe(string name, bool clockwise) =>
-        tracks.Swipe(name, KitchenTracks.Arc(radius: 235, from: clockwise ? 150 : 30, to: clockwise ? 30 : 150));
+        tracks.Swipe(name, TrackPath.Round(235, fromDegrees: clockwise ? 150 : 30, turn: clockwise ? -120 : 120));
 
     private static Piont_Image Peeling(SceneObject vegetable, string skin)
     {

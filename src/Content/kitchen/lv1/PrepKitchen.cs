@@ -22,7 +22,7 @@ public sealed partial class PrepKitchen
     {
         frame = new KitchenFrame(canvas, Art.PrepKitchen.Backdrop, withOrderCard: true);
         level = frame.Root.Add(new LV1 { xiayibuBtn = frame.Next });
-        tracks = frame.Hints.Child("tracks").At(BoardPlace);
+        tracks = frame.Stage.Child("tracks").At(BoardPlace);
         knifeHand = frame.Held.Child("knife hand").At(BoardPlace + (ChopReach - Piont_Image.ChopStartX, 0));
     }
 
@@ -46,7 +46,7 @@ public sealed partial class PrepKitchen
         var board = Stage.Picture("caiban", Art.KitchenTools.CuttingBoard).At(BoardPlace);
         level.drop_caiban = board.DropZone("drop", distance: 170);
         level.caibanshang = Stage.Child("caibanshang").At(BoardPlace);
-        level.jindu0 = Stage.RubBar("jindu0").At(BoardPlace + (0, 335));
+        level.jindu0 = Stage.RubBar("jindu0").At(BoardPlace + (0, 335)).Appears();
     }
 
     private void Foods()
@@ -61,9 +61,8 @@ public sealed partial class PrepKitchen
 
     private void Knife()
     {
-        var resting = Stage.Picture("dao", Art.KitchenTools.Knife).At(KnifePlace);
-        resting.Add(new ViewItemDisplay { HideAtStart = false, ShowAtStart = true });
-        var held = knifeHand.Picture("dao_go", Art.KitchenTools.Knife).Cutting();
+        var resting = Stage.Picture("dao", Art.KitchenTools.Knife).At(KnifePlace).Appears(shown: true);
+        var held = knifeHand.Picture("dao_go", Art.KitchenTools.Knife).WithBlade();
         var knife = level.dao_drag = Stage.DragSlot("dao_drag", resting, held);
         knife.Enabled = false;
         knife.shou_hide = frame.DragHint(resting, level.caibanshang);
@@ -82,7 +81,7 @@ public sealed partial class PrepKitchen
     /// <summary>The first foods are the ones on offer, and they are spread over the whole tray.</summary>
     private (SceneObject Tray, SceneObject Hints) Tray(string name, Sprite picture, string[] foods, int offered)
     {
-        var tray = Stage.Picture(name, picture).At(TrayPlace).SlidingIn();
+        var tray = Stage.Picture(name, picture).At(TrayPlace).Appears(DisplayAnimType.Move);
         var hints = frame.Hints.Child(name + "_shou").Inactive();
         var target = frame.TargetHint(level.drop_caiban.Owner);
         var crowded = offered > 3;
@@ -95,17 +94,31 @@ public sealed partial class PrepKitchen
             var slot = place.DragSlot("drag", item, frame.Held.Picture(food, Art.Ingredients[food]).Scaled(1.25f));
             slot.Owner.Sized(300 - 2 * Math.Abs(x), pitch).With(new ClickRock2());
             (slot.drop, slot.shou_hide, slot.shou_show) = (level.drop_caiban, hints, target);
-
-            // The guide shows the hand of the ordered food alone.
-            frame.DragHint(item, level.caibanshang, hints.Child(food).Inactive().Faded(KitchenLevel.IsGuided ? 0 : 1)).Active = true;
+            hints.Child(food).Inactive().SlidingHand($"hand {i}", item, level.caibanshang);
         }
+        ShowOneHandAtATime(hints, offered);
         return (tray, hints);
+    }
+
+    /// <summary>The guide picks the hand of the ordered food. Otherwise the hands take turns.</summary>
+    private static void ShowOneHandAtATime(SceneObject hints, int offered)
+    {
+        if (KitchenLevel.IsGuided)
+        {
+            foreach (var hint in hints.Children)
+                hint.Faded();
+            return;
+        }
+        var turns = new Clip("turns", offered * hints.GetBelow<HintHand>(includeInactive: true)!.period);
+        for (var i = 0; i < offered; i++)
+            turns.Show(hints[i][0].Inactive().Name, (float)i / offered, (i + 1f) / offered);
+        hints.Add(new Puppet { Clips = [turns], FirstClip = turns.Name });
     }
 
     private void Plate()
     {
         var plate = level.shucaipan = Stage.Picture("shucaipan", Art.KitchenTools.Plate).At(TrayPlace + (0, -30));
-        plate.Touchable().SlidingIn().With(new ClickRock { Enabled = false });
+        plate.Touchable().Appears(DisplayAnimType.Move).With(new ClickRock { Enabled = false });
         var zone = plate.Add(new DropImage_1 { distance = 120 });
 
         var held = frame.Held.Child("shucai_go");
@@ -117,7 +130,7 @@ public sealed partial class PrepKitchen
 
     private void PotatoBasket()
     {
-        var basket = level.tudou = Stage.Child("tudou").At(TrayPlace).Sized(400, 400).SlidingIn();
+        var basket = level.tudou = Stage.Child("tudou").At(TrayPlace).Sized(400, 400).Appears(DisplayAnimType.Move);
         basket.Picture(Art.KitchenTools.BasketBack);
         var potato = basket.Picture("tudou", Art.Ingredients.Tudou).At(0, 22).Scaled(1.3f);
         basket.Picture(Art.KitchenTools.BasketFront);
@@ -133,5 +146,5 @@ public sealed partial class PrepKitchen
     private SceneObject OnBoard(string food) => level.caibanshang.Child(food).Inactive();
 
     /// <summary>A cut straight down the board, through food of the given height.</summary>
-    private ArrowBtn_Collider CutDown(string name, float x, float height) => tracks.CutTrack(name, (x, height / 2), (x, -height / 2));
+    private ArrowBtn_Collider CutDown(string name, float x, float height) => tracks.Cut(name, TrackPath.Straight((x, height / 2), (x, -height / 2)));
 }

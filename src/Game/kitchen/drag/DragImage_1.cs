@@ -100,7 +100,7 @@ public sealed class DragImage_1 : Finishable, IPressHandler, IDragHandler
         {
             track.Play1();
             track.currentIndex = 0;
-            track.btnParent[0].Need<BoxTrigger>().Enabled = true;
+            track.SetEnable(0, true);
         }
         else
             arrow.Get<ArrowOrbitBtn_Hide_Collider>()?.Play1();

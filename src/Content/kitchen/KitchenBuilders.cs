@@ -1,0 +1,52 @@
+namespace SunnyLane.Content;
+
+/// <summary>The kitchen's kit as builder words.</summary>
+public static class KitchenBuilders
+{
+    private const float SmallestSlot = 180;
+    private const float RubHintReach = 110;
+
+    extension(SceneObject parent)
+    {
+        /// <summary>An invisible slot over an item that has been placed already. It switches the drag picture off.</summary>
+        public DragImage_1 DragSlot(string name, SceneObject item, SceneObject held)
+        {
+            var box = Box.Between(parent.ToLocal(item.WorldRect.At((0, 0))), parent.ToLocal(item.WorldRect.At((1, 1))));
+            return parent
+                .TouchArea(name, Math.Max(box.Width, SmallestSlot), Math.Max(box.Height, SmallestSlot))
+                .At(box.Centre)
+                .Add(new DragImage_1 { hide_go = item, go = held.Inactive() });
+        }
+
+        /// <summary>An invisible zone. It reaches one and a half times its distance, in pixels, at any scale.</summary>
+        public DropImage_1 DropZone(string name, float distance = 100) => parent.Child(name).Add(new DropImage_1 { distance = distance });
+
+        /// <summary>The rub area "piont_image" and its hint "jiantou", both switched off. The hint hides during the rub.</summary>
+        public Piont_Image RubArea(float width, float height, string suffix = "", Vec hintAt = default)
+        {
+            var area = parent.TouchArea("piont_image" + suffix, width, height).Inactive();
+            var hint = parent.Child("jiantou" + suffix).At(hintAt).Inactive();
+            hint.Picture(Art.Hints.ArrowBoth);
+            hint.Child("sway").With(new HintSway { travel = (RubHintReach, 0) }).Picture(Art.Hints.HandPressed).At(0, -16);
+            return area.Add(new Piont_Image { hide_can = hint });
+        }
+
+        /// <summary>A rub's bar, whose child 1 is its fill. Give it a view with Appears if a level shows and hides it.</summary>
+        public SceneObject RubBar(string name, float width = 460)
+        {
+            var bar = parent.Child(name);
+            bar.Picture("back", Art.Controls.BarBack).Sized(width, 72);
+            bar.Picture("fill", Art.Controls.BarFill).Sized(width - 28, 44).Filled(Fill.FromLeft, 0);
+            return bar;
+        }
+
+        /// <summary>A ring and a nodding arrow where a thing is now.</summary>
+        public SceneObject TargetMark(string name, SceneObject target)
+        {
+            var mark = parent.Child(name).At(parent.ToLocal(target.Position));
+            mark.Picture(Art.Hints.RingDashed).With(new HintSway { swell = 0.05f });
+            mark.Picture(Art.Hints.ArrowDown).At(0, 90).With(new HintSway { travel = (0, 20) });
+            return mark;
+        }
+    }
+}

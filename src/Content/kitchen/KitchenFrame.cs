@@ -1,0 +1,51 @@
+namespace SunnyLane.Content;
+
+/// <summary>
+/// What every kitchen has: backdrop, music, progress bar, restart, next button and its layers.
+/// The controls keep above y = 360, but for the next button in the bottom right corner.
+/// </summary>
+public sealed class KitchenFrame
+{
+    public KitchenFrame(SceneObject canvas, Sprite backdrop, bool withOrderCard)
+    {
+        canvas.Picture("backdrop", backdrop);
+        canvas.Add(new PlayBGMusic { BGMusic = Tunes.Kitchen });
+        Root = canvas.Sheet("kitchen").With(new SceneChangeCtrl());
+        Stage = Root.Sheet("GameObject");
+        if (withOrderCard)
+            Stage.OrderCard().At(580, 448);
+        Next = Root.RoundButton("xiayibu", Art.Controls.RoundGreen, Art.Icons.Next, 190).At(845, -425).Pulsing(atOnce: false).Appears().Need<Button>();
+        PopUps = Root.Sheet("pop-ups");
+        Hints = Root.Sheet("hints");
+        Held = Root.Sheet("held");
+        KitchenProgress.Build(canvas);
+    }
+
+    /// <summary>The object for the level's controller.</summary>
+    public SceneObject Root { get; }
+
+    /// <summary>The worktop: the controller's child "GameObject", which holds the order card "dingdan".</summary>
+    public SceneObject Stage { get; }
+
+    /// <summary>Hidden until its view is shown.</summary>
+    public Button Next { get; }
+
+    public SceneObject PopUps { get; }
+    public SceneObject Hints { get; }
+
+    /// <summary>For drag pictures, which pass over everything else.</summary>
+    public SceneObject Held { get; }
+
+    /// <summary>A hand that slides from one thing to another. It starts switched off.</summary>
+    public SceneObject DragHint(SceneObject from, SceneObject to) => Hints.SlidingHand($"shou {from.Name}", from, to).Inactive();
+
+    /// <summary>A ring and a nodding arrow where a thing is now. It starts switched off.</summary>
+    public SceneObject TargetHint(SceneObject target) => Hints.TargetMark($"at {target.Name}", target).Inactive();
+
+    /// <summary>Gives a slot both of its hints: a hand while it waits, and a mark on the zone while it is dragged.</summary>
+    public DragImage_1 Hinted(DragImage_1 slot, DropZone zone)
+    {
+        (slot.shou_hide, slot.shou_show) = (DragHint(slot.Owner, zone.Owner), TargetHint(zone.Owner));
+        return slot;
+    }
+}

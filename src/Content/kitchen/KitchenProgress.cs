@@ -1,0 +1,52 @@
+namespace SunnyLane.Content;
+
+/// <summary>The kitchens' progress bar, with the restart button and its question.</summary>
+internal static class KitchenProgress
+{
+    private const int Marks = 3;
+    private const float MarkSpacing = 290;
+
+    /// <summary>Above the tracks.</summary>
+    private const int DialogOrder = 100;
+
+    public static void Build(SceneObject canvas)
+    {
+        var bar = canvas.Child("JinDu").At(-280, 462).With(new SceneChangeCtrl());
+        bar.Picture(Art.Controls.BarBack);
+        var fill = bar.Picture("jindu", Art.Controls.BarFillGold).Filled(Fill.FromLeft, 0);
+        var badges = Row(bar.Child("di"), _ => Art.StageMarks.Badge, cover: Art.StageMarks.BadgeWaiting);
+        var restart = canvas.RoundButton("chongzhi", Art.Controls.RoundBlue, Art.Icons.Restart).At(-865, 450);
+        var dialog = canvas.Dialog("chongzhiPlane", Art.KitchenTools.CuttingBoard, "Start this step again?", "重新做这一步吗？");
+        dialog.Box.Owner["picture"].Picture(Art.Controls.RoundBlue).Picture(Art.Icons.Restart);
+        bar.Add(
+            new JinDu
+            {
+                Lv1 = MarksOf("lv1"),
+                Lv2 = MarksOf("lv2"),
+                Lv3 = MarksOf("lv3"),
+                Lv4 = MarksOf("lv4"),
+                Lv5 = MarksOf("lv5"),
+                chongzhi = restart.Need<Button>(),
+                chongzhiPlane = dialog.Root.Ordered(DialogOrder),
+                jindu = fill.Need<Image>(),
+                di = badges,
+            }
+        );
+
+        SceneObject MarksOf(string scene) =>
+            Row(bar.Child(scene).Inactive(), mark => Art.StageMarks[$"{scene}-{mark}"], cover: Art.StageMarks.Veil);
+    }
+
+    private static SceneObject Row(SceneObject row, Func<int, Sprite> pictureOf, Sprite cover)
+    {
+        var covers = row.Child("huise");
+        for (var mark = 0; mark < Marks; mark++)
+        {
+            var x = (mark - 1) * MarkSpacing;
+            row.Picture(pictureOf(mark)).At(x, 0);
+            covers.Picture(cover).At(x, 0);
+        }
+        covers.BringToFront();
+        return row;
+    }
+}

@@ -1,0 +1,71 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Carries whatever can be picked up to its zone, and takes a knife along its tracks.</summary>
+public sealed class KitchenDrags : KitchenTactic
+{
+    private const float PickUpMove = 0.3f;
+
+    /// <summary>The longest that a level lets a held knife wait for its next track.</summary>
+    private const float PauseBetweenCuts = 0.8f;
+
+    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player)
+    {
+        var moves = Reach.Touchable<DragImage_1>().SelectMany(slot => MovesOf(slot, player)).Concat(Reach.Touchable<CarriedImage>().SelectMany(MovesOf));
+
+        // Once the way on is open, what can still be dragged is only a change of mind.
+        return Reach.CanSee(NextButton) ? moves.Where(move => player.Prefers(move) && player.TimesPlayed(move.Name) == 0) : moves;
+    }
+
+    private static IEnumerable<Move> MovesOf(DragImage_1 slot, AutoPlayer player)
+    {
+        var item = (slot.hide_go ?? slot.go).Name;
+        if (slot.isOpenTanKuang)
+            return slot.isfrist ? [] : [new($"open {slot.go.Name}", game => game.Tap(slot))];
+        if (NextTrack(slot) is { } track)
+            return [new($"cut {track.Name}", _ => Cut(player, slot))];
+        return Scenes
+            .FindAll<DropImage_1>()
+            .Where(zone => zone == slot.drop || zone == slot.drop1 || (zone.parentDragItem == slot && (slot.drop ?? slot.drop1) is null))
+            .Select(zone => new Move($"drag {item} to {zone.Owner.Parent?.Name}/{zone.Name}", _ => Carry(player, slot, zone)));
+    }
+
+    private static IEnumerable<Move> MovesOf(CarriedImage item) =>
+        item.traget is { ActiveInTree: true } zone ? [new($"drag {item.Name} to {zone.Name}", game => game.Drag(item, Spot.World(zone.WorldRect.Centre)))] : [];
+
+    private static ToolTrack? NextTrack(DragImage_1 knife) => knife.arrow.OrNull()?.Get<ToolTrack>() is { IsFinished: false } track ? track : null;
+
+    private static void PickUp(Session game, DragImage_1 slot)
+    {
+        game.Down(slot);
+        game.Move(Spot.World(game.FingerPosition + Vec.Up * PickUpMove), 0.05f);
+    }
+
+    private static void Carry(AutoPlayer player, DragImage_1 slot, DropImage_1 zone)
+    {
+        var game = player.Game;
+        PickUp(game, slot);
+        player.Shoot("picked up");
+        var aim = (zone.checkPoint ?? slot.go).Position - slot.go.Position;
+
+        // In one leap, so as not to brush another zone on the way.
+        game.Move(Spot.World(zone.Owner.Position - aim), seconds: 0);
+        game.Wait(0.2f);
+    }
+
+    private static void Cut(AutoPlayer player, DragImage_1 knife)
+    {
+        var game = player.Game;
+        PickUp(game, knife);
+        ToolTrack? last = null;
+        while (game.TryWaitUntil(() => !knife.isDown || IsNew(NextTrack(knife)), PauseBetweenCuts) && knife.isDown)
+        {
+            last = NextTrack(knife)!;
+            var aim = knife.go.GetBelow<Trigger>() is { } blade ? blade.Owner.ToWorld(blade.Offset) - knife.go.Position : default;
+            game.Move(Spot.World(last.btns[Math.Max(last.currentIndex, 0)].Position - aim), 0.15f);
+            player.Shoot(last.Name);
+            Follow(game, last, aim);
+        }
+
+        bool IsNew(ToolTrack? track) => track != last && Reach.CanSee(track?.Owner);
+    }
+}

@@ -1,0 +1,44 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Rubs, swipes, and taps what a hand is tapping.</summary>
+public sealed class KitchenGestures : KitchenTactic
+{
+    private const float StrokeSeconds = 0.12f;
+    private const int MostStrokes = 60;
+    private static readonly Vec Stroke = Vec.Right * StrokeCounter.StrokeLength * 1.3f;
+
+    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player)
+    {
+        foreach (var area in Reach.Touchable<RubArea>())
+            yield return new($"rub {area.Owner.Parent?.Name}/{area.Name}", _ => Rub(player, area));
+        foreach (var track in Scenes.FindAll<FingerTrack>().Where(track => !track.IsFinished && Reach.CanTouch(track.Owner)))
+            yield return new($"swipe {track.Name}", game => Swipe(game, track));
+        foreach (var hand in Scenes.FindAll<HintHand>().Where(hand => hand.to is null && Reach.CanSee(hand.Owner)))
+        {
+            if (HitTest.Top(hand.Owner.Parent!.Position)?.GetAbove<Button>() is { IsLive: true } button)
+                yield return Tap(button.Owner);
+        }
+    }
+
+    private static void Swipe(Session game, FingerTrack track)
+    {
+        game.Down(Spot.World(track.btns[Math.Max(track.currentIndex, 0)].Position));
+        Follow(game, track);
+    }
+
+    private static void Rub(AutoPlayer player, RubArea area)
+    {
+        var game = player.Game;
+        game.Down(area);
+        var (start, halfWay) = (game.FingerPosition, (int)area.maxNum / 2);
+        for (var stroke = 0; stroke < MostStrokes && area.IsLive; stroke++)
+        {
+            game.Move(Spot.World(start + Stroke * (stroke % 2 == 0 ? 1 : -1)), StrokeSeconds);
+            if (area.num >= halfWay)
+            {
+                halfWay = int.MaxValue;
+                player.Shoot("rubbing");
+            }
+        }
+    }
+}

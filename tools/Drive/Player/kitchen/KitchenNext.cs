@@ -1,0 +1,9 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Presses a kitchen's next button.</summary>
+public sealed class KitchenNext : KitchenTactic
+{
+    public override Urgency Urgency => Urgency.Onward;
+
+    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player) => Reach.CanTouch(NextButton) ? [Tap(NextButton!)] : [];
+}
