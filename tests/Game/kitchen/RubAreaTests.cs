@@ -1,0 +1,93 @@
+namespace SunnyLane.Tests;
+
+public class RubAreaTests : GameTest
+{
+    private readonly Piont_Image rub;
+    private readonly Image fill;
+
+    public RubAreaTests()
+    {
+        rub = Stage(canvas => canvas.TouchArea("area", 1000, 1000).Add<Piont_Image>());
+        rub.jindutiao = Scenes.Canvas.RubBar("bar");
+        fill = rub.jindutiao[1].Need<Image>();
+        Game.Down((0, 0));
+    }
+
+    [Fact]
+    public void Only_long_moves_count_and_the_move_after_the_last_one_finishes()
+    {
+        var finished = 0;
+        rub.finishEvent.Add(() => finished++);
+        Game.Move((49, 49));
+        Game.Move((-49, 0));
+        Assert.Equal(0, rub.num);
+
+        Strokes(20);
+        Assert.Equal((1, 0), (fill.FillAmount, finished));
+        Strokes(2);
+        Assert.Equal((20, 2), (rub.num, finished));
+    }
+
+    [Fact]
+    public void Two_passes_share_a_plain_bar()
+    {
+        rub.jindutiao = fill.Owner;
+        Strokes(20);
+        Assert.Equal(0.5f, fill.FillAmount);
+
+        (rub.num, rub.istwo) = (0, true);
+        Strokes(10);
+        Assert.Equal(0.75f, fill.FillAmount);
+    }
+
+    [Theory]
+    [InlineData(8, 5, "0 1 2 3 4 5")]
+    [InlineData(8, 17, "0")]
+    [InlineData(11, 6, "0 1 2 3 4 5 6 7")]
+    [InlineData(10, 19, "0")]
+    [InlineData(3, 20, "0")]
+    public void Peel_falls_from_the_last_piece_and_missing_pieces_are_skipped(int pieces, int strokes, string left)
+    {
+        (rub.isAnimi3, rub.feis) = (true, Scenes.Canvas.Child("peel"));
+        for (var i = 0; i < pieces; i++)
+            rub.feis.Child($"{i}");
+        Strokes(strokes);
+
+        Assert.Equal(left, string.Join(' ', rub.feis.Children.Where(piece => piece.Active).Select(piece => piece.Name)));
+    }
+
+    [Fact]
+    public void The_looping_sound_stops_when_the_area_is_switched_off_under_the_finger()
+    {
+        rub.SoundName_loop = "绞肉机";
+        Strokes(2);
+        Assert.True(Sounds.IsPlaying("绞肉机"));
+
+        rub.Owner.Active = false;
+        Assert.False(Sounds.IsPlaying("绞肉机"));
+    }
+
+    [Fact]
+    public void A_trigger_counts_the_strokes_of_a_tool_inside_it()
+    {
+        var bowl = Scenes.Canvas.Child("bowl").With(new BoxTrigger { Size = (600, 600) }).Add(new Collider_drop { maxNum = 4 });
+        var finished = false;
+        bowl.finishEvent.Add(() => finished = true);
+        Game.Up();
+        var spoon = Scenes.Canvas.TouchArea("spoon", 100, 100).WithBlade().With(new DragImage_0());
+        Game.Step();
+        Game.Down(spoon);
+        Strokes(3);
+        Assert.Equal((3, false), (bowl.num, finished));
+
+        Strokes(1);
+        Assert.True(finished);
+    }
+
+    private void Strokes(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Game.Move((Game.FingerPosition.X > 0 ? -100 : 100, 0), seconds: 0);
+        Game.Wait(0.5f);
+    }
+}
