@@ -16,7 +16,9 @@ public abstract class KitchenTest : GameTest
             Prefs.SetInt("frist_zhiyin2", 1);
         }
         Prefs.SetInt(Globe.Player_level, level);
-        Game.Start();
+        Stage();
+        Managers.Place();
+        Game.Step();
         TakeOrder(level, foods ?? [], mould1, mould2);
         CookUpTo(scene);
         before?.Invoke();
