@@ -3,7 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>A kitchen's progress bar with its three marks, and the button and dialog that restart the kitchen.</summary>
 public sealed class JinDu : Component
 {
-    private const int MarkEffect = 3;
     private const float RiseTime = 0.5f;
     private const float ResetTime = 0.2f;
 
@@ -58,7 +57,7 @@ public sealed class JinDu : Component
     public void Play()
     {
         foreach (var cover in current_lv.Children)
-            ParticleManager.Instance.Show(cover.Position, MarkEffect);
+            ParticleManager.Instance.Show(cover.Position, ParticleIndex.ProgressMark);
         jindu.FillTo(0, ResetTime).Eased(Ease.InOutSine);
     }
 
@@ -120,7 +119,7 @@ public sealed class JinDu : Component
             .Eased(Ease.InOutSine)
             .Then(() =>
             {
-                ParticleManager.Instance.Show(current_lv[mark].Position, MarkEffect);
+                ParticleManager.Instance.Show(current_lv[mark].Position, ParticleIndex.ProgressMark);
                 Uncover(mark);
             });
     }

@@ -2,7 +2,6 @@ namespace SunnyLane.Game;
 
 public sealed partial class LV1
 {
-    private const int SuccessEffect = 0;
     private const float PlatedPotatoScale = 0.65f;
     private static readonly Vec PlatedPotatoPlace = (9, 0);
 
@@ -124,7 +123,7 @@ public sealed partial class LV1
     {
         shucaipan.Need<ClickRock>().Enabled = true;
         MyPlaySound.Play(Globe.xiaochenggongSound);
-        ParticleManager.Instance.Show(shucaipan.Position, SuccessEffect);
+        ParticleManager.Instance.Show(shucaipan.Position, ParticleIndex.StepDone);
         View(xiayibuBtn.Owner).Show();
     }
 }
