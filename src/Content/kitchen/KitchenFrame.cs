@@ -10,6 +10,7 @@ public sealed class KitchenFrame
     {
         canvas.Picture("backdrop", backdrop);
         canvas.Add(new PlayBGMusic { BGMusic = Tunes.Kitchen });
+        canvas.AddEffects();
         Root = canvas.Sheet("kitchen").With(new SceneChangeCtrl());
         Stage = Root.Sheet("GameObject");
         if (withOrderCard)

@@ -33,7 +33,7 @@ public sealed partial class PrepKitchen
     private void Grinder()
     {
         var grinder = level.jiaorouji = Stage.Picture("jiaorouji", Art.PrepKitchen.GrinderBack).At(GrinderPlace);
-        grinder.Touchable().With(new Button()).With(new BtnItem());
+        grinder.Touchable().With(new Button()).With(new BtnItem { isScale = true, scale_num = 0.95f });
         var hopper = grinder.Child("dao").At(0, 215);
         grinder.Picture(Art.PrepKitchen.GrinderFront);
         var crank = grinder.Picture(Art.PrepKitchen.Crank).At(178, 24);
