@@ -19,7 +19,8 @@ public static class KitchenBuilders
         }
 
         /// <summary>An invisible zone. It reaches one and a half times its distance, in pixels, at any scale.</summary>
-        public DropImage_1 DropZone(string name, float distance = 100) => parent.Child(name).Add(new DropImage_1 { distance = distance });
+        public DropImage_1 DropZone(string name, float distance = 100) =>
+            parent.Child(name).Add(new DropImage_1 { distance = distance });
 
         /// <summary>The rub area "piont_image" and its hint "jiantou", both switched off. The hint hides during the rub.</summary>
         public Piont_Image RubArea(float width, float height, string suffix = "", Vec hintAt = default)
@@ -27,7 +28,10 @@ public static class KitchenBuilders
             var area = parent.TouchArea("piont_image" + suffix, width, height).Inactive();
             var hint = parent.Child("jiantou" + suffix).At(hintAt).Inactive();
             hint.Picture(Art.Hints.ArrowBoth);
-            hint.Child("sway").With(new HintSway { travel = (RubHintReach, 0) }).Picture(Art.Hints.HandPressed).At(0, -16);
+            hint.Child("sway")
+                .With(new HintSway { travel = (RubHintReach, 0) })
+                .Picture(Art.Hints.HandPressed)
+                .At(0, -16);
             return area.Add(new Piont_Image { hide_can = hint });
         }
 

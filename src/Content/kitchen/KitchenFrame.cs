@@ -15,7 +15,11 @@ public sealed class KitchenFrame
         Stage = Root.Sheet("GameObject");
         if (withOrderCard)
             Stage.OrderCard().At(580, 448);
-        Next = Root.RoundButton("xiayibu", Art.Controls.RoundGreen, Art.Icons.Next, 190).At(845, -425).Pulsing(atOnce: false).Appears().Need<Button>();
+        Next = Root.RoundButton("xiayibu", Art.Controls.RoundGreen, Art.Icons.Next, 190)
+            .At(845, -425)
+            .Pulsing(atOnce: false)
+            .Appears()
+            .Need<Button>();
         PopUps = Root.Sheet("pop-ups");
         Hints = Root.Sheet("hints");
         Held = Root.Sheet("held");
@@ -38,7 +42,8 @@ public sealed class KitchenFrame
     public SceneObject Held { get; }
 
     /// <summary>A hand that slides from one thing to another. It starts switched off.</summary>
-    public SceneObject DragHint(SceneObject from, SceneObject to) => Hints.SlidingHand($"shou {from.Name}", from, to).Inactive();
+    public SceneObject DragHint(SceneObject from, SceneObject to) =>
+        Hints.SlidingHand($"shou {from.Name}", from, to).Inactive();
 
     /// <summary>A ring and a nodding arrow where a thing is now. It starts switched off.</summary>
     public SceneObject TargetHint(SceneObject target) => Hints.TargetMark($"at {target.Name}", target).Inactive();

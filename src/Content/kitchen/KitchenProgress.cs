@@ -16,7 +16,12 @@ internal static class KitchenProgress
         var fill = bar.Picture("jindu", Art.Controls.BarFillGold).Filled(Fill.FromLeft, 0);
         var badges = Row(bar.Child("di"), _ => Art.StageMarks.Badge, cover: Art.StageMarks.BadgeWaiting);
         var restart = canvas.RoundButton("chongzhi", Art.Controls.RoundBlue, Art.Icons.Restart).At(-865, 450);
-        var dialog = canvas.Dialog("chongzhiPlane", Art.KitchenTools.CuttingBoard, "Start this step again?", "重新做这一步吗？");
+        var dialog = canvas.Dialog(
+            "chongzhiPlane",
+            Art.KitchenTools.CuttingBoard,
+            "Start this step again?",
+            "重新做这一步吗？"
+        );
         dialog.Box.Owner["picture"].Picture(Art.Controls.RoundBlue).Picture(Art.Icons.Restart);
         bar.Add(
             new JinDu

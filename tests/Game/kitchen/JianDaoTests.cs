@@ -5,7 +5,16 @@ public class JianDaoTests : GameTest
     [Fact]
     public void The_blades_keep_swinging_against_each_other_until_finished()
     {
-        var scissors = Stage(canvas => canvas.Add(new JianDao { jiandao0 = canvas.Child("a"), jiandao1 = canvas.Child("b"), isPlay = true }));
+        var scissors = Stage(canvas =>
+            canvas.Add(
+                new JianDao
+                {
+                    jiandao0 = canvas.Child("a"),
+                    jiandao1 = canvas.Child("b"),
+                    isPlay = true,
+                }
+            )
+        );
         scissors.Play();
         Game.Wait(1.1f);
         var opened = scissors.jiandao0.LocalAngle;

@@ -38,7 +38,19 @@ public class JinDuTests : KitchenTest
         Answer("yes");
         Game.WaitUntil(() => JinDu.instance != bar);
         Assert.Equal(scene, Scenes.Current);
-        Assert.Equal(dish, string.Join('|', Globe.rou, Globe.shucai, Globe.xingzhuang1, Globe.xingzhuang_1, Globe.peicai, Globe.panzi_num, Globe.isWanCheng));
+        Assert.Equal(
+            dish,
+            string.Join(
+                '|',
+                Globe.rou,
+                Globe.shucai,
+                Globe.xingzhuang1,
+                Globe.xingzhuang_1,
+                Globe.peicai,
+                Globe.panzi_num,
+                Globe.isWanCheng
+            )
+        );
     }
 
     [Fact]

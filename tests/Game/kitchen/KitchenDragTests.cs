@@ -39,7 +39,8 @@ public class KitchenDragTests : GameTest
         Game.Drag(slot, (0, 0));
         Assert.Single(drops);
 
-        (bool, bool, bool, bool) Looks() => (slot.hide_go!.Active, slot.go.Active, slot.shou_hide!.Active, slot.shou_show!.Active);
+        (bool, bool, bool, bool) Looks() =>
+            (slot.hide_go!.Active, slot.go.Active, slot.shou_hide!.Active, slot.shou_show!.Active);
     }
 
     [Fact]
@@ -121,14 +122,19 @@ public class KitchenDragTests : GameTest
         var (potato, spoon, pot) = Stage(canvas =>
         {
             var pot = canvas.TouchArea("pot", 300, 300).Passable().Add<DropImage_0>();
-            var potato = new DragImage_0 { traget = pot.Owner, isSound1 = true, soundName = Globe.youzhaSound };
+            var potato = new DragImage_0
+            {
+                traget = pot.Owner,
+                isSound1 = true,
+                soundName = Globe.youzhaSound,
+            };
             var spoon = new DragImage_shaozi { traget = pot.Owner };
             canvas.TouchArea("potato", 100, 100).At(-500, 0).Add(potato);
             canvas.TouchArea("spoon", 100, 100).At(500, 0).Add(spoon);
             return (potato, spoon, pot);
         });
         var taken = new List<string>();
-        pot.dropEvent.Add(() => taken.Add(Globe.dragName));
+        pot.dropEvent.Add(() => taken.Add(Globe.dragName!));
 
         Game.Drag(spoon, (0, 0));
         Game.Drag(potato, (0, 0));

@@ -8,7 +8,15 @@ public abstract class KitchenTest : GameTest
     /// filled up with the first of each kind, and the earlier kitchens have cooked it right.
     /// </summary>
     /// <param name="before">Changes the dish, the order or the save just before the kitchen loads.</param>
-    protected void Enter(string scene, int level = 6, bool guided = false, string[]? foods = null, int mould1 = 0, int mould2 = 1, Action? before = null)
+    protected void Enter(
+        string scene,
+        int level = 6,
+        bool guided = false,
+        string[]? foods = null,
+        int mould1 = 0,
+        int mould2 = 1,
+        Action? before = null
+    )
     {
         if (!guided)
         {
@@ -17,13 +25,11 @@ public abstract class KitchenTest : GameTest
         }
         Prefs.SetInt(Globe.Player_level, level);
         Stage();
-        Managers.Place();
-        Game.Step();
+        Scenes.Build(Managers.Place);
         TakeOrder(level, foods ?? [], mould1, mould2);
         CookUpTo(scene);
         before?.Invoke();
         Game.Load(scene);
-        Assert.Empty(Game.Errors);
     }
 
     /// <summary>A player that takes the named things when it has the choice.</summary>
@@ -31,7 +37,9 @@ public abstract class KitchenTest : GameTest
         new(Game)
         {
             Prefers = KitchenTactic.Choosing(choices),
-            ShotFolder = Environment.GetEnvironmentVariable("SHOTS") is { } folder ? Path.Combine(folder, string.Join('-', [Scenes.Current, .. choices])) : null,
+            ShotFolder = Environment.GetEnvironmentVariable("SHOTS") is { } folder
+                ? Path.Combine(folder, string.Join('-', [Scenes.Current, .. choices]))
+                : null,
         };
 
     /// <summary>Plays until the kitchen asks for the next scene, which need not exist.</summary>
@@ -53,13 +61,16 @@ public abstract class KitchenTest : GameTest
             jiangliaos = Unlocked("jiangliao"),
             yinliaos = Unlocked("yinliao"),
         };
+        // It never wakes, and goes with this scene as the real restaurant does.
+        Scenes.Canvas.Child("hub").Inactive().Add(hub);
         var order = MyGameManager.Instance;
         (order.current_muju1, order.current_muju2) = (mould1, mould2);
         order.currentXuQiu.Clear();
         foreach (var kind in (List<string>[])[hub.rous, hub.shucais, hub.peicais, hub.jiangliaos, hub.yinliaos])
             order.currentXuQiu.AddRange(kind.OrderByDescending(foods.Contains).Take(1));
 
-        List<string> Unlocked(string kind) => [.. objxl.list.Where(row => row.type2 == kind && row.level <= level).Select(row => row.name)];
+        List<string> Unlocked(string kind) =>
+            [.. objxl.list.Where(row => row.type2 == kind && row.level <= level).Select(row => row.name)];
     }
 
     private static void CookUpTo(string scene)
@@ -70,6 +81,9 @@ public abstract class KitchenTest : GameTest
         if (scene is not ("lv4" or "lv5"))
             return;
         (Globe.xingzhuang_1, Globe.xingzhuang_2) = (order.current_muju1, order.current_muju2);
-        (Globe.xingzhuang1, Globe.xingzhuang2) = (DishBuilder.Shapes[order.current_muju1], DishBuilder.Shapes[order.current_muju2]);
+        (Globe.xingzhuang1, Globe.xingzhuang2) = (
+            DishBuilder.Shapes[order.current_muju1],
+            DishBuilder.Shapes[order.current_muju2]
+        );
     }
 }

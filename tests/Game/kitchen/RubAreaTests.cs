@@ -53,7 +53,10 @@ public class RubAreaTests : GameTest
             rub.feis.Child($"{i}");
         Strokes(strokes);
 
-        Assert.Equal(left, string.Join(' ', rub.feis.Children.Where(piece => piece.Active).Select(piece => piece.Name)));
+        Assert.Equal(
+            left,
+            string.Join(' ', rub.feis.Children.Where(piece => piece.Active).Select(piece => piece.Name))
+        );
     }
 
     [Fact]
@@ -70,7 +73,10 @@ public class RubAreaTests : GameTest
     [Fact]
     public void A_trigger_counts_the_strokes_of_a_tool_inside_it()
     {
-        var bowl = Scenes.Canvas.Child("bowl").With(new BoxTrigger { Size = (600, 600) }).Add(new Collider_drop { maxNum = 4 });
+        var bowl = Scenes
+            .Canvas.Child("bowl")
+            .With(new BoxTrigger { Size = (600, 600) })
+            .Add(new Collider_drop { maxNum = 4 });
         var finished = false;
         bowl.finishEvent.Add(() => finished = true);
         Game.Up();

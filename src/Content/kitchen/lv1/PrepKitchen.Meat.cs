@@ -74,7 +74,6 @@ public sealed partial class PrepKitchen
         // Later this hint is lent to the knife, and must then point at the board.
         var board = slot.shou_hide.TargetMark("board", slot.Owner).Inactive();
         level.drop_jiaobanji.dropEvent.Wire(() => (carry.Active, board.Active) = (false, true));
-
     }
 
     private void ShrimpPopUp()
@@ -84,7 +83,11 @@ public sealed partial class PrepKitchen
         tub.Appears(DisplayAnimType.MoveDown);
         Shrimp(tub.Child("qie").At(LV1.ShrimpX, -10));
         Shrimp(tub.Child("qie2").At(-1000, -10));
-        tub.Swipe("ArrowOrbitBtn", TrackPath.Straight((LV1.ShrimpX - 40, 225), (LV1.ShrimpX - 24, -15)), reusable: true);
+        tub.Swipe(
+            "ArrowOrbitBtn",
+            TrackPath.Straight((LV1.ShrimpX - 40, 225), (LV1.ShrimpX - 24, -15)),
+            reusable: true
+        );
 
         var bar = tub.RubBar("jindu", width: 440).At(0, -262).Scaled(0.8f);
         var rub = tub.RubArea(760, 520, hintAt: (-110, 40));

@@ -20,7 +20,12 @@ public sealed partial class PrepKitchen
         var slices = parts.Child("slices");
         foreach (var (i, face) in faces.Index())
         {
-            slices.Picture(Art.VegetableCuts.OnionSlice).At(225 - 82 * i, 0).Turned(-8).Scaled(faces[4 - i].Height / 250 + 0.35f).Inactive();
+            slices
+                .Picture(Art.VegetableCuts.OnionSlice)
+                .At(225 - 82 * i, 0)
+                .Turned(-8)
+                .Scaled(faces[4 - i].Height / 250 + 0.35f)
+                .Inactive();
             var part = parts.Child($"part {i + 1}");
             if (i == 0)
                 Face(part, Art.VegetableCuts.OnionFace, -130, 130);
@@ -120,9 +125,15 @@ public sealed partial class PrepKitchen
         {
             var part = parts.Child($"part {i}");
             if (i < 3)
-                Face(part, Art.VegetableCuts.PotatoFace, (i - 1) * sliceWidth, i == 1 ? 134 : 126).At((i - 1) * sliceWidth, -3);
+                Face(part, Art.VegetableCuts.PotatoFace, (i - 1) * sliceWidth, i == 1 ? 134 : 126)
+                    .At((i - 1) * sliceWidth, -3);
             part.Picture(Art.VegetableCuts[$"potato-part-{i}"]);
-            slices.Picture(Art.Chopped.TudouSlice).At(225 - 115 * i, 0).Turned(-12).Scaled(i is 0 or 3 ? 1 : 1.12f).Inactive();
+            slices
+                .Picture(Art.Chopped.TudouSlice)
+                .At(225 - 115 * i, 0)
+                .Turned(-12)
+                .Scaled(i is 0 or 3 ? 1 : 1.12f)
+                .Inactive();
         }
         Peeler(Peeling(potato, "potato-skin"));
 

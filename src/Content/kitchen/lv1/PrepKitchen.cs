@@ -75,7 +75,12 @@ public sealed partial class PrepKitchen
     private void Trays()
     {
         (level.tiepan, level.tiepan_shou) = Tray("tiepan", Art.KitchenTools.SteelTray, Meats, DiTu.instance.rous.Count);
-        (level.panzi, level.panzi_shou) = Tray("panzi", Art.KitchenTools.WickerTray, Vegetables, DiTu.instance.shucais.Count);
+        (level.panzi, level.panzi_shou) = Tray(
+            "panzi",
+            Art.KitchenTools.WickerTray,
+            Vegetables,
+            DiTu.instance.shucais.Count
+        );
     }
 
     /// <summary>The first foods are the ones on offer, and they are spread over the whole tray.</summary>
@@ -146,5 +151,6 @@ public sealed partial class PrepKitchen
     private SceneObject OnBoard(string food) => level.caibanshang.Child(food).Inactive();
 
     /// <summary>A cut straight down the board, through food of the given height.</summary>
-    private ArrowBtn_Collider CutDown(string name, float x, float height) => tracks.Cut(name, TrackPath.Straight((x, height / 2), (x, -height / 2)));
+    private ArrowBtn_Collider CutDown(string name, float x, float height) =>
+        tracks.Cut(name, TrackPath.Straight((x, height / 2), (x, -height / 2)));
 }

@@ -129,14 +129,11 @@ public sealed class DragImage_1 : Finishable, IPressHandler, IDragHandler
         PickUp();
 
         var thisDrag = ++dragCount;
-        MyVantrel.Run(
-            ArmingDelay,
-            () =>
-            {
-                if (isDown && dragCount == thisDrag)
-                    ChildActionStartEvent.Raise();
-            }
-        );
+        MyVantrel.Run(ArmingDelay, () =>
+        {
+            if (isDown && dragCount == thisDrag)
+                ChildActionStartEvent.Raise();
+        });
     }
 
     public void OnDrag(Finger finger)

@@ -57,13 +57,10 @@ public sealed partial class LV1
     {
         dao_drag.Enabled = false;
         dao_drag.go.FlyOff();
-        After(
-            Beat,
-            () =>
-            {
-                dao_drag.go.Active = false;
-                then();
-            }
-        );
+        After(Beat, () =>
+        {
+            dao_drag.go.Active = false;
+            then();
+        });
     }
 }

@@ -39,22 +39,16 @@ public sealed partial class LV1
     private void BindMeat()
     {
         OnCut(arrow_0, () => CutColumn(1, -CutWidth, arrow_1));
-        OnCut(
-            arrow_1,
-            () =>
-            {
-                After(Quick, () => dao_drag.go.LocalAngle = 90);
-                CutColumn(3, CutWidth, arrow_2);
-            }
-        );
-        OnCut(
-            arrow_2,
-            () =>
-            {
-                CutRow(BottomPiece, -CutWidth);
-                NextCut(arrow_3, Quick);
-            }
-        );
+        OnCut(arrow_1, () =>
+        {
+            After(Quick, () => dao_drag.go.LocalAngle = 90);
+            CutColumn(3, CutWidth, arrow_2);
+        });
+        OnCut(arrow_2, () =>
+        {
+            CutRow(BottomPiece, -CutWidth);
+            NextCut(arrow_3, Quick);
+        });
         OnCut(arrow_3, FinishCuttingMeat);
         Rub(jiaorouji).finishEvent.Add(FinishGrinding);
     }

@@ -17,7 +17,12 @@ public sealed partial class LV1
         Rub(caibanshang["yangcong"]).finishEvent.Add(() => FinishPeeling(() => KnifeReady(arrow_yangcong0)));
         OnCut(arrow_yangcong0, () => TrimOnion(1, arrow_yangcong1));
         OnCut(arrow_yangcong1, () => TrimOnion(2, arrow_yangcong2));
-        BindSlices([arrow_yangcong2, arrow_yangcong3, arrow_yangcong4, arrow_yangcong5], Quick, SliceOnion, FinishOnion);
+        BindSlices(
+            [arrow_yangcong2, arrow_yangcong3, arrow_yangcong4, arrow_yangcong5],
+            Quick,
+            SliceOnion,
+            FinishOnion
+        );
     }
 
     private void TrimOnion(int end, ArrowBtn_Collider next)

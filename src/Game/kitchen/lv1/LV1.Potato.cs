@@ -21,15 +21,12 @@ public sealed partial class LV1
     {
         View(tudou).Hide();
         LandOnBoard("tudou", Globe.fangtudouSound);
-        After(
-            Beat,
-            () =>
-            {
-                View(RestingKnife).Show();
-                dao_drag.Owner.Group.Blocks = true;
-                StartRubWithBar();
-            }
-        );
+        After(Beat, () =>
+        {
+            View(RestingKnife).Show();
+            dao_drag.Owner.Group.Blocks = true;
+            StartRubWithBar();
+        });
     }
 
     private void StartSlicingPotato()

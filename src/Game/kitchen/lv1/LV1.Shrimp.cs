@@ -59,15 +59,12 @@ public sealed partial class LV1
         MyPlaySound.Play(Globe.wupinruchangSound);
         tanchuang["qie"].MoveLocalXTo(PeeledShrimpX, Beat);
         tanchuang["qie2"].MoveLocalXTo(ShrimpX, Beat);
-        After(
-            Beat,
-            () =>
-            {
-                tanchuang["qie"].Active = false;
-                HeadSwipe.Play();
-                isFinish = false;
-            }
-        );
+        After(Beat, () =>
+        {
+            tanchuang["qie"].Active = false;
+            HeadSwipe.Play();
+            isFinish = false;
+        });
     }
 
     private void CloseShrimpPopUp()

@@ -23,36 +23,38 @@ public sealed partial class LV1
 
     private void BindCarrot()
     {
-        OnCut(
-            arrow_huluobo0,
-            () =>
-            {
-                Trim(Vegetable["qie/jingbu"], KitchenMoves.OffRight);
-                AskForTurn(arrow_huluobo1);
-            }
+        OnCut(arrow_huluobo0, () =>
+        {
+            Trim(Vegetable["qie/jingbu"], KitchenMoves.OffRight);
+            AskForTurn(arrow_huluobo1);
+        });
+        BindStrips(
+            arrow_huluobo1,
+            [arrow_huluobo2, arrow_huluobo3, arrow_huluobo4],
+            arrow_huluobo5,
+            SliceCarrot,
+            Globe.wupinruchangSound
         );
-        BindStrips(arrow_huluobo1, [arrow_huluobo2, arrow_huluobo3, arrow_huluobo4], arrow_huluobo5, SliceCarrot, Globe.wupinruchangSound);
     }
 
     private void BindCucumber()
     {
-        OnCut(
-            arrow_huanggua0,
-            () =>
-            {
-                Trim(Vegetable["qie/qutou"][1], KitchenMoves.OffLeft);
-                NextCut(arrow_huanggua1, Beat);
-            }
+        OnCut(arrow_huanggua0, () =>
+        {
+            Trim(Vegetable["qie/qutou"][1], KitchenMoves.OffLeft);
+            NextCut(arrow_huanggua1, Beat);
+        });
+        OnCut(arrow_huanggua1, () =>
+        {
+            Trim(Vegetable["qie/qutou"][2], KitchenMoves.OffRight);
+            AskForTurn(arrow_huanggua2);
+        });
+        BindStrips(
+            arrow_huanggua2,
+            [arrow_huanggua3, arrow_huanggua4, arrow_huanggua5],
+            arrow_huanggua6,
+            SliceCucumber
         );
-        OnCut(
-            arrow_huanggua1,
-            () =>
-            {
-                Trim(Vegetable["qie/qutou"][2], KitchenMoves.OffRight);
-                AskForTurn(arrow_huanggua2);
-            }
-        );
-        BindStrips(arrow_huanggua2, [arrow_huanggua3, arrow_huanggua4, arrow_huanggua5], arrow_huanggua6, SliceCucumber);
     }
 
     private static void Trim(SceneObject end, float worldX)
@@ -61,7 +63,13 @@ public sealed partial class LV1
         Discard(end, worldX);
     }
 
-    private void BindStrips(ArrowOrbitBtn turn, ArrowBtn_Collider[] cuts, ArrowOrbitBtn turnBack, Action<int> makeStrip, string? turnSound = null)
+    private void BindStrips(
+        ArrowOrbitBtn turn,
+        ArrowBtn_Collider[] cuts,
+        ArrowOrbitBtn turnBack,
+        Action<int> makeStrip,
+        string? turnSound = null
+    )
     {
         turn.finishEvent.Add(() => Turn(QuarterTurn, () => KnifeReady(cuts[0])));
         BindSlices(cuts, Beat, makeStrip, () => AskForTurn(turnBack));

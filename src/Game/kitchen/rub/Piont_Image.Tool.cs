@@ -84,7 +84,8 @@ public sealed partial class Piont_Image
     {
         var restY = isAnimi4_go1!.LocalPosition.Y;
         if (Math.Abs(tool.LocalPosition.Y - restY) < 0.01f)
-            tool.MoveLocalYTo(isAnimi4_go0!.LocalPosition.Y, EffectTime).Then(() => tool.MoveLocalYTo(restY, SlideTime));
+            tool.MoveLocalYTo(isAnimi4_go0!.LocalPosition.Y, EffectTime)
+                .Then(() => tool.MoveLocalYTo(restY, SlideTime));
 
         var turningX = isAnimi4_go2!.LocalPosition.X;
         var x =

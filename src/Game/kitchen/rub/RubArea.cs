@@ -86,7 +86,17 @@ public abstract class RubArea : StrokeCounter, IDragHandler
     protected virtual Tween MoveBar(SceneObject bar) =>
         bar.Get<Slider>()?.SlideTo(Progress, EffectTime) ?? bar[1].Need<Image>().FillTo(Progress, EffectTime);
 
-    protected virtual void MoveToWaypoint(int index) => Step(go, index switch { 0 => pos0, 1 => pos1, 2 => pos2, _ => pos3 });
+    protected virtual void MoveToWaypoint(int index) =>
+        Step(
+            go,
+            index switch
+            {
+                0 => pos0,
+                1 => pos1,
+                2 => pos2,
+                _ => pos3,
+            }
+        );
 
     protected static void Step(SceneObject? tool, SceneObject? waypoint)
     {

@@ -10,11 +10,21 @@ public sealed class KitchenDrags : KitchenTactic
 
     protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player)
     {
-        var moves = Reach.Touchable<DragImage_1>().SelectMany(slot => MovesOf(slot, player)).Concat(Reach.Touchable<CarriedImage>().SelectMany(MovesOf));
+        var moves = Scenes
+            .FindAll<DragImage_1>()
+            .Where(CanPickUp)
+            .SelectMany(slot => MovesOf(slot, player))
+            .Concat(Reach.Touchable<CarriedImage>().SelectMany(MovesOf));
 
         // Once the way on is open, what can still be dragged is only a change of mind.
-        return Reach.CanSee(NextButton) ? moves.Where(move => player.Prefers(move) && player.TimesPlayed(move.Name) == 0) : moves;
+        return Reach.CanSee(NextButton)
+            ? moves.Where(move => player.Prefers(move) && player.TimesPlayed(move.Name) == 0)
+            : moves;
     }
+
+    // A slot is not what a child sees, and may stay transparent from its last drag.
+    private static bool CanPickUp(DragImage_1 slot) =>
+        slot.IsLive && AlphaGroup.TotalAlpha(slot.Owner.Parent) > 0 && Reach.TouchPoint(slot.Owner) is not null;
 
     private static IEnumerable<Move> MovesOf(DragImage_1 slot, AutoPlayer player)
     {
@@ -25,14 +35,23 @@ public sealed class KitchenDrags : KitchenTactic
             return [new($"cut {track.Name}", _ => Cut(player, slot))];
         return Scenes
             .FindAll<DropImage_1>()
-            .Where(zone => zone == slot.drop || zone == slot.drop1 || (zone.parentDragItem == slot && (slot.drop ?? slot.drop1) is null))
-            .Select(zone => new Move($"drag {item} to {zone.Owner.Parent?.Name}/{zone.Name}", _ => Carry(player, slot, zone)));
+            .Where(zone =>
+                zone == slot.drop
+                || zone == slot.drop1
+                || (zone.parentDragItem == slot && (slot.drop ?? slot.drop1) is null)
+            )
+            .Select(zone => new Move($"drag {item} to {zone.Owner.Parent?.Name}/{zone.Name}", _ =>
+                Carry(player, slot, zone)
+            ));
     }
 
     private static IEnumerable<Move> MovesOf(CarriedImage item) =>
-        item.traget is { ActiveInTree: true } zone ? [new($"drag {item.Name} to {zone.Name}", game => game.Drag(item, Spot.World(zone.WorldRect.Centre)))] : [];
+        item.traget is { ActiveInTree: true } zone
+            ? [new($"drag {item.Name} to {zone.Name}", game => game.Drag(item, Spot.World(zone.WorldRect.Centre)))]
+            : [];
 
-    private static ToolTrack? NextTrack(DragImage_1 knife) => knife.arrow.OrNull()?.Get<ToolTrack>() is { IsFinished: false } track ? track : null;
+    private static ToolTrack? NextTrack(DragImage_1 knife) =>
+        knife.arrow.OrNull()?.Get<ToolTrack>() is { IsFinished: false } track ? track : null;
 
     private static void PickUp(Session game, DragImage_1 slot)
     {
@@ -60,7 +79,9 @@ public sealed class KitchenDrags : KitchenTactic
         while (game.TryWaitUntil(() => !knife.isDown || IsNew(NextTrack(knife)), PauseBetweenCuts) && knife.isDown)
         {
             last = NextTrack(knife)!;
-            var aim = knife.go.GetBelow<Trigger>() is { } blade ? blade.Owner.ToWorld(blade.Offset) - knife.go.Position : default;
+            var aim = knife.go.GetBelow<Trigger>() is { } blade
+                ? blade.Owner.ToWorld(blade.Offset) - knife.go.Position
+                : default;
             game.Move(Spot.World(last.btns[Math.Max(last.currentIndex, 0)].Position - aim), 0.15f);
             player.Shoot(last.Name);
             Follow(game, last, aim);

@@ -11,7 +11,9 @@ public sealed class KitchenGestures : KitchenTactic
     {
         foreach (var area in Reach.Touchable<RubArea>())
             yield return new($"rub {area.Owner.Parent?.Name}/{area.Name}", _ => Rub(player, area));
-        foreach (var track in Scenes.FindAll<FingerTrack>().Where(track => !track.IsFinished && Reach.CanTouch(track.Owner)))
+        foreach (
+            var track in Scenes.FindAll<FingerTrack>().Where(track => !track.IsFinished && Reach.CanTouch(track.Owner))
+        )
             yield return new($"swipe {track.Name}", game => Swipe(game, track));
         foreach (var hand in Scenes.FindAll<HintHand>().Where(hand => hand.to is null && Reach.CanSee(hand.Owner)))
         {

@@ -5,5 +5,6 @@ public sealed class KitchenNext : KitchenTactic
 {
     public override Urgency Urgency => Urgency.Onward;
 
-    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player) => Reach.CanTouch(NextButton) ? [Tap(NextButton!)] : [];
+    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player) =>
+        Reach.CanTouch(NextButton) ? [Tap(NextButton!)] : [];
 }

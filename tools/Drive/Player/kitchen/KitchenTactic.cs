@@ -8,12 +8,14 @@ public abstract class KitchenTactic : Tactic
     protected static SceneObject? NextButton => JinDu.instance.Owner.Root.Find("kitchen/xiayibu");
 
     /// <summary>For <see cref="AutoPlayer.Prefers"/>: likes the moves that name one of these things.</summary>
-    public static Func<Move, bool> Choosing(params string[] names) => move => move.Name.Split(' ', '/').Any(names.Contains);
+    public static Func<Move, bool> Choosing(params string[] names) =>
+        move => move.Name.Split(' ', '/').Any(names.Contains);
 
     /// <summary>For <see cref="AutoPlayer.Prefers"/>: likes the foods that the customer asked for.</summary>
     public static bool AsOrdered(Move move) => Choosing([.. MyGameManager.Instance.currentXuQiu])(move);
 
-    public sealed override IEnumerable<Move> Moves(AutoPlayer player) => JinDu.instance.Exists() ? MovesInKitchen(player) : [];
+    public sealed override IEnumerable<Move> Moves(AutoPlayer player) =>
+        JinDu.instance.Exists() ? MovesInKitchen(player) : [];
 
     protected abstract IEnumerable<Move> MovesInKitchen(AutoPlayer player);
 
