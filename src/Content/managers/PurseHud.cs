@@ -32,10 +32,11 @@ internal static class PurseHud
             .xingxingkuang.PillButton("lingqu", Art.Controls.PillGreen, "+10", "+10", icon: Art.Controls.Star)
             .At(0, -330);
 
+        // Right of centre, to stay clear of the restaurant's own counter.
         var hud = root.Child("hud").Anchored(0.5f, 1).At(0, -80);
         manager.drawer = hud.Add(new PurseDrawer { scenesWithHud = ["Map"] });
-        manager.jinbi = Box(hud, "jinbi", Art.Controls.Coin).At(-190, 0);
-        manager.xingxing = Box(hud, "xingxing", Art.Controls.Star).At(260, 0);
+        manager.jinbi = Box(hud, "jinbi", Art.Controls.Coin).At(-70, 0);
+        manager.xingxing = Box(hud, "xingxing", Art.Controls.Star).At(380, 0);
         manager.jinbibuzu = Toast(root);
     }
 

@@ -16,20 +16,8 @@ public abstract class PurseDisplay<T> : Singleton<T>
         var hadNumber = int.TryParse(valueTxt.Value, CultureInfo.InvariantCulture, out var shown);
         valueTxt.Value = $"{Sum}";
         if (isAnim && hadNumber && shown != Sum)
-            Log.Trace($"{Sum - shown:+0;-0}");
+            WordFlowEffectManager.Instance.ShowWord(valueTxt.Owner, $"{Sum - shown:+0;-0}");
     }
 
     public void Finish() => finEvent.Raise();
-}
-
-/// <summary>The store's gold.</summary>
-public sealed class GoldCoinDisplay : PurseDisplay<GoldCoinDisplay>
-{
-    protected override int Sum => SaveDataManager.Instance.golds;
-}
-
-/// <summary>The store's diamonds.</summary>
-public sealed class GoldCoinDisplay2 : PurseDisplay<GoldCoinDisplay2>
-{
-    protected override int Sum => SaveDataManager.Instance.diamondNum;
 }

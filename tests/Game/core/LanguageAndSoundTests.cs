@@ -80,6 +80,27 @@ public class LanguageAndSoundTests : GameTest
         Assert.True(Sounds.IsPlaying(Globe.clickSound));
     }
 
+    [Fact]
+    public void A_drag_item_sounds_at_most_twice_a_second()
+    {
+        var drag = Stage(canvas =>
+            canvas
+                .TouchArea("egg", 200, 200)
+                .With(new DragItemSound { soundName = "ok" })
+                .DropsOn([canvas.Child("pan").At(700, 0)])
+        );
+        drag.Play();
+        List<double> times = [];
+        foreach (var pause in new[] { 1, 0.25f, 0.25f })
+        {
+            Game.Wait(pause);
+            Game.Tap(drag);
+            times.Add(drag.Need<DragItemSound>().lastSoundTime);
+        }
+        Assert.True(times[0] > 0 && times[1] == times[0] && times[2] > times[0], string.Join(' ', times));
+        Assert.True(Sounds.IsPlaying("ok"));
+    }
+
     private static Text Greeting(SceneObject parent) =>
         parent.Words("greeting", "Hello", "你好", 40, Colour.Black).Need<Text>();
 }

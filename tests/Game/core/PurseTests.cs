@@ -116,6 +116,24 @@ public class PurseTests : GameTest
     }
 
     [Fact]
+    public void The_gold_display_floats_only_a_real_change()
+    {
+        Open();
+        Store.GoldAdd(120);
+        var shown = Stage(canvas =>
+        {
+            canvas.AddEffects();
+            return canvas
+                .Add(new GoldCoinDisplay { valueTxt = canvas.Label("gold", "120", 40, Colour.Black).Need<Text>() })
+                .valueTxt;
+        });
+        Store.DiamondAdd(1);
+        Store.GoldReduce(20);
+        Assert.Equal("100", shown.Value);
+        Assert.Equal("-20", Assert.Single(Scenes.FindAll<WordFlowEffect>()).Owner.GetBelow<Text>()!.Value);
+    }
+
+    [Fact]
     public void Tasks_missing_from_a_short_record_are_not_owned()
     {
         Prefs.SetInt("golds", 1);

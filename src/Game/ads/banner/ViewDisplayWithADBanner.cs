@@ -13,12 +13,9 @@ public sealed class ViewDisplayWithADBanner : Component
 
     /// <summary>What a notch takes from a view's size: its depth on both sides in landscape, at the top in portrait.</summary>
     internal static Vec Notch =>
-        (Screen.Width / Screen.Height) switch
-        {
-            > 2 => (2 * NotchDepth, 0),
-            < 0.5f => (0, NotchDepth),
-            _ => Vec.Zero,
-        };
+        !NotchAware.IsBangScreen() ? Vec.Zero
+        : Screen.Width > Screen.Height ? (2 * NotchDepth, 0)
+        : (0, NotchDepth);
 
     protected override void OnWake() => (fullSize, home) = (Owner.SizeDelta, Owner.AnchoredPosition);
 

@@ -6,6 +6,8 @@ public sealed partial class MyGameManager
     private const float ToastSeconds = 1;
     private const float ToastRise = 80;
 
+    private static readonly Vec SparkleOffset = (0, 2);
+
     /// <summary>The coin box and the star box, each with a "Text", a fly-out "Text (1)" and a "btn".</summary>
     public SceneObject jinbi = null!;
     public SceneObject xingxing = null!;
@@ -31,6 +33,7 @@ public sealed partial class MyGameManager
         MyPlaySound.Play(Globe.jinbiSound);
         if (counter is null)
             return;
+        ParticleManager.Instance.Show(Owner.Position + SparkleOffset, ParticleIndex.Coins);
         counter.ShowChange(num);
         drawer?.Peek();
     }

@@ -7,6 +7,10 @@ public sealed class SetTuPian : Component
 
     public List<Sprite> sprites = [];
 
+    /// <summary>Gives each venetian blind below its picture.</summary>
+    public void Init() =>
+        Owner.AllBelow<BaiYeChuang>().ForEach(blind => blind.loadTex = sprites[blind.Owner.SiblingIndex].Texture);
+
     public void SetTuPian_()
     {
         foreach (var (child, sprite) in Owner.Children.Zip(sprites))
