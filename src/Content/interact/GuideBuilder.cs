@@ -16,11 +16,12 @@ public static class GuideBuilder
     private static readonly ParticleStyle SparkRing = new()
     {
         Sprites = [Art.Controls.Sparkle],
-        Burst = 22,
+        Tints = [new(1, 0.8f, 0.25f), new(1, 0.6f, 0.7f), Colour.White],
+        Burst = 44,
         Radius = 70,
         Speed = (90, 110),
         Life = (0.8f, 1),
-        Size = (0.45f, 0.7f),
+        Size = (0.35f, 0.6f),
         Spin = (-120, 120),
     };
 
@@ -40,7 +41,7 @@ public static class GuideBuilder
             clickTime = 0.2f,
         };
         guide.arrowLeft[0].Mirrored();
-        guide.circle.Picture("ring", Art.Hints.Ring).Scaled(0.8f).With(new HintSway { swell = 0.12f });
+        guide.circle.Picture("ring", Art.Hints.Ring).With(new HintSway { swell = 0.12f });
         guide.finger = guide.hand.With(new GuideTap { guide = guide }).Child("finger").At(Wrist);
         guide.finger.Picture("glove", Art.Hints.Hand).At(-Wrist);
         return layer.Add(guide);

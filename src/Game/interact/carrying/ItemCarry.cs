@@ -38,6 +38,14 @@ public sealed class ItemCarry : SweepStep
         InventoryGO.Ensure<UIScaleAnim>().autoStart = false;
     }
 
+    public override void SetEnable(bool value)
+    {
+        // A chain that is started again in mid-carry must not leave the goods stuck to the hand.
+        if (goods.Exists())
+            PutBack();
+        base.SetEnable(value);
+    }
+
     public override void ToStep1()
     {
         base.ToStep1();
@@ -95,16 +103,7 @@ public sealed class ItemCarry : SweepStep
 
     public override void Cancel()
     {
-        GoodsAnimPlay(false);
-        if (goods.Exists())
-        {
-            goods.SetParent(goodsParentOld);
-            goodsReturn = goods.MoveLocalTo(goodsPositionOld, ReturnTime);
-            goods.Send("PickDown");
-            MyPlaySound.Play(InteractSounds.Grab);
-        }
-        goods = null;
-        InvShow(false);
+        PutBack();
         NextStep();
     }
 
@@ -126,6 +125,19 @@ public sealed class ItemCarry : SweepStep
             myTriggerCheck2.Check();
         else
             base.Check();
+    }
+
+    private void PutBack()
+    {
+        GoodsAnimPlay(false);
+        InvShow(false);
+        if (!goods.Exists())
+            return;
+        goods.SetParent(goodsParentOld);
+        goodsReturn = goods.MoveLocalTo(goodsPositionOld, ReturnTime);
+        goods.Send("PickDown");
+        MyPlaySound.Play(InteractSounds.Grab);
+        goods = null;
     }
 
     private static void Pulse(SceneObject? item, bool pulses)

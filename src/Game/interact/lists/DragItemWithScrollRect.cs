@@ -88,6 +88,8 @@ public sealed class DragItemWithScrollRect : Component
     private void HandOver()
     {
         BackHome();
+        // The finger is free again, or an item that waits its turn would refuse it.
+        DragItem.oneItemDraging = false;
         activationDragItem.Play();
         activationDragItem.DragStart();
     }

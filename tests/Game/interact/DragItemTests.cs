@@ -1,0 +1,264 @@
+namespace SunnyLane.Tests;
+
+public sealed class DragItemTests : InteractTest
+{
+    private static readonly Vec Home = (-500, 0);
+
+    private SceneObject tray = null!;
+    private SceneObject pan = null!;
+    private SceneObject pot = null!;
+
+    [Fact]
+    public void AnUnarmedItemComplainsAndStaysPut()
+    {
+        var item = Lay(egg => egg.DropsOn([pan]), armed: false);
+        var refusals = Count(item.disableEvent);
+        Game.Drag(item, pan);
+        Assert.Equal(1, refusals());
+        Assert.Single(item.targetTrans);
+        AssertNear(Home, item.Owner.LocalPosition);
+    }
+
+    [Fact]
+    public void AMissFliesHomeToItsOldPlaceAndIgnoresPressesOnTheWay()
+    {
+        var item = Lay(egg => egg.DropsOn([pan]));
+        var pickUps = Count(item.ChildActionStartEvent);
+        Game.Down(item);
+        Game.Move((-300, 300));
+        AssertNear((-3, 3), item.Owner.Position);
+        Assert.Equal(MyKorbex.TopOrder, item.Need<Canvas>().EffectiveOrder);
+        Game.Up();
+        Game.Tap(item);
+        Game.Wait(0.3f);
+
+        Assert.Equal((1, tray, 1, false), (pickUps(), item.Owner.Parent, item.Owner.SiblingIndex, item.isFinish));
+        AssertNear(Home, item.Owner.LocalPosition);
+    }
+
+    [Fact]
+    public void APressPicksUpOnceHoweverPlayIsTimed()
+    {
+        var item = Lay(egg => egg.DropsOn([pan]).Owner.Also(o => o.Send("Play")).Need<DragItem>(), armed: false);
+        var pickUps = Count(item.ChildActionStartEvent);
+        Game.Tap(item);
+        item.Play();
+        Game.Wait(0.3f);
+        Game.Tap(item);
+        Assert.Equal(2, pickUps());
+    }
+
+    [Fact]
+    public void EndingADragThatNeverBeganChangesNothing()
+    {
+        var item = Lay(egg => egg.DropsOn([pan]));
+        item.isCanClick = true;
+        var taps = Count(item.clickEvent);
+        item.BackHomeImmediate();
+        Assert.Equal((1, 0), (item.Owner.SiblingIndex, taps()));
+
+        Game.Step(2);
+        Game.Tap(item);
+        Assert.Equal(1, taps());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LaunchersTakeTheItemInTurnAndItFinishesOnceAtHome(bool liftsBetween)
+    {
+        var item = Lay(egg => egg.DropsOn([pan.With(new DragItemAnimLauncher()), pot.With(new DragItemAnimLauncher())]));
+        var finishes = Count(item.finEvent);
+        Game.Down(item);
+        Game.Move(pan);
+        Assert.True(item.isInAction);
+        if (liftsBetween)
+            Game.Up();
+        Game.Wait(1.5f);
+        if (liftsBetween)
+            Game.Down(item);
+        Game.Move(pot);
+        Assert.Equal(0, finishes());
+        Game.Wait(1.5f);
+        Game.Up();
+
+        Assert.Equal((1, tray, 1), (finishes(), item.Owner.Parent, item.Owner.SiblingIndex));
+        AssertNear(Home, item.Owner.LocalPosition);
+    }
+
+    [Fact]
+    public void TheTargetThatWasHitIsRemovedEvenIfItsListenerReordersTheList()
+    {
+        var item = Lay(egg => egg.DropsOn([pan, pot]));
+        item.GetItemActionTrigger()!.triggerEvent.Add(_ => item.ChangeTarget([pot, pan]));
+        Game.Drag(item, pan);
+        Assert.Equal([pot], item.targetTrans);
+    }
+
+    [Fact]
+    public void InOrderOnlyTheFirstTargetCounts()
+    {
+        var item = Lay(egg => egg.DropsOn([pan, pot]));
+        item.GetItemActionTrigger()!.IsTriggerInOrder = true;
+        Game.Drag(item, pot);
+        Assert.Equal(2, item.targetTrans.Count);
+        AutoPlayUntil(() => item.isFinish);
+    }
+
+    [Theory]
+    [InlineData(typeof(ItemActionTrigger), 70, true)]
+    [InlineData(typeof(ItemActionTrigger), 80, false)]
+    [InlineData(typeof(ItemActionTrigger2), 45, true)]
+    [InlineData(typeof(ItemActionTrigger2), 55, false)]
+    [InlineData(typeof(ItemActionTrigger4), 70, true)]
+    [InlineData(typeof(ItemActionTrigger4), 80, false)]
+    public void EachTriggerHasItsReach(Type kind, float shortOf, bool hits)
+    {
+        var trigger = (DropTrigger)Activator.CreateInstance(kind)!;
+        var item = Lay(egg => egg.Touchable().With(trigger).Add<DragItem>());
+        SceneObject? hit = null;
+        trigger.targetTrans.Add(pan);
+        trigger.triggerEvent.Add(target => hit = target);
+        Game.Drag(item, (300 - shortOf, 200));
+        Assert.Equal(hits ? pan : null, hit);
+    }
+
+    [Fact]
+    public void TheAreaTriggerTellsInsideFromOutside()
+    {
+        var item = Lay(egg => egg.Touchable().With(new ItemActionTrigger3()).Add(new DragItem { playForever = true }));
+        TriggerActivation.Prepare(pan);
+        SceneObject? inside = null;
+        item.Need<ItemActionTrigger3>().InTriggerEvent.Add((_, area) => inside = area);
+        item.Need<ItemActionTrigger3>().OutTriggerEvent.Add(() => inside = null);
+        Game.Down(item);
+        Game.Move(pan);
+        Assert.Equal(pan, inside);
+        Game.Move(pot);
+        Assert.Null(inside);
+    }
+
+    [Fact]
+    public void RubbingNeedsMovementAndAddsUpOverSeveralDrags()
+    {
+        var item = Lay(sponge => sponge.Rubs([pan], seconds: 3));
+        Game.Down(item);
+        Game.Move(pan);
+        Game.Wait(4);
+        Rub((300, 200), 2);
+        Game.Up();
+        Game.Wait(0.3f);
+        Assert.True(!item.isFinish && ProgressBar.Instance!.isShowing);
+
+        Game.Down(item);
+        Game.Move(pan);
+        Rub((300, 200), 2);
+        Assert.True(item.isFinish && !ProgressBar.Instance.isShowing);
+    }
+
+    [Fact]
+    public void AnItemStopsAtTheEdgeOfItsAreaAndCanBeHeldWhereItWasPressed()
+    {
+        var item = Lay(egg => egg.DropsOn([pan]));
+        (item.leftTopPos, item.rightBottomPos) = (tray.Child("a").At(-700, 100), tray.Child("b").At(0, -100));
+        Game.Down(item);
+        Game.Move((600, 400));
+        AssertNear((0, 1), item.Owner.Position);
+        Game.Up();
+        Game.Wait(0.3f);
+
+        item.autoCloseMousePos = false;
+        Game.Down((-450, 30));
+        Game.Move((-250, 30));
+        AssertNear((-3, 0), item.Owner.Position);
+    }
+
+    [Fact]
+    public void AFinishedItemShowsItsMark()
+    {
+        var item = Lay(egg =>
+        {
+            egg.Picture("Mark", Look);
+            var drag = egg.DropsOn([pan]);
+            drag.MarkWhenFinish = true;
+            return drag;
+        });
+        Assert.Equal(0, item.mark!.Group.Alpha);
+        Game.Drag(item, pan);
+        Game.Wait(2);
+        Assert.Equal(1, item.mark.Group.Alpha);
+    }
+
+    [Fact]
+    public void LiftingTheFingerDuringTheSnapNeitherFinishesEarlyNorTwice()
+    {
+        var item = Lay(salt => salt.UsedOn(pan, times: 2).Need<DragItem>());
+        var (uses, finishes) = (Count(item.Need<SnapUse>().triggerEvent), Count(item.finEvent));
+        for (var use = 1; use <= 2; use++)
+        {
+            Game.Down(item);
+            Game.Move(pan, 0);
+            Game.Up();
+            Game.Wait(1);
+            Assert.Equal((use, use - 1, 1f), (uses(), finishes(), item.Owner.Group.Alpha));
+            AssertNear(Home, item.Owner.LocalPosition);
+        }
+    }
+
+    [Fact]
+    public void AnItemThatBecomesSomethingIsGoneAndReportsOnce()
+    {
+        var item = Lay(egg => egg.Becomes(pan, replaced: pot).Need<DragItem>());
+        var finishes = Count(item.Need<DragItemTrigger1Time_Display>().finEvent);
+        Assert.False(pan.Active);
+        Game.Drag(item, (300, 200), 0);
+        Game.Wait(1.5f);
+        Assert.Equal((1, false, true, false), (finishes(), item.Exists(), pan.Active, pot.Active));
+    }
+
+    [Fact]
+    public void AHandleKeepsToItsTrackAndRemembersTheEndThatItReached()
+    {
+        var handle = Lay(egg => egg.SlidesAlong(TrackPath.Straight(Home, (100, 0))));
+        Game.Down(handle);
+        Game.Move((-200, 150));
+        AssertNear((-2, 0), handle.Owner.Position);
+        Game.Move((-200, 400), 0);
+        Game.Move((100, 400));
+        AssertNear((-2, 0), handle.Owner.Position);
+        Assert.Equal(0, handle.value);
+
+        Game.Move((180, 0), 0);
+        Game.Move((-200, 0));
+        Assert.Equal(1, handle.value);
+        Game.Move((-500, 0));
+        Assert.Equal(0, handle.value);
+    }
+
+    [Fact]
+    public void AnItemThatIsSnatchedInMidBounceKeepsItsSize()
+    {
+        var item = Lay(egg => egg.With(new DragItemGuide()).DropsOn([pan]));
+        Game.Wait(0.2f);
+        Assert.NotEqual(1, item.Owner.LocalScale.X);
+        Game.Down(item);
+        Game.Wait(4);
+        AssertNear(Vec.One, item.Owner.LocalScale);
+    }
+
+    private T Lay<T>(Func<SceneObject, T> equip, bool armed = true)
+        where T : Draggable
+    {
+        var item = Furnished(canvas =>
+        {
+            (pan, pot, tray) = (Thing(canvas, "pan", 300, 200), Thing(canvas, "pot", 300, -300), canvas.Child("tray"));
+            tray.Child("below");
+            var egg = Thing(tray, "egg", Home.X, Home.Y);
+            tray.Child("above");
+            return equip(egg);
+        });
+        if (armed)
+            item.Play();
+        return item;
+    }
+}

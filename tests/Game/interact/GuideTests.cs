@@ -1,0 +1,167 @@
+namespace SunnyLane.Tests;
+
+public sealed class GuideTests : InteractTest
+{
+    private static Guide Hints => Guide.instance!;
+
+    [Fact]
+    public void OnlyAPressOnTheHintedPlaceEndsAHintAndTheHandIsNeverInTheWay()
+    {
+        var button = Furnished(canvas => Thing(canvas, "button", 300, 0).Touchable().Add<Button>());
+        var clicks = Count(button.Clicked);
+        Hints.CreateAt(button.Owner);
+        Game.Tap((-300, 0));
+        Assert.True(Hints.hand.Active && Hints.circle.Active);
+        Game.Tap((330, -40));
+        Assert.Equal((false, false, 1), (Hints.hand.Active, Hints.circle.Active, clicks()));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.001f)]
+    public void ASlideAndItsRepeatsKeepRealTime(float timeScale)
+    {
+        Furnished(canvas => canvas);
+        Clock.TimeScale = timeScale;
+        Hints.CreateAtLoop((-4, 0), (4, 0), "key");
+        for (var round = 0; round < 2; round++)
+        {
+            Game.Wait(0.25f);
+            AssertNear(Vec.Zero, Hints.hand.Position, 0.6f);
+            Game.Wait(0.35f);
+            Assert.False(Hints.hand.Active);
+            Game.Wait(1.4f);
+        }
+    }
+
+    [Fact]
+    public void ALoopWaitsForTheFingerAndEndsWithItsTargetOrItsKey()
+    {
+        var item = Furnished(canvas => Thing(canvas, "egg", -400, 0).DropsOn([Thing(canvas, "pan", 400, 0)]));
+        Game.Down((0, 400));
+        item.ShowGuideLoop();
+        Assert.False(HandShowsSoon());
+        Game.Up();
+        Assert.True(HandShowsSoon());
+        item.HideGuideLoop();
+        Assert.False(HandShowsSoon());
+
+        item.ShowGuideLoop();
+        item.targetTrans[0].DestroyNow();
+        Assert.False(HandShowsSoon());
+    }
+
+    [Fact]
+    public void HintsWithoutAGuideOrWithoutATargetShowNothing()
+    {
+        var item = Stage(canvas => Thing(canvas, "egg", -400, 0).With(new DragItemGuide2()).DropsOn([Thing(canvas, "pan", 400, 0)]));
+        item.Play();
+        item.ShowGuideLoop();
+        AutoPlayUntil(() => item.isFinish);
+
+        Furnished(canvas => canvas);
+        foreach (var type in Enum.GetValues<GuideType>())
+            new GuideInfo { guideType = type }.Play();
+        Assert.False(Hints.isPointGuide || Hints.isLineGuide);
+    }
+
+    [Fact]
+    public void ASecondArrowStaysForItsOwnFullTime()
+    {
+        Furnished(canvas => canvas);
+        Hints.CreateArrowAt(Vec.Zero);
+        Game.Wait(2.7f);
+        Hints.CreateArrowAt(Vec.Up);
+        Game.Wait(2.4f);
+        Assert.Equal((true, 1f), (Hints.arrow.Active, Hints.arrow.Group.Alpha));
+        Game.Wait(0.7f);
+        Assert.False(Hints.arrow.Active);
+    }
+
+    [Fact]
+    public void AWatcherPointsAtTheItemThenAtItsTargetAndStopsWhenItIsDone()
+    {
+        var item = Furnished(canvas => Thing(canvas, "egg", -400, 0).With(new DragItemGuide2()).DropsOn([Thing(canvas, "pan", 400, 0)]));
+        Assert.False(HandShowsSoon());
+        item.Play();
+        Game.Step();
+        AssertNear((-4, 0), Hints.hand.Position);
+        Game.Down(item);
+        AssertNear((4, 0), Hints.hand.Position);
+        Game.Move((400, 0));
+        Game.Up();
+        Assert.False(Game.TryWaitUntil(() => Hints.hand.Active, 3));
+    }
+
+    [Fact]
+    public void AControlThatIsPressedOftenIsNeverShaken()
+    {
+        var button = Stage(canvas => Thing(canvas, "button", 0, 0).OnClick(() => { }).With(new UILongTimeReminder()));
+        for (var press = 0; press < 3; press++)
+        {
+            Assert.False(Game.TryWaitUntil(button.IsTweening, 4));
+            Game.Tap(button);
+        }
+        Assert.True(Game.TryWaitUntil(button.IsTweening, 5.1f));
+    }
+
+    [Fact]
+    public void TheSpotlightSitsOnItsTargetAndLetsOnlyThatBePressed()
+    {
+        var pressed = "";
+        var mask = Stage(canvas =>
+        {
+            canvas.Block("wall", Colour.White).Filling();
+            Thing(canvas, "other", -500, 0).OnClick(() => pressed += "other");
+            var spotlight = canvas.AddSpotlight();
+            spotlight.target = Thing(canvas.Child("shelf").At(300, 100), "lit", 200, 150).OnClick(() => pressed += "lit").Need<Image>();
+            return spotlight;
+        });
+        mask.Show();
+        Game.Wait(2);
+        var material = mask.Need<Image>().Material!;
+        AssertNear((500, 250), material.GetVector("_Center"));
+        Assert.Equal(float.Hypot(80, 80), material.GetNumber("_Silder"), 1f);
+        Game.Tap((-500, 0));
+        Game.Tap((500, 250));
+        Assert.Equal("lit", pressed);
+
+        mask.Hide();
+        Game.Tap((-500, 0));
+        Assert.Equal("litother", pressed);
+    }
+
+    [Fact]
+    public void RipplesKeepComingAndDoNotPileUp()
+    {
+        var source = Stage(canvas => canvas.Child("source").With(new GuideParticleRound { prefab = Templates.Make("ring", ring => ring.Showing(Art.Hints.Ring)) }));
+        Game.Wait(20);
+        Assert.InRange(source.ChildCount, 5, 7);
+        Assert.Equal((0f, 1f), (source[0].Group.Alpha, source[source.ChildCount - 1].Group.Alpha));
+    }
+
+    [Fact]
+    public void AnItemsSparklesRestWhileItIsCarried()
+    {
+        var sparkles = Furnished(canvas =>
+        {
+            var game = canvas.Child("game").Matching((Look, (-500, 0), (400, 0)));
+            var item = game.DragItemParent[0][0].With(new RepeatedlyDragItem());
+            game.useAnim = true;
+            canvas.Add(new MyGameStart { myMessage = new(game.Owner) });
+            return item.Add(new ParticleGuide { liZi = item.Child("sparkles").Inactive() }).liZi;
+        });
+        Game.Step(2);
+        Assert.True(sparkles.Active);
+        Game.Down((-500, 0));
+        Assert.False(sparkles.Active);
+        Game.Up();
+        Assert.True(sparkles.Active);
+    }
+
+    private bool HandShowsSoon()
+    {
+        Hints.End();
+        return Game.TryWaitUntil(() => Hints.hand.Active, 2.5f);
+    }
+}

@@ -1,0 +1,109 @@
+namespace SunnyLane.Tests;
+
+public sealed class SmallGestureTests : InteractTest
+{
+    [Theory]
+    [InlineData("knob")]
+    [InlineData("bowl")]
+    public void TurningWaitsToBePlayedSurvivesALiftAndFinishesOnce(string kind)
+    {
+        var control = Furnished<TurningControl>(canvas =>
+        {
+            var (area, turned) = (Thing(canvas, kind, 0, 0), Thing(canvas, "turned", 400, 0));
+            return kind == "knob" ? area.TurnsByRubbing(turned, seconds: 3) : area.Stirs(turned, steps: 30);
+        });
+        var ear = Ear.On(control.Owner);
+        control.finMsg = new(ear.Owner);
+        StirFor(0.5f);
+        Assert.Equal(0, control.completion);
+
+        control.Owner.Send("Play");
+        StirFor(1);
+        Assert.InRange(control.completion, 0.1f, 0.4f);
+        Assert.NotEqual(0, control.rotateItem!.LocalAngle);
+
+        AutoPlayUntil(() => control.isFinish);
+        StirFor(1);
+        Assert.Equal(1, ear.Plays);
+        Assert.Equal(1, control.completion, 0.001f);
+    }
+
+    [Fact]
+    public void APictureIsTurnedByEnoughDraggingOfAnyKind()
+    {
+        var image = Stage(canvas => Thing(canvas, "wheel", 0, 0).Touchable().Add(new RotateImage { go = canvas.Child("turned") }));
+        var finishes = Count(image.finEvent);
+        StirFor(1.5f);
+        Assert.Equal(0, finishes());
+        StirFor(1.5f);
+        Assert.Equal((1, 369f), (finishes(), image.num));
+    }
+
+    [Fact]
+    public void AHoldAddsUpOverPressesAndIsPointedAtInBetween()
+    {
+        var button = Furnished(canvas => Thing(canvas, "button", 200, 0).Touchable().Add<TouchBtn>());
+        var value = 0f;
+        button.valueChangeEvent.Add(now => value = now);
+        Game.Down(button);
+        Game.Wait(1);
+        Game.Up();
+        Assert.Equal(1 / 3f, value, 0.01f);
+        Assert.True(Guide.instance!.hand.Active);
+
+        Game.Down(button);
+        Game.Wait(4);
+        Assert.Equal(1, value, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(11, 0)]
+    public void ATapMayTravelALittleAndTheTravelIsReported(float travel, int expectedTaps)
+    {
+        var pad = Stage(canvas => Thing(canvas, "pad", 0, 0).Touchable().With(new TouchAreaBase()).Add<DragItemClickCtrl>());
+        var (taps, moved) = (Count(pad.clickEvent), Vec.Zero);
+        pad.Need<TouchAreaBase>().OnTouch.Add(step => moved += step);
+        Game.Drag((0, 0), (travel, 0));
+        Assert.Equal(expectedTaps, taps());
+        AssertNear((travel, 0), moved);
+    }
+
+    [Fact]
+    public void ALightDragJumpsBackAndUsesUpTheOneTimeAreaWhereItWasLetGo()
+    {
+        var area = Stage(canvas =>
+        {
+            Thing(canvas, "coin", -400, 0).Touchable().Add(new UIDragFSM { isTriggerWithDragEnd = true, ResetPosWhenDragEnd = true, UseStartPos = true, TopLayerWhenDrag = true });
+            return TriggerActivation.Prepare(Thing(canvas, "slot", 400, 0));
+        });
+        var arrivals = 0;
+        area.oneTime = true;
+        area.OnTrigger.Add((_, _) => arrivals++);
+        foreach (var (x, expected) in new[] { (800, 0), (400, 1), (400, 1) })
+        {
+            Game.Drag((-400, 0), (x, 0));
+            Assert.Equal(expected, arrivals);
+        }
+    }
+
+    [Fact]
+    public void AFreelyDraggedThingStaysWithinItsLimitsAndHidesTheArrowThatLeadsOut()
+    {
+        var limit = Stage(canvas =>
+            Thing(canvas, "cart", 0, 0)
+                .Touchable()
+                .With(new UIDragAbility())
+                .Add(new Move_Limit { minx = -200, maxx = 200, jt1 = canvas.Child("left"), jt2 = canvas.Child("right") })
+        );
+        Game.Drag((0, 0), (-500, 300));
+        Assert.Equal((new Vec(-200, 0), false, true), (limit.Owner.LocalPosition, limit.jt1!.Active, limit.jt2!.Active));
+    }
+
+    private void StirFor(float seconds)
+    {
+        Game.Down((40, 0));
+        Rub((0, 0), seconds);
+        Game.Up();
+    }
+}

@@ -1,0 +1,168 @@
+namespace SunnyLane.Tests;
+
+public sealed class StepChainTests : InteractTest
+{
+    private SceneObject bowl = null!;
+    private Ear ear = null!;
+
+    [Fact]
+    public void StepsRunInOrderAndAnAbandonedCarryCanBeTakenUpAgain()
+    {
+        var chain = Chain(steps => steps.WaitsForTap().CarriedTo(bowl).Waits(0.5f).Tells(ear.Owner));
+        Game.Tap(chain);
+        Game.Drag(chain, (-100, 300));
+        Assert.Equal((1, Vec.Zero), (chain.currentIndex, chain.Owner.LocalPosition));
+
+        Game.Drag(chain, (310, 60));
+        Game.Wait(1.2f);
+        Assert.Equal((true, 1), (chain.isFinish, ear.Plays));
+        AssertNear(bowl.Position, chain.Owner.Position);
+    }
+
+    [Fact]
+    public void StaleAndDoubledReportsSkipNoStep()
+    {
+        var call = new CallExternalMethod();
+        var chain = Chain(steps => steps.Waits(1).Then(call).WaitsForTap());
+        Game.Wait(0.7f);
+        chain.Play();
+        Game.Wait(0.7f);
+        call.GoOn();
+        Assert.Equal(0, chain.currentIndex);
+
+        Game.Wait(0.4f);
+        call.GoOn();
+        call.GoOn();
+        bowl.Add<DelayOneTime>().NextStep();
+        Assert.Equal(2, chain.currentIndex);
+    }
+
+    [Theory]
+    [InlineData("path")]
+    [InlineData("vanishing carry")]
+    public void StepsThatHaveTwoEndsReportOnce(string kind)
+    {
+        var chain = Chain(steps =>
+        {
+            steps.Owner.Add(new PathAnimation { Waypoints = [(100, 0)], Duration = 0.5f });
+            steps = kind == "path" ? steps.Then(new PathMove()) : steps.CarriedTo(bowl);
+            steps.Owner.GetBelow<FollowMouse>()?.actionOneTimeDestory = true;
+            return steps.Then(new UIInteractiveTriggerItem());
+        });
+        Game.Drag(chain, bowl);
+        Game.Wait(2);
+        Assert.Equal(1, chain.currentIndex);
+    }
+
+    [Fact]
+    public void AFollowerThatIsLetGoStartsItsChainAgainByItsCancelMessage()
+    {
+        var chain = Chain(steps =>
+            steps
+                .Then(new ClickOneTime { IsPointerDown = true })
+                .Then(new FollowMouse { targetPosGO = bowl, cancelMessage = new(steps.Owner), positionResetWhenUntouch = true })
+        );
+        Game.Down((-480, 20));
+        AssertNear((-4.8f, 0.2f), chain.Owner.Position);
+        Game.Move((0, 300));
+        Game.Up();
+        Assert.Equal(0, chain.currentIndex);
+
+        AutoPlayUntil(() => chain.isFinish);
+    }
+
+    [Fact]
+    public void ADragStepReachesAsFarAsItsTargetIsWide()
+    {
+        var chain = Chain(steps => steps.Then(new DragOneTime { targetPosGO = bowl }).WaitsForTap());
+        Game.Wait(0.6f);
+        Game.Drag(chain, (220, 0));
+        Game.Wait(0.6f);
+        Assert.Equal((0, Vec.Zero), (chain.currentIndex, chain.Owner.LocalPosition));
+
+        Game.Drag(chain, (260, 0));
+        Game.Wait(0.6f);
+        Assert.Equal(1, chain.currentIndex);
+        AssertNear(bowl.Position, chain.Owner.Position);
+    }
+
+    [Fact]
+    public void ARubbingStepCountsOnlyMovementAndFallsSilentWhenLetGo()
+    {
+        var chain = Chain(steps => steps.RubbedOver([bowl], seconds: 2));
+        chain.Owner.GetBelow<FollowMouse>()!.triggerSound = Globe.jiaobanSound;
+        Game.Down(chain);
+        Game.Move(bowl);
+        Game.Wait(3);
+        Rub((400, 0), 1);
+        Assert.True(Sounds.IsPlaying(Globe.jiaobanSound));
+        Game.Up();
+        Game.Wait(1);
+        Assert.False(chain.isFinish || Sounds.IsPlaying(Globe.jiaobanSound));
+
+        AutoPlayUntil(() => chain.isFinish);
+    }
+
+    [Fact]
+    public void OnlyAPressOnAnIdleChainShakesIt()
+    {
+        var chain = Chain(steps => steps.Then(new ClickOneTime { IsPointerDown = true }));
+        var heard = Heard();
+        Game.Tap(chain);
+        Assert.True(chain.isFinish);
+        Assert.Empty(heard);
+        Game.Tap(chain);
+        Assert.Equal(["错误音"], heard);
+    }
+
+    [Fact]
+    public void AChainThatIsPlayedAsItAppearsRunsItsStepsAndARelayHandsOver()
+    {
+        UIInteractiveManager next = null!;
+        var chain = Chain(steps =>
+        {
+            next = bowl.Inactive().StepChain(Look).Waits(0.5f).Tells(ear.Owner);
+            steps.effectWhenFinish = true;
+            return steps.WaitsForTap().Then(new ItemRelay { endItem = steps.Owner, startItem = next.Owner }).Tells(ear.Owner);
+        });
+        chain.Owner.Ensure<Button>().Clicked.Wire(() => bowl.Active = true);
+        Game.Tap(chain);
+        Assert.Equal((true, true, 0), (chain.isFinish, next.isPlaying, ear.Plays));
+        Assert.NotNull(chain.Owner.Parent!.GetBelow<Particles>());
+        Game.Wait(0.6f);
+        Assert.Equal(1, ear.Plays);
+    }
+
+    [Fact]
+    public void MotionStepsWaitForTheirMotions()
+    {
+        var chain = Chain(steps =>
+            steps.Then(new MoveOutScreen { isOut = false }).Then(new MoveOutScreen { direction = Direction.Left }).Then(new UIPosReset()).Then(new UIItemFade())
+        );
+        Assert.False(Reach.CanSee(chain.Owner));
+        Game.WaitUntil(() => chain.currentIndex == 1);
+        AssertNear(Vec.Zero, chain.Owner.LocalPosition);
+        Game.WaitUntil(() => chain.currentIndex == 2);
+        AssertNear((-2880, 0), chain.Owner.LocalPosition);
+        Game.WaitUntil(() => chain.isFinish);
+        Assert.Equal((Vec.Zero, 0f), (chain.Owner.LocalPosition, chain.Owner.Group.Alpha));
+    }
+
+    [Fact]
+    public void OnlyTheCurrentStepOfARunningChainHints()
+    {
+        var chain = Chain(steps => steps.WaitsForTap(), play: false);
+        Assert.False(Game.TryWaitUntil(() => Guide.instance!.hand.Active, 6));
+        chain.Play();
+        Assert.False(Game.TryWaitUntil(() => Guide.instance!.hand.Active, 4.9f));
+        Game.Wait(0.2f);
+        AssertNear(chain.Owner.Position, Guide.instance!.hand.Position);
+    }
+
+    private UIInteractiveManager Chain(Func<UIInteractiveManager, UIInteractiveManager> addSteps, bool play = true) =>
+        Furnished(canvas =>
+        {
+            (bowl, ear) = (Thing(canvas, "bowl", 400, 0), Ear.On(canvas));
+            return addSteps(canvas.Child("home").At(-500, 0).StepChain(Look, play));
+        });
+}

@@ -1,0 +1,32 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Movements of a finger that is already down.</summary>
+public static class Strokes
+{
+    private const float SegmentTime = 0.06f;
+    private const int CircleSides = 12;
+
+    extension(Session game)
+    {
+        /// <summary>Through the segments that a track still waits for.</summary>
+        /// <param name="aim">From the finger to the blade of the tool in its hand, in world units.</param>
+        public void FollowTrack(ArrowTrack track, Vec aim = default)
+        {
+            foreach (var segment in track.btns.Skip(Math.Max(track.currentIndex, 0)))
+            {
+                if (!track.Exists() || track.IsFinished)
+                    return;
+                game.Move(Spot.World(segment.Position - aim), SegmentTime);
+            }
+            game.Step(2);
+        }
+
+        /// <summary>Round and round a world point, which both rubs and stirs, until something holds or time is up.</summary>
+        public void Circle(Vec centre, Func<bool> until, float seconds = 8, float radius = 0.4f)
+        {
+            var end = game.Seconds + seconds;
+            for (var side = 0; !until() && game.Seconds < end; side++)
+                game.Move(Spot.World(centre + Vec.Towards(-360f * side / CircleSides) * radius), SegmentTime);
+        }
+    }
+}
