@@ -109,7 +109,9 @@ public sealed class ArrowTrackTests : InteractTest
     public void ADragItemShowsItsTrackOnlyWhileHeld()
     {
         var item = Stage(canvas =>
-            Thing(canvas, "scissors", -600, 0).Touchable().Add(new DragItemWithArrowBtn { AutoPlay = true, btn = canvas.Swipe("track", Line) })
+            Thing(canvas, "scissors", -600, 0)
+                .Touchable()
+                .Add(new DragItemWithArrowBtn { AutoPlay = true, btn = canvas.Swipe("track", Line) })
         );
         Game.Drag((-600, 0), (0, 0));
         Game.Wait(0.3f);

@@ -67,7 +67,9 @@ public sealed class DragItemTests : InteractTest
     [InlineData(true)]
     public void LaunchersTakeTheItemInTurnAndItFinishesOnceAtHome(bool liftsBetween)
     {
-        var item = Lay(egg => egg.DropsOn([pan.With(new DragItemAnimLauncher()), pot.With(new DragItemAnimLauncher())]));
+        var item = Lay(egg =>
+            egg.DropsOn([pan.With(new DragItemAnimLauncher()), pot.With(new DragItemAnimLauncher())])
+        );
         var finishes = Count(item.finEvent);
         Game.Down(item);
         Game.Move(pan);

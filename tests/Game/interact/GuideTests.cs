@@ -54,7 +54,9 @@ public sealed class GuideTests : InteractTest
     [Fact]
     public void HintsWithoutAGuideOrWithoutATargetShowNothing()
     {
-        var item = Stage(canvas => Thing(canvas, "egg", -400, 0).With(new DragItemGuide2()).DropsOn([Thing(canvas, "pan", 400, 0)]));
+        var item = Stage(canvas =>
+            Thing(canvas, "egg", -400, 0).With(new DragItemGuide2()).DropsOn([Thing(canvas, "pan", 400, 0)])
+        );
         item.Play();
         item.ShowGuideLoop();
         AutoPlayUntil(() => item.isFinish);
@@ -81,7 +83,9 @@ public sealed class GuideTests : InteractTest
     [Fact]
     public void AWatcherPointsAtTheItemThenAtItsTargetAndStopsWhenItIsDone()
     {
-        var item = Furnished(canvas => Thing(canvas, "egg", -400, 0).With(new DragItemGuide2()).DropsOn([Thing(canvas, "pan", 400, 0)]));
+        var item = Furnished(canvas =>
+            Thing(canvas, "egg", -400, 0).With(new DragItemGuide2()).DropsOn([Thing(canvas, "pan", 400, 0)])
+        );
         Assert.False(HandShowsSoon());
         item.Play();
         Game.Step();
@@ -114,7 +118,9 @@ public sealed class GuideTests : InteractTest
             canvas.Block("wall", Colour.White).Filling();
             Thing(canvas, "other", -500, 0).OnClick(() => pressed += "other");
             var spotlight = canvas.AddSpotlight();
-            spotlight.target = Thing(canvas.Child("shelf").At(300, 100), "lit", 200, 150).OnClick(() => pressed += "lit").Need<Image>();
+            spotlight.target = Thing(canvas.Child("shelf").At(300, 100), "lit", 200, 150)
+                .OnClick(() => pressed += "lit")
+                .Need<Image>();
             return spotlight;
         });
         mask.Show();
@@ -134,7 +140,11 @@ public sealed class GuideTests : InteractTest
     [Fact]
     public void RipplesKeepComingAndDoNotPileUp()
     {
-        var source = Stage(canvas => canvas.Child("source").With(new GuideParticleRound { prefab = Templates.Make("ring", ring => ring.Showing(Art.Hints.Ring)) }));
+        var source = Stage(canvas =>
+            canvas
+                .Child("source")
+                .With(new GuideParticleRound { prefab = Templates.Make("ring", ring => ring.Showing(Art.Hints.Ring)) })
+        );
         Game.Wait(20);
         Assert.InRange(source.ChildCount, 5, 7);
         Assert.Equal((0f, 1f), (source[0].Group.Alpha, source[source.ChildCount - 1].Group.Alpha));

@@ -5,7 +5,8 @@ public abstract class InteractTest : GameTest
 {
     protected static Sprite Look => Art.Controls.RoundGold;
 
-    protected static SceneObject Thing(SceneObject parent, string name, float x, float y) => parent.Picture(name, Look).Sized(160, 160).At(x, y);
+    protected static SceneObject Thing(SceneObject parent, string name, float x, float y) =>
+        parent.Picture(name, Look).Sized(160, 160).At(x, y);
 
     /// <summary>Tells how often an event has been raised since.</summary>
     protected static Func<int> Count(CallbackEvent raised)
@@ -32,7 +33,8 @@ public abstract class InteractTest : GameTest
             return build(canvas);
         });
 
-    protected void Rub((float X, float Y) place, float seconds) => Game.Circle(((Spot)place).Position, () => false, seconds);
+    protected void Rub((float X, float Y) place, float seconds) =>
+        Game.Circle(((Spot)place).Position, () => false, seconds);
 
     protected void AutoPlayUntil(Func<bool> goal) => new AutoPlayer(Game).PlayUntil(goal, patience: 60);
 

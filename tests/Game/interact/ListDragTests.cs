@@ -12,7 +12,12 @@ public sealed class ListDragTests : InteractTest
     [InlineData(10, 40, true, "along")]
     [InlineData(10, 40, false, "across")]
     [InlineData(150, 0, true, "")]
-    public void APullIsJudgedOnceAndLocksTheListUntilTheFingerIsLifted(float x, float y, bool firstHorizontal, string expected)
+    public void APullIsJudgedOnceAndLocksTheListUntilTheFingerIsLifted(
+        float x,
+        float y,
+        bool firstHorizontal,
+        string expected
+    )
     {
         var check = Entry(entry => entry.Add(new DragDirectionCheckBtn { firstHorizontal = firstHorizontal }));
         var judged = "";
@@ -75,7 +80,9 @@ public sealed class ListDragTests : InteractTest
         var proxy = Entry(entry =>
         {
             var cover = entry.Parent!.Child("proxy").Touchable().With(new DragItem { AutoPlay = true });
-            var made = cover.Add(new DragItemWithScrollRect { activationDragItem = entry.DropsOn([doll]), isCanClick = true });
+            var made = cover.Add(
+                new DragItemWithScrollRect { activationDragItem = entry.DropsOn([doll]), isCanClick = true }
+            );
             made.EditorInit();
             list.Vertical = false;
             return made;

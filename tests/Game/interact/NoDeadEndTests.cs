@@ -65,7 +65,9 @@ public sealed class NoDeadEndTests : InteractTest
                 break;
         }
         if (kind is not ("gather" or "clear" or "tend"))
-            canvas.Add(new MyGameStart { myMessage = new(game.Components.Count > 0 ? game : game.Find("track") ?? home[0]) });
+            canvas.Add(
+                new MyGameStart { myMessage = new(game.Components.Count > 0 ? game : game.Find("track") ?? home[0]) }
+            );
         return ear;
     }
 

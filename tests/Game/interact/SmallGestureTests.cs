@@ -31,7 +31,9 @@ public sealed class SmallGestureTests : InteractTest
     [Fact]
     public void APictureIsTurnedByEnoughDraggingOfAnyKind()
     {
-        var image = Stage(canvas => Thing(canvas, "wheel", 0, 0).Touchable().Add(new RotateImage { go = canvas.Child("turned") }));
+        var image = Stage(canvas =>
+            Thing(canvas, "wheel", 0, 0).Touchable().Add(new RotateImage { go = canvas.Child("turned") })
+        );
         var finishes = Count(image.finEvent);
         StirFor(1.5f);
         Assert.Equal(0, finishes());
@@ -61,7 +63,9 @@ public sealed class SmallGestureTests : InteractTest
     [InlineData(11, 0)]
     public void ATapMayTravelALittleAndTheTravelIsReported(float travel, int expectedTaps)
     {
-        var pad = Stage(canvas => Thing(canvas, "pad", 0, 0).Touchable().With(new TouchAreaBase()).Add<DragItemClickCtrl>());
+        var pad = Stage(canvas =>
+            Thing(canvas, "pad", 0, 0).Touchable().With(new TouchAreaBase()).Add<DragItemClickCtrl>()
+        );
         var (taps, moved) = (Count(pad.clickEvent), Vec.Zero);
         pad.Need<TouchAreaBase>().OnTouch.Add(step => moved += step);
         Game.Drag((0, 0), (travel, 0));
@@ -74,7 +78,17 @@ public sealed class SmallGestureTests : InteractTest
     {
         var area = Stage(canvas =>
         {
-            Thing(canvas, "coin", -400, 0).Touchable().Add(new UIDragFSM { isTriggerWithDragEnd = true, ResetPosWhenDragEnd = true, UseStartPos = true, TopLayerWhenDrag = true });
+            Thing(canvas, "coin", -400, 0)
+                .Touchable()
+                .Add(
+                    new UIDragFSM
+                    {
+                        isTriggerWithDragEnd = true,
+                        ResetPosWhenDragEnd = true,
+                        UseStartPos = true,
+                        TopLayerWhenDrag = true,
+                    }
+                );
             return TriggerActivation.Prepare(Thing(canvas, "slot", 400, 0));
         });
         var arrivals = 0;
@@ -94,10 +108,21 @@ public sealed class SmallGestureTests : InteractTest
             Thing(canvas, "cart", 0, 0)
                 .Touchable()
                 .With(new UIDragAbility())
-                .Add(new Move_Limit { minx = -200, maxx = 200, jt1 = canvas.Child("left"), jt2 = canvas.Child("right") })
+                .Add(
+                    new Move_Limit
+                    {
+                        minx = -200,
+                        maxx = 200,
+                        jt1 = canvas.Child("left"),
+                        jt2 = canvas.Child("right"),
+                    }
+                )
         );
         Game.Drag((0, 0), (-500, 300));
-        Assert.Equal((new Vec(-200, 0), false, true), (limit.Owner.LocalPosition, limit.jt1!.Active, limit.jt2!.Active));
+        Assert.Equal(
+            (new Vec(-200, 0), false, true),
+            (limit.Owner.LocalPosition, limit.jt1!.Active, limit.jt2!.Active)
+        );
     }
 
     private void StirFor(float seconds)

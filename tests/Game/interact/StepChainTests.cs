@@ -60,7 +60,14 @@ public sealed class StepChainTests : InteractTest
         var chain = Chain(steps =>
             steps
                 .Then(new ClickOneTime { IsPointerDown = true })
-                .Then(new FollowMouse { targetPosGO = bowl, cancelMessage = new(steps.Owner), positionResetWhenUntouch = true })
+                .Then(
+                    new FollowMouse
+                    {
+                        targetPosGO = bowl,
+                        cancelMessage = new(steps.Owner),
+                        positionResetWhenUntouch = true,
+                    }
+                )
         );
         Game.Down((-480, 20));
         AssertNear((-4.8f, 0.2f), chain.Owner.Position);
@@ -123,7 +130,10 @@ public sealed class StepChainTests : InteractTest
         {
             next = bowl.Inactive().StepChain(Look).Waits(0.5f).Tells(ear.Owner);
             steps.effectWhenFinish = true;
-            return steps.WaitsForTap().Then(new ItemRelay { endItem = steps.Owner, startItem = next.Owner }).Tells(ear.Owner);
+            return steps
+                .WaitsForTap()
+                .Then(new ItemRelay { endItem = steps.Owner, startItem = next.Owner })
+                .Tells(ear.Owner);
         });
         chain.Owner.Ensure<Button>().Clicked.Wire(() => bowl.Active = true);
         Game.Tap(chain);
@@ -137,7 +147,11 @@ public sealed class StepChainTests : InteractTest
     public void MotionStepsWaitForTheirMotions()
     {
         var chain = Chain(steps =>
-            steps.Then(new MoveOutScreen { isOut = false }).Then(new MoveOutScreen { direction = Direction.Left }).Then(new UIPosReset()).Then(new UIItemFade())
+            steps
+                .Then(new MoveOutScreen { isOut = false })
+                .Then(new MoveOutScreen { direction = Direction.Left })
+                .Then(new UIPosReset())
+                .Then(new UIItemFade())
         );
         Assert.False(Reach.CanSee(chain.Owner));
         Game.WaitUntil(() => chain.currentIndex == 1);

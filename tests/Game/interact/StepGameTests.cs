@@ -10,7 +10,9 @@ public sealed class StepGameTests : InteractTest
     [Fact]
     public void RubbingPastTheEndFinishesOnce()
     {
-        var game = Lay((canvas, home) => canvas.Child("game").Polishing(home, Look, goods[0], [goods[1]], [goods[2]], seconds: 1));
+        var game = Lay(
+            (canvas, home) => canvas.Child("game").Polishing(home, Look, goods[0], [goods[1]], [goods[2]], seconds: 1)
+        );
         var finishes = Count(game.finEvent);
         game.Play();
         Game.Down(HandHome);
@@ -33,7 +35,11 @@ public sealed class StepGameTests : InteractTest
         var game = Lay(
             (canvas, home) =>
             {
-                var drag = new DragWithFloatValue { UI = home.StepChain(Look, autoPlay: true).WaitsForTap().WaitsForTap().Owner, targetItem = goods[0] };
+                var drag = new DragWithFloatValue
+                {
+                    UI = home.StepChain(Look, autoPlay: true).WaitsForTap().WaitsForTap().Owner,
+                    targetItem = goods[0],
+                };
                 var pad = goods[0].Touchable().Add<MyTouchPad>();
                 pad.touchEvent.Wire(drag.FloatValueAdd);
                 pad.Play();
@@ -51,7 +57,9 @@ public sealed class StepGameTests : InteractTest
     [Fact]
     public void GoodsThatAreLetGoReturnEvenIfCaughtAgainOnTheWayAndAreGatheredInTheEnd()
     {
-        var game = Lay((canvas, home) => canvas.Child("game").Gathering(home, Look, goods, Thing(canvas, "basket", 600, -300)));
+        var game = Lay(
+            (canvas, home) => canvas.Child("game").Gathering(home, Look, goods, Thing(canvas, "basket", 600, -300))
+        );
         var finishes = Count(game.finEvent);
         var first = goods[0];
         Game.Drag(HandHome, first);
@@ -120,7 +128,9 @@ public sealed class StepGameTests : InteractTest
     {
         var game = Furnished(canvas =>
         {
-            var matching = canvas.Child("game").Matching((Look, (-500, 200), (400, 200)), (Art.Controls.RoundPink, (-500, -200), (400, -200)));
+            var matching = canvas
+                .Child("game")
+                .Matching((Look, (-500, 200), (400, 200)), (Art.Controls.RoundPink, (-500, -200), (400, -200)));
             matching.isDragItemPlayInOrder = inOrder;
             return matching;
         });
@@ -145,9 +155,21 @@ public sealed class StepGameTests : InteractTest
     {
         var game = Lay(
             (canvas, home) =>
-                canvas.Child("game").Transferring(home, Look, Look, [goods[0].Add(new ItemInventory()), goods[1].Add(new ItemInventory { itemCount = 2 })], [goods[2].Add(new ItemInventory { itemCountMax = 2 })])
+                canvas
+                    .Child("game")
+                    .Transferring(
+                        home,
+                        Look,
+                        Look,
+                        [goods[0].Add(new ItemInventory()), goods[1].Add(new ItemInventory { itemCount = 2 })],
+                        [goods[2].Add(new ItemInventory { itemCountMax = 2 })]
+                    )
         );
-        var (source, target, finishes) = (goods[1].Need<ItemInventory>(), goods[2].Need<ItemInventory>(), Count(game.finEvent));
+        var (source, target, finishes) = (
+            goods[1].Need<ItemInventory>(),
+            goods[2].Need<ItemInventory>(),
+            Count(game.finEvent)
+        );
         game.Hand.Need<ItemCarry2>().followStartType = start;
 
         Game.Down(HandHome);
@@ -165,7 +187,9 @@ public sealed class StepGameTests : InteractTest
     [Fact]
     public void AContainerFadesItsPartsInOneAfterAnother()
     {
-        var jar = Lay((canvas, _) => canvas.Add(new ItemInventory { itemCount = 5, displayArray = [.. goods.Children] }));
+        var jar = Lay(
+            (canvas, _) => canvas.Add(new ItemInventory { itemCount = 5, displayArray = [.. goods.Children] })
+        );
         Assert.Equal([1, 0.5f, 0], jar.displayArray.Select(part => part.Group.Alpha));
     }
 

@@ -1,6 +1,6 @@
 namespace SunnyLane.Drive;
 
-/// <summary>Movements of a finger that is already down.</summary>
+/// <summary>Movements of the finger. They leave it down.</summary>
 public static class Strokes
 {
     private const float SegmentTime = 0.06f;
@@ -8,6 +8,13 @@ public static class Strokes
 
     extension(Session game)
     {
+        /// <summary>Presses where a track waits, and follows it.</summary>
+        public void Swipe(FingerTrack track)
+        {
+            game.Down(Spot.World(track.btns[Math.Max(track.currentIndex, 0)].Position));
+            game.FollowTrack(track);
+        }
+
         /// <summary>Through the segments that a track still waits for.</summary>
         /// <param name="aim">From the finger to the blade of the tool in its hand, in world units.</param>
         public void FollowTrack(ArrowTrack track, Vec aim = default)

@@ -8,10 +8,15 @@ public sealed class WorkGestures : Tactic
     public override IEnumerable<Move> Moves(AutoPlayer player)
     {
         foreach (var track in Reach.Touchable<FingerTrack>().Where(track => !track.IsFinished))
-            yield return new($"swipe {track.Name}", game => Swipe(game, track));
-        foreach (var item in Reach.Touchable<DragItem>().Where(item => item is { isActive: true, isBackHomeAniming: false }))
+            yield return new($"swipe {track.Name}", game => game.Swipe(track));
+        foreach (
+            var item in Reach.Touchable<DragItem>().Where(item => item is { isActive: true, isBackHomeAniming: false })
+        )
         {
-            if (item.Owner.GetBelow<DropTrigger>() is { } trigger && trigger.targetTrans.Find(target => target.Exists()) is { } target)
+            if (
+                item.Owner.GetBelow<DropTrigger>() is { } trigger
+                && trigger.targetTrans.Find(target => target.Exists()) is { } target
+            )
                 yield return new($"drag {item.Name} to {target.Name}", game => Carry(game, trigger, target));
         }
         foreach (var control in Scenes.FindAll<TurningControl>().Where(control => !control.isFinish))
@@ -20,12 +25,6 @@ public sealed class WorkGestures : Tactic
             if (Reach.CanTouch(area))
                 yield return new($"turn {control.Name}", game => Turn(game, control, area));
         }
-    }
-
-    private static void Swipe(Session game, FingerTrack track)
-    {
-        game.Down(Spot.World(track.btns[Math.Max(track.currentIndex, 0)].Position));
-        game.FollowTrack(track);
     }
 
     private static void Carry(Session game, DropTrigger trigger, SceneObject target)

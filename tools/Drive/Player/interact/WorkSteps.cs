@@ -21,7 +21,10 @@ public sealed class WorkSteps : Tactic
         if (step is DragOneTime { targetPosGO: { } target })
             game.Move(Spot.World(target.Position));
         // The press may have handed the finger to a step that follows it.
-        else if (Scenes.FindAll<FollowMouse>().FirstOrDefault(other => other is { IsLive: true, isDraging: true }) is { } follower)
+        else if (
+            Scenes.FindAll<FollowMouse>().FirstOrDefault(other => other is { IsLive: true, isDraging: true }) is
+            { } follower
+        )
             Lead(game, follower);
         else if (Scenes.FindAll<SweepStep>().FirstOrDefault(other => other.IsLive) is { } sweep)
             Sweep(game, sweep);

@@ -84,7 +84,7 @@ public sealed class KitchenDrags : KitchenTactic
                 : default;
             game.Move(Spot.World(last.btns[Math.Max(last.currentIndex, 0)].Position - aim), 0.15f);
             player.Shoot(last.Name);
-            Follow(game, last, aim);
+            game.FollowTrack(last, aim);
         }
 
         bool IsNew(ToolTrack? track) => track != last && Reach.CanSee(track?.Owner);

@@ -14,18 +14,12 @@ public sealed class KitchenGestures : KitchenTactic
         foreach (
             var track in Scenes.FindAll<FingerTrack>().Where(track => !track.IsFinished && Reach.CanTouch(track.Owner))
         )
-            yield return new($"swipe {track.Name}", game => Swipe(game, track));
+            yield return new($"swipe {track.Name}", game => game.Swipe(track));
         foreach (var hand in Scenes.FindAll<HintHand>().Where(hand => hand.to is null && Reach.CanSee(hand.Owner)))
         {
             if (HitTest.Top(hand.Owner.Parent!.Position)?.GetAbove<Button>() is { IsLive: true } button)
                 yield return Tap(button.Owner);
         }
-    }
-
-    private static void Swipe(Session game, FingerTrack track)
-    {
-        game.Down(Spot.World(track.btns[Math.Max(track.currentIndex, 0)].Position));
-        Follow(game, track);
     }
 
     private static void Rub(AutoPlayer player, RubArea area)

@@ -18,16 +18,4 @@ public abstract class KitchenTactic : Tactic
         JinDu.instance.Exists() ? MovesInKitchen(player) : [];
 
     protected abstract IEnumerable<Move> MovesInKitchen(AutoPlayer player);
-
-    /// <summary>Takes the finger, which is down already, along what is left of a track.</summary>
-    protected static void Follow(Session game, ArrowTrack track, Vec aim = default)
-    {
-        foreach (var segment in track.btns.Skip(Math.Max(track.currentIndex, 0)))
-        {
-            if (!track.Exists() || track.IsFinished)
-                return;
-            game.Move(Spot.World(segment.Position - aim), 0.06f);
-        }
-        game.Step(2);
-    }
 }
