@@ -19,6 +19,8 @@ internal static class Catalogue
         Templates.Define(PlainSceneLoader.Template, LoadingScreens.Plain);
         Templates.Define(nameof(MyGameManager), PurseHud.Build);
         Templates.Define(nameof(ChengJiuManager), root => root.Add<ChengJiuManager>());
+        Templates.Define("zhuangxiu_item", ShopPanel.Card);
+        Templates.Define("GoldCoinLockBtnPrefab", Locks.Overlay);
         TrackBuilders.DefineTemplates();
         Effects.DefineTemplates();
         Templates.Define(nameof(SaveDataManager), StorePurse.Build);

@@ -23,24 +23,29 @@ internal static partial class RestaurantScene
 
         var buttons = hub.Owner.Sheet("buttons").With(new LeftOutOfPhotos());
         LevelButton(hub, buttons);
+        PanelButtons(hub, buttons);
         WaysOut(buttons);
         hub.Owner.SettingsFan(room, FanButton.Opening);
 
         hub.mask = hub.Owner.Dimmer().Owner;
         hub.tanchukuang = hub.Owner.Sheet("tanchukuang");
         LevelPanel(hub);
+        Panels(hub);
         hub.Owner.CoinCounter().At(-440, 458).With(new LeftOutOfPhotos());
         LevelBanner(hub);
+        AchievementPanels.Announcement(hub, hub.Owner);
         GuideTips(hub);
     }
 
     private static void Wall(SceneObject room)
     {
-        room.Block("plaster", Colour.Hex(0xFFEBCB)).Sized(1920, 640).At(0, 220);
+        DecorationArt.InRoom(room, "qiangzhi").At(0, 220);
+        DecorationArt.InRoom(room, "haibao").At(-775, 225);
         room.Picture(Art.DiningRoom.Window).At(CustomerPlace.X, 150);
         room.Picture(Art.DiningRoom.PantryShelf).At(400, 100);
         room.Picture(Art.DiningRoom.Clock).At(400, 294).Scaled(0.85f);
         room.Picture(Art.DiningRoom.Wainscot).At(0, -165);
+        AchievementPanels.Shelf(room, (-775, -130));
         room.Picture(Art.DiningRoom.Bunting).At(0, 540);
         room.Picture(Art.DiningRoom.Lamp).At(150, 548);
         room.Picture(Art.DiningRoom.Lamp).At(650, 548);
@@ -58,6 +63,9 @@ internal static partial class RestaurantScene
     private static void Counter(SceneObject room)
     {
         room.Picture(Art.DiningRoom.Counter).At(0, -230);
+        DecorationArt.InRoom(room, "dianbu").At(-40, -352);
+        DecorationArt.InRoom(room, "jishiben").At(-720, -335);
+        DecorationArt.InRoom(room, "shouyinji").At(590, -255);
         room.Picture(Art.DiningRoom.Tulips).At(850, -432).Scaled(0.8f);
     }
 
@@ -87,18 +95,15 @@ internal static partial class RestaurantScene
     {
         var tips = hub.Owner.Child("tips").With(new LeftOutOfPhotos());
         var next = hub.xuqiukuang.Need<XuQiuKuan>().xiayibu;
-        hub.tip_dingdan = Tip(tips, "tip_dingdan").At(tips.ToLocal(next.Position));
+        hub.tip_dingdan = tips.RingedTip("tip_dingdan").At(tips.ToLocal(next.Position));
 
         // The shop is only pointed out: a tap anywhere ends the guide.
         hub.tip_zhuangshi = tips.TouchArea("tip_zhuangshi", 1920, 1080).With(new Button()).Inactive();
         hub.tip_zhuangshi.Need<Image>().TakesHits = false;
-        var shop = Tip(hub.tip_zhuangshi, "tip").At(865, -20);
+        var shop = hub.tip_zhuangshi.RingedTip("tip").At(865, -20);
         var note = shop.Picture("note", Art.Controls.Bubble).Sized(560, 170).At(-390, -170);
         note.Words("words", "Spend your coins on\nnew decorations!", "用金币把餐馆\n装扮得更漂亮吧！", 46, Ink.Brown)
             .Sized(490, 130)
             .At(0, 4);
     }
-
-    private static SceneObject Tip(SceneObject parent, string name) =>
-        parent.TapHint(name).Appears(silent: true).Also(tip => tip["tishiquan"].Sized(300, 300).Inactive());
 }

@@ -35,6 +35,14 @@ public static class MethodExtensionForTransform
     public static SceneObject? GetClosestChild(this SceneObject item, IEnumerable<SceneObject?> candidates) =>
         candidates.Where(other => other.Exists()).MinBy(other => other!.Position.DistanceTo(item.Position));
 
+    /// <summary>Switches the child of this name on and its siblings off, and gives it.</summary>
+    public static SceneObject ShowOnly(this SceneObject parent, string childName)
+    {
+        foreach (var child in parent.Children)
+            child.Active = child.Name == childName;
+        return parent[childName];
+    }
+
     /// <summary>A copy of the list of children.</summary>
     public static SceneObject[] GetAllChild(this SceneObject parent) => [.. parent.Children];
 

@@ -55,6 +55,11 @@ public abstract class CoinCounter : Component
         t1?.Kill();
         MyPlaySound.Play(Globe.jinbiSound);
         Prefs.SetInt(Globe.jinbi, Prefs.GetInt(Globe.jinbi) + num);
+        Roll(num);
+    }
+
+    protected void Roll(int num)
+    {
         newScore += num;
         mScoreSequence.Append(Tweens.Value(mOldScore, newScore, RollTime, ShowScore));
         mOldScore = newScore;

@@ -22,6 +22,14 @@ public sealed class JinBi : CoinCounter
         instance = this;
     }
 
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        // The sign-in pays through the manager's own box.
+        if (Prefs.GetInt(Globe.jinbi) - newScore is not 0 and var missed)
+            Roll(missed);
+    }
+
     protected override void AddTestCoins(int num) => DigitalAnimation(num, null);
 
     private void Animate(int num, SceneObject? tran, float rise, float time)

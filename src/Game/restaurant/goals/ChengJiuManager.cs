@@ -12,6 +12,7 @@ public sealed partial class ChengJiuManager : PersistentManager<ChengJiuManager>
         if (Goals.StateOf(num) != TaskState.Open)
             return;
         Goals.SetState(num, TaskState.RewardWaiting);
+        DiTu.instance.OrNull()?.LightTaskDot(true);
     }
 
     protected override void OnTakeOffice()

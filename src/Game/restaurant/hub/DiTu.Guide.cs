@@ -56,7 +56,7 @@ public sealed partial class DiTu
     private void GuideAfterFirstDish()
     {
         // A refused dish has earned no trophy to show, so the guide asks for another.
-        if (!Prefs.Has(Globe.chengjiu2 + 0))
+        if (!Goals.IsWon(0))
         {
             MyVantrel.Run(ViewTime, GuideToKitchen);
             return;
@@ -83,5 +83,7 @@ public sealed partial class DiTu
         Prefs.SetInt(GuideDoneKey, 1);
         foreach (var button in Buttons(includeInactive: true))
             SetTouchable(button, true);
+        TaskPanel.Need<ScrollView>().Vertical = true;
+        AchievementPanel.Need<ScrollView>().Horizontal = true;
     }
 }

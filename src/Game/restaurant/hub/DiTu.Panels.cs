@@ -27,6 +27,7 @@ public sealed partial class DiTu
         if (oldPlane is not { Group.Alpha: 1 })
             return;
         oldPlane.Need<ViewItemDisplay>().Hide();
+        oldPlane["guan"].Get<GuanBtn>()?.TidyUp();
     }
 
     /// <summary>Claims the press guard for a moment, unless it is held.</summary>

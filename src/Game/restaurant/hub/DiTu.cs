@@ -47,6 +47,9 @@ public sealed partial class DiTu : Component
     {
         var levelIsRising = Need<PlayerLevelManager>().isShengjiPlaying;
         LevelBadge.Show(dengjiBtn.Owner, levelIsRising ? PlayerLevel.oldLevel : PlayerLevel.Stored);
+        RestoreDecorations();
+        RestoreShelf();
+        MakeCatalogueCards();
     }
 
     /// <summary>Takes the order to the kitchen.</summary>
@@ -64,6 +67,7 @@ public sealed partial class DiTu : Component
 
     protected override void OnStart()
     {
+        RenWuInit();
         if (FirstRun)
             BeginGuide();
         if (Globe.isWanCheng)
@@ -73,6 +77,10 @@ public sealed partial class DiTu : Component
         NextButton.Need<Button>().Clicked.Add(ToScence);
         dengjiBtn.Clicked.Add(PressLevelButton);
         tip_zhuangshi.Need<Button>().Clicked.Add(EndGuide);
+        WireTasks();
+        WireAchievements();
+        WireShop();
+        WireSignIn();
         Init();
     }
 

@@ -129,7 +129,7 @@ public sealed class PlayerLevelManager : Component
     private void AnnounceAchievements()
     {
         // An announcement calls the next customer itself, after its last badge.
-        // if (!ChengJiuManager.Instance.ChengJiuTeXiao())
-        Hub.GuKeNew();
+        if (!ChengJiuManager.Instance.ChengJiuTeXiao())
+            Hub.GuKeNew();
     }
 }

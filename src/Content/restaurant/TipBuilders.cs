@@ -1,0 +1,16 @@
+namespace SunnyLane.Content;
+
+/// <summary>The tapping hands of the first-run guide, each on a ring "tishiquan".</summary>
+internal static class TipBuilders
+{
+    extension(SceneObject parent)
+    {
+        /// <summary>A tip that pops up through its view, and whose ring is switched on after that.</summary>
+        public SceneObject RingedTip(string name) =>
+            parent.TapHint(name).Appears(silent: true).Also(tip => tip["tishiquan"].Sized(300, 300).Inactive());
+
+        /// <summary>A tip that is simply switched on, over a sibling if one is given.</summary>
+        public SceneObject SwitchedTip(string name, SceneObject? over = null) =>
+            parent.TapHint(name).At(over?.LocalPosition ?? default).Inactive();
+    }
+}

@@ -1,0 +1,13 @@
+namespace SunnyLane.Game;
+
+/// <summary>The sign-in lock: its item cannot be bought, and a press only says to sign in.</summary>
+public sealed class QianDaoLockBtn : ItemLock
+{
+    public override void LockBtnClick() => MyGameManager.Instance.JinBiBuZu("请签到获取");
+}
+
+/// <summary>Carries the key of an item that is earned by signing in.</summary>
+public sealed class QianDaoName : Component
+{
+    public string name_key = "";
+}
