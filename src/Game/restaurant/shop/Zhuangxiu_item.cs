@@ -85,7 +85,7 @@ public sealed class Zhuangxiu_item : Component
     {
         // By the time the video ends, this card may show another page, or the hub may be gone.
         var row = objinfo_;
-        MyADManager.Instance.ShowRewardVideo(
+        MyADManager.StaticShowRewardVideo(
             () =>
             {
                 Log.Trace("播放广告");

@@ -1,0 +1,136 @@
+namespace SunnyLane.Tests;
+
+public sealed class GoalTests : PanelTest
+{
+    private static SceneObject Tasks => Panel($"renwukuang/{Cards}");
+    private static SceneObject Cabinet => Panel($"chengjiu/{Cards}");
+    private static SceneObject Detail => Panel("chengjiuxiangqing");
+
+    [Fact]
+    public void TheTablesFitWhatCountsAndShowsThem()
+    {
+        Game.Start();
+
+        Assert.Equal(Enumerable.Range(0, 21), objxl.list_chengjiu.Select(row => row.id));
+        Assert.Equal(Enumerable.Range(0, 12), objxl.list_renwu.Select(row => row.id));
+        Assert.Equal((1, 1), (objxl.list_chengjiu[0].max, objxl.list_renwu[0].max));
+        Assert.All(objxl.list_renwu, row => Assert.Equal(10, row.coin));
+        Assert.All(objxl.list_chengjiu[6..11], row => Assert.InRange(row.max, 1, PlayerLevel.Top - 1));
+        Assert.True(objxl.list_renwu[11].max <= Decorations.Rows.Sum(row => Math.Max(row.buy, 0)));
+        foreach (var page in Decorations.Pages)
+        {
+            var rows = Decorations.Rows.Where(row => row.type == page).ToList();
+            Assert.Equal(Enumerable.Range(0, 6), rows.Select(Zhuangxiu_item.GetIdLastNum));
+            Assert.Equal(1, Assert.Single(rows, row => row.buy == Decorations.Free).level);
+        }
+    }
+
+    [Fact]
+    public void ACounterStopsAtItsGoalAndGoesOnFromTheSaveAfterARestart()
+    {
+        Game.Start();
+        Globe.ChengJiu(3, 8);
+        Globe.RenWu(2, 8);
+        Game.Restart();
+        Assert.Equal((0, TaskState.Open), (Globe.GetChengJiu(3), Goals.StateOf(2)));
+
+        foreach (var amount in new[] { 5, -3 })
+        {
+            Globe.ChengJiu(3, amount);
+            Globe.RenWu(2, amount);
+        }
+
+        Assert.Equal((10, 10, 0), (Prefs.GetInt("chengjiu3"), Prefs.GetInt("renwulist_2"), Prefs.GetInt("renwu_2", -1)));
+        Assert.Equal(1, Globe.GetChengJiu(3));
+    }
+
+    [Fact]
+    public void FinishedTasksRiseToTheTopAndEachPaysOnce()
+    {
+        OpenAtLevel(1);
+        Globe.RenWu(2, 7);
+        Assert.False(Hub.renwuBtn.Owner[0].Active);
+        Globe.RenWu(0, 1);
+        Globe.RenWu(9, 99);
+        Assert.True(Hub.renwuBtn.Owner[0].Active);
+
+        Press(Hub.renwuBtn);
+        Assert.Equal(["9", "0", "1", "2"], Tasks.Children.Take(4).Select(card => card.Name));
+        Press(Tasks["2/kuang3"]);
+        Assert.Equal(0, Coins);
+
+        Game.Tap(Tasks["9/kuang3"]);
+        Game.Tap(Tasks["9/kuang3"]);
+        Game.Wait(1.5f);
+        Assert.Equal((10, "0", true), (Coins, Tasks[0].Name, Hub.renwuBtn.Owner[0].Active));
+        Press(Tasks["0/kuang3"]);
+
+        Relaunch();
+        Assert.Equal((20, 20, false), (Coins, Prefs.GetInt("renwulist_6"), Hub.renwuBtn.Owner[0].Active));
+        Assert.True(Tasks["9/kuang3/duihao"].Active);
+    }
+
+    [Fact]
+    public void NewTrophiesAreAnnouncedInTurnBeforeTheNextCustomerComes()
+    {
+        OpenAtLevel(1);
+        Globe.ChengJiu(20, objxl.list_chengjiu[20].max - 2);
+        List<string> announced = [];
+        Cook();
+        Game.Stepped += () => announced.AddRange(TrophiesOn(Hub.chengjiushow).Except(announced));
+
+        Game.WaitUntil(() => !Globe.isWanCheng, 40);
+
+        Assert.Equal(["trophy-0", "trophy-6", "trophy-20"], announced);
+        Assert.Empty(TrophiesOn(Hub.chengjiushow));
+        Assert.True(Hub.chengjiuBtn.Owner[0].Active);
+        Assert.Equal(["0", "6", "20"], Cabinet.Children.Where(card => card["new"].Active).Select(card => card.Name));
+        Assert.False(ChengJiuManager.Instance.ChengJiuTeXiao());
+    }
+
+    [Fact]
+    public void OnlyAWonTrophyGoesOnTheShelfWhereItReplacesTheLastAndStays()
+    {
+        OpenAtLevel(1);
+        Globe.ChengJiu(4, 99);
+        Globe.ChengJiu(18, 1);
+        ChengJiuManager.Instance.ChengjiuList();
+        Globe.ChengJiu(0, 1);
+        Globe.ChengJiu(3, 3);
+
+        Press(Hub.chengjiuBtn);
+        Assert.Equal(["4", "18", "0", "3", "20"], Cabinet.Children.Take(5).Select(card => card.Name));
+        Press(Cabinet["3"]);
+        Assert.Equal(("3/10", false), (Words(Detail["jindu/Text"]), Detail["baifang"].Active));
+        Press(Detail["guan"]);
+        foreach (var trophy in new[] { "4", "18" })
+        {
+            Press(Cabinet[trophy]);
+            Assert.Equal([$"trophy-{trophy}"], TrophiesOn(Detail));
+            Press(Detail["baifang"]);
+            Press(Detail["guan"]);
+            Assert.Equal([$"trophy-{trophy}"], TrophiesOn(Hub.Owner["GameObject/jiangbei"]));
+        }
+
+        Relaunch();
+        Assert.Equal(["trophy-18"], TrophiesOn(Hub.Owner["GameObject/jiangbei"]));
+    }
+
+    [Fact]
+    public void TheLastCardOfEachListCanBeSwipedIntoReach()
+    {
+        OpenAtLevel(1);
+        foreach (var (button, panel, stroke) in new[] { (Hub.renwuBtn, "renwukuang", new Vec(0, 250)), (Hub.chengjiuBtn, "chengjiu", new Vec(-700, 0)) })
+        {
+            Press(button);
+            for (var i = 0; i < 5; i++)
+                Game.Drag((-stroke.X, -stroke.Y), (stroke.X, stroke.Y));
+            Game.Wait(1);
+            Assert.True(Reach.CanTouch(Panel($"{panel}/{Cards}").Children[^1]));
+            Press(Panel($"{panel}/guan"));
+        }
+    }
+
+    private static List<string> TrophiesOn(SceneObject holder) =>
+        [.. holder.Subtree().Where(item => item.Name.StartsWith("trophy-") && Reach.CanSee(item)).Select(item => item.Name)];
+}

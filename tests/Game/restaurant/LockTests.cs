@@ -1,0 +1,87 @@
+namespace SunnyLane.Tests;
+
+public sealed class LockTests : GameTest
+{
+    private const int Price = 30;
+    private int uses;
+
+    [Theory]
+    [InlineData(Globe.jinbi, 30, 0, "")]
+    [InlineData(Globe.jinbi, 70, 40, "")]
+    [InlineData(Globe.jinbi, 29, 29, "Not enough gold coins")]
+    [InlineData(Globe.xingxing, 70, 40, "")]
+    [InlineData(Globe.xingxing, 29, 29, "星星不足")]
+    public void AYesPaysOnceIfThePurseAllowsAndUnlocksForGood(string purse, int owned, int left, string toast)
+    {
+        Prefs.SetInt(purse, owned);
+        ItemLock NewLock() => purse == Globe.jinbi ? new GoldCoinLockBtn { coinSpend = Price } : new GoldCoinLockBtn2 { coinSpend = Price };
+        var hat = Shelf(NewLock())[0];
+        Assert.Equal("$30", hat.btnEntity!.GetBelow<Text>()!.Value);
+
+        Press(hat);
+        var ok = Spot.World(Reach.Find("ok").Position);
+        Game.Tap(ok);
+        Press(ok);
+
+        var bought = left < owned;
+        Assert.Equal((left, toast, !bought), (Prefs.GetInt(purse), Toast, Reach.CanSee(XuanZe.instance!.Owner)));
+        Press(Shelf(NewLock())[0]);
+        Assert.Equal((bought ? 1 : 0, bought ? "item0," : ""), (uses, Prefs.GetString("dressUpSaveKey")));
+    }
+
+    [Fact]
+    public void NothingIsChargedAfterANoOrForAKeyThatIsOwned()
+    {
+        Prefs.SetInt(Globe.jinbi, 100);
+        var twins = Shelf(new GoldCoinLockBtn { coinSpend = Price, key = "hat" }, new GoldCoinLockBtn { coinSpend = Price, key = "hat" });
+        Press(twins[0]);
+        Game.Tap("cancel");
+        Press("ok");
+        Assert.Equal(100, Prefs.GetInt(Globe.jinbi));
+
+        foreach (var twin in twins)
+        {
+            Press(twin);
+            Press("ok");
+            Press(twin);
+        }
+
+        Assert.Equal((70, 2), (Prefs.GetInt(Globe.jinbi), uses));
+    }
+
+    [Fact]
+    public void TheSignInLockOnlyExplainsItselfAndALoanLastsForOneVisit()
+    {
+        var hat = Shelf(new QianDaoLockBtn())[0];
+        Press(hat);
+        Assert.Equal((0, "请签到获取"), (uses, Toast));
+
+        hat.Buy_temp();
+        Game.Step();
+        Press(hat);
+        Press(Shelf(new QianDaoLockBtn())[0]);
+
+        Assert.Equal(1, uses);
+    }
+
+    private static string Toast => MyGameManager.Instance.jinbibuzu.GetBelow<Text>()!.Value;
+
+    private void Press(Spot spot)
+    {
+        Game.Tap(spot);
+        Game.Wait(1);
+    }
+
+    private ItemLock[] Shelf(params ItemLock[] locks)
+    {
+        Game.Restart();
+        Stage(canvas =>
+        {
+            foreach (var (i, itemLock) in locks.Index())
+                canvas.Picture($"item{i}", Art.Trophies.Trophy1).At(-700 + 1400 * i, 0).OnClick(() => uses++).Add(itemLock);
+            return canvas.UnlockDialog();
+        });
+        Game.Wait(2);
+        return locks;
+    }
+}

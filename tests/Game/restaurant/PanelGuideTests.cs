@@ -1,0 +1,77 @@
+namespace SunnyLane.Tests;
+
+public sealed class PanelGuideTests : PanelTest
+{
+    private static readonly string[] Steps =
+    [
+        "chengjiuBtn",
+        $"chengjiu/{Cards}/0",
+        "chengjiuxiangqing/baifang",
+        "chengjiuxiangqing/guan",
+        "chengjiu/guan",
+        "renwuBtn",
+        $"renwukuang/{Cards}/3/kuang3",
+        "renwukuang/guan",
+        "tip_zhuangshi",
+    ];
+
+    [Fact]
+    public void OneControlAtATimeTakesTouchesAndTheHandIsOnIt()
+    {
+        ServeADishFromLaunch();
+
+        foreach (var step in Steps)
+        {
+            var control = Assert.Single(Reach.Touchable<Button>(), button => button.Owner.Parent!.Name != "Display").Owner;
+            Assert.EndsWith(step, control.Path);
+            var hand = Assert.Single(Scenes.FindAll<HintHand>(), hand => Reach.CanSee(hand.Owner));
+            Assert.True(control.Contains(hand.Owner.Parent!.Position), $"The hand misses {step}.");
+            Game.Tap(control);
+            Game.Wait(2);
+        }
+
+        Assert.False(DiTu.FirstRun);
+        Assert.Equal((0, TaskState.Collected), (Prefs.GetInt("jiangbei", -1), Goals.StateOf(3)));
+        Press(Hub.renwuBtn);
+        Press(Panel($"renwukuang/{Cards}/0/kuang3"));
+        Assert.Equal(TaskState.Collected, Goals.StateOf(0));
+        Assert.True(Panel("renwukuang").Need<ScrollView>().Vertical && Panel("chengjiu").Need<ScrollView>().Horizontal);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void AGuideThatWasQuitCanBeFinished(int stepsTaken)
+    {
+        ServeADishFromLaunch();
+        foreach (var step in Steps.Take(stepsTaken))
+        {
+            Game.Tap(step);
+            Game.Wait(2);
+        }
+
+        ServeADishFromLaunch();
+
+        new AutoPlayer(Game).PlayUntil(() => !DiTu.FirstRun, 60);
+    }
+
+    [Fact]
+    public void WithNoRewardLeftTheTaskPanelStillCloses()
+    {
+        ServeADishFromLaunch();
+        foreach (var task in objxl.list_renwu)
+            Goals.SetState(task.id, TaskState.Collected);
+
+        new AutoPlayer(Game).PlayUntil(() => !DiTu.FirstRun, 60);
+    }
+
+    private void ServeADishFromLaunch()
+    {
+        Relaunch();
+        Cook();
+        Game.WaitUntil(() => Reach.CanTouch(Hub.chengjiuBtn.Owner), 60);
+        Game.Wait(1);
+    }
+}

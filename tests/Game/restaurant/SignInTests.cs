@@ -1,0 +1,69 @@
+namespace SunnyLane.Tests;
+
+public sealed class SignInTests : PanelTest
+{
+    private static SceneObject Days => Panel("qiandao/days");
+    private static string[] OpenDays => [.. Days.Children.Where(day => day.Need<Button>().Enabled).Select(day => day.Name)];
+    private static int Ticks => Days.Children.Count(day => day["duihao"].Active);
+
+    [Fact]
+    public void AWeekIsSignedOneDayAtATime()
+    {
+        OpenAtLevel(1);
+        for (var day = 1; day <= 7; day++)
+        {
+            Assert.True(Hub.qiandaoBtn.Owner[0].Active);
+            Press(Hub.qiandaoBtn);
+            Assert.Equal([$"{day}"], OpenDays);
+            Press(Days[day - 1]);
+            Press(Days[day - 1]);
+            Assert.Equal((day, $"{Coins}"), (Prefs.GetInt("signNum"), Hub.jinbiBtn.Need<JinBi>().text.Value));
+            Press(Panel("qiandao/guan"));
+            Assert.False(Hub.qiandaoBtn.Owner[0].Active);
+            Game.CalendarShift += TimeSpan.FromDays(1);
+            Relaunch();
+        }
+
+        Press(Hub.qiandaoBtn);
+        Assert.Empty(OpenDays);
+        Assert.Equal((7, 1100, 13), (Ticks, Coins, Prefs.GetInt(Globe.xingxing)));
+        Assert.Equal(0, Goals.Progress(13));
+    }
+
+    [Theory]
+    [InlineData(2, "2030-01-01T00:00:01", 2, "")]
+    [InlineData(2, "2029-12-31T23:59:59", 2, "3")]
+    [InlineData(2, "1.1.2030 ???", 2, "3")]
+    [InlineData(-4, "", 0, "1")]
+    [InlineData(99, "", 7, "")]
+    public void TheSaveDecidesWhichDayOpens(int count, string date, int ticks, string open)
+    {
+        Prefs.SetInt("signNum", count);
+        Prefs.SetString("signData", date);
+        OpenAtLevel(1);
+        Press(Hub.qiandaoBtn);
+
+        Assert.Equal((ticks, open), (Ticks, string.Concat(OpenDays)));
+    }
+
+    [Fact]
+    public void ARewardComesBackEveryQuarterOfAnHourTenTimesInAll()
+    {
+        OpenAtLevel(1);
+        Press(Hub.qiandaoBtn);
+        for (var claim = 1; claim < 10; claim++)
+        {
+            Press(Days[0]);
+            Assert.Equal("14:59", Words(Days[0]["jishiqi"]));
+            Assert.Empty(OpenDays);
+            Clock.TimeScale = Clock.FramesPerSecond;
+            Game.WaitUntil(() => OpenDays.Length > 0, 15.1f);
+            Clock.TimeScale = 1;
+        }
+        Press(Days[0]);
+
+        Assert.Equal((5000, 1, 1), (Coins, Prefs.GetInt("signNum"), Ticks));
+        Assert.False(Days[0]["jishiqi"].Active);
+        Assert.Empty(OpenDays);
+    }
+}

@@ -1,0 +1,69 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Does what the restaurant's open panel offers, and then closes it.</summary>
+public sealed class UseHubPanels : Tactic
+{
+    private const string Cards = "Viewport/Class2_content";
+
+    public override Urgency Urgency => Urgency.Overlay;
+
+    public override IEnumerable<Move> Moves(AutoPlayer player)
+    {
+        if (DiTu.FirstRun || DiTu.instance.OrNull() is not { isClick: false } hub)
+            return [];
+        return Wishes(hub, player).Where(wish => Reach.CanTouch(wish.Target)).Take(1).Select(wish => wish.Move);
+    }
+
+    /// <summary>Everything worth a tap, the most pressing first. Only what is on top can be touched.</summary>
+    private static IEnumerable<Wish> Wishes(DiTu hub, AutoPlayer player)
+    {
+        var panels = hub.tanchukuang;
+        List<SceneObject> targets =
+        [
+            .. panels["qiandao/days"].Children.Where(day => day["hint"].Active),
+            .. panels[$"renwukuang/{Cards}"].Children.Select(card => card["kuang3"]).Where(chest => chest["jinbi0/Image"].ActiveInTree),
+            .. panels[$"chengjiu/{Cards}"].Children.Take(1).Where(card => card["new"].Active),
+            hub.PurchaseDialog["yes"],
+            panels["zhuangshigoumai/buzu/no"],
+        ];
+        if (!panels["chengjiuxiangqing/baifang/duihao"].Active)
+            targets.Add(panels["chengjiuxiangqing/baifang"]);
+        var exits = panels.Children.Select(panel => panel.Find("guan")).Where(close => close?.Get<GuanBtn>() is not null);
+
+        return
+        [
+            .. targets.Select(target => new Wish(target)),
+            .. Shopping(hub, player),
+            new(panels["zhuangshigoumai/you"]),
+            .. exits.Select(close => new Wish(close!)),
+        ];
+    }
+
+    /// <summary>One new thing from each page on each visit, the dearest first, and one video a level.</summary>
+    private static IEnumerable<Wish> Shopping(DiTu hub, AutoPlayer player)
+    {
+        var level = PlayerLevel.level_num;
+        var (get, video) = ($"buy from page {hub.book_index} at level {level}", $"watch a video at level {level}");
+        foreach (var card in hub.zuos.Concat(hub.yous).Reverse())
+        {
+            var (row, use) = (card.objinfo_, $"use {card.objinfo_.name}");
+            if (row.buy > 0 && player.TimesPlayed(use) == 0)
+                yield return new(card.shiyongBtn.Owner, use);
+            if (player.TimesPlayed(get) == 0 && row.buy <= Prefs.GetInt(Globe.jinbi))
+                yield return new(card.jinbiBtn.Owner, get);
+            if (player.TimesPlayed(video) == 0)
+                yield return new(card.buyBtn.Owner, video);
+        }
+    }
+
+    private sealed record Wish(SceneObject Target, string? Name = null)
+    {
+        public Move Move => new(Name ?? Tap(Target).Name, TapAndWatch);
+
+        private void TapAndWatch(Session game)
+        {
+            game.Tap(Target);
+            game.Wait(1);
+        }
+    }
+}
