@@ -24,8 +24,8 @@ public sealed class CoinCounterTests : GameTest
 
         Prefs.SetInt(Globe.jinbi, 500);
         counter.DigitalAnimation2(7, null);
-        Game.Wait(0.5f);
-        Assert.Equal((507, "82"), (Coins, counter.text.Value));
+        Game.Wait(1);
+        Assert.Equal((507, "507"), (Coins, counter.text.Value));
     }
 
     [Fact]

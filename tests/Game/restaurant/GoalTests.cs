@@ -47,6 +47,7 @@ public sealed class GoalTests : PanelTest
     [Fact]
     public void FinishedTasksRiseToTheTopAndEachPaysOnce()
     {
+        Prefs.SetInt(Globe.jinbi, 0);
         OpenAtLevel(1);
         Globe.RenWu(2, 7);
         Assert.False(Hub.renwuBtn.Owner[0].Active);

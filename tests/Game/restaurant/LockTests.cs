@@ -13,6 +13,7 @@ public sealed class LockTests : GameTest
     [InlineData(Globe.xingxing, 29, 29, "星星不足")]
     public void AYesPaysOnceIfThePurseAllowsAndUnlocksForGood(string purse, int owned, int left, string toast)
     {
+        Prefs.SetInt(Globe.jinbi, 0);
         Prefs.SetInt(purse, owned);
         ItemLock NewLock() => purse == Globe.jinbi ? new GoldCoinLockBtn { coinSpend = Price } : new GoldCoinLockBtn2 { coinSpend = Price };
         var hat = Shelf(NewLock())[0];

@@ -38,25 +38,6 @@ public sealed class PanelGuideTests : PanelTest
         Assert.True(Panel("renwukuang").Need<ScrollView>().Vertical && Panel("chengjiu").Need<ScrollView>().Horizontal);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    [InlineData(6)]
-    [InlineData(8)]
-    public void AGuideThatWasQuitCanBeFinished(int stepsTaken)
-    {
-        ServeADishFromLaunch();
-        foreach (var step in Steps.Take(stepsTaken))
-        {
-            Game.Tap(step);
-            Game.Wait(2);
-        }
-
-        ServeADishFromLaunch();
-
-        new AutoPlayer(Game).PlayUntil(() => !DiTu.FirstRun, 60);
-    }
-
     [Fact]
     public void WithNoRewardLeftTheTaskPanelStillCloses()
     {

@@ -6,6 +6,8 @@ public sealed class SignInTests : PanelTest
     private static string[] OpenDays => [.. Days.Children.Where(day => day.Need<Button>().Enabled).Select(day => day.Name)];
     private static int Ticks => Days.Children.Count(day => day["duihao"].Active);
 
+    public SignInTests() => Prefs.SetInt(Globe.jinbi, 0);
+
     [Fact]
     public void AWeekIsSignedOneDayAtATime()
     {
@@ -17,7 +19,7 @@ public sealed class SignInTests : PanelTest
             Assert.Equal([$"{day}"], OpenDays);
             Press(Days[day - 1]);
             Press(Days[day - 1]);
-            Assert.Equal((day, $"{Coins}"), (Prefs.GetInt("signNum"), Hub.jinbiBtn.Need<JinBi>().text.Value));
+            Assert.Equal((day, $"{Coins}"), (Prefs.GetInt("signNum"), JinBi.instance.text.Value));
             Press(Panel("qiandao/guan"));
             Assert.False(Hub.qiandaoBtn.Owner[0].Active);
             Game.CalendarShift += TimeSpan.FromDays(1);

@@ -66,8 +66,8 @@ internal static class ShopPanel
     {
         var cover = card.Picture("suo", Art.Controls.Rounded).Sized(626, 216).At(0, 4).Tinted(Colour.Hex(0xDDD2CC, 0.5f));
         cover.Picture(Art.Controls.Lock).At(OfferPlace + (-62, 26));
-        cover.Picture(Art.Controls.Star).At(OfferPlace + (56, 24));
-        cover.Label("level", "", 56, Ink.Brown).Sized(80, 76).At(OfferPlace + (56, 22));
+        var medal = cover.Picture("medal", Art.LevelBadge.Rosette).Scaled(0.8f).At(OfferPlace + (56, 22));
+        medal.Label("level", "", 70, Colour.White).Sized(80, 96);
         cover.Label("Text", "", 36, Ink.Brown).Sized(260, 52).At(OfferPlace + (0, -68));
     }
 

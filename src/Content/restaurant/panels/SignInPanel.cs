@@ -28,14 +28,14 @@ internal static class SignInPanel
             cell.Label("amount", $"+{reward.Amount}", 48, Ink.Brown).Sized(200, 62).At(0, -100);
 
         var signed = cell.Picture("duihao", Art.Controls.Rounded).Sized(222, 198).At(0, -36).Tinted(Colour.Hex(0xEEFADC, 0.7f)).Inactive();
-        signed.Picture(Art.Controls.TickBadge).Sized(140, 140);
+        signed.Picture(Art.Controls.TickBadge).Sized(130, 130).At(0, 26);
 
         var countdown = cell.Picture("jishiqi", Art.Controls.Capsule).Sized(240, 92).At(0, -108).Inactive();
         countdown.Picture(Art.Icons.Clock).Scaled(0.62f).At(-74, 5);
         countdown.Label("Text", "", 44, Ink.Brown).Sized(140, 60).At(30, 3);
         countdown.Picture("signed", Art.Controls.TickBadge).At(84, 138);
         countdown.Add(new Game.Timer { jishiqi = countdown });
-        cell.TapHint("hint").At(0, -20).Inactive();
+        cell.TappingHand("hint").At(64, -16).Inactive();
         return cell;
     }
 }

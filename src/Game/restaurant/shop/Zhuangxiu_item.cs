@@ -38,7 +38,7 @@ public sealed class Zhuangxiu_item : Component
         old = Decorations.Preview(zhuangshishengji, objinfo_);
         price_text.Value = $"{objinfo_.buy}";
         Owner["suo/Text"].Need<Text>().Value = level + MyAppLanguage.Pick("level unlock", "级解锁");
-        Owner["suo/level"].Need<Text>().Value = $"{level}";
+        Owner["suo/medal/level"].Need<Text>().Value = $"{level}";
         ShowOffer();
     }
 

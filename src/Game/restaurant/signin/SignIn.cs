@@ -21,6 +21,7 @@ public sealed class SignIn : Component
     private const string DateKey = "signData";
     private const string DateFormat = "s";
     private const int ClaimsPerDay = 10;
+    private const int HighlightScale = 2;
 
     /// <summary>Days signed so far.</summary>
     public int signNum;
@@ -94,7 +95,7 @@ public sealed class SignIn : Component
     internal static void Open(SceneObject cell)
     {
         cell.Need<Button>().Enabled = cell["hint"].Active = true;
-        ItemSelectEffectBG.Instance.Show(cell);
+        ItemSelectEffectBG.Instance.Show(cell, HighlightScale);
     }
 
     protected override void OnStart()
