@@ -66,7 +66,7 @@ public sealed class ScoreSheetTests : GameTest
                     items = rows,
                     Rankings = [.. rows.Select(row => row.Need<Text>())],
                     scoreTxt = canvas.Label("score", "", 40, Ink.Brown).Need<Text>(),
-                    liZiArray = [canvas.Emitter("confetti", Motes.Confetti with { PerSecond = 5, Duration = 60 }, playsAtOnce: false).Need<Particles>()],
+                    liZiArray = [canvas.Emitter("confetti", Motes.Confetti(10, 200) with { PerSecond = 5, Duration = 60 }, playsAtOnce: false).Need<Particles>()],
                 }
             );
         });
