@@ -40,7 +40,10 @@ public sealed class GoalTests : PanelTest
             Globe.RenWu(2, amount);
         }
 
-        Assert.Equal((10, 10, 0), (Prefs.GetInt("chengjiu3"), Prefs.GetInt("renwulist_2"), Prefs.GetInt("renwu_2", -1)));
+        Assert.Equal(
+            (10, 10, 0),
+            (Prefs.GetInt("chengjiu3"), Prefs.GetInt("renwulist_2"), Prefs.GetInt("renwu_2", -1))
+        );
         Assert.Equal(1, Globe.GetChengJiu(3));
     }
 
@@ -90,6 +93,18 @@ public sealed class GoalTests : PanelTest
     }
 
     [Fact]
+    public void QuittingUnderTheLastBannerDoesNotCostTheTopLevelsTrophy()
+    {
+        OpenAtLevel(PlayerLevel.Top - 1);
+        Cook();
+        Game.WaitUntil(() => Reach.CanSee(Hub.dengjishow), 30);
+
+        Relaunch();
+
+        Assert.True(Goals.IsComplete(10));
+    }
+
+    [Fact]
     public void OnlyAWonTrophyGoesOnTheShelfWhereItReplacesTheLastAndStays()
     {
         OpenAtLevel(1);
@@ -121,7 +136,13 @@ public sealed class GoalTests : PanelTest
     public void TheLastCardOfEachListCanBeSwipedIntoReach()
     {
         OpenAtLevel(1);
-        foreach (var (button, panel, stroke) in new[] { (Hub.renwuBtn, "renwukuang", new Vec(0, 250)), (Hub.chengjiuBtn, "chengjiu", new Vec(-700, 0)) })
+        foreach (
+            var (button, panel, stroke) in new[]
+            {
+                (Hub.renwuBtn, "renwukuang", new Vec(0, 250)),
+                (Hub.chengjiuBtn, "chengjiu", new Vec(-700, 0)),
+            }
+        )
         {
             Press(button);
             for (var i = 0; i < 5; i++)
@@ -133,5 +154,10 @@ public sealed class GoalTests : PanelTest
     }
 
     private static List<string> TrophiesOn(SceneObject holder) =>
-        [.. holder.Subtree().Where(item => item.Name.StartsWith("trophy-") && Reach.CanSee(item)).Select(item => item.Name)];
+        [
+            .. holder
+                .Subtree()
+                .Where(item => item.Name.StartsWith("trophy-") && Reach.CanSee(item))
+                .Select(item => item.Name),
+        ];
 }

@@ -15,7 +15,10 @@ public sealed class LockTests : GameTest
     {
         Prefs.SetInt(Globe.jinbi, 0);
         Prefs.SetInt(purse, owned);
-        ItemLock NewLock() => purse == Globe.jinbi ? new GoldCoinLockBtn { coinSpend = Price } : new GoldCoinLockBtn2 { coinSpend = Price };
+        ItemLock NewLock() =>
+            purse == Globe.jinbi
+                ? new GoldCoinLockBtn { coinSpend = Price }
+                : new GoldCoinLockBtn2 { coinSpend = Price };
         var hat = Shelf(NewLock())[0];
         Assert.Equal("$30", hat.btnEntity!.GetBelow<Text>()!.Value);
 
@@ -34,7 +37,10 @@ public sealed class LockTests : GameTest
     public void NothingIsChargedAfterANoOrForAKeyThatIsOwned()
     {
         Prefs.SetInt(Globe.jinbi, 100);
-        var twins = Shelf(new GoldCoinLockBtn { coinSpend = Price, key = "hat" }, new GoldCoinLockBtn { coinSpend = Price, key = "hat" });
+        var twins = Shelf(
+            new GoldCoinLockBtn { coinSpend = Price, key = "hat" },
+            new GoldCoinLockBtn { coinSpend = Price, key = "hat" }
+        );
         Press(twins[0]);
         Game.Tap("cancel");
         Press("ok");
@@ -79,7 +85,11 @@ public sealed class LockTests : GameTest
         Stage(canvas =>
         {
             foreach (var (i, itemLock) in locks.Index())
-                canvas.Picture($"item{i}", Art.Trophies.Trophy1).At(-700 + 1400 * i, 0).OnClick(() => uses++).Add(itemLock);
+                canvas
+                    .Picture($"item{i}", Art.Trophies.Trophy1)
+                    .At(-700 + 1400 * i, 0)
+                    .OnClick(() => uses++)
+                    .Add(itemLock);
             return canvas.UnlockDialog();
         });
         Game.Wait(2);

@@ -22,7 +22,9 @@ public sealed class PanelGuideTests : PanelTest
 
         foreach (var step in Steps)
         {
-            var control = Assert.Single(Reach.Touchable<Button>(), button => button.Owner.Parent!.Name != "Display").Owner;
+            var control = Assert
+                .Single(Reach.Touchable<Button>(), button => button.Owner.Parent!.Name != "Display")
+                .Owner;
             Assert.EndsWith(step, control.Path);
             var hand = Assert.Single(Scenes.FindAll<HintHand>(), hand => Reach.CanSee(hand.Owner));
             Assert.True(control.Contains(hand.Owner.Parent!.Position), $"The hand misses {step}.");

@@ -42,16 +42,26 @@ public sealed class PanelPlayTests : PanelTest, IAdHost
 
         var random = new Random(7);
         Button[] openers = [Hub.chengjiuBtn, Hub.renwuBtn, Hub.zhuangxiuBtn, Hub.qiandaoBtn, Hub.dengjiBtn];
-        for (var i = 0; i < 1500; i++)
+        SceneObject[] overlays = [Hub.tanchukuang, Hub.tip_zhuangshi, MissRewardView.Instance.Owner];
+        for (var i = 0; i < 800; i++)
         {
-            var controls = Hub.tanchukuang.AllBelow<Button>().Concat(openers).Where(button => Reach.CanTouch(button.Owner)).ToList();
+            var controls = overlays
+                .SelectMany(overlay => overlay.AllBelow<Button>())
+                .Concat(openers)
+                .Where(button => Reach.CanTouch(button.Owner))
+                .ToList();
             if (controls.Count > 0)
                 Game.Tap(controls[random.Next(controls.Count)]);
             Game.Step(random.Next(12));
         }
 
-        new AutoPlayer(Game).PlayUntil(() => !DiTu.FirstRun && Game.TryWaitUntil(() => Reach.CanTouch(Hub.renwuBtn.Owner), 2), 120);
+        new AutoPlayer(Game).PlayUntil(
+            () => !DiTu.FirstRun && Game.TryWaitUntil(() => Reach.CanTouch(Hub.renwuBtn.Owner), 2),
+            120
+        );
         Assert.True(Coins >= 0);
-        Assert.All(Decorations.Rows.GroupBy(row => row.type), page => Assert.Single(page, row => Decorations.OwnershipOf(row) == Ownership.InUse));
+        Assert.All(Decorations.Rows.GroupBy(row => row.type), page =>
+            Assert.Single(page, row => Decorations.OwnershipOf(row) == Ownership.InUse)
+        );
     }
 }

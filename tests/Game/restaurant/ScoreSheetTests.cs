@@ -40,7 +40,17 @@ public sealed class ScoreSheetTests : GameTest
         var card = Stage(canvas =>
         {
             var (home, show) = (canvas.Child("home").At(-300, 0), canvas.Child("show").At(100, 50).Scaled(2));
-            var card = canvas.Child("card").At(-300, 0).Add(new RenWuInit { hdiego = home, showgo = show, isLeft = true });
+            var card = canvas
+                .Child("card")
+                .At(-300, 0)
+                .Add(
+                    new RenWuInit
+                    {
+                        hdiego = home,
+                        showgo = show,
+                        isLeft = true,
+                    }
+                );
             canvas.Child("other");
             return card;
         });
@@ -59,14 +69,30 @@ public sealed class ScoreSheetTests : GameTest
     private ChengJiDanCtrl Sheet() =>
         Stage(canvas =>
         {
-            var rows = Enumerable.Range(1, 6).Select(rank => canvas.Label("row", $"{rank}", 40, Ink.Brown).At(0, -100 * rank)).ToArray();
+            var rows = Enumerable
+                .Range(1, 6)
+                .Select(rank => canvas.Label("row", $"{rank}", 40, Ink.Brown).At(0, -100 * rank))
+                .ToArray();
             return canvas.Add(
                 new ChengJiDanCtrl
                 {
                     items = rows,
                     Rankings = [.. rows.Select(row => row.Need<Text>())],
                     scoreTxt = canvas.Label("score", "", 40, Ink.Brown).Need<Text>(),
-                    liZiArray = [canvas.Emitter("confetti", Motes.Confetti(10, 200) with { PerSecond = 5, Duration = 60 }, playsAtOnce: false).Need<Particles>()],
+                    liZiArray =
+                    [
+                        canvas
+                            .Emitter(
+                                "confetti",
+                                Motes.Confetti(10, 200) with
+                                {
+                                    PerSecond = 5,
+                                    Duration = 60,
+                                },
+                                playsAtOnce: false
+                            )
+                            .Need<Particles>(),
+                    ],
                 }
             );
         });

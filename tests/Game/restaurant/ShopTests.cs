@@ -127,7 +127,12 @@ public sealed class ShopTests : PanelTest, IAdHost
     [Fact]
     public void ANewFlipOfABookCancelsTheRunningOne()
     {
-        var book = Stage(canvas => canvas.Child("book").Also(pages => Array.ForEach(["a", "b", "c"], name => pages.Child(name).Inactive())).Add<Book>());
+        var book = Stage(canvas =>
+            canvas
+                .Child("book")
+                .Also(pages => Array.ForEach(["a", "b", "c"], name => pages.Child(name).Inactive()))
+                .Add<Book>()
+        );
         book.Left();
         Game.Step(4);
         book.Right();

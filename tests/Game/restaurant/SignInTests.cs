@@ -3,7 +3,8 @@ namespace SunnyLane.Tests;
 public sealed class SignInTests : PanelTest
 {
     private static SceneObject Days => Panel("qiandao/days");
-    private static string[] OpenDays => [.. Days.Children.Where(day => day.Need<Button>().Enabled).Select(day => day.Name)];
+    private static string[] OpenDays =>
+        [.. Days.Children.Where(day => day.Need<Button>().Enabled).Select(day => day.Name)];
     private static int Ticks => Days.Children.Count(day => day["duihao"].Active);
 
     public SignInTests() => Prefs.SetInt(Globe.jinbi, 0);

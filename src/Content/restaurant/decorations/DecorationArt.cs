@@ -32,7 +32,8 @@ internal static class DecorationArt
         return preview;
     }
 
-    private static IEnumerable<string> NamesOn(string page) => Enumerable.Range(0, Decorations.PerPage).Select(slot => $"{page}_{slot}");
+    private static IEnumerable<string> NamesOn(string page) =>
+        Enumerable.Range(0, Decorations.PerPage).Select(slot => $"{page}_{slot}");
 
     private static ArtSheet SheetOf(string page) =>
         page switch

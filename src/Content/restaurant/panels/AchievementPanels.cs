@@ -69,7 +69,12 @@ internal static class AchievementPanels
         progress.Label("Text", "", 54, Ink.Brown).Sized(400, 76).At(0, -80);
         progress.Picture("max", Art.Controls.TickBadge).At(220, 0).Inactive();
 
-        var shelve = detail.Picture("baifang", Art.Controls.PillGreen).Sized(330, 132).At(Column, -170).Scaled(1.2f).Pressable();
+        var shelve = detail
+            .Picture("baifang", Art.Controls.PillGreen)
+            .Sized(330, 132)
+            .At(Column, -170)
+            .Scaled(1.2f)
+            .Pressable();
         shelve.Picture(Art.PanelParts.ToShelf).At(0, 4);
         shelve.Picture("duihao", Art.Controls.TickBadge).At(146, 44).Inactive();
         return detail;

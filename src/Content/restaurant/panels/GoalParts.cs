@@ -29,11 +29,30 @@ internal static class GoalParts
         /// <summary>Makes a panel scroll, and gives the list that its cards go into.</summary>
         public SceneObject CardList(bool horizontal)
         {
-            var viewport = parent.Child("Viewport").Sized(parent.Size.X - 68, parent.Size.Y - 150).At(0, -32).With(new Mask { CornerRadius = 36 });
+            var viewport = parent
+                .Child("Viewport")
+                .Sized(parent.Size.X - 68, parent.Size.Y - 150)
+                .At(0, -32)
+                .With(new Mask { CornerRadius = 36 });
             viewport.SendToBack();
             var cards = viewport.Child("Class2_content").Pivoted(0, 1).Anchored(0, 1);
-            cards.Add(new ListLayout { Horizontal = horizontal, FitsChildren = true, Spacing = (16, 10), Padding = (26, 8) });
-            parent.Add(new ScrollView { Content = cards, Horizontal = horizontal, Vertical = !horizontal });
+            cards.Add(
+                new ListLayout
+                {
+                    Horizontal = horizontal,
+                    FitsChildren = true,
+                    Spacing = (16, 10),
+                    Padding = (26, 8),
+                }
+            );
+            parent.Add(
+                new ScrollView
+                {
+                    Content = cards,
+                    Horizontal = horizontal,
+                    Vertical = !horizontal,
+                }
+            );
             return cards;
         }
 
@@ -41,7 +60,12 @@ internal static class GoalParts
         public SceneObject ProgressBar(Vec place, float width, float scale = 1)
         {
             parent.Picture("trough", Art.Controls.BarBack).Sized(width / scale, 72).Scaled(scale).At(place);
-            return parent.Picture("jindutiao", Art.Controls.BarFill).Sized(width / scale - 28, 44).Scaled(scale).At(place).Filled(Fill.FromLeft, 0);
+            return parent
+                .Picture("jindutiao", Art.Controls.BarFill)
+                .Sized(width / scale - 28, 44)
+                .Scaled(scale)
+                .At(place)
+                .Filled(Fill.FromLeft, 0);
         }
 
         /// <summary>Says without words what a goal counts, and how many.</summary>
@@ -49,7 +73,12 @@ internal static class GoalParts
         {
             var goal = parent.Child(name);
             goal.Picture("picture", picture).FittedTo(130, 130).At(-68, 0);
-            goal.Label("amount", amount, 60, Ink.Brown).Sized(140, 84).At(72, -4).Aligned(Align.Start).Need<Text>().Wraps = false;
+            goal.Label("amount", amount, 60, Ink.Brown)
+                .Sized(140, 84)
+                .At(72, -4)
+                .Aligned(Align.Start)
+                .Need<Text>()
+                .Wraps = false;
             return goal;
         }
 

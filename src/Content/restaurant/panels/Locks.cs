@@ -8,7 +8,12 @@ public static class Locks
     {
         overlay.Showing(Art.Controls.Rounded).Tinted(Colour.Hex(0x6B5470, 0.35f)).Touchable();
         overlay.Picture(Art.Controls.Lock).Scaled(0.7f).Anchored(0.5f, 0.5f).At(0, 16);
-        overlay.Label("Text", "", 42, Colour.White).Sized(140, 56).Anchored(0.5f, 0.5f).At(0, -46).Outlined(Ink.Brown, 6);
+        overlay
+            .Label("Text", "", 42, Colour.White)
+            .Sized(140, 56)
+            .Anchored(0.5f, 0.5f)
+            .At(0, -46)
+            .Outlined(Ink.Brown, 6);
     }
 
     /// <summary>The dialog and the scene's shared dim background behind it.</summary>

@@ -18,7 +18,9 @@ internal static class ShopPanel
 
         shop.RoundButton("zuo", Art.Controls.RoundBlue, Art.Icons.Back, 160).At(-850, 0).Inactive();
         shop.RoundButton("you", Art.Controls.RoundBlue, Art.Icons.Next, 160).At(850, 0);
-        shop.RoundButton("guan", Art.Controls.RoundRed, Art.Icons.Close, 136).At(750, 430).Add(new GuanBtn { panle = shop, mask = mask });
+        shop.RoundButton("guan", Art.Controls.RoundRed, Art.Icons.Close, 136)
+            .At(750, 430)
+            .Add(new GuanBtn { panle = shop, mask = mask });
         Confirmation(shop);
         TooFewCoins(shop);
     }
@@ -64,7 +66,10 @@ internal static class ShopPanel
 
     private static void LevelLock(SceneObject card)
     {
-        var cover = card.Picture("suo", Art.Controls.Rounded).Sized(626, 216).At(0, 4).Tinted(Colour.Hex(0xDDD2CC, 0.5f));
+        var cover = card.Picture("suo", Art.Controls.Rounded)
+            .Sized(626, 216)
+            .At(0, 4)
+            .Tinted(Colour.Hex(0xDDD2CC, 0.5f));
         cover.Picture(Art.Controls.Lock).At(OfferPlace + (-62, 26));
         var medal = cover.Picture("medal", Art.LevelBadge.Rosette).Scaled(0.8f).At(OfferPlace + (56, 22));
         medal.Label("level", "", 70, Colour.White).Sized(80, 96);
@@ -95,7 +100,10 @@ internal static class ShopPanel
         mask.Owner.At(0, -Drop);
         var dialog = shop.Panel(name, 900, 680).At(0, 70).Appears();
         dialog.Ribbon(english, chinese, 740);
-        dialog.RoundButton("no", Art.Controls.RoundRed, Art.Icons.Close, 190).At(noAt, -300).Add(new GuanBtn { panle = dialog, mask = mask });
+        dialog
+            .RoundButton("no", Art.Controls.RoundRed, Art.Icons.Close, 190)
+            .At(noAt, -300)
+            .Add(new GuanBtn { panle = dialog, mask = mask });
         return dialog;
     }
 }

@@ -11,7 +11,16 @@ internal static class SignInPanel
         var panel = hub.tanchukuang.PopUp("qiandao", 1320, 860, mask);
         panel.Ribbon("Daily gifts", "每日签到");
         var calendar = panel.Child("days").Add(new SignIn { Enabled = false });
-        Sprite[] pictures = [Art.Goals.CoinPile, Art.Goals.StarPile, Art.Goals.Flower, Art.Goals.Cloud, Art.Goals.StarPile, Art.Goals.CoinSack, Art.Goals.Sun];
+        Sprite[] pictures =
+        [
+            Art.Goals.CoinPile,
+            Art.Goals.StarPile,
+            Art.Goals.Flower,
+            Art.Goals.Cloud,
+            Art.Goals.StarPile,
+            Art.Goals.CoinSack,
+            Art.Goals.Sun,
+        ];
         foreach (var (i, picture) in pictures.Index())
             Cell(calendar, i + 1, picture).At(i < TopRow ? ((i - 1.5f) * Pitch, 150) : ((i - 5) * Pitch, -190));
     }
@@ -27,7 +36,11 @@ internal static class SignInPanel
         if (pays)
             cell.Label("amount", $"+{reward.Amount}", 48, Ink.Brown).Sized(200, 62).At(0, -100);
 
-        var signed = cell.Picture("duihao", Art.Controls.Rounded).Sized(222, 198).At(0, -36).Tinted(Colour.Hex(0xEEFADC, 0.7f)).Inactive();
+        var signed = cell.Picture("duihao", Art.Controls.Rounded)
+            .Sized(222, 198)
+            .At(0, -36)
+            .Tinted(Colour.Hex(0xEEFADC, 0.7f))
+            .Inactive();
         signed.Picture(Art.Controls.TickBadge).Sized(130, 130).At(0, 26);
 
         var countdown = cell.Picture("jishiqi", Art.Controls.Capsule).Sized(240, 92).At(0, -108).Inactive();
@@ -35,7 +48,7 @@ internal static class SignInPanel
         countdown.Label("Text", "", 44, Ink.Brown).Sized(140, 60).At(30, 3);
         countdown.Picture("signed", Art.Controls.TickBadge).At(84, 138);
         countdown.Add(new Game.Timer { jishiqi = countdown });
-        cell.TappingHand("hint").At(64, -16).Inactive();
+        cell.TappingHand("hint").At(14, 16).Inactive();
         return cell;
     }
 }

@@ -25,7 +25,11 @@ internal static class TaskPanel
         card.Label("dis", "", 46, Ink.Brown).Sized(590, 70).At(62, 42);
         card.ProgressBar((62, -34), 570, scale: 0.8f);
 
-        var chest = card.Picture("kuang3", Art.Controls.Slot).Sized(156, 156).At(FirstChest.X, 4).Touchable().With(new Button());
+        var chest = card.Picture("kuang3", Art.Controls.Slot)
+            .Sized(156, 156)
+            .At(FirstChest.X, 4)
+            .Touchable()
+            .With(new Button());
         var closed = chest.Child("jinbi0");
         closed.Picture(Art.Goals.Chest).Scaled(0.85f).Faded(0.5f);
         var ready = closed.Picture("Image", Art.Controls.SlotSelected).Sized(156, 156).Inactive();

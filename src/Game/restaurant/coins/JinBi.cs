@@ -25,7 +25,9 @@ public sealed class JinBi : CoinCounter
     protected override void OnFrame()
     {
         base.OnFrame();
-        // The sign-in pays through the manager's own box.
+        // The sign-in pays through the manager's own box, which comes down over this one meanwhile.
+        Owner.Group.Alpha =
+            1 - (MyGameManager.Instance.drawer is { IsLive: true } drawer ? drawer.Owner.Group.Alpha : 0);
         if (Prefs.GetInt(Globe.jinbi) - newScore is not 0 and var missed)
             Roll(missed);
     }

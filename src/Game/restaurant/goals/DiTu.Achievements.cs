@@ -10,8 +10,12 @@ public sealed partial class DiTu
     public int baifang_num;
 
     // What the detail and the shelf switched on last.
-    private SceneObject? old, old2, old3, old4;
-    private SceneObject? _old, _old2;
+    private SceneObject? old,
+        old2,
+        old3,
+        old4;
+    private SceneObject? _old,
+        _old2;
 
     private SceneObject AchievementPanel => tanchukuang["chengjiu"];
     private SceneObject AchievementCards => AchievementPanel[CardList];
@@ -21,7 +25,14 @@ public sealed partial class DiTu
     public static List<SceneObject> GetTransforms(SceneObject? parent) =>
         [
             .. GetTransforms2(parent)
-                .OrderBy(card => (card[CardBar].Need<Image>().FillAmount, Goals.IsWon(NumberOf(card)), card["new"].Active, -NumberOf(card))),
+                .OrderBy(card =>
+                    (
+                        card[CardBar].Need<Image>().FillAmount,
+                        Goals.IsWon(NumberOf(card)),
+                        card["new"].Active,
+                        -NumberOf(card)
+                    )
+                ),
         ];
 
     public void LightAchievementDot(bool on) => chengjiuBtn.Owner[0].Active = on;

@@ -10,7 +10,8 @@ public sealed partial class DiTu
     private SceneObject TaskCards => TaskPanel[CardList];
 
     /// <summary>A parent's children in the order of the numbers that they are named by.</summary>
-    public static List<SceneObject> GetTransforms2(SceneObject? parent) => [.. parent?.Children.OrderBy(NumberOf) ?? Enumerable.Empty<SceneObject>()];
+    public static List<SceneObject> GetTransforms2(SceneObject? parent) =>
+        [.. parent?.Children.OrderBy(NumberOf) ?? Enumerable.Empty<SceneObject>()];
 
     /// <summary>Refreshes the task cards and the task button's red dot.</summary>
     public void RenWuInit() => LightTaskDot(RefreshTaskCards());

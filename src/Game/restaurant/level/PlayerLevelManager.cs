@@ -81,7 +81,16 @@ public sealed class PlayerLevelManager : Component
         PlayerLevel.oldLevel = PlayerLevel.level_num = level;
     }
 
-    protected override void OnStart() => Play();
+    protected override void OnStart()
+    {
+        Play();
+        // Quitting under the banner would lose a level-up for good, and with it the top level's trophy.
+        foreach (var index in LevelAchievements)
+        {
+            if (PlayerLevel.level_num - PlayerLevel.First - Goals.Progress(index) is > 0 and var lost)
+                Globe.ChengJiu(index, lost);
+        }
+    }
 
     private static void Advance(int[] achievements) => Array.ForEach(achievements, index => Globe.ChengJiu(index, 1));
 

@@ -11,7 +11,8 @@ public abstract class ItemLock : Component
     public string key = "";
 
     /// <summary>The overlay's template, and its copy while the lock shows.</summary>
-    public SceneObject? btnPrefab, btnEntity;
+    public SceneObject? btnPrefab,
+        btnEntity;
 
     public void Load() => isUnlock = MyGameManager.Instance.IsDressUpItemUnLock(key);
 
@@ -58,8 +59,7 @@ public abstract class ItemLock : Component
     }
 
     // Late, since the item's own components may add their button as they start.
-    protected override void OnStart() =>
-        CallLater(DisableDelay, () =>
+    protected override void OnStart() => CallLater(DisableDelay, () =>
         {
             if (btnEntity is not null)
                 BtnDisable();

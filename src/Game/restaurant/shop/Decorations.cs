@@ -37,5 +37,6 @@ public static class Decorations
     }
 
     /// <summary>Shows one decoration alone in a preview, which holds a group for each page, and gives its picture.</summary>
-    public static SceneObject Preview(SceneObject preview, objinfo row) => preview.ShowOnly(row.type).ShowOnly(row.name);
+    public static SceneObject Preview(SceneObject preview, objinfo row) =>
+        preview.ShowOnly(row.type).ShowOnly(row.name);
 }

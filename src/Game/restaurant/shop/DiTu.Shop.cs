@@ -12,7 +12,8 @@ public sealed partial class DiTu
     public List<objinfo> zhuangxiu_list = [];
 
     /// <summary>The cards of the left and of the right page.</summary>
-    public List<Zhuangxiu_item> zuos = [], yous = [];
+    public List<Zhuangxiu_item> zuos = [],
+        yous = [];
     public int book_index;
 
     /// <summary>The card whose purchase waits for a yes.</summary>
@@ -55,7 +56,11 @@ public sealed partial class DiTu
     /// <summary>Makes a decoration the one in use on its page, in the preferences and on the cards.</summary>
     public void ChangeBtn(objinfo row)
     {
-        foreach (var other in zhuangxiu_list.Where(other => other.type == row.type && Decorations.OwnershipOf(other) != Ownership.None))
+        foreach (
+            var other in zhuangxiu_list.Where(other =>
+                other.type == row.type && Decorations.OwnershipOf(other) != Ownership.None
+            )
+        )
             Decorations.Store(other, Ownership.Owned);
         Decorations.Store(row, Ownership.InUse);
         foreach (var card in zuos.Concat(yous))

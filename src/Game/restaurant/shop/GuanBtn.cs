@@ -8,7 +8,8 @@ public sealed class GuanBtn : Component
     public Mask_Animi? mask;
     public Mask_Animi1? mask1;
     public SceneObject panle = null!;
-    public SceneObject? panle2, panle3;
+    public SceneObject? panle2,
+        panle3;
 
     /// <summary>A press is being acted on.</summary>
     public bool isClick;

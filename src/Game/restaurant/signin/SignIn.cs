@@ -9,7 +9,10 @@ public sealed class SignIn : Component
     public const int Days = 7;
 
     /// <summary>What each day pays. The other days only count.</summary>
-    public static readonly IReadOnlyDictionary<int, (Glods Purse, int Amount)> Rewards = new Dictionary<int, (Glods, int)>
+    public static readonly IReadOnlyDictionary<int, (Glods Purse, int Amount)> Rewards = new Dictionary<
+        int,
+        (Glods, int)
+    >
     {
         [1] = (Glods.jinbi, 500),
         [2] = (Glods.xingxing, 5),
@@ -21,7 +24,7 @@ public sealed class SignIn : Component
     private const string DateKey = "signData";
     private const string DateFormat = "s";
     private const int ClaimsPerDay = 10;
-    private const int HighlightScale = 2;
+    private const float HighlightScale = 1.6f;
 
     /// <summary>Days signed so far.</summary>
     public int signNum;
@@ -95,7 +98,8 @@ public sealed class SignIn : Component
     internal static void Open(SceneObject cell)
     {
         cell.Need<Button>().Enabled = cell["hint"].Active = true;
-        ItemSelectEffectBG.Instance.Show(cell, HighlightScale);
+        ItemSelectEffectBG.Instance.Show(cell);
+        ItemSelectEffectBG.Instance.Owner.Scaled(HighlightScale);
     }
 
     protected override void OnStart()
@@ -107,7 +111,13 @@ public sealed class SignIn : Component
     private static string TextOf(DateTime date) => date.ToString(DateFormat, CultureInfo.InvariantCulture);
 
     private static DateTime LastSignIn() =>
-        DateTime.TryParseExact(GetSignData(), DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        DateTime.TryParseExact(
+            GetSignData(),
+            DateFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var date
+        )
             ? date
             : DateTime.MinValue;
 

@@ -21,14 +21,18 @@ public sealed class UseHubPanels : Tactic
         List<SceneObject> targets =
         [
             .. panels["qiandao/days"].Children.Where(day => day["hint"].Active),
-            .. panels[$"renwukuang/{Cards}"].Children.Select(card => card["kuang3"]).Where(chest => chest["jinbi0/Image"].ActiveInTree),
+            .. panels[$"renwukuang/{Cards}"]
+                .Children.Select(card => card["kuang3"])
+                .Where(chest => chest["jinbi0/Image"].ActiveInTree),
             .. panels[$"chengjiu/{Cards}"].Children.Take(1).Where(card => card["new"].Active),
             hub.PurchaseDialog["yes"],
             panels["zhuangshigoumai/buzu/no"],
         ];
         if (!panels["chengjiuxiangqing/baifang/duihao"].Active)
             targets.Add(panels["chengjiuxiangqing/baifang"]);
-        var exits = panels.Children.Select(panel => panel.Find("guan")).Where(close => close?.Get<GuanBtn>() is not null);
+        var exits = panels
+            .Children.Select(panel => panel.Find("guan"))
+            .Where(close => close?.Get<GuanBtn>() is not null);
 
         return
         [
