@@ -1,0 +1,10 @@
+namespace SunnyLane.Game;
+
+/// <summary>A wrench that takes a screw out.</summary>
+public sealed class BanShouLuoSiAnim2 : WrenchLauncher
+{
+    public bool HideWhenFinish;
+
+    protected override bool Tightens => false;
+    protected override bool HidesWhenDone => HideWhenFinish;
+}
