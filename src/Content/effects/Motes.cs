@@ -86,7 +86,7 @@ public static class Motes
             PerSecond = perSecond,
             Duration = 0.7f,
             Radius = (reach * 0.35f, reach),
-            Speed = (10, 40),
+            Speed = (5, 30),
             Life = (0.45f, 0.8f),
             Size = (size * 0.5f, size),
             SizeOverLife = Blink,
@@ -210,6 +210,5 @@ public static class Motes
             Sprites = [Art.Motes.Twinkle, Art.Motes.Twinkle, Art.Motes.StarGold],
             Duration = float.PositiveInfinity,
             Trails = true,
-            Gravity = 120,
         };
 }

@@ -26,10 +26,10 @@ public static class ParticleEffects
             )
         ),
         new("ProgressMark", root =>
-            root.Mix(Ring(80, Gold), Rays(8, 95, Gold), Burst(GoldStars, 7, 110, 0.55f), Twinkles(8, 80, 0.55f))
+            root.Mix(Ring(80, Gold), Rays(8, 95, Gold), Burst(GoldStars, 8, 120, 0.7f), Twinkles(8, 80, 0.55f))
         ),
         new(ParticleName.SmallSuccess, root =>
-            root.Mix(Ring(120, Colour.White), Dots(10, 170, Party), Burst(GoldStars, 7, 150, 0.65f), Twinkles(12, 130))
+            root.Mix(Ring(120, Colour.White), Dots(10, 170, Party), Burst(GoldStars, 8, 180, 0.75f), Twinkles(12, 130))
         ),
         new("Star", root =>
             root.Mix(Flash(190, Sunlight), Rays(10, 210, Gold), Burst(GoldStars, 11, 230, 0.95f), Twinkles(14, 200))
@@ -40,7 +40,7 @@ public static class ParticleEffects
                 {
                     PerSecond = 110,
                     Area = (40, 8),
-                    Heading = (245, 295),
+                    Heading = (225, 315),
                     Speed = (40, 190),
                     Gravity = 1200,
                     Life = (0.4f, 0.5f),
@@ -53,7 +53,7 @@ public static class ParticleEffects
             root.Mix(
                 Flash(130, Colour.White),
                 Dots(12, 170, Pink, Purple),
-                Burst([Art.Motes.Heart], 7, 150, 0.75f),
+                Burst([Art.Motes.Heart], 8, 170),
                 Twinkles(12, 130)
             )
         ),
@@ -62,7 +62,7 @@ public static class ParticleEffects
             root.Mix(
                 Ring(130, Purple),
                 Rays(10, 160, Purple, Blue),
-                Burst([Art.Motes.Gem], 7, 150, 0.9f),
+                Burst([Art.Motes.Gem], 8, 170, 1.25f),
                 Twinkles(16, 140)
             )
         ),
@@ -70,7 +70,7 @@ public static class ParticleEffects
             root.Mix(
                 Flash(220, Colour.White),
                 Dots(14, 260, Pink, Green),
-                Burst([Art.Motes.Flower], 11, 240),
+                Burst([Art.Motes.Flower], 13, 250, 1.2f),
                 Twinkles(18, 220)
             )
         ),
@@ -104,7 +104,7 @@ public static class ParticleEffects
                 Flash(150, Sunlight),
                 Ring(150, Gold),
                 Dots(12, 200, Party),
-                Burst(GoldStars, 8, 180, 0.8f),
+                Burst(GoldStars, 8, 210),
                 Twinkles(14, 170)
             )
         ),
@@ -112,12 +112,12 @@ public static class ParticleEffects
             root.Mix(
                 Flash(150, Colour.White),
                 Rays(10, 190, Pink, Gold),
-                Burst([Art.Motes.Heart, Art.Motes.StarGold], 9, 180, 0.8f),
+                Burst([Art.Motes.Heart, Art.Motes.StarGold], 9, 210),
                 Twinkles(12, 170)
             )
         ),
         new("Rainbow", root =>
-            root.Mix(Ring(150, Colour.White), Rays(12, 200, Party), Burst(AllStars, 9, 180, 0.8f), Twinkles(12, 170))
+            root.Mix(Ring(150, Colour.White), Rays(12, 200, Party), Burst(AllStars, 9, 210), Twinkles(12, 170))
         ),
     ];
 

@@ -6,7 +6,8 @@ public sealed class DaoGuTiAnim : TippingLauncher
     private const float FlightTime = 0.5f;
 
     /// <summary>The holder of the pieces, and where they land.</summary>
-    public SceneObject moveItemParent = null!, moveTargetParent = null!;
+    public SceneObject moveItemParent = null!,
+        moveTargetParent = null!;
 
     /// <summary>How far they scatter, in world units.</summary>
     public float flyOffset = 0.25f;
@@ -26,16 +27,18 @@ public sealed class DaoGuTiAnim : TippingLauncher
         var pieces = moveItemParent.GetAllChild();
         foreach (var (place, piece) in pieces.Index())
         {
-            var landing = moveTargetParent.Position + (Dice.Range(-flyOffset, flyOffset), Dice.Range(-flyOffset, flyOffset));
-            piece.MoveTo(landing, FlightTime).After(pourTime / pieces.Length * place).Then(() => piece.SetParent(moveTargetParent));
+            var landing =
+                moveTargetParent.Position + (Dice.Range(-flyOffset, flyOffset), Dice.Range(-flyOffset, flyOffset));
+            piece
+                .MoveTo(landing, FlightTime)
+                .After(pourTime / pieces.Length * place)
+                .Then(() => piece.SetParent(moveTargetParent));
         }
         if (showItem is not { } heap)
             return;
         MyKorbex.Fade(heap, 1, pourTime);
         After(pourTime, () => ParticleManager.SmallSuccess(heap, withSound: true, withDisplay: true));
     }
-
-    protected override void OnStart() => Owner.GetAbove<ItemFlyInOut>()?.PlayingTime = PlayingTime;
 
     protected override void Perform(SceneObject item)
     {

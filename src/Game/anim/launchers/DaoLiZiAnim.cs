@@ -6,7 +6,8 @@ public sealed class DaoLiZiAnim : TippingLauncher
     private const float SprinkleTime = 1;
 
     public Particles? liZi;
-    public SceneObject? displayItem, hideItem;
+    public SceneObject? displayItem,
+        hideItem;
 
     protected override void OnStart() => MyKorbex.FadeImmediate(displayItem, 0);
 

@@ -6,9 +6,11 @@ public sealed class Item2BoxAnim : DockingLauncher
     private const float LowerTime = 0.5f;
 
     /// <summary>Above the box, and inside it.</summary>
-    public SceneObject startPos = null!, endPos = null!;
+    public SceneObject startPos = null!,
+        endPos = null!;
     public SceneObject content = null!;
-    public SceneObject? displayItem, hideItem;
+    public SceneObject? displayItem,
+        hideItem;
 
     protected override void Dock(SceneObject item)
     {

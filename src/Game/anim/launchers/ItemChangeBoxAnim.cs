@@ -9,7 +9,8 @@ public sealed class ItemChangeBoxAnim : TippingLauncher
     public SceneObject? moveItemShadow;
 
     /// <summary>The other container, and the contents as they look in it.</summary>
-    public SceneObject slotNew = null!, itemNew = null!;
+    public SceneObject slotNew = null!,
+        itemNew = null!;
 
     protected override void OnStart() => MyKorbex.FadeImmediate(itemNew, 0);
 

@@ -9,7 +9,8 @@ public sealed class SaoBaAnim : DockingLauncher
     private const float StrokeAngle = 15;
 
     /// <summary>The dustpan, and where it goes.</summary>
-    public SceneObject? boQi, boQiPos;
+    public SceneObject? boQi,
+        boQiPos;
 
     /// <summary>Holds and rocks the broom.</summary>
     public SceneObject saoBaRotateSlot = null!;

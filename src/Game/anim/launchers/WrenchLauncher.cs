@@ -9,11 +9,13 @@ public abstract class WrenchLauncher : DockingLauncher
     private const float RockAngle = 25;
 
     /// <summary>The screw from above, and from the side.</summary>
-    public SceneObject luoSiFuShi = null!, luoSiCeShi = null!;
+    public SceneObject luoSiFuShi = null!,
+        luoSiCeShi = null!;
     public RotatingTouchControl rotatingTouchControl = null!;
 
     /// <summary>What rocks the wrench, and where it docks.</summary>
-    public SceneObject dragItemRotateSlot = null!, dragItemSlot = null!;
+    public SceneObject dragItemRotateSlot = null!,
+        dragItemSlot = null!;
 
     /// <summary>The docked wrench.</summary>
     private SceneObject? target;

@@ -14,7 +14,9 @@ public sealed class AnimTest : Component
         target = targetGO;
         targetGO.MoveTo(pos1.Position, MoveTime);
         targetGO.TurnTo(pos1.Angles, MoveTime);
-        MyVantrel.Run(HoldTime, () => targetGO.TurnTo(Vec.Zero, MoveTime).Then(() => SendHome(targetGO.Get<DragItem>())));
+        MyVantrel.Run(HoldTime, () =>
+            targetGO.TurnTo(Vec.Zero, MoveTime).Then(() => SendHome(targetGO.Get<DragItem>()))
+        );
     }
 
     private static void SendHome(DragItem? item)
