@@ -24,6 +24,7 @@ public abstract class KitchenTest : GameTest
             Prefs.SetInt("frist_zhiyin2", 1);
         }
         Prefs.SetInt(Globe.Player_level, level);
+        Prefs.SetInt(Globe.dingdan_allnum, PlayerLevel.dingdanall[level - 1]);
         Stage();
         Scenes.Build(Managers.Place);
         TakeOrder(level, foods ?? [], mould1, mould2);

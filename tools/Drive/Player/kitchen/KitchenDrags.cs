@@ -28,7 +28,8 @@ public sealed class KitchenDrags : KitchenTactic
 
     private static IEnumerable<Move> MovesOf(DragImage_1 slot, AutoPlayer player)
     {
-        var item = (slot.hide_go ?? slot.go).Name;
+        // On a shelf, the slot's parent bears the food's name; elsewhere the item itself does.
+        var item = slot.Owner.Parent?.Name == slot.go.Name ? slot.go.Name : (slot.hide_go ?? slot.go).Name;
         if (slot.isOpenTanKuang)
             return slot.isfrist ? [] : [new($"open {slot.go.Name}", game => game.Tap(slot))];
         if (NextTrack(slot) is { } track)

@@ -1,0 +1,107 @@
+namespace SunnyLane.Content;
+
+public sealed partial class ServingKitchen
+{
+    private const float ShelfPitch = 250;
+
+    private static readonly Vec ShelfPlace = (-10, 150);
+
+    // What is unlocked first stands in the middle.
+    private static readonly float[] SaucePlaces = [0, -1.2f, 1.2f];
+    private static readonly float[] FruitPlaces = [-0.5f, 0.5f, -1.5f, 1.5f];
+
+    private SceneObject Tray(string name) =>
+        Stage.Picture(name, Art.ServingThings.Tray).At(ShelfPlace).Appears(DisplayAnimType.Move);
+
+    private void Sauces()
+    {
+        var shelf = level.jiang = Tray("jiang");
+        var target = frame.TargetHint(level.drop.Owner);
+        foreach (var (i, name) in DishBuilder.Sauces.Index())
+        {
+            var place = shelf.Child(name).At(SaucePlaces[i] * ShelfPitch, 104).Inactive();
+            var bottle = place.Picture("bottle", Art.Ingredients[name]);
+            bottle.Picture("duihao", Art.Controls.TickBadge).At(62, -76).Inactive();
+            place.DragSlot("drag", bottle, frame.Held.Picture(name, Art.Ingredients[name]).Scaled(1.2f)).shou_show =
+                target;
+        }
+
+        var hinted = shelf[DishBuilder.Sauces.FirstOrDefault(IsOrdered, DishBuilder.Sauces[0])];
+        var hand = KitchenLevel.IsGuided
+            ? null
+            : hinted.SlidingHand("hand", hinted, level.drop.Owner).Ordered(TipOrder);
+        shelf.AllBelow<DragImage_1>(includeInactive: true).ForEach(slot => slot.shou_hide = hand);
+        level.tips_1.Add(CarryTip(shelf[0]));
+    }
+
+    private void SideDishes()
+    {
+        var shelf = level.peicai = Tray("peicai");
+        var count = DishBuilder.SideDishes.Length;
+        for (var fewer = 1; fewer < count; fewer++)
+        {
+            var places = shelf.Child($"{fewer}");
+            for (var i = 0; i < fewer; i++)
+                places.Child($"{i}").At(SideDishPlace(i, fewer));
+        }
+
+        var items = shelf.Child($"{count}");
+        var target = frame.TargetHint(level.drop.Owner);
+        foreach (var (i, name) in DishBuilder.SideDishes.Index())
+            SideDish(items.Child(name).At(SideDishPlace(i, count)).Inactive()).shou_show = target;
+
+        if (!KitchenLevel.IsGuided)
+            items[DishBuilder.SideDishes.FirstOrDefault(IsOrdered, DishBuilder.SideDishes[0])]["qieqian"].TapHint();
+        level.tips_1.AddRange(TapTip(items[0], "tip"), CarryTip(items[0]));
+    }
+
+    private static Vec SideDishPlace(int index, int count) => ((index - (count - 1) / 2f) * ShelfPitch, 66);
+
+    private DragImage_1 SideDish(SceneObject place)
+    {
+        var name = place.Name;
+        place.Child("qieqian").Picture(Art.Ingredients[name]).Scaled(0.85f);
+        var cut = place.Child("qiehou").Sized(ShelfPitch - 10, 220).Inactive();
+        cut.Picture(Art.SideDishes[name]).At(0, -30).Scaled(0.78f);
+
+        var slot = place.DragSlot("drag", cut, frame.Held.Picture(name, Art.SideDishes[name]));
+        slot.isOpenTanKuang = true;
+        if (!KitchenLevel.IsGuided)
+            slot.shou_hide = cut.SlidingHand("hand", place, level.drop.Owner);
+        return slot;
+    }
+
+    private SceneObject CarryTip(SceneObject item)
+    {
+        var tip = Tip(item, "carry tip");
+        tip.PulsingRing("ring", size: 260);
+        tip.SlidingHand("shou", item, level.drop.Owner).Inactive();
+        return tip;
+    }
+
+    private void Fruits()
+    {
+        var panel = Stage.Sheet("guozhixuanzetankuang").Appears(DisplayAnimType.Fade, shown: true);
+        var (doilies, buttons) = (panel.Child("di"), panel.Child("btn"));
+        foreach (var (i, name) in DishBuilder.Drinks.Index())
+        {
+            Vec at = (ShelfPlace.X + FruitPlaces[i] * (ShelfPitch + 20), 235);
+            var doily = doilies.Picture(name, Art.ServingThings.Doily).At(at).Appears().Inactive();
+            doily.Picture(Art.Ingredients[name]).Scaled(0.72f);
+            var button = buttons.TouchArea(name, ShelfPitch, ShelfPitch).At(at).Pressable().Inactive();
+            button.Picture("duihao", Art.Controls.TickBadge).At(80, -80).Scaled(1.1f).Inactive();
+        }
+        var hinted = buttons[DishBuilder.Drinks.FirstOrDefault(IsOrdered, DishBuilder.Drinks[0])];
+        panel.TappingHand("jiantou").At(hinted.LocalPosition + (30, -40)).Inactive();
+        frame.Next.Owner.Clone(panel).Name = "xiayibu";
+
+        var tip = Tip(frame.Hints, "fruit tip");
+        tip.TappingHand("hand").Inactive();
+        tip.TappingHand("strawberry hand").Inactive();
+        tip.PulsingRing("strawberry ring", size: 300).Inactive();
+        tip.PulsingRing("ring", size: 300).Inactive();
+        level.guozhixuanzetankuang = panel;
+        level.tips_2 = NextTip("fruit next tip");
+        level.tips_3 = [tip, ListTip(level.beizi_ui, place: 0)];
+    }
+}

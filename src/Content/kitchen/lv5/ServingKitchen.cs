@@ -1,0 +1,126 @@
+namespace SunnyLane.Content;
+
+/// <summary>The scene "lv5": the dish on its mat before the serving hatch, lists to its left and the cup to its right.</summary>
+public sealed partial class ServingKitchen
+{
+    /// <summary>Cuts and drops move by few local units, so props hang under a parent of this scale.</summary>
+    private const float PropScale = 1.5f;
+    private const float DishScale = 1.05f;
+
+    /// <summary>Above the tracks, and below the restart question.</summary>
+    private const int TipOrder = 90;
+
+    private static readonly Vec DishPlace = (-10, -205);
+    private static readonly Vec CupPlace = (720, -100);
+    private static readonly Vec HatchPlace = (0, 215);
+    private static readonly Vec TicketPlace = (-760, -190);
+
+    /// <summary>Where an upturned bottle's nozzle is, from the middle of the first cake as it starts.</summary>
+    private static readonly Vec NozzleStart = (-84, 165);
+
+    private readonly KitchenFrame frame;
+    private readonly LV5 level;
+
+    private ServingKitchen(SceneObject canvas)
+    {
+        frame = new KitchenFrame(canvas, Art.ServingRoom.Backdrop, withOrderCard: true);
+        level = frame.Root.Add(new LV5 { xiayibu = frame.Next, mask = frame.PopUps.Dimmer() });
+    }
+
+    private SceneObject Stage => frame.Stage;
+
+    public static void Build(SceneObject canvas)
+    {
+        var kitchen = new ServingKitchen(canvas);
+        kitchen.Dish();
+        kitchen.Cutlery();
+        kitchen.Hatch();
+        kitchen.Lists();
+        kitchen.Sauces();
+        kitchen.SideDishes();
+        kitchen.Fruits();
+        kitchen.SideDishBoard();
+        kitchen.FruitBoard();
+        kitchen.Blender();
+        kitchen.level.tips_1.Add(kitchen.NextTip("next tip"));
+        kitchen.Stage.CoinCounter().At(-790, 310);
+    }
+
+    /// <summary>A guide's tip, which fades in and out. Its parts are its children.</summary>
+    private static SceneObject Tip(SceneObject parent, string name) =>
+        parent.Child(name).Ordered(TipOrder).Appears(DisplayAnimType.Fade, silent: true);
+
+    /// <summary>A tip that taps on a spot, and whose ring follows when the spot can be tapped.</summary>
+    private static SceneObject TapTip(SceneObject parent, string name)
+    {
+        var tip = Tip(parent, name);
+        tip.PulsingRing(size: 260).Inactive();
+        tip.TappingHand();
+        return tip;
+    }
+
+    /// <summary>Adds a hand that slides along a share of a swipe, and comes and goes with it.</summary>
+    private static T Demonstrated<T>(T track, float share = 1)
+        where T : FingerTrack
+    {
+        var segments = track.btnParent;
+        track.Owner.SlidingHand("hand", segments[0], segments[(int)((segments.ChildCount - 1) * share)]);
+        return track;
+    }
+
+    private static bool IsOrdered(string food) => MyGameManager.Instance.currentXuQiu.Contains(food);
+
+    private SceneObject NextTip(string name) => frame.Hints.TapHint(name).At(frame.Next.Owner.LocalPosition).Inactive();
+
+    private void Dish()
+    {
+        var table = Stage.Child("table").Scaled(PropScale);
+        level.yinliao = DishBuilder.Cups(table).At(CupPlace / PropScale).Scaled(1.15f / PropScale);
+        level.yinliao[DishBuilder.CupNames[0]].Active = true;
+
+        var dish = level.zhatudoubing = DishBuilder
+            .Plate(table)
+            .At(DishPlace / PropScale)
+            .Scaled(DishScale / PropScale);
+        dish.Active = dish["bing1"].Active = dish["bing2"].Active = false;
+        dish.Child("jiang_1").At(DishBuilder.FirstCake + NozzleStart);
+        dish.Child("jiang_2").At(DishBuilder.SecondCake + (-NozzleStart.X, NozzleStart.Y));
+        level.drop = Stage.DropZone("drop", distance: 150);
+        level.drop.Owner.At(DishPlace);
+    }
+
+    private void Cutlery()
+    {
+        var cutlery = level.daocha = level.zhatudoubing.Child("daocha").At(DishBuilder.SecondCake).Inactive();
+        cutlery.Picture("cha", Art.ServingThings.Fork).At(-44, 34).Turned(24);
+        cutlery.Picture("dao", Art.ServingThings.TableKnife).At(70, 26);
+        cutlery.Child("dao (1)").At(10, -60);
+
+        level.arrow_dao = Demonstrated(Stage.Swipe("arrow_dao", TrackPath.Straight((210, 0), (-210, 0))));
+        level.arrow_dao.Owner.At(DishPlace + DishBuilder.SecondCake * DishScale - (0, 20));
+    }
+
+    private void Hatch()
+    {
+        var zone = level.drop_dingdan = Stage.DropZone("drop_dingdan", distance: 80);
+        zone.Owner.At(HatchPlace).Inactive().Picture(Art.ServingThings.Bell);
+        Stage.Child("dingdan (2)").At(HatchPlace + (0, 70));
+
+        var home = Stage.Child("ticket home").At(TicketPlace);
+        var ticket = frame.Held.Picture(Art.ServingThings.Ticket).At(TicketPlace).Turned(5).Inactive();
+        var slot = Stage.TouchArea("drag_dingdan", 300, 360).At(TicketPlace).Inactive();
+        level.drag_dingdan = frame.Hinted(
+            slot.Add(
+                new DragImage_1
+                {
+                    go = ticket,
+                    isGo = true,
+                    vector = home,
+                    drop = zone,
+                }
+            ),
+            zone
+        );
+        level.drag_dingdan.shou_hide!.Ordered(TipOrder);
+    }
+}

@@ -1,0 +1,96 @@
+namespace SunnyLane.Game;
+
+public sealed partial class LV5
+{
+    private const float BlenderOffScreenX = -1600;
+    private const float BlenderX = 8;
+    private const float MotorDelay = 0.2f;
+    private const float PourTime = 1;
+    private const float DripTime = 0.1f;
+
+    /// <summary>The blender's pop-up.</summary>
+    public SceneObject tankuangjiaobanji = null!;
+
+    private SceneObject Blender => tankuangjiaobanji["zhazhiji"];
+
+    /// <summary>A shortcut that blends strawberries without the swipe.</summary>
+    public void XiaYa()
+    {
+        shuiguo_name = Strawberry;
+        PressLid(() => PourIntoCups(() => OpenCups("1", guided: false)));
+    }
+
+    /// <summary>The board slides out and the blender in.</summary>
+    private void BringBlender(float wait)
+    {
+        tankuangjiaobanji.LocalPosition = tankuangjiaobanji.LocalPosition with { X = BlenderOffScreenX };
+        tankuangjiaobanji.LocalScale = Vec.One;
+        (tankuangjiaobanji.Group.Blocks, tankuangjiaobanji.Group.Alpha) = (true, 1);
+        tankuangqieshuiguo.FlyOff().After(wait);
+        MyPlaySound.Play(Globe.wupinruchangSound, wait);
+        tankuangjiaobanji.MoveLocalXTo(BlenderX, PanelTime).After(wait + Settle);
+        MyPlaySound.Play(Globe.wupinruchangSound, wait + Settle);
+        After(wait + Settle + PanelTime, () =>
+        {
+            tankuangqieshuiguo.Active = false;
+            LoadBlender();
+        });
+    }
+
+    private void LoadBlender()
+    {
+        Luoxia(Blender["shuiguo"][shuiguo_name]);
+        After(Settle, () => PlaySwipe(tankuangjiaobanji["arrow"]));
+    }
+
+    private void Blend()
+    {
+        Blender["gai3"].Active = false;
+        PressLid(() =>
+        {
+            MyPlaySound.Play(Globe.maopaoSound);
+            old_Beizi = yinliao[DefaultCup];
+            PourIntoCups(() => OpenCups(DefaultCup, IsDrinkGuided));
+        });
+    }
+
+    private void PressLid(Action whenJugIsFull)
+    {
+        var (lid, stream) = (Blender["anima_gaizi2"], Blender["guozhi/liu"][shuiguo_name]);
+        var bar = tankuangjiaobanji["jindu0"];
+        lid.Active = true;
+        lid.Need<Puppet>().Play("gaizi", loop: false);
+        After(Beat, Whirr);
+        After(Beat + Settle, Pour);
+        After(Beat + Settle + PourTime, () => stream.ScaleYTo(0, DripTime).Linear());
+        After(Beat + Settle + PourTime + Beat, whenJugIsFull);
+
+        void Whirr()
+        {
+            MyPlaySound.Play(Globe.zhazhijiSound, MotorDelay);
+            Blender["shuiguo"].Active = false;
+            PopUp(View(bar), Globe.maopaoSound);
+            stream.ScaleYTo(1, Settle).Linear();
+        }
+
+        void Pour()
+        {
+            MyPlaySound.Play(Globe.daoshuiSound);
+            Blender["guozhi"][shuiguo_name].Need<Image>().FillTo(1, PourTime).Linear();
+            bar[1].Need<Image>().FillTo(1, PourTime).Linear();
+        }
+    }
+
+    private void PourIntoCups(Action then)
+    {
+        mask.Hide();
+        View(tankuangjiaobanji).Hide();
+        After(PanelTime, () =>
+        {
+            foreach (var cup in yinliao.Children)
+                cup["guozhi"][shuiguo_name].Active = true;
+            Luoxia(yinliao, Globe.mojuluoxiaSound);
+            After(Settle, then);
+        });
+    }
+}

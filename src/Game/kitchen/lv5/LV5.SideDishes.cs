@@ -1,0 +1,212 @@
+namespace SunnyLane.Game;
+
+public sealed partial class LV5
+{
+    private const float StemLift = 50;
+    private const float StemFade = 0.2f;
+
+    /// <summary>The share of a vegetable's shadow that is not its stem's.</summary>
+    private const float StemlessShadow = 0.8f;
+    private const int GesturesPerPepper = 5;
+
+    /// <summary>The pop-up in which side dishes are cut.</summary>
+    public SceneObject tankuangqie = null!;
+
+    /// <summary>The side dish last shown in the pop-up.</summary>
+    public SceneObject? old_peicai;
+
+    /// <summary>The lemon's five cuts.</summary>
+    public List<ArrowBtn_Collider> arrows_ningmeng = [];
+
+    /// <summary>For each of two tomatoes: a swipe for the stem, and a cut.</summary>
+    public List<SceneObject> arrows_fanqie = [];
+
+    /// <summary>For each of two peppers: a swipe for the stem, one to lay it down, and three cuts.</summary>
+    public List<SceneObject> arrows_lajiao = [];
+
+    /// <summary>The grater is on its way out.</summary>
+    public bool isClick;
+
+    /// <summary>Starts on a side dish, once its pop-up is open.</summary>
+    public void Play(string name)
+    {
+        TakeBoard(tankuangqie, name);
+        switch (name)
+        {
+            case "ningmeng":
+                ArmKnife(arrows_ningmeng[0].Owner);
+                break;
+            case "gaolicai":
+                PopUp(View(cai["jindu0"]), Globe.maopaoSound);
+                After(PanelTime, () => SetRubbing(cai, true));
+                break;
+            case "fanqie":
+                PlaySwipe(arrows_fanqie[0]);
+                break;
+            case "lajiao":
+                PlaySwipe(arrows_lajiao[0]);
+                break;
+        }
+    }
+
+    /// <summary>Closes the pop-up. Its side dish lies cut on the shelf, ready to be carried.</summary>
+    public void CloseTanKuang()
+    {
+        Log.Trace($"{cai.Name}***");
+        mask.Hide();
+        MyPlaySound.Play(Globe.maopaoSound);
+        View(tankuangqie).Hide();
+
+        var item = SideDishes[cai.Name];
+        var slot = SlotOf(item);
+        (item["qiehou"].Active, item["qieqian"].Active, slot.isOpenTanKuang) = (true, false, false);
+        if (!IsGuided)
+            return;
+        slot.Enabled = false;
+        After(Beat, () => ShowTip(tips_1[CarryTip], tips_1[CarryTip][TipHand], () => slot.Enabled = true));
+    }
+
+    /// <summary>The lemon loses both ends and is sliced.</summary>
+    public void QieNingMeng()
+    {
+        var lemon = tankuangqie["ningmeng"];
+        SceneObject[] tracks = [.. arrows_ningmeng.Select(track => track.Owner)];
+        OnCut(tracks[0], () => CutEnd(0, KitchenMoves.OffLeft, Beat));
+        OnCut(tracks[1], () => CutEnd(1, KitchenMoves.OffRight, Settle));
+        BindSlicing(lemon, tracks[2..], CloseTanKuang);
+
+        void CutEnd(int end, float worldX, float pause)
+        {
+            MyPlaySound.Play(Globe.wupinruchangSound);
+            lemon["liangbian"][end].FlyOff(worldX);
+            After(pause, () => lemon["liangbian"][end].Active = false);
+            NextStroke(tracks[end + 1], pause);
+        }
+    }
+
+    /// <summary>The cabbage is grated.</summary>
+    public void GaoLiCai()
+    {
+        var cabbage = tankuangqie["gaolicai"];
+        cabbage["piont_image"].Need<Piont_Image>().finishEvent.Add(Grated);
+
+        void Grated()
+        {
+            if (isClick)
+                return;
+            isClick = true;
+            SetRubbing(cabbage, false);
+            MyPlaySound.Play(Globe.wupinruchangSound);
+            View(cabbage["jindu0"]).Hide();
+            SendOff(cabbage["casiqi"], () => isClick = false);
+            SendOff(cabbage["cai"], CloseTanKuang);
+        }
+    }
+
+    /// <summary>Two tomatoes lose their stems and are halved.</summary>
+    public void QieFanQie()
+    {
+        var tomatoes = tankuangqie["fanqie"];
+        BindTomato(tomatoes["qujing1"], tomatoes["qiekai1"], arrows_fanqie[..2], () =>
+            Exchange(tomatoes["qiekai1"], tomatoes["qujing2"], arrows_fanqie[2])
+        );
+        BindTomato(tomatoes["qujing2"], tomatoes["qiekai2"], arrows_fanqie[2..], () =>
+        {
+            MyPlaySound.Play(Globe.wupinruchangSound);
+            SendOff(tomatoes["qiekai2"], CloseTanKuang);
+        });
+    }
+
+    /// <summary>A green and a red pepper lose their stems, are laid down and sliced.</summary>
+    public void QieLaJiao()
+    {
+        var (green, red) = (tankuangqie["lajiao/qingjiao"], tankuangqie["lajiao/hongjiao"]);
+        BindPepper(green, arrows_lajiao[..GesturesPerPepper], () =>
+            Exchange(green, red, arrows_lajiao[GesturesPerPepper])
+        );
+        BindPepper(red, arrows_lajiao[GesturesPerPepper..], () => SendOff(red, CloseTanKuang));
+    }
+
+    private static void PlaySwipe(SceneObject track) => track.Need<ArrowTrack>().Play();
+
+    /// <summary>What has been cut makes way for the next vegetable and its first swipe.</summary>
+    private static void Exchange(SceneObject done, SceneObject next, SceneObject swipe)
+    {
+        View(next).Show();
+        SendOff(done, () => PlaySwipe(swipe));
+    }
+
+    private static void PullStem(SceneObject vegetable)
+    {
+        var stem = vegetable[2];
+        vegetable["yz"].Need<Image>().FillAmount = StemlessShadow;
+        MyPlaySound.Play(Globe.xiaofanqieSound);
+        stem.ShiftY(StemLift, Beat);
+        stem.Group.FadeTo(0, StemFade).After(Beat);
+    }
+
+    private void OpenTanKuang(DragImage_1 slot)
+    {
+        if (View(tankuangqie).isShowing || xiayibu_num != SideDishStep)
+        {
+            slot.isfrist = false;
+            return;
+        }
+        var name = slot.go.Name;
+        HideTip(tips_1[SideDishTip], tips_1[SideDishTip][TipRing]);
+        old_peicai?.Active = false;
+        old_peicai = tankuangqie[name];
+        old_peicai.Active = true;
+        tankuangqie["dao_drag"].Active = false;
+        tankuangqie["dao"].Active = name != "gaolicai";
+
+        ShowMask();
+        View(tankuangqie).Show();
+        After(PanelTime, () => slot.isfrist = false);
+        After(PanelTime, () => Play(name));
+    }
+
+    private void ShowMask()
+    {
+        // Left to itself it lets taps through until it has faded in.
+        mask.canvasGroup.Blocks = true;
+        mask.Show();
+    }
+
+    private void BindTomato(SceneObject whole, SceneObject halves, List<SceneObject> gestures, Action then)
+    {
+        OnSwipe(gestures[0], () =>
+        {
+            PullStem(whole);
+            After(Beat, () => ArmKnife(gestures[1]));
+        });
+        OnCut(gestures[1], () =>
+        {
+            whole.Active = false;
+            QieShow2(halves);
+            LayKnifeDown();
+            After(Beat, then);
+        });
+    }
+
+    private void BindPepper(SceneObject pepper, List<SceneObject> gestures, Action then)
+    {
+        OnSwipe(gestures[0], () =>
+        {
+            PullStem(pepper["qujing"]);
+            After(Beat + StemFade, () => PlaySwipe(gestures[1]));
+        });
+        OnSwipe(gestures[1], () =>
+        {
+            CrossFade(pepper["qujing"], pepper["qiepian"]);
+            After(Settle, () => ArmKnife(gestures[2]));
+        });
+        BindSlicing(pepper, [.. gestures[2..]], then);
+    }
+
+    private static void CrossFade(SceneObject from, SceneObject to)
+    {
+        from.Group.FadeTo(0, Settle);
+        to.Group.FadeTo(1, Settle);
+    }
+}

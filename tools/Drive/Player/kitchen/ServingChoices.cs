@@ -1,0 +1,71 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Chooses the plate ("plate-3"), the fruit and the cup ("cup-6") in the last kitchen.</summary>
+public sealed class ServingChoices : KitchenTactic
+{
+    private const int MostScrolls = 4;
+    private const float ScrollStep = 3;
+
+    public override Urgency Urgency => Urgency.Errand;
+
+    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player)
+    {
+        if (LV5.instance.OrNull() is not { } level || Reach.CanSee(NextButton))
+            return [];
+        if (
+            IsArriving(level.jiang)
+            || IsArriving(level.peicai)
+            || level.guozhixuanzes.Exists(fruit => IsArriving(fruit.Owner))
+        )
+            return [new("wait for the choices", game => game.Wait(0.4f))];
+        return
+        [
+            .. Crockery(player, level.panzi_ui, "plate"),
+            .. Fruit(level),
+            .. Crockery(player, level.beizi_ui, "cup"),
+        ];
+    }
+
+    private static bool IsArriving(SceneObject item) =>
+        item.Need<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: true };
+
+    private static IEnumerable<Move> Fruit(LV5 level) =>
+        level.old_duihao is null
+            ? level.guozhixuanzetankuang["btn"].Children.Where(Reach.CanTouch).Select(Tap)
+            : TapIfThere("guozhixuanzetankuang/xiayibu");
+
+    private static IEnumerable<Move> Crockery(AutoPlayer player, SceneObject list, string kind)
+    {
+        if (list.Need<ViewItemDisplay>() is not { isShowing: true, isAnimPlaying: false } || !Reach.CanTouch(list))
+            yield break;
+        foreach (var item in list.Need<ScrollView>().Content.Children.Where(item => item.Need<Image>().TakesHits))
+        {
+            var move = new Move($"choose {kind}-{item.Name}", game => ScrollToAndTap(game, list, item));
+            if (CanBeHad(item, firstTry: player.TimesPlayed(move.Name) == 0))
+                yield return move;
+        }
+    }
+
+    /// <summary>A video is asked for once only, since there may be none to show.</summary>
+    private static bool CanBeHad(SceneObject item, bool firstTry) =>
+        item.Find("jinbi") is not { Active: true } padlock
+        || (
+            padlock.Find("jinbi_2/Text") is { } price
+                ? MyGameManager.Instance.IsGoldCoinsEnough(int.Parse(price.Need<Text>().Value))
+                : firstTry
+        );
+
+    private static void ScrollToAndTap(Session game, SceneObject list, SceneObject item)
+    {
+        // The list runs through its items once as it opens.
+        game.Wait(0.8f);
+        var window = list.Need<ScrollView>().Viewport;
+        for (var i = 0; i < MostScrolls && !window.Contains(item.Position); i++)
+        {
+            var pull = Vec.Up * Math.Sign(window.Position.Y - item.Position.Y) * ScrollStep;
+            game.Drag(Spot.World(window.Position), Spot.World(window.Position + pull));
+            game.Wait(0.4f);
+        }
+        game.Tap(item);
+    }
+}
