@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>An item that grows or shrinks into place above everything. Scenes call its Show; messages do not reach it.</summary>
+/// <summary>An item that grows or shrinks into place above everything. Only Show starts it, not "AnimPlay".</summary>
 public sealed class ItemDisplayAnim3 : ItemDisplayAnimBase
 {
     public float time = 1;

@@ -10,5 +10,5 @@ public sealed class BackGroundMove1 : Component
 
     public void RepositionBackground2() => Owner.Position += Vec.Up * 2 * backgroundSize;
 
-    protected override void OnStart() => backgroundSize = Owner.WorldRect.Height;
+    protected override void OnStart() => backgroundSize = (Get<BoxTrigger>()?.Size ?? Owner.Size).Y * Math.Abs(Owner.WorldScale.Y);
 }

@@ -1,0 +1,128 @@
+namespace SunnyLane.Tests;
+
+public class LauncherTests : AnimTestBase
+{
+    private static readonly Vec Home = (-500, -200);
+
+    private static readonly Dictionary<string, Func<SceneObject, DragItemAnimLauncher>> Launchers = new()
+    {
+        ["pieces"] = target => new DaoGuTiAnim { slot = target, moveItemParent = Row(target, 3), moveTargetParent = target.Child("heap"), showItem = Result(target).Faded(), PlayingTime = 1 },
+        ["sprinkle"] = target => new DaoLiZiAnim { slot = target, liZi = Emitter(target), displayItem = Result(target) },
+        ["change box"] = target => new ItemChangeBoxAnim { slot = target, moveItem = target.Child("old"), slotNew = target, itemNew = Result(target) },
+        ["out of box"] = target => new ItemOutBoxAnim { slot = target, liZi = Emitter(target), displayTran = Result(target) },
+        ["rag"] = target => new MaBuCaAnim { slot = target, movePath = target.Add<UIMovePath>(), liZi = Emitter(target), display = Result(target) },
+        ["broom"] = target => new SaoBaAnim { saoBaRotateSlot = target, saoBaLiZi = Emitter(target), lajiArray = [Result(target)] },
+        ["into box"] = target => new Item2BoxAnim { content = target, startPos = target.Child("above").At(0, 200), endPos = target, displayItem = Result(target).Faded() },
+        ["new home"] = _ => new ItemMoveToNewPosAnim(),
+    };
+
+    [Theory]
+    [InlineData("pieces", 1.7f, 1)]
+    [InlineData("sprinkle", 1.2f, 1)]
+    [InlineData("change box", 1.7f, 1)]
+    [InlineData("out of box", 1.7f, 1)]
+    [InlineData("rag", 3, 0)]
+    [InlineData("broom", 2.2f, 0)]
+    public void A_dropped_tool_docks_does_its_work_and_goes_home_on_time(string name, float seconds, float resultAlpha)
+    {
+        var (item, target) = Drop(Launchers[name]);
+
+        Game.Wait(seconds - 0.15f);
+        Assert.False(item.isFinish);
+        AssertNear(target.Position, item.Owner.Position);
+        Game.Wait(0.2f);
+        Assert.True(item.isFinish);
+        Game.Wait(0.5f);
+
+        AssertNear(Home, item.Owner.LocalPosition);
+        Assert.Equal(resultAlpha, target["result"].Group.Alpha);
+    }
+
+    [Theory]
+    [InlineData("into box")]
+    [InlineData("new home")]
+    public void An_item_that_is_put_away_stays_in_its_new_home(string name)
+    {
+        var (item, target) = Drop(Launchers[name]);
+
+        Game.Wait(2);
+
+        Assert.True(item.isFinish);
+        Assert.Same(target, item.Owner.Parent);
+        AssertNear(target.Position, item.Owner.Position);
+    }
+
+    [Theory]
+    [InlineData(EatAnim.EatAnimFinTypeEnum.FoodHide, 0)]
+    [InlineData(EatAnim.EatAnimFinTypeEnum.FoodMoveOut, 1)]
+    [InlineData(EatAnim.EatAnimFinTypeEnum.FoodBakcHome, 1)]
+    public void Food_is_handed_back_however_the_meal_ends(EatAnim.EatAnimFinTypeEnum ending, float alpha)
+    {
+        var (item, _) = Drop(mouth => new EatAnim { slot = mouth, eatAnimFinType = ending });
+
+        Game.Wait(2);
+
+        Assert.Equal((true, alpha), (item.isFinish, item.Owner.Group.Alpha));
+        Assert.Contains("吃东西", Heard);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wrench_completes_once_however_long_the_child_goes_on_turning(bool tightens)
+    {
+        var (item, screw) = Drop(target => Wrench(target, tightens ? new BanShouLuoSiAnim() : new BanShouLuoSiAnim2()));
+        var control = screw.GetBelow<RotatingTouchControl>()!;
+        Game.Wait(1);
+
+        Game.Down(screw);
+        for (var stroke = 0; stroke < 10; stroke++)
+            Game.Move(Spot.World(screw.Position + (stroke % 2 - 0.5f, 0)));
+        Game.Up();
+        control.ValueChangeEvent.Raise(1.1f);
+        Game.Wait(1);
+
+        Assert.True(item.isFinish);
+        Assert.Single(Spawned);
+        Assert.InRange(Heard.Count(sound => sound == "转螺丝"), 2, 3);
+        Assert.Equal(tightens ? 1 : 0, screw["side"].Group.Alpha);
+    }
+
+    [Fact]
+    public void A_screw_is_never_completed_without_a_wrench()
+    {
+        var launcher = StageOn(screw => Wrench(screw, new BanShouLuoSiAnim()));
+
+        launcher.rotatingTouchControl.ValueChangeEvent.Raise(1);
+        Game.Wait(1);
+
+        Assert.Empty(Spawned);
+        Assert.Equal(0, launcher.luoSiCeShi.Group.Alpha);
+    }
+
+    private static SceneObject Result(SceneObject target) => target.Child("result");
+
+    private static Particles Emitter(SceneObject target) => target.Emitter("lizi", Motes.Trail(), playsAtOnce: false).Need<Particles>();
+
+    private static WrenchLauncher Wrench(SceneObject screw, WrenchLauncher launcher)
+    {
+        (launcher.luoSiFuShi, launcher.luoSiCeShi) = (screw.Child("top"), screw.Child("side"));
+        launcher.dragItemSlot = launcher.dragItemRotateSlot = screw.Child("slot");
+        launcher.rotatingTouchControl = screw.Child("control").Sized(400, 400).TurnsByRubbing(screw.Child("arrow"));
+        return launcher;
+    }
+
+    /// <summary>Drags an item until a target with this launcher takes it, and lets go.</summary>
+    private (DragItem Item, SceneObject Target) Drop(Func<SceneObject, DragItemAnimLauncher> make)
+    {
+        var target = StageOn(make).Owner;
+        DragItem item = null!;
+        Scenes.Build(() => item = Scenes.Canvas.Child("tool").At(Home).DropsOn([target]));
+        Game.Step();
+        item.Play();
+        Game.Down(item);
+        Game.Move(Spot.World(target.Position + (0.3f, 0)), 0.02f);
+        Game.Up();
+        return (item, target);
+    }
+}
