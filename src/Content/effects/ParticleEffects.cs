@@ -175,7 +175,6 @@ public static class ParticleEffects
 
     private static void LevelDone(SceneObject root) =>
         root.Mix(
-            Flash(380, Sunlight),
             Ring(400, Gold),
             Rays(18, 500, Party),
             Confetti(90, 760),

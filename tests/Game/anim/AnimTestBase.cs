@@ -8,9 +8,11 @@ public abstract class AnimTestBase : GameTest
     protected List<string> Heard { get; } = [];
 
     /// <summary>The names of the particle effects that are in the scene.</summary>
-    protected static List<string> Spawned => [.. Scenes.FindAll<DestroyByTime>().Select(effect => effect.Name.Replace("(Clone)", ""))];
+    protected static List<string> Spawned =>
+        [.. Scenes.FindAll<DestroyByTime>().Select(effect => effect.Name.Replace("(Clone)", ""))];
 
-    protected static float[] Alphas(SceneObject holder) => [.. holder.Children.Select(child => MathF.Round(child.Group.Alpha, 2))];
+    protected static float[] Alphas(SceneObject holder) =>
+        [.. holder.Children.Select(child => MathF.Round(child.Group.Alpha, 2))];
 
     protected static SceneObject Row(SceneObject parent, int count)
     {
@@ -39,7 +41,10 @@ public abstract class AnimTestBase : GameTest
             Game.Wait(every);
             return read();
         });
-        Assert.True(expected.Zip(seen).All(pair => Math.Abs(pair.First - pair.Second) <= tolerance), $"Expected {string.Join(", ", expected)}, but saw {string.Join(", ", seen)}.");
+        Assert.True(
+            expected.Zip(seen).All(pair => Math.Abs(pair.First - pair.Second) <= tolerance),
+            $"Expected {string.Join(", ", expected)}, but saw {string.Join(", ", seen)}."
+        );
     }
 
     protected static float TiltOf(SceneObject item) => Maths.TurnBetween(0, item.LocalAngle);

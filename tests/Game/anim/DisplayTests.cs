@@ -5,7 +5,12 @@ public class DisplayTests : AnimTestBase
     [Fact]
     public void An_item_pops_up_on_its_message_above_everything_and_then_settles()
     {
-        var item = StageOn(_ => new ItemDisplayAnim { time = 2, topLayerWhenAnim = true, IsRotate = true }).Owner;
+        var item = StageOn(_ => new ItemDisplayAnim
+        {
+            time = 2,
+            topLayerWhenAnim = true,
+            IsRotate = true,
+        }).Owner;
         Assert.Equal((0, false), (item.Group.Alpha, item.Group.Blocks));
 
         item.Send("AnimPlay", item);
@@ -19,7 +24,12 @@ public class DisplayTests : AnimTestBase
     [Fact]
     public void An_item_waits_unseen_at_the_start_of_its_path_and_is_greeted_at_the_end()
     {
-        var item = StageOn(o => new ItemDisplayAnim2 { movePath = o.Add(new UIMovePath { posArray = [o.Parent!.Child("from").At(-400, 0), o.Parent], timeArray = [1] }) }).Owner;
+        var item = StageOn(o => new ItemDisplayAnim2
+        {
+            movePath = o.Add(
+                new UIMovePath { posArray = [o.Parent!.Child("from").At(-400, 0), o.Parent!], timeArray = [1] }
+            ),
+        }).Owner;
         AssertNear((-4, 0), (item.Position.X, item.Group.Alpha));
 
         item.Send("PlayAnim");
@@ -45,7 +55,11 @@ public class DisplayTests : AnimTestBase
     [Theory]
     [InlineData(true, 2, 1)]
     [InlineData(false, 3, 0)]
-    public void An_ordered_display_finishes_on_its_last_item_or_after_it(bool displayLastItem, int steps, float lastAlpha)
+    public void An_ordered_display_finishes_on_its_last_item_or_after_it(
+        bool displayLastItem,
+        int steps,
+        float lastAlpha
+    )
     {
         var row = Stage(canvas => Row(canvas, 3));
         var display = new ItemDisplayInOrder { displayTranParent = row, displayLastItem = displayLastItem };
@@ -66,7 +80,12 @@ public class DisplayTests : AnimTestBase
     public void An_automatic_display_runs_to_its_last_item()
     {
         var row = Stage(canvas => Row(canvas, 4));
-        var display = new ItemDisplayInOrderAuto { displayTranParent = row, duration = 2, displayAnimType = DisplayAnimType.FadeFast };
+        var display = new ItemDisplayInOrderAuto
+        {
+            displayTranParent = row,
+            duration = 2,
+            displayAnimType = DisplayAnimType.FadeFast,
+        };
         display.Init();
         display.Play();
         Game.Wait(0.2f);
@@ -79,7 +98,12 @@ public class DisplayTests : AnimTestBase
     [InlineData(0.75f, 0, 0.75f, 0.5f)]
     [InlineData(1.01f, 0, 0.25f, 1)]
     [InlineData(-0.6f, 1, 0, 0)]
-    public void A_value_cross_fades_through_the_pictures_and_never_overruns_them(float value, float first, float second, float third)
+    public void A_value_cross_fades_through_the_pictures_and_never_overruns_them(
+        float value,
+        float first,
+        float second,
+        float third
+    )
     {
         var display = Stage(canvas => Row(canvas, 3).Add<MultiPicGradientDisplay>());
 
@@ -92,7 +116,11 @@ public class DisplayTests : AnimTestBase
     [Fact]
     public void Smoke_covers_the_change_and_then_the_message_is_sent()
     {
-        var smoke = StageOn(item => new DisplayWithSmoke { targetTran = item.Child("hat"), smokeParticle = item.Emitter("smoke", Motes.Smoke(100)).Inactive().Need<Particles>() });
+        var smoke = StageOn(item => new DisplayWithSmoke
+        {
+            targetTran = item.Child("hat"),
+            smokeParticle = item.Emitter("smoke", Motes.Smoke(100)).Inactive().Need<Particles>(),
+        });
         var swap = smoke.Owner.Child("swap").Also(o => o.Child("old").Parent!.Child("new")).Add<ItemFadeChange>();
         swap.EditorInit();
         smoke.finMsg = new(swap.Owner);
@@ -131,7 +159,10 @@ public class DisplayTests : AnimTestBase
     [InlineData(false)]
     public void A_slat_shrinks_or_fades_before_it_opens_on_the_next_picture(bool shrinks)
     {
-        var (blind, next) = (Stage(canvas => canvas.Blind("blind", new Texture(100, 100), 1, 1, speed: 2)), new Texture(8, 8));
+        var (blind, next) = (
+            Stage(canvas => canvas.Blind("blind", new Texture(100, 100), 1, 1, speed: 2)),
+            new Texture(8, 8)
+        );
         blind.PlayY();
         Game.Wait(1);
         var slat = blind.Owner[0].Need<BYCItem>();
@@ -187,7 +218,10 @@ public class DisplayTests : AnimTestBase
 
         Assert.Equal(first / 10, bar.items.Count(segment => segment.Active));
         Assert.Equal(first / 10 * 25, bar.header.AnchoredPosition.Y - bar.startPos.Y);
-        Assert.Equal((firstRanking, 3 - firstRanking, 2), (bar.ranking, race.scoreboardHistogram2.ranking, race.endCount));
+        Assert.Equal(
+            (firstRanking, 3 - firstRanking, 2),
+            (bar.ranking, race.scoreboardHistogram2.ranking, race.endCount)
+        );
         Assert.True(bar.rankingItems[firstRanking - 1].Active);
     }
 
@@ -196,7 +230,9 @@ public class DisplayTests : AnimTestBase
     [InlineData(true, 4, 5)]
     public void A_clock_pops_up_ticks_while_its_hands_turn_and_hides(bool alarm, int ticks, float hidesAfter)
     {
-        var clock = StageOn<ClockFace>(item => alarm ? new ClockCtrl2 { shakeTran = item.Child("bell") } : new ClockCtrl());
+        var clock = StageOn<ClockFace>(item =>
+            alarm ? new ClockCtrl2 { shakeTran = item.Child("bell") } : new ClockCtrl()
+        );
         (clock.rotate1, clock.rotate2) = (clock.Owner.Child("minute"), clock.Owner.Child("hour"));
         var view = clock.Owner.Add<ViewItemDisplay>();
 
@@ -213,7 +249,13 @@ public class DisplayTests : AnimTestBase
     [Fact]
     public void A_clock_run_backwards_turns_both_hands_anticlockwise_to_twelve()
     {
-        var clock = StageOn(item => new ClockCtrl { rotate1 = item.Child("minute"), rotate2 = item.Child("hour"), isClockwise = false, duration = 4 });
+        var clock = StageOn(item => new ClockCtrl
+        {
+            rotate1 = item.Child("minute"),
+            rotate2 = item.Child("hour"),
+            isClockwise = false,
+            duration = 4,
+        });
         clock.Owner.Add(new ViewItemDisplay { HideAtStart = false, ShowAtStart = true });
 
         clock.Play();
@@ -230,7 +272,12 @@ public class DisplayTests : AnimTestBase
     [InlineData(1.2f, 1, 100)]
     public void Water_fades_in_while_it_is_low_and_then_rises(float level, float alpha, float y)
     {
-        var water = StageOn(item => new WaterDisplayAnim { waterImg = item.Child("water"), startY = -100, endY = 100 });
+        var water = StageOn(item => new WaterDisplayAnim
+        {
+            waterImg = item.Child("water"),
+            startY = -100,
+            endY = 100,
+        });
 
         water.UpdateDisplay(level, 1);
         Game.Wait(1);
@@ -238,5 +285,6 @@ public class DisplayTests : AnimTestBase
         AssertNear((alpha, y), (water.waterImg.Group.Alpha, water.waterImg.AnchoredPosition.Y));
     }
 
-    private static int Digit(ScoreboardItem reel) => Maths.Round(reel.contentRect.LocalPosition.Y / reel.numHeight) % 10;
+    private static int Digit(ScoreboardItem reel) =>
+        Maths.Round(reel.contentRect.LocalPosition.Y / reel.numHeight) % 10;
 }

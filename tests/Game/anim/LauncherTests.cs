@@ -6,13 +6,53 @@ public class LauncherTests : AnimTestBase
 
     private static readonly Dictionary<string, Func<SceneObject, DragItemAnimLauncher>> Launchers = new()
     {
-        ["pieces"] = target => new DaoGuTiAnim { slot = target, moveItemParent = Row(target, 3), moveTargetParent = target.Child("heap"), showItem = Result(target).Faded(), PlayingTime = 1 },
-        ["sprinkle"] = target => new DaoLiZiAnim { slot = target, liZi = Emitter(target), displayItem = Result(target) },
-        ["change box"] = target => new ItemChangeBoxAnim { slot = target, moveItem = target.Child("old"), slotNew = target, itemNew = Result(target) },
-        ["out of box"] = target => new ItemOutBoxAnim { slot = target, liZi = Emitter(target), displayTran = Result(target) },
-        ["rag"] = target => new MaBuCaAnim { slot = target, movePath = target.Add<UIMovePath>(), liZi = Emitter(target), display = Result(target) },
-        ["broom"] = target => new SaoBaAnim { saoBaRotateSlot = target, saoBaLiZi = Emitter(target), lajiArray = [Result(target)] },
-        ["into box"] = target => new Item2BoxAnim { content = target, startPos = target.Child("above").At(0, 200), endPos = target, displayItem = Result(target).Faded() },
+        ["pieces"] = target => new DaoGuTiAnim
+        {
+            slot = target,
+            moveItemParent = Row(target, 3),
+            moveTargetParent = target.Child("heap"),
+            showItem = Result(target).Faded(),
+            PlayingTime = 1,
+        },
+        ["sprinkle"] = target => new DaoLiZiAnim
+        {
+            slot = target,
+            liZi = Emitter(target),
+            displayItem = Result(target),
+        },
+        ["change box"] = target => new ItemChangeBoxAnim
+        {
+            slot = target,
+            moveItem = target.Child("old"),
+            slotNew = target,
+            itemNew = Result(target),
+        },
+        ["out of box"] = target => new ItemOutBoxAnim
+        {
+            slot = target,
+            liZi = Emitter(target),
+            displayTran = Result(target),
+        },
+        ["rag"] = target => new MaBuCaAnim
+        {
+            slot = target,
+            movePath = target.Add<UIMovePath>(),
+            liZi = Emitter(target),
+            display = Result(target),
+        },
+        ["broom"] = target => new SaoBaAnim
+        {
+            saoBaRotateSlot = target,
+            saoBaLiZi = Emitter(target),
+            lajiArray = [Result(target)],
+        },
+        ["into box"] = target => new Item2BoxAnim
+        {
+            content = target,
+            startPos = target.Child("above").At(0, 200),
+            endPos = target,
+            displayItem = Result(target).Faded(),
+        },
         ["new home"] = _ => new ItemMoveToNewPosAnim(),
     };
 
@@ -102,7 +142,8 @@ public class LauncherTests : AnimTestBase
 
     private static SceneObject Result(SceneObject target) => target.Child("result");
 
-    private static Particles Emitter(SceneObject target) => target.Emitter("lizi", Motes.Trail(), playsAtOnce: false).Need<Particles>();
+    private static Particles Emitter(SceneObject target) =>
+        target.Emitter("lizi", Motes.Trail(), playsAtOnce: false).Need<Particles>();
 
     private static WrenchLauncher Wrench(SceneObject screw, WrenchLauncher launcher)
     {

@@ -6,24 +6,100 @@ public class LoopTests : AnimTestBase
     {
         ["pulse"] = new(_ => new Scale_animi { speeds = 0.1f, isPlay = true }, Scale, 1, [0.9f, 1, 0.9f]),
         ["swell"] = new(_ => new UIScaleAnim(), Scale, 1, [1.1f, 0.9f, 1.1f]),
-        ["breath"] = new(_ => new CharacterSampleAnim_idle { timeMin = 1, timeMax = 1, height = 200 }, Y, 1, [51, 49, 51]),
+        ["breath"] = new(
+            _ => new CharacterSampleAnim_idle
+            {
+                timeMin = 1,
+                timeMax = 1,
+                height = 200,
+            },
+            Y,
+            1,
+            [51, 49, 51]
+        ),
         ["jump"] = new(_ => new UIJumpAnim(), Y, 0.5f, [65, 50, 65, 50]),
         ["single jump"] = new(_ => new UIJumpAnim { isLoop = false }, Y, 0.5f, [65, 50, 50]),
         ["hover"] = new(_ => new UIMoveAnim { timeMin = 1, timeMax = 1 }, Y, 1, [75, 25, 75]),
-        ["single stroll"] = new(_ => new UIMoveAnim { timeMin = 1, timeMax = 1, OffsetX = 40, StartLeft = false, isLoop = false }, X, 1, [140, 140]),
-        ["shuttle"] = new(_ => new UIMoveAnim2 { timeMin = 1, timeMax = 1, AnchorPos1 = (10, 0), AnchorPos2 = (-10, 0) }, X, 1, [10, -10, 10]),
+        ["single stroll"] = new(
+            _ => new UIMoveAnim
+            {
+                timeMin = 1,
+                timeMax = 1,
+                OffsetX = 40,
+                StartLeft = false,
+                isLoop = false,
+            },
+            X,
+            1,
+            [140, 140]
+        ),
+        ["shuttle"] = new(
+            _ => new UIMoveAnim2
+            {
+                timeMin = 1,
+                timeMax = 1,
+                AnchorPos1 = (10, 0),
+                AnchorPos2 = (-10, 0),
+            },
+            X,
+            1,
+            [10, -10, 10]
+        ),
         ["drift"] = new(_ => new Move_Animi { isPlay = true }, X, 1, [105, 100, 105]),
         ["bob"] = new(_ => new Animi { isPlay = true }, Y, 1, [55, 50, 55]),
         ["spin"] = new(_ => new UIRotate(), TiltOf, 0.5f, [-150, 60, -90]),
-        ["swing"] = new(_ => new UILoopRotateAnim { angle1 = (0, 0, 20), angle2 = (0, 0, -20), delayMin = 0.5f, delayMax = 0.5f }, TiltOf, 0.5f, [0, 20, 20, -20]),
+        ["swing"] = new(
+            _ => new UILoopRotateAnim
+            {
+                angle1 = (0, 0, 20),
+                angle2 = (0, 0, -20),
+                delayMin = 0.5f,
+                delayMax = 0.5f,
+            },
+            TiltOf,
+            0.5f,
+            [0, 20, 20, -20]
+        ),
         ["fade"] = new(_ => new UIFadeAnim(), Alpha, 0.5f, [0.5f, 0, 0.5f, 1, 0.5f]),
-        ["glow"] = new(_ => new Canvas_Animi { isDOFade = true, value0 = 0.2f, value1 = 0.8f }, Alpha, 1, [0.8f, 0.2f, 0.8f]),
-        ["on and off"] = new(item => item.With(new Image()).Add(new UIimageShowAndFade { hideTime = 2 }), item => item.Need<Image>().Colour.A, 0.7f, [1, 0, 0, 0, 1]),
-        ["wink"] = new(item => new EyeWinkAnim { eyelid = item.Add(new Image { FillAmount = 0 }) }, item => item.Need<Image>().FillAmount, 2.95f, [0, 1, 0]),
+        ["glow"] = new(
+            _ => new Canvas_Animi
+            {
+                isDOFade = true,
+                value0 = 0.2f,
+                value1 = 0.8f,
+            },
+            Alpha,
+            1,
+            [0.8f, 0.2f, 0.8f]
+        ),
+        ["on and off"] = new(
+            item => item.With(new Image()).Add(new UIimageShowAndFade { hideTime = 2 }),
+            item => item.Need<Image>().Colour.A,
+            0.7f,
+            [1, 0, 0, 0, 1]
+        ),
+        ["wink"] = new(
+            item => new EyeWinkAnim { eyelid = item.Add(new Image { FillAmount = 0 }) },
+            item => item.Need<Image>().FillAmount,
+            2.95f,
+            [0, 1, 0]
+        ),
         ["blink"] = new(item => new QieTu { m_trans = item.Child("eye"), IsPlay = true }, FirstShows, 1.1f, [0, 1, 0]),
         ["shut eyes"] = new(item => new ZhaYan { m_trans = item.Child("eye") }, FirstShows, 1.02f, [0, 1, 0, 1]),
-        ["spotlights"] = new(item => new JuGuangDeng { deng0 = item.Child("left"), deng1 = item.Child("right") }, item => TiltOf(item[0]) + TiltOf(item[1]), 1, [30, -30, 30], WaitsForPlay: true),
-        ["churning cloud"] = new(item => new YanWuZheDang_Animi { image1 = item.Child("under").Faded(), image2 = item.Child("over") }, item => Alpha(item[0]) + Alpha(item[1]), 0.1f, [1, 2, 1], WaitsForPlay: true),
+        ["spotlights"] = new(
+            item => new JuGuangDeng { deng0 = item.Child("left"), deng1 = item.Child("right") },
+            item => TiltOf(item[0]) + TiltOf(item[1]),
+            1,
+            [30, -30, 30],
+            WaitsForPlay: true
+        ),
+        ["churning cloud"] = new(
+            item => new YanWuZheDang_Animi { image1 = item.Child("under").Faded(), image2 = item.Child("over") },
+            item => Alpha(item[0]) + Alpha(item[1]),
+            0.1f,
+            [1, 2, 1],
+            WaitsForPlay: true
+        ),
         ["flicker"] = new(_ => new Canvas_AnimiNew(), Alpha, 0.4f, [0.5f, 1, 0.5f, 1], WaitsForPlay: true),
         ["rest at the bottom"] = new(_ => new pingpang2 { isWS = true, m_time = 0.5f }, Y, 0.5f, [40, 40, 60, 40]),
     };
@@ -86,9 +162,22 @@ public class LoopTests : AnimTestBase
     public void A_component_added_and_played_in_one_frame_works_from_where_its_object_stands()
     {
         var canvas = Stage();
-        var (hovering, jumping, rocking) = (canvas.Child("a").At(300, 200), canvas.Child("b").At(300, 200), canvas.Child("c").Turned(20));
+        var (hovering, jumping, rocking) = (
+            canvas.Child("a").At(300, 200),
+            canvas.Child("b").At(300, 200),
+            canvas.Child("c").Turned(20)
+        );
 
-        hovering.Add(new UIMoveAnim { AutoStart = false, timeMin = 1, timeMax = 1 }).Play();
+        hovering
+            .Add(
+                new UIMoveAnim
+                {
+                    AutoStart = false,
+                    timeMin = 1,
+                    timeMax = 1,
+                }
+            )
+            .Play();
         jumping.Add(new UIJumpAnim { autoStart = false }).PlayOneTime();
         rocking.Add<DaoJu_Rock>().Play();
 
@@ -118,8 +207,19 @@ public class LoopTests : AnimTestBase
     [Fact]
     public void Components_with_nothing_to_show_do_nothing()
     {
-        var item = Stage(canvas => canvas.Child("empty").With(new UIFrameAnim()).With(new YaoGaiQieTu()).With(new JuGuangDeng1()).With(new LoopDisplayItem())
-            .With(new MultiPicGradientDisplay()).With(new UIimageShowAndFade()).With(new EyeWinkAnim()).With(new AnimBG()).With(new PrefabCreater()));
+        var item = Stage(canvas =>
+            canvas
+                .Child("empty")
+                .With(new UIFrameAnim())
+                .With(new YaoGaiQieTu())
+                .With(new JuGuangDeng1())
+                .With(new LoopDisplayItem())
+                .With(new MultiPicGradientDisplay())
+                .With(new UIimageShowAndFade())
+                .With(new EyeWinkAnim())
+                .With(new AnimBG())
+                .With(new PrefabCreater())
+        );
 
         foreach (var message in (string[])["Initialize", "Play", "ShowLast", "Shot"])
             item.Send(message);
@@ -132,7 +232,12 @@ public class LoopTests : AnimTestBase
     [Fact]
     public void Flip_books_run_on_to_their_first_picture_and_stay_there()
     {
-        var (book, lid) = Stage(canvas => (Row(canvas, 3).Add(new UIFrameAnim { autoStart = false, time = 0.45f }), Row(canvas, 4).Add(new YaoGaiQieTu { value = 0.45f })));
+        var (book, lid) = Stage(canvas =>
+            (
+                Row(canvas, 3).Add(new UIFrameAnim { autoStart = false, time = 0.45f }),
+                Row(canvas, 4).Add(new YaoGaiQieTu { value = 0.45f })
+            )
+        );
         book.EditorInit();
         Game.Wait(1);
         book.Play1Time();
@@ -174,7 +279,13 @@ public class LoopTests : AnimTestBase
     [Fact]
     public void Small_moves_add_up_before_a_picture_changes_direction()
     {
-        var walker = StageOn(item => new MoveItemAnim { up = item.Child("up"), down = item.Child("down"), left = item.Child("left"), right = item.Child("right") });
+        var walker = StageOn(item => new MoveItemAnim
+        {
+            up = item.Child("up"),
+            down = item.Child("down"),
+            left = item.Child("left"),
+            right = item.Child("right"),
+        });
 
         walker.Owner.At(108, 50);
         Game.Step();
@@ -188,7 +299,14 @@ public class LoopTests : AnimTestBase
     [Fact]
     public void A_curved_flight_takes_101_frames_and_reports_once()
     {
-        var flight = StageOn(item => new MoveCurve { fireTran = item, middleTran1 = item.Parent!, middleTran2 = item.Parent!, middleTran3 = item.Parent!, topTran = item.Parent!.Child("goal").At(500, 400) });
+        var flight = StageOn(item => new MoveCurve
+        {
+            fireTran = item,
+            middleTran1 = item.Parent!,
+            middleTran2 = item.Parent!,
+            middleTran3 = item.Parent!,
+            topTran = item.Parent!.Child("goal").At(500, 400),
+        });
         List<long> arrivals = [];
         var start = Clock.Frame;
         flight.finish.Add(() => arrivals.Add(Clock.Frame - start));
@@ -209,5 +327,11 @@ public class LoopTests : AnimTestBase
 
     private static float FirstShows(SceneObject item) => item[0].Active ? 1 : 0;
 
-    private sealed record Loop(Func<SceneObject, Component> Make, Func<SceneObject, float> Read, float Every, float[] Course, bool WaitsForPlay = false);
+    private sealed record Loop(
+        Func<SceneObject, Component> Make,
+        Func<SceneObject, float> Read,
+        float Every,
+        float[] Course,
+        bool WaitsForPlay = false
+    );
 }

@@ -43,7 +43,15 @@ public class MovePathTests : AnimTestBase
     [Fact]
     public void The_object_faces_its_way_and_turns_back_at_the_end()
     {
-        var path = StagePath([(100, 0), (-100, 0), (100, 0), (0, 0)], new() { timeArray = [1, 1, 1, 1], UniformSpeed = false, changeLookAt = true });
+        var path = StagePath(
+            [(100, 0), (-100, 0), (100, 0), (0, 0)],
+            new()
+            {
+                timeArray = [1, 1, 1, 1],
+                UniformSpeed = false,
+                changeLookAt = true,
+            }
+        );
 
         path.Move();
         Game.Wait(0.5f);
@@ -58,7 +66,10 @@ public class MovePathTests : AnimTestBase
     [InlineData(3, false, 0)]
     public void Empty_and_pointlike_paths_and_missing_times_end_soundly(int points, bool uniform, int loopRound)
     {
-        var path = StagePath([.. Enumerable.Repeat(new Vec(50, 50), points)], new() { timeArray = [1], UniformSpeed = uniform });
+        var path = StagePath(
+            [.. Enumerable.Repeat(new Vec(50, 50), points)],
+            new() { timeArray = [1], UniformSpeed = uniform }
+        );
 
         path.Move(loopRound);
         Game.Wait(1.2f);

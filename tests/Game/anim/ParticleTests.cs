@@ -7,8 +7,16 @@ public class ParticleTests : AnimTestBase
     {
         Stage(canvas => canvas.AddEffects());
         var manager = ParticleManager.Instance;
-        foreach (var path in manager.particlePathArray.Concat(manager.SmallSuccessPathArray).Concat(manager.SuccessPathArray).Concat(manager.BigSuccessPathArray))
-            manager.ShowParticleWithPrefab((1, 2), ParticleManager.GetPrefab(path) ?? throw new KeyNotFoundException(path));
+        foreach (
+            var path in manager
+                .particlePathArray.Concat(manager.SmallSuccessPathArray)
+                .Concat(manager.SuccessPathArray)
+                .Concat(manager.BigSuccessPathArray)
+        )
+            manager.ShowParticleWithPrefab(
+                (1, 2),
+                ParticleManager.GetPrefab(path) ?? throw new KeyNotFoundException(path)
+            );
         var effects = Scenes.FindAll<DestroyByTime>().ConvertAll(effect => effect.Owner);
         static int Alive(SceneObject effect) => effect.AllBelow<Particles>().Sum(emitter => emitter.Count);
 
@@ -41,11 +49,16 @@ public class ParticleTests : AnimTestBase
     [InlineData("big", "BigStar")]
     [InlineData("smallsuccess", "BigStar")]
     [InlineData("Success", null)]
-    public void A_name_matches_exactly_then_in_part_and_only_small_success_falls_back_to_a_star(string asked, string? expected)
+    public void A_name_matches_exactly_then_in_part_and_only_small_success_falls_back_to_a_star(
+        string asked,
+        string? expected
+    )
     {
         Templates.Define("BigStar", _ => { });
         Templates.Define("Star", _ => { });
-        var manager = Stage(canvas => canvas.Add(new ParticleManager { particlePathArray = ["gone", "BigStar", "Star"] }));
+        var manager = Stage(canvas =>
+            canvas.Add(new ParticleManager { particlePathArray = ["gone", "BigStar", "Star"] })
+        );
 
         manager.Show(Vec.Zero, asked);
 
@@ -87,7 +100,9 @@ public class ParticleTests : AnimTestBase
     [Fact]
     public void A_scene_emitter_is_switched_on_and_stopped_in_game_time()
     {
-        var emitter = Stage(canvas => canvas.Emitter("lizi", Motes.Trail(), playsAtOnce: false).Inactive().Need<Particles>());
+        var emitter = Stage(canvas =>
+            canvas.Emitter("lizi", Motes.Trail(), playsAtOnce: false).Inactive().Need<Particles>()
+        );
         Clock.TimeScale = 0.5f;
 
         ParticleManager.Play(emitter, 2);
@@ -132,7 +147,11 @@ public class ParticleTests : AnimTestBase
     public void Emitters_follow_their_canvas_order_and_their_scale_tween()
     {
         var scaler = StageOn(item => new UIParticleScale());
-        var emitter = scaler.Owner.Ordered(5).Emitter("lizi", Motes.Trail(), playsAtOnce: false).With(new ParticleAutoStart()).Need<Particles>();
+        var emitter = scaler
+            .Owner.Ordered(5)
+            .Emitter("lizi", Motes.Trail(), playsAtOnce: false)
+            .With(new ParticleAutoStart())
+            .Need<Particles>();
 
         scaler.Show();
         Game.Wait(1);

@@ -42,7 +42,12 @@ public class RewardTests : AnimTestBase
     {
         var choices = Stage(canvas => canvas.AddEffects().Parent!.Child("choices"));
         var first = choices.Child("first").At(-300, 0).TouchArea("face", 200, 200).With(new ItemSelectEffectBtn());
-        var second = choices.Child("second").At(300, 0).TouchArea("face", 200, 200).With(new Button()).With(new ItemSelectEffectBtn());
+        var second = choices
+            .Child("second")
+            .At(300, 0)
+            .TouchArea("face", 200, 200)
+            .With(new Button())
+            .With(new ItemSelectEffectBtn());
         Game.Step();
 
         Game.Tap(first);
@@ -94,9 +99,17 @@ public class RewardTests : AnimTestBase
     [Theory]
     [InlineData("", "", "")]
     [InlineData("Hello", "He", "Hello")]
-    public void The_typewriter_types_a_character_at_a_time_and_offers_its_skip_button(string words, string early, string late)
+    public void The_typewriter_types_a_character_at_a_time_and_offers_its_skip_button(
+        string words,
+        string early,
+        string late
+    )
     {
-        var writer = Stage(canvas => canvas.Label("line", words, 40, Colour.Black).Add(new TypewriterEffect { skip = canvas.Child("skip").With(new ViewItemDisplay()) }));
+        var writer = Stage(canvas =>
+            canvas
+                .Label("line", words, 40, Colour.Black)
+                .Add(new TypewriterEffect { skip = canvas.Child("skip").With(new ViewItemDisplay()) })
+        );
         var text = writer.Need<Text>();
 
         writer.Play();
@@ -114,7 +127,10 @@ public class RewardTests : AnimTestBase
     [Fact]
     public void A_second_score_flash_starts_over()
     {
-        var flash = StageOn(item => new FlyTOText1 { text = item.Label("score", "", 40, Colour.Black).At(0, 20).Need<Text>() });
+        var flash = StageOn(item => new FlyTOText1
+        {
+            text = item.Label("score", "", 40, Colour.Black).At(0, 20).Need<Text>(),
+        });
         flash.Text("+1");
         Game.Wait(0.15f);
 

@@ -5,7 +5,9 @@ public class SceneryTests : AnimTestBase
     [Fact]
     public void A_cloud_finishes_its_crossing_at_an_even_pace_and_comes_round_again()
     {
-        var cloud = Stage(canvas => canvas.Child("cloud").Sized(240, 100).Add(new Cloud2DMoveAnim { durationMin = 12, durationMax = 12 }));
+        var cloud = Stage(canvas =>
+            canvas.Child("cloud").Sized(240, 100).Add(new Cloud2DMoveAnim { durationMin = 12, durationMax = 12 })
+        );
 
         AssertCourse(() => cloud.Owner.Position.X, 4, [8, -8, 0]);
         cloud.Play();
@@ -15,12 +17,21 @@ public class SceneryTests : AnimTestBase
     [Fact]
     public void The_belt_never_has_more_than_six_pieces()
     {
-        var belt = StageOn(item => new UIBGLoopMoveBack { chuanSongDaiSlot = item, chuanSongDaiDiZuoSlot = Row(item, 2), chuanSongDaiDiZuoItemPrefab = Templates.Make("piece", _ => { }), speed = 1370 });
+        var belt = StageOn(item => new UIBGLoopMoveBack
+        {
+            chuanSongDaiSlot = item,
+            chuanSongDaiDiZuoSlot = Row(item, 2),
+            chuanSongDaiDiZuoItemPrefab = Templates.Make("piece", _ => { }),
+            speed = 1370,
+        });
 
         belt.Play();
         Game.Wait(5.5f);
 
-        Assert.Equal([8, 7, 6, 5, 4, 3], belt.chuanSongDaiDiZuoSlot.Children.Select(piece => piece.AnchoredPosition.X / -1370));
+        Assert.Equal(
+            [8, 7, 6, 5, 4, 3],
+            belt.chuanSongDaiDiZuoSlot.Children.Select(piece => piece.AnchoredPosition.X / -1370)
+        );
         Assert.Equal(100 + 5.5f * 1370, belt.Owner.LocalPosition.X, 1f);
     }
 
@@ -41,7 +52,14 @@ public class SceneryTests : AnimTestBase
     [Fact]
     public void A_night_falls_and_passes()
     {
-        var sky = StageOn(item => new SundownAnim { sun = item.Child("sun"), moon = item.Child("moon"), BG = item.Child("night").Faded(), movePath1 = PathTo(item, -400), movePath2 = PathTo(item, 400) });
+        var sky = StageOn(item => new SundownAnim
+        {
+            sun = item.Child("sun"),
+            moon = item.Child("moon"),
+            BG = item.Child("night").Faded(),
+            movePath1 = PathTo(item, -400),
+            movePath2 = PathTo(item, 400),
+        });
         Vec Heights() => (sky.sun.LocalPosition.Y, sky.moon.LocalPosition.Y, sky.BG.Group.Alpha);
 
         sky.Play();
@@ -50,13 +68,20 @@ public class SceneryTests : AnimTestBase
         Game.Wait(3.1f);
         AssertNear((400, -400, 0), Heights());
 
-        static UIMovePath PathTo(SceneObject item, float y) => item.Add(new UIMovePath { posArray = [item.Child("from"), item.Child("to").At(0, y)], timeArray = [1] });
+        static UIMovePath PathTo(SceneObject item, float y) =>
+            item.Add(new UIMovePath { posArray = [item.Child("from"), item.Child("to").At(0, y)], timeArray = [1] });
     }
 
     [Fact]
     public void A_stream_keeps_its_items_evenly_spaced()
     {
-        var stream = StageOn(item => new AnimBG { items = Row(item, 2).GetAllChild(), startPos = item.Child("from"), endPos = item.Child("to").At(400, 0), moveTime = 4 });
+        var stream = StageOn(item => new AnimBG
+        {
+            items = Row(item, 2).GetAllChild(),
+            startPos = item.Child("from"),
+            endPos = item.Child("to").At(400, 0),
+            moveTime = 4,
+        });
 
         Game.Wait(5);
 
@@ -66,7 +91,13 @@ public class SceneryTests : AnimTestBase
     [Fact]
     public void A_shot_flies_the_way_its_launch_point_faces_and_is_removed()
     {
-        var gun = StageOn(item => new PrefabCreater { prefabs = [Templates.Make("ball", _ => { })], exports = [item.Turned(90)], durationMin = 1, durationMax = 1 });
+        var gun = StageOn(item => new PrefabCreater
+        {
+            prefabs = [Templates.Make("ball", _ => { })],
+            exports = [item.Turned(90)],
+            durationMin = 1,
+            durationMax = 1,
+        });
 
         gun.Shot();
         var ball = gun.Owner["ball"];
@@ -110,7 +141,8 @@ public class SceneryTests : AnimTestBase
         var squashing = StageOn(_ => new pingpang { isScale1 = true, isRot = true }).Owner;
         var wobbling = squashing.Parent!.Child("wobbling").With(new PingPang3 { isrotate = true });
         var (lowest, furthest) = (1f, 0f);
-        Game.Stepped += () => (lowest, furthest) = (Math.Min(lowest, squashing.LocalScale.Y), Math.Min(furthest, TiltOf(wobbling)));
+        Game.Stepped += () =>
+            (lowest, furthest) = (Math.Min(lowest, squashing.LocalScale.Y), Math.Min(furthest, TiltOf(wobbling)));
 
         Game.Wait(4);
 

@@ -10,5 +10,6 @@ public sealed class BackGroundMove1 : Component
 
     public void RepositionBackground2() => Owner.Position += Vec.Up * 2 * backgroundSize;
 
-    protected override void OnStart() => backgroundSize = (Get<BoxTrigger>()?.Size ?? Owner.Size).Y * Math.Abs(Owner.WorldScale.Y);
+    protected override void OnStart() =>
+        backgroundSize = (Get<BoxTrigger>()?.Size ?? Owner.Size).Y * Math.Abs(Owner.WorldScale.Y);
 }
