@@ -6,6 +6,9 @@ namespace SunnyLane.Content;
 /// </summary>
 public sealed class KitchenFrame
 {
+    /// <summary>Above the tracks.</summary>
+    private const int HeldOrder = 90;
+
     public KitchenFrame(SceneObject canvas, Sprite backdrop, bool withOrderCard)
     {
         canvas.Picture("backdrop", backdrop);
@@ -22,7 +25,7 @@ public sealed class KitchenFrame
             .Need<Button>();
         PopUps = Root.Sheet("pop-ups");
         Hints = Root.Sheet("hints");
-        Held = Root.Sheet("held");
+        Held = Root.Sheet("held").Ordered(HeldOrder);
         KitchenProgress.Build(canvas);
     }
 

@@ -5,7 +5,7 @@ public sealed partial class PrepKitchen
 {
     private static readonly Vec BoardPlace = (-100, -180);
     private static readonly Vec TrayPlace = (-735, -150);
-    private static readonly Vec KnifePlace = (380, -160);
+    private static readonly Vec KnifePlace = (385, -160);
     private static readonly string[] Meats = ["niurou", "jirou", "xiarou"];
     private static readonly string[] Vegetables = ["yangcong", "huluobo", "yumi", "huanggua"];
 
