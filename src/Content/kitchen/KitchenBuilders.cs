@@ -6,6 +6,14 @@ public static class KitchenBuilders
     private const float SmallestSlot = 180;
     private const float RubHintReach = 110;
 
+    /// <summary>Adds a hand that slides from the track's start to its end, for as long as the track shows.</summary>
+    public static T WithHand<T>(this T track)
+        where T : FingerTrack
+    {
+        track.Owner.SlidingHand("hand", track.btnParent[0], track.btnParent.Children[^1]);
+        return track;
+    }
+
     extension(SceneObject parent)
     {
         /// <summary>An invisible slot over an item that has been placed already. It switches the drag picture off.</summary>

@@ -75,6 +75,7 @@ public class KitchenDragTests : GameTest
     {
         var other = Slot(Scenes.Canvas, 500);
         Game.Step();
+        Game.Tap(other);
         Game.Down(slot);
         Input.FingerDown(1, Camera.ToScreen((5, 0)));
         Game.Step();

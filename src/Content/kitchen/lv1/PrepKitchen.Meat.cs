@@ -10,8 +10,8 @@ public sealed partial class PrepKitchen
         MeatGrid("niurou");
         MeatGrid("jirou");
         OnBoard("xiarou").Picture(Art.MeatCuts.Xiarou).Scaled(1.2f);
-        level.arrow_0 = CutDown("arrow_0", -40 * MeatScale, 440);
-        level.arrow_1 = CutDown("arrow_1", 36 * MeatScale, 440);
+        level.arrow_0 = CutDown("arrow_0", -40 * MeatScale);
+        level.arrow_1 = CutDown("arrow_1", 36 * MeatScale);
         level.arrow_2 = CutAcross("arrow_2", -26 * MeatScale);
         level.arrow_3 = CutAcross("arrow_3", 24 * MeatScale);
 
@@ -59,7 +59,7 @@ public sealed partial class PrepKitchen
         var rub = grinder.RubArea(500, 720, hintAt: (0, 30));
         (rub.jindutiao, rub.SoundName_loop, rub.isRotate2, rub.feis) = (grinder["jindu"], "绞肉机", true, crank);
         level.jiantou = grinder["jiantou"];
-        level.drop_jiaobanji = grinder.DropZone("drop", distance: 170);
+        level.drop_jiaobanji = grinder.DropZone("drop", distance: 190);
         level.drop_jiaobanji.Owner.At(0, 120);
         MeatSlot(held, hopper);
     }
@@ -86,11 +86,10 @@ public sealed partial class PrepKitchen
         tub.Swipe(
             "ArrowOrbitBtn",
             TrackPath.Straight((LV1.ShrimpX - 40, 225), (LV1.ShrimpX - 24, -15)),
-            reusable: true
-        );
+            reusable: true).WithHand();
 
         var bar = tub.RubBar("jindu", width: 440).At(0, -262).Scaled(0.8f);
-        var rub = tub.RubArea(760, 520, hintAt: (-110, 40));
+        var rub = tub.RubArea(760, 520, hintAt: (150, 20));
         (rub.jindutiao, rub.SoundName, rub.isAnimi3, rub.feis) = (bar[1], "shua", true, tub["qie"]);
     }
 

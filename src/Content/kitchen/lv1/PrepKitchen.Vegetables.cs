@@ -36,12 +36,12 @@ public sealed partial class PrepKitchen
         Peeling(onion, "onion-skin");
         Chopping(onion);
 
-        level.arrow_yangcong0 = CutDown("arrow_yangcong0", -130, 380);
-        level.arrow_yangcong1 = CutDown("arrow_yangcong1", 120, 380);
-        level.arrow_yangcong2 = CutDown("arrow_yangcong2", 70, 380);
-        level.arrow_yangcong3 = CutDown("arrow_yangcong3", 20, 380);
-        level.arrow_yangcong4 = CutDown("arrow_yangcong4", -30, 380);
-        level.arrow_yangcong5 = CutDown("arrow_yangcong5", -80, 380);
+        level.arrow_yangcong0 = CutDown("arrow_yangcong0", -130);
+        level.arrow_yangcong1 = CutDown("arrow_yangcong1", 120);
+        level.arrow_yangcong2 = CutDown("arrow_yangcong2", 70);
+        level.arrow_yangcong3 = CutDown("arrow_yangcong3", 20);
+        level.arrow_yangcong4 = CutDown("arrow_yangcong4", -30);
+        level.arrow_yangcong5 = CutDown("arrow_yangcong5", -80);
     }
 
     private void Carrot()
@@ -56,11 +56,11 @@ public sealed partial class PrepKitchen
         Strips(whole.Child("qietiao"), Art.VegetableCuts.CarrotStrip);
         Chopping(carrot);
 
-        level.arrow_huluobo0 = CutDown("arrow_huluobo0", 188, 300);
+        level.arrow_huluobo0 = CutDown("arrow_huluobo0", 188);
         level.arrow_huluobo1 = TurnSwipe("arrow_huluobo1", clockwise: true);
-        level.arrow_huluobo2 = CutDown("arrow_huluobo2", StripWidth, 460);
-        level.arrow_huluobo3 = CutDown("arrow_huluobo3", 0, 460);
-        level.arrow_huluobo4 = CutDown("arrow_huluobo4", -StripWidth, 460);
+        level.arrow_huluobo2 = CutDown("arrow_huluobo2", StripWidth);
+        level.arrow_huluobo3 = CutDown("arrow_huluobo3", 0);
+        level.arrow_huluobo4 = CutDown("arrow_huluobo4", -StripWidth);
         level.arrow_huluobo5 = TurnSwipe("arrow_huluobo5", clockwise: false);
     }
 
@@ -77,12 +77,12 @@ public sealed partial class PrepKitchen
         Ends(whole.Child("qutou"), Art.VegetableCuts.CucumberEnd1, Art.VegetableCuts.CucumberEnd2);
         Chopping(cucumber);
 
-        level.arrow_huanggua0 = CutDown("arrow_huanggua0", -endX, 300);
-        level.arrow_huanggua1 = CutDown("arrow_huanggua1", endX, 300);
+        level.arrow_huanggua0 = CutDown("arrow_huanggua0", -endX);
+        level.arrow_huanggua1 = CutDown("arrow_huanggua1", endX);
         level.arrow_huanggua2 = TurnSwipe("arrow_huanggua2", clockwise: true);
-        level.arrow_huanggua3 = CutDown("arrow_huanggua3", StripWidth, 460);
-        level.arrow_huanggua4 = CutDown("arrow_huanggua4", 0, 460);
-        level.arrow_huanggua5 = CutDown("arrow_huanggua5", -StripWidth, 460);
+        level.arrow_huanggua3 = CutDown("arrow_huanggua3", StripWidth);
+        level.arrow_huanggua4 = CutDown("arrow_huanggua4", 0);
+        level.arrow_huanggua5 = CutDown("arrow_huanggua5", -StripWidth);
         level.arrow_huanggua6 = TurnSwipe("arrow_huanggua6", clockwise: false);
     }
 
@@ -103,7 +103,7 @@ public sealed partial class PrepKitchen
         rub.SoundName = "挖果肉";
         rub.yumi_show = [.. firstKernels.Children.Select(kernels => kernels.Group)];
         rub.yumi_hide = [.. firstSide.Children.Skip(1).Select(kernels => kernels.Group)];
-        level.arrow_yumi3 = tracks.Swipe("arrow_yumi3", TrackPath.Straight((-30, 240), (-30, -50)));
+        level.arrow_yumi3 = tracks.Swipe("arrow_yumi3", TrackPath.Straight((-30, 240), (-30, -50))).WithHand();
 
         SceneObject Cob(string side)
         {
@@ -137,9 +137,9 @@ public sealed partial class PrepKitchen
         }
         Peeler(Peeling(potato, "potato-skin"));
 
-        level.arrow_toudou0 = CutDown("arrow_toudou0", sliceWidth, 380);
-        level.arrow_toudou1 = CutDown("arrow_toudou1", 0, 380);
-        level.arrow_toudou2 = CutDown("arrow_toudou2", -sliceWidth, 380);
+        level.arrow_toudou0 = CutDown("arrow_toudou0", sliceWidth);
+        level.arrow_toudou1 = CutDown("arrow_toudou1", 0);
+        level.arrow_toudou2 = CutDown("arrow_toudou2", -sliceWidth);
     }
 
     /// <summary>The inside that shows at the edge of a part once its neighbour has been cut away.</summary>
@@ -161,7 +161,7 @@ public sealed partial class PrepKitchen
     }
 
     private ArrowOrbitBtn TurnSwipe(string name, bool clockwise) =>
-        tracks.Swipe(name, TrackPath.Round(235, fromDegrees: clockwise ? 150 : 30, turn: clockwise ? -120 : 120));
+        tracks.Swipe(name, TrackPath.Round(235, fromDegrees: clockwise ? 140 : 40, turn: clockwise ? -100 : 100)).WithHand();
 
     private static Piont_Image Peeling(SceneObject vegetable, string skin)
     {

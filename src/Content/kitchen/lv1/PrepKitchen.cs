@@ -44,7 +44,7 @@ public sealed partial class PrepKitchen
     private void Board()
     {
         var board = Stage.Picture("caiban", Art.KitchenTools.CuttingBoard).At(BoardPlace);
-        level.drop_caiban = board.DropZone("drop", distance: 170);
+        level.drop_caiban = board.DropZone("drop", distance: 220);
         level.caibanshang = Stage.Child("caibanshang").At(BoardPlace);
         level.jindu0 = Stage.RubBar("jindu0").At(BoardPlace + (0, 335)).Appears();
     }
@@ -99,7 +99,7 @@ public sealed partial class PrepKitchen
             var slot = place.DragSlot("drag", item, frame.Held.Picture(food, Art.Ingredients[food]).Scaled(1.25f));
             slot.Owner.Sized(300 - 2 * Math.Abs(x), pitch).With(new ClickRock2());
             (slot.drop, slot.shou_hide, slot.shou_show) = (level.drop_caiban, hints, target);
-            hints.Child(food).Inactive().SlidingHand($"hand {i}", item, level.caibanshang);
+            hints.SlidingHand(food, item, level.caibanshang).Inactive();
         }
         ShowOneHandAtATime(hints, offered);
         return (tray, hints);
@@ -108,27 +108,20 @@ public sealed partial class PrepKitchen
     /// <summary>The guide picks the hand of the ordered food. Otherwise the hands take turns.</summary>
     private static void ShowOneHandAtATime(SceneObject hints, int offered)
     {
-        if (KitchenLevel.IsGuided)
-        {
-            foreach (var hint in hints.Children)
-                hint.Faded();
-            return;
-        }
-        var turns = new Clip("turns", offered * hints.GetBelow<HintHand>(includeInactive: true)!.period);
-        for (var i = 0; i < offered; i++)
-            turns.Show(hints[i][0].Inactive().Name, (float)i / offered, (i + 1f) / offered);
-        hints.Add(new Puppet { Clips = [turns], FirstClip = turns.Name });
+        var hands = hints.Children.Take(offered).Select(hand => hand.Faded().Group).ToList();
+        if (!KitchenLevel.IsGuided)
+            hints.Add(new HintTurns { hints = hands, period = offered * hints[0].GetBelow<HintHand>()!.period });
     }
 
     private void Plate()
     {
         var plate = level.shucaipan = Stage.Picture("shucaipan", Art.KitchenTools.Plate).At(TrayPlace + (0, -30));
         plate.Touchable().Appears(DisplayAnimType.Move).With(new ClickRock { Enabled = false });
-        var zone = plate.Add(new DropImage_1 { distance = 120 });
+        var zone = plate.Add(new DropImage_1 { distance = 150 });
 
         var held = frame.Held.Child("shucai_go");
         foreach (var vegetable in Vegetables)
-            held.Picture(vegetable, Art.Chopped[vegetable]).Inactive();
+            held.Picture(vegetable, Art.Chopped[vegetable]).Scaled(1.15f).Inactive();
         held.Picture("tudou", Art.Chopped.Tudou).Scaled(1.15f).Inactive();
         level.darg_shucai = frame.Hinted(BoardSlot("darg_shucai", held), zone);
     }
@@ -150,7 +143,7 @@ public sealed partial class PrepKitchen
 
     private SceneObject OnBoard(string food) => level.caibanshang.Child(food).Inactive();
 
-    /// <summary>A cut straight down the board, through food of the given height.</summary>
-    private ArrowBtn_Collider CutDown(string name, float x, float height) =>
-        tracks.Cut(name, TrackPath.Straight((x, height / 2), (x, -height / 2)));
+    /// <summary>A cut straight down the board, long enough to show beyond the knife's handle.</summary>
+    private ArrowBtn_Collider CutDown(string name, float x) =>
+        tracks.Cut(name, TrackPath.Straight((x, 210), (x, -230)));
 }

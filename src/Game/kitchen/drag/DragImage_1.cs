@@ -67,6 +67,7 @@ public sealed class DragImage_1 : Finishable, IPressHandler, IDragHandler
     public CallbackEvent<DragImage_1> popUpEvent = new();
 
     private int dragCount;
+    private bool hasTheTurn;
 
     /// <summary>Makes it the current step: it shows its hint and can be picked up.</summary>
     public void Offer()
@@ -109,12 +110,16 @@ public sealed class DragImage_1 : Finishable, IPressHandler, IDragHandler
     public void OnPress(Finger finger)
     {
         if (isOpenTanKuang)
+        {
             AskForPopUp();
-        else if (!Globe.isDrag)
-            (Globe.isDrag, isDrag) = (true, false);
+            return;
+        }
+        // One item at a time: while another is pressed, this one is locked for the whole touch.
+        (isDrag, hasTheTurn) = (Globe.isDrag, !Globe.isDrag);
+        Globe.isDrag = true;
     }
 
-    public void OnRelease(Finger finger) => Globe.isDrag = false;
+    public void OnRelease(Finger finger) => GiveUpTurn();
 
     public void OnDragBegin(Finger finger)
     {
@@ -161,9 +166,15 @@ public sealed class DragImage_1 : Finishable, IPressHandler, IDragHandler
 
     protected override void OnDisabled()
     {
-        Globe.isDrag = false;
+        GiveUpTurn();
         if (isDown)
             LetGo();
+    }
+
+    private void GiveUpTurn()
+    {
+        if (hasTheTurn)
+            Globe.isDrag = hasTheTurn = false;
     }
 
     private void AskForPopUp()
