@@ -12,7 +12,12 @@ public class LV1Tests : KitchenTest
     [InlineData("jirou", "huluobo", "cuowu/rou", "cuowu/shucai")]
     [InlineData("xiarou", "yumi", "cuowu/rou", "cuowu/shucai")]
     [InlineData("niurou", "huanggua", "duihao/rou", "cuowu/shucai")]
-    public void Every_food_can_be_prepared_with_a_hint_at_each_step_and_after_each_false_start(string meat, string vegetable, string meatMark, string vegetableMark)
+    public void Every_food_can_be_prepared_with_a_hint_at_each_step_and_after_each_false_start(
+        string meat,
+        string vegetable,
+        string meatMark,
+        string vegetableMark
+    )
     {
         Enter("lv1", foods: ["niurou", "yangcong"]);
         var cook = Cook(meat, vegetable);
@@ -40,7 +45,10 @@ public class LV1Tests : KitchenTest
     {
         Enter("lv1", level: 2);
 
-        Assert.Equal(["niurou", "jirou", "yangcong", "huluobo"], Level.tiepan.Children.Concat(Level.panzi.Children).Where(food => food.Active).Select(food => food.Name));
+        Assert.Equal(
+            ["niurou", "jirou", "yangcong", "huluobo"],
+            Level.tiepan.Children.Concat(Level.panzi.Children).Where(food => food.Active).Select(food => food.Name)
+        );
     }
 
     [Fact]
@@ -93,13 +101,21 @@ public class LV1Tests : KitchenTest
     }
 
     private void ExpectHint() =>
-        Game.WaitUntil(() => Scenes.FindAll<Image>().Any(image => HintPictures.Contains(image.Sprite) && Reach.CanSee(image.Owner)), patience: 2);
+        Game.WaitUntil(
+            () =>
+                Scenes.FindAll<Image>().Any(image => HintPictures.Contains(image.Sprite) && Reach.CanSee(image.Owner)),
+            patience: 2
+        );
 
     /// <summary>Begins whatever the step asks for, and lets go.</summary>
     private void MakeFalseStart()
     {
-        var handlers = Scenes.FindAll<Component>().Where(part => part is { IsLive: true } and (DragImage_1 or RubArea or FingerTrack));
-        Game.Down(Spot.World(handlers.Select(part => Reach.TouchPoint(part.Owner)).First(point => point is not null)!.Value));
+        var handlers = Scenes
+            .FindAll<Component>()
+            .Where(part => part is { IsLive: true } and (DragImage_1 or RubArea or FingerTrack));
+        Game.Down(
+            Spot.World(handlers.Select(part => Reach.TouchPoint(part.Owner)).First(point => point is not null)!.Value)
+        );
         Game.Move(Spot.World(Game.FingerPosition + (0.2f, -0.7f)));
         Game.Up();
     }

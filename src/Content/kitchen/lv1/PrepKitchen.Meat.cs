@@ -83,10 +83,8 @@ public sealed partial class PrepKitchen
         tub.Appears(DisplayAnimType.MoveDown);
         Shrimp(tub.Child("qie").At(LV1.ShrimpX, -10));
         Shrimp(tub.Child("qie2").At(-1000, -10));
-        tub.Swipe(
-            "ArrowOrbitBtn",
-            TrackPath.Straight((LV1.ShrimpX - 40, 225), (LV1.ShrimpX - 24, -15)),
-            reusable: true).WithHand();
+        tub.Swipe("ArrowOrbitBtn", TrackPath.Straight((LV1.ShrimpX - 40, 225), (LV1.ShrimpX - 24, -15)), reusable: true)
+            .WithHand();
 
         var bar = tub.RubBar("jindu", width: 440).At(0, -262).Scaled(0.8f);
         var rub = tub.RubArea(760, 520, hintAt: (150, 20));

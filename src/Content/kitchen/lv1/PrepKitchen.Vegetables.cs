@@ -161,7 +161,9 @@ public sealed partial class PrepKitchen
     }
 
     private ArrowOrbitBtn TurnSwipe(string name, bool clockwise) =>
-        tracks.Swipe(name, TrackPath.Round(235, fromDegrees: clockwise ? 140 : 40, turn: clockwise ? -100 : 100)).WithHand();
+        tracks
+            .Swipe(name, TrackPath.Round(235, fromDegrees: clockwise ? 140 : 40, turn: clockwise ? -100 : 100))
+            .WithHand();
 
     private static Piont_Image Peeling(SceneObject vegetable, string skin)
     {
