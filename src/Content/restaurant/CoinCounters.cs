@@ -29,5 +29,5 @@ public static class CoinCounters
     }
 
     private static SceneObject Change(SceneObject parent, string name) =>
-        parent.Label(name, "", 84, Colour.Hex(0xFFD84D)).Sized(240, 110).Outlined(Ink.Brown, 7);
+        parent.Label(name, "", 84, Colour.White).Sized(240, 110).Outlined(Ink.Brown, 7);
 }

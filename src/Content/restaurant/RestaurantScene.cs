@@ -101,7 +101,8 @@ internal static partial class RestaurantScene
         hub.tip_zhuangshi = tips.TouchArea("tip_zhuangshi", 1920, 1080).With(new Button()).Inactive();
         hub.tip_zhuangshi.Need<Image>().TakesHits = false;
         var shop = hub.tip_zhuangshi.RingedTip("tip").At(865, -20);
-        var note = shop.Picture("note", Art.Controls.Bubble).Sized(560, 170).At(-390, -170);
+        shop["hand"].Mirrored();
+        var note = shop.Picture("note", Art.Controls.Bubble).Sized(560, 170).At(-480, -130);
         note.Words("words", "Spend your coins on\nnew decorations!", "用金币把餐馆\n装扮得更漂亮吧！", 46, Ink.Brown)
             .Sized(490, 130)
             .At(0, 4);

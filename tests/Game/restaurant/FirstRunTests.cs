@@ -1,0 +1,78 @@
+namespace SunnyLane.Tests;
+
+public sealed class FirstRunTests : HubTest
+{
+    /// <summary>The order, five taps in the achievements, three in the tasks, and the shop.</summary>
+    private const int Steps = 10;
+
+    public FirstRunTests() => Game.Start();
+
+    public static TheoryData<int> EveryStep => [.. Enumerable.Range(0, Steps)];
+
+    [Fact]
+    public void OnlyTheControlUnderTheHandWorksUntilTheGuideEnds()
+    {
+        Enter();
+        for (var step = 0; step < Steps; step++)
+        {
+            WaitForHand();
+            Assert.Single(Reach.Touchable<Button>(), button => button.Owner.Parent!.Name != "Display");
+            FollowHand();
+        }
+        Game.Wait(1);
+
+        Assert.False(DiTu.FirstRun);
+        Assert.Equal((0, 1), (Prefs.GetInt("jiangbei", -1), Prefs.All.Count(pref => pref.Key.StartsWith("renwu_") && pref.Value is 1)));
+        Assert.All([Hub.renwuBtn, Hub.chengjiuBtn, Hub.zhuangxiuBtn, Hub.dengjiBtn], button => Assert.True(Reach.CanTouch(button.Owner)));
+        Cook();
+        WaitForOrder();
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryStep))]
+    public void QuittingAtAnyStepLeavesAWayToTheEnd(int stepsTaken)
+    {
+        Enter();
+        for (var step = 0; step < stepsTaken; step++)
+            FollowHand();
+        Game.Wait(0.3f);
+        Game.Restart();
+        Enter();
+        FollowToTheEnd();
+    }
+
+    [Fact]
+    public void ARefusedFirstDishIsOrderedAgain()
+    {
+        Enter();
+        Cook(GetEverythingWrong);
+        WaitForOrder();
+        Assert.True(Reach.CanSee(Hub.tip_dingdan));
+        FollowToTheEnd();
+    }
+
+    private void FollowToTheEnd()
+    {
+        for (var step = 0; step < Steps && !Game.TryWaitUntil(() => !DiTu.FirstRun, 1); step++)
+            FollowHand();
+        Game.WaitUntil(() => !DiTu.FirstRun, 2);
+    }
+
+    private Move WaitForHand()
+    {
+        var (guide, player) = (new FollowRestaurantGuide(), new AutoPlayer(Game));
+        Game.Wait(1.5f);
+        Game.WaitUntil(() => guide.Moves(player).Any(), 60);
+        Game.Wait(1);
+        return Assert.Single(guide.Moves(player));
+    }
+
+    private void FollowHand()
+    {
+        var tap = WaitForHand();
+        if (Reach.CanSee(Hub.tip_dingdan))
+            Cook();
+        else
+            tap.Play(Game);
+    }
+}
