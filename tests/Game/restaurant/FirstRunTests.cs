@@ -22,8 +22,13 @@ public sealed class FirstRunTests : HubTest
         Game.Wait(1);
 
         Assert.False(DiTu.FirstRun);
-        Assert.Equal((0, 1), (Prefs.GetInt("jiangbei", -1), Prefs.All.Count(pref => pref.Key.StartsWith("renwu_") && pref.Value is 1)));
-        Assert.All([Hub.renwuBtn, Hub.chengjiuBtn, Hub.zhuangxiuBtn, Hub.dengjiBtn], button => Assert.True(Reach.CanTouch(button.Owner)));
+        Assert.Equal(
+            (0, 1),
+            (Prefs.GetInt("jiangbei", -1), Prefs.All.Count(pref => pref.Key.StartsWith("renwu_") && pref.Value is 1))
+        );
+        Assert.All([Hub.renwuBtn, Hub.chengjiuBtn, Hub.zhuangxiuBtn, Hub.dengjiBtn], button =>
+            Assert.True(Reach.CanTouch(button.Owner))
+        );
         Cook();
         WaitForOrder();
     }
