@@ -10,6 +10,7 @@ internal static class Catalogue
         Scenes.Define(OpeningScene.Name, OpeningScene.Build);
         Scenes.Define(RestaurantScene.Name, RestaurantScene.Build);
         Scenes.Define("lv1", PrepKitchen.Build);
+        Scenes.Define("lv2", StoveKitchen.Build);
         Scenes.Define("lv5", ServingKitchen.Build);
     }
 

@@ -13,6 +13,24 @@ public abstract class KitchenLevel : Component
 
     protected static void After(float seconds, Action step) => MyVantrel.Run(seconds, step);
 
+    /// <summary>Runs steps one after another, each that many seconds after the one before it.</summary>
+    protected static void InTurn(params (float Delay, Action Step)[] steps)
+    {
+        if (steps is not [var (delay, step), .. var rest])
+            return;
+        After(delay, () =>
+        {
+            step();
+            InTurn(rest);
+        });
+    }
+
+    protected static void SendOff(SceneObject item, float worldX)
+    {
+        MyPlaySound.Play(Globe.wupinruchangSound);
+        item.FlyOff(worldX);
+    }
+
     protected static ViewItemDisplay View(SceneObject item) => item.Need<ViewItemDisplay>();
 
     /// <summary>Puts the guide's ring on one slot of the order card.</summary>

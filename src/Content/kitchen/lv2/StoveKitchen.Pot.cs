@@ -1,0 +1,99 @@
+namespace SunnyLane.Content;
+
+public sealed partial class StoveKitchen
+{
+    private static readonly Vec LidLow = (0, 70);
+    private static readonly Vec LidHigh = (0, 340);
+
+    private void Pot()
+    {
+        var pot = level.zhuguo = Stage.Picture("zhuguo", Art.Cookware.PotBack).At(0, LV2.PotY);
+        pot.Picture("shui", Art.Cookware.Water).At(0, -4).Scaled(0);
+        pot.Picture("bizi", Art.Cookware.Rack).At(0, 6).Scaled(0.92f).Inactive();
+        pot.Child("tudouni").At(0, 85);
+        pot.Picture(Art.Cookware.PotFront);
+        pot.Picture("guogai", Art.Cookware.Lid).At(0, LV2.LidOnY);
+        pot.Child("shui (1)").At(120, 150);
+
+        level.arrow0 = frame.Hints.Swipe("arrow0", TrackPath.Straight(LidLow, LidHigh), reusable: true).WithHand();
+        level.arrow1 = frame.Hints.Swipe("arrow1", TrackPath.Straight(LidHigh, LidLow)).WithHand();
+
+        // The lid itself is out of sight by then, so the swipe that puts it on shows one.
+        var lid = level.arrow1.Owner.Picture(Art.Cookware.Lid).At(0, (LV2.PotY + LV2.LidOffY) * Zoom).Scaled(Zoom);
+        lid.SendToBack();
+        level.arrow1.finishEvent.Wire(() => lid.Active = false);
+
+        // It arrives above the stove, and is then set down.
+        pot.At(0, LV2.PotY + 40).Appears(DisplayAnimType.MoveUp);
+    }
+
+    private void Jug()
+    {
+        var standing = Stage.Picture("shui", Art.Cookware.Jug).At(RightPlace).Scaled(1.15f);
+        var held = frame.Held.Child("shui").Scaled(Zoom).Turned(LV2.JugUpright);
+        var picture = held.Picture(Art.Cookware.Jug).Turned(-LV2.JugUpright);
+        held.Child("GameObject").At(held.ToLocal(picture.ToWorld((-72, 80))));
+
+        var slot = level.drag_shui = Stage.DragSlot("drag_shui", standing, held);
+        slot.Owner.Inactive();
+        slot.shou_show = frame.TargetHint(level.drop_guo.Owner);
+        standing.Appears(DisplayAnimType.MoveRight);
+    }
+
+    private void Potato()
+    {
+        var dish = Stage.TouchArea("tudouni", 340, 260).At(LeftPlace);
+        var shadow = dish.Picture(Art.KitchenTools.ContactShadow).At(8, -88).Scaled(1.4f, 1.15f);
+        dish.Picture(Art.Cooked.DishBack);
+        var slices = dish.Child("slices").At(0, 6).Scaled(0.66f, 0.62f);
+        slices.Picture(Art.Chopped.Tudou);
+        slices.Picture("cooked", Art.StoveFood.Steamed).Faded();
+        dish.Picture("chunks", Art.StoveFood.Chunks).Faded();
+        dish.Picture("lumps", Art.StoveFood.Lumps).Faded();
+        dish.Picture("mash", Art.Cooked.Mash).Faded();
+        dish.Picture(Art.Cooked.DishFront);
+        dish.Emitter("热气", Steam).At(0, 80).Inactive();
+        level.tudouni = dish.Add(new DragImage_0 { Enabled = false, yz = shadow });
+        dish.With(new ClickRock()).Appears(DisplayAnimType.Move);
+    }
+
+    private void Masher()
+    {
+        const float zoom = Zoom * LV2.MashingScale;
+        var dish = level.tudouni.Owner;
+        var masher = dish.Picture("daosuiqi", Art.Cookware.Masher).At(0, LV2.MasherY + 60).Appears();
+        var bar = dish.RubBar("jindu0").At(0, -144).Scaled(1 / zoom).Appears();
+        var rub = dish.RubArea(400, 320, hintAt: (0, -48));
+        dish["jiantou"].Scaled(1 / zoom);
+        (rub.jindutiao, rub.SoundName_loop) = (bar, Globe.jiaobanSound);
+        rub.yumi_hide = [dish["slices"].Group, dish["chunks"].Group, dish["lumps"].Group];
+        rub.yumi_show = [dish["chunks"].Group, dish["lumps"].Group, dish["mash"].Group];
+        StepsThrough(rub, masher, (-25, 135), (-52, 88), (25, 135), (52, 88));
+    }
+
+    private void PotatoZones()
+    {
+        var (potato, jug) = (level.tudouni, level.drag_shui);
+        var inside = level.drop_zhuguo = PotatoZone("drop_zhuguo", (0, LV2.PotY));
+        var beside = level.drop_zhuguowai = PotatoZone("drop_zhuguowai", LeftPlace);
+        potato.traget = inside.Owner;
+        potato.shou_hide = frame.DragHint(potato.Owner, inside.Owner);
+
+        // Once the lid is on, these two hints are lent to the potato's way out.
+        potato.shou_show = Lent(frame.TargetHint(inside.Owner), later: frame.DragHint(potato.Owner, beside.Owner));
+        jug.shou_hide = Lent(frame.DragHint(jug.Owner, level.drop_guo.Owner), later: frame.TargetHint(beside.Owner));
+    }
+
+    private DropImage_0 PotatoZone(string name, Vec place) => Stage.TouchArea(name, 360, 380).At(place).Passable().Inactive().Add<DropImage_0>();
+
+    /// <summary>A hint that shows one thing until the lid goes on, and another afterwards.</summary>
+    private SceneObject Lent(SceneObject first, SceneObject later)
+    {
+        var hint = frame.Hints.Child($"{first.Name}, then {later.Name}").Inactive();
+        first.SetParent(hint);
+        later.SetParent(hint);
+        first.Active = true;
+        level.arrow1.finishEvent.Wire(() => (first.Active, later.Active) = (false, true));
+        return hint;
+    }
+}
