@@ -84,7 +84,8 @@ public sealed partial class StoveKitchen
         jug.shou_hide = Lent(frame.DragHint(jug.Owner, level.drop_guo.Owner), later: frame.TargetHint(beside.Owner));
     }
 
-    private DropImage_0 PotatoZone(string name, Vec place) => Stage.TouchArea(name, 360, 380).At(place).Passable().Inactive().Add<DropImage_0>();
+    private DropImage_0 PotatoZone(string name, Vec place) =>
+        Stage.TouchArea(name, 360, 380).At(place).Passable().Inactive().Add<DropImage_0>();
 
     /// <summary>A hint that shows one thing until the lid goes on, and another afterwards.</summary>
     private SceneObject Lent(SceneObject first, SceneObject later)

@@ -61,13 +61,22 @@ public sealed partial class StoveKitchen
 
         var slot = Stage.TouchArea("drag_guo", 600, 320).At(WokPlace).Inactive();
         var home = Stage["luzao"].Child("wok place").At(WokPlace - BurnerPlace);
-        level.drag_guo = slot.Add(new DragImage_1 { go = wok, isGo = true, vector = home, drop = level.drop_panzi });
+        level.drag_guo = slot.Add(
+            new DragImage_1
+            {
+                go = wok,
+                isGo = true,
+                vector = home,
+                drop = level.drop_panzi,
+            }
+        );
         frame.Hinted(level.drag_guo, level.drop_panzi);
     }
 
     private static void WokFood(SceneObject wok)
     {
-        Vec size = (500, 200), lip = (250, -30);
+        Vec size = (500, 200),
+            lip = (250, -30);
         var food = wok.Child("GameObject").Sized(size.X, size.Y);
         wok.Child("GameObject (5)").At(lip).Pivoted(0.5f + lip.X / size.X, 0.5f + lip.Y / size.Y);
         foreach (var meat in DishBuilder.Meats)
@@ -80,12 +89,25 @@ public sealed partial class StoveKitchen
     private static void Pieces(SceneObject holder, string food, int count)
     {
         var pieces = holder.Child(food).Anchored(0.5f, 0.5f).At(0, -18).Inactive().Child("sheng").Faded();
-        var places = Enumerable.Range(0, count).Select(i => Vec.Towards(i * GoldenAngle) * MathF.Sqrt((i + 0.5f) / count) * (146, 58));
+        var places = Enumerable
+            .Range(0, count)
+            .Select(i => Vec.Towards(i * GoldenAngle) * MathF.Sqrt((i + 0.5f) / count) * (146, 58));
         foreach (var (i, place) in places.OrderByDescending(place => place.Y).Index())
         {
             var piece = pieces.Picture(Art.Chopped[food + "-bit"]).At(place).Scaled(0.8f).Turned(i * 37 % 80 - 40);
             piece.Picture("shu", Art.Cooked[food + "-bit"]).Faded();
-            piece.Add(new UIMoveAnim { AutoStart = false, OffsetX = 12, OffsetY = 11, timeMin = 0.1f, timeMax = 0.24f, StartTop = i % 2 == 0, StartLeft = i % 3 == 0 });
+            piece.Add(
+                new UIMoveAnim
+                {
+                    AutoStart = false,
+                    OffsetX = 12,
+                    OffsetY = 11,
+                    timeMin = 0.1f,
+                    timeMax = 0.24f,
+                    StartTop = i % 2 == 0,
+                    StartLeft = i % 3 == 0,
+                }
+            );
         }
     }
 

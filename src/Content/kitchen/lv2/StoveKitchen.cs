@@ -75,6 +75,10 @@ public sealed partial class StoveKitchen
         var dial = level.anniu = stove.Picture("anniu", Art.Cookware.DialOff).At(170, -135);
         dial.Picture("kai", Art.Cookware.DialOn).Inactive();
         level.kaiguan = dial.TouchArea("kaiguan", 170, 150).Inactive().Add<Button>();
-        level.shou_kaiguan = frame.Hints.TapHint("shou_kaiguan").At(frame.Hints.ToLocal(dial.Position)).Turned(25).Inactive();
+        level.shou_kaiguan = frame
+            .Hints.TapHint("shou_kaiguan")
+            .At(frame.Hints.ToLocal(dial.Position))
+            .Turned(25)
+            .Inactive();
     }
 }

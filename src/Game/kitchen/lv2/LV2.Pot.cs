@@ -3,7 +3,9 @@ namespace SunnyLane.Game;
 public sealed partial class LV2
 {
     /// <summary>The local heights of the pot on the stove, and of its lid.</summary>
-    public const float PotY = 25, LidOnY = 40, LidOffY = 90;
+    public const float PotY = 25,
+        LidOnY = 40,
+        LidOffY = 90;
 
     /// <summary>The jug is drawn pouring, so this is the angle at which it stands.</summary>
     public const float JugUpright = -56.83f;
@@ -92,7 +94,8 @@ public sealed partial class LV2
         zhuguo["bizi"].DropIn(Beat, Globe.mojuluoxiaSound, RackDrop);
     }
 
-    private void OfferPotato() => tudouni.shou_hide!.Active = tudouni.traget!.Active = tudouni.Enabled = Potato.Group.Blocks = true;
+    private void OfferPotato() =>
+        tudouni.shou_hide!.Active = tudouni.traget!.Active = tudouni.Enabled = Potato.Group.Blocks = true;
 
     /// <summary>Takes the potato out of the player's hand, to a place.</summary>
     private void TakePotato(DropImage_0 zone, SceneObject place, float scale)

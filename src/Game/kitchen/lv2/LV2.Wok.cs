@@ -3,7 +3,10 @@ namespace SunnyLane.Game;
 public sealed partial class LV2
 {
     /// <summary>Where the gauge's needle starts and ends for the meat, and for the vegetable.</summary>
-    public const float MeatRaw = -96, MeatDone = 13, VegetableRaw = 37, VegetableDone = 125;
+    public const float MeatRaw = -96,
+        MeatDone = 13,
+        VegetableRaw = 37,
+        VegetableDone = 125;
 
     private const float PouringAngle = -30;
     private const float PouringSlide = 100;
