@@ -6,11 +6,12 @@ public static class KitchenBuilders
     private const float SmallestSlot = 180;
     private const float RubHintReach = 110;
 
-    /// <summary>Adds a hand that slides from the track's start to its end, for as long as the track shows.</summary>
-    public static T WithHand<T>(this T track)
+    /// <summary>Adds a hand that slides along the track, for as long as that shows. A bent one needs a smaller share.</summary>
+    public static T WithHand<T>(this T track, float share = 1)
         where T : FingerTrack
     {
-        track.Owner.SlidingHand("hand", track.btnParent[0], track.btnParent.Children[^1]);
+        var segments = track.btnParent.Children;
+        track.Owner.SlidingHand("hand", segments[0], segments[(int)((segments.Count - 1) * share)]);
         return track;
     }
 

@@ -86,6 +86,19 @@ public class KitchenDragTests : GameTest
     }
 
     [Fact]
+    public void Two_fingers_landing_on_one_item_together_do_not_lock_it_for_good()
+    {
+        Input.FingerDown(1, Camera.ToScreen(slot.Owner.Position));
+        Game.Down(slot);
+        Input.FingerUp(1);
+        Game.Up();
+
+        Game.Drag(slot, zone);
+
+        Assert.Single(drops);
+    }
+
+    [Fact]
     public void In_pop_up_mode_a_press_asks_once_and_nothing_is_carried()
     {
         var asked = 0;

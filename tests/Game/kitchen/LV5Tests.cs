@@ -51,6 +51,26 @@ public sealed class LV5Tests : KitchenTest
         Assert.Empty(Sounds.PlayingLoops);
     }
 
+    [Theory]
+    [InlineData("ningmeng", "caomei", true)]
+    [InlineData("gaolicai", "lanmei", false)]
+    [InlineData("fanqie", "hamigua", false)]
+    [InlineData("lajiao", "chengzi", false)]
+    public void Every_step_shows_a_hint_also_after_a_gesture_is_given_up(string side, string fruit, bool guided)
+    {
+        Enter("lv5", guided: guided, foods: [side, fruit]);
+        var cook = Cook(side, fruit, "plate-2", "cup-6");
+        while (!Game.TryWaitUntil(() => Globe.isWanCheng, 6))
+        {
+            ExpectHint();
+            GiveUpGesture();
+            ExpectHint();
+            var played = cook.History.Count;
+            cook.PlayUntil(() => cook.History.Count > played, patience: 10);
+            Assert.InRange(cook.History.Count, 0, 40);
+        }
+    }
+
     [Fact]
     public void The_first_run_guide_allows_one_plate_and_ends_without_a_drink()
     {
@@ -119,6 +139,23 @@ public sealed class LV5Tests : KitchenTest
         Game.Wait(1);
 
         Assert.Equal((earned, earned, earned), (Globe.panzi == "4", Prefs.Has("panzi_4"), Reach.CanTouch(Next)));
+    }
+
+    [Fact]
+    public void A_video_that_ends_after_the_list_has_gone_unlocks_its_plate_but_leaves_the_dish_alone()
+    {
+        OpenPlates();
+        HostBridge.Answer("RewardSuccess");
+        Game.Tap(Cell(Level.panzi_ui, "1"));
+        Game.Tap(Cell(Level.panzi_ui, "4"));
+        Game.Wait(3);
+        Game.Tap(Next);
+        Game.Wait(2);
+
+        HostBridge.Answer("RewardFinish");
+        Game.Wait(1);
+
+        Assert.Equal(("1", true, false), (Globe.panzi, Prefs.Has("panzi_4"), Reach.CanSee(Next)));
     }
 
     [Fact]
@@ -238,6 +275,27 @@ public sealed class LV5Tests : KitchenTest
                 .OfType<string>()
                 .Order(),
         ];
+
+    private void ExpectHint()
+    {
+        Sprite[] hints = [Art.Hints.Hand, Art.Hints.HandPressed, Art.Hints.Arrow, Art.Icons.Next];
+        Game.WaitUntil(
+            () => Scenes.FindAll<Image>().Any(image => hints.Contains(image.Sprite) && Reach.CanSee(image.Owner)),
+            patience: 2
+        );
+    }
+
+    private void GiveUpGesture()
+    {
+        var start = Reach
+            .Touchable<Component>()
+            .FirstOrDefault(part => part is DragImage_1 { isOpenTanKuang: false } or RubArea or FingerTrack);
+        if (start is null)
+            return;
+        Game.Down(start);
+        Game.Move(Spot.World(Game.FingerPosition + (0.3f, 0.2f)));
+        Game.Up();
+    }
 
     private void OpenPlates(Action? before = null)
     {

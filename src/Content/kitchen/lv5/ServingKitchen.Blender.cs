@@ -32,7 +32,7 @@ public sealed partial class ServingKitchen
         Lid(blender, "anima_gaizi2").Inactive().Add(new Puppet { Clips = [Pressing] });
         blender.Picture(Art.Juicer.Glass);
         popUp.RubBar("jindu0", width: 360).At(270, 120).Appears();
-        Demonstrated(popUp.Swipe("arrow", TrackPath.Straight((JarX, 370), (JarX, 130))));
+        popUp.Swipe("arrow", TrackPath.Straight((JarX, 370), (JarX, 130))).WithHand();
     }
 
     private static SceneObject Lid(SceneObject blender, string name)

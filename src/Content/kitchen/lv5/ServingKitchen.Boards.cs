@@ -38,7 +38,7 @@ public sealed partial class ServingKitchen
         Tracks(food).Cut($"cut {Tracks(food).ChildCount}", Over((x, height / 2), (x, -height / 2)));
 
     private static SceneObject Swipe(SceneObject food, TrackPath path) =>
-        Demonstrated(Tracks(food).Swipe($"swipe {Tracks(food).ChildCount}", path)).Owner;
+        Tracks(food).Swipe($"swipe {Tracks(food).ChildCount}", path).WithHand().Owner;
 
     /// <summary>"qiepian": four parts, and under "qiehou" the three slices that they become.</summary>
     private static SceneObject Sliceable(
@@ -87,7 +87,7 @@ public sealed partial class ServingKitchen
 
     private static void Cabbage(SceneObject cabbage)
     {
-        var grater = cabbage.Child("casiqi").At(-60, -10).Scaled(PropScale);
+        var grater = cabbage.Child("casiqi").At(-60, 10).Scaled(PropScale);
         grater.Picture(Art.SideCutting.Saucer).At(0, -160).Scaled(1.5f, 1.3f);
         grater.Picture(Art.SideCutting.Grater).At(0, 10);
         var shreds = grater.Child("shreds").At(0, -196).Scaled(0);
@@ -95,10 +95,13 @@ public sealed partial class ServingKitchen
 
         var (high, low) = (cabbage.Child("high").At(70, 110), cabbage.Child("low").At(90, -40));
         var half = cabbage.Picture("cai", Art.SideCutting.CabbageHalf).At(high.LocalPosition).Scaled(PropScale);
-        var rub = cabbage.RubArea(1000, 760, hintAt: (100, 40));
+        var rub = cabbage.RubArea(1000, 760, hintAt: (110, 40));
+        // A grater is rubbed up and down.
+        cabbage["jiantou"][0].Turned(90);
+        cabbage["jiantou/sway"].Need<HintSway>().travel = (0, 110);
         (rub.go, rub.isAnimi, rub.scale_go, rub.SoundName_loop) = (half, true, shreds, "擦丝");
         (rub.pos0, rub.pos1, rub.pos2, rub.pos3) = (low, high, low, high);
-        rub.jindutiao = cabbage.RubBar("jindu0").At(-20, 362).Appears();
+        rub.jindutiao = cabbage.RubBar("jindu0").At(-20, 385).Appears();
     }
 
     private void Tomatoes(SceneObject tomatoes)
@@ -165,7 +168,7 @@ public sealed partial class ServingKitchen
             cubes.Picture($"{i}", Art.FruitCutting.MelonCube).At(200 - 70 * i, i % 2 == 0 ? 10 : -56).Inactive();
         }
         var peeling = melon.ResumableSwipe("arrow", TrackPath.Curved((-310, 80), (0, -122), (310, 80)));
-        Demonstrated(peeling, share: 0.4f).Owner.Scaled(1 / PropScale);
+        peeling.WithHand(share: 0.4f).Owner.Scaled(1 / PropScale);
         level.arrows_hamigua = [.. MelonCuts.Select(x => CutDown(melon, x, 190))];
     }
 

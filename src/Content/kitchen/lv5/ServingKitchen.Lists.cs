@@ -23,8 +23,12 @@ public sealed partial class ServingKitchen
 
     private static void PlateIcon(SceneObject cell) => cell.Picture(Art.Plates[$"plate-{cell.Name}"]).Scaled(0.225f);
 
-    private static void CupIcon(SceneObject cell) =>
-        cell.Picture(Art.Cups[$"cup-{cell.Name}"]).At(0, -10).Scaled(0.43f).Picture(Art.Cups[$"cup-{cell.Name}-front"]);
+    private static void CupIcon(SceneObject cell)
+    {
+        var cup = cell.Picture(Art.Cups[$"cup-{cell.Name}"]).At(-8, -10).Scaled(0.44f);
+        cup.Picture(Art.Cups[$"cup-{cell.Name}-{Wanted(DishBuilder.Drinks)}"]);
+        cup.Picture(Art.Cups[$"cup-{cell.Name}-front"]);
+    }
 
     private static SceneObject ListTip(SceneObject list, int place) =>
         TapTip(list, "tip").At(list.ToLocal(list["Viewport/Class2_content"][place].Position));

@@ -4,7 +4,7 @@ public sealed partial class ServingKitchen
 {
     private const float ShelfPitch = 250;
 
-    private static readonly Vec ShelfPlace = (-10, 150);
+    private static readonly Vec ShelfPlace = (-10, 162);
 
     // What is unlocked first stands in the middle.
     private static readonly float[] SaucePlaces = [0, -1.2f, 1.2f];
@@ -19,14 +19,14 @@ public sealed partial class ServingKitchen
         var target = frame.TargetHint(level.drop.Owner);
         foreach (var (i, name) in DishBuilder.Sauces.Index())
         {
-            var place = shelf.Child(name).At(SaucePlaces[i] * ShelfPitch, 104).Inactive();
+            var place = shelf.Child(name).At(SaucePlaces[i] * ShelfPitch, 98).Inactive();
             var bottle = place.Picture("bottle", Art.Ingredients[name]);
             bottle.Picture("duihao", Art.Controls.TickBadge).At(62, -76).Inactive();
             place.DragSlot("drag", bottle, frame.Held.Picture(name, Art.Ingredients[name]).Scaled(1.2f)).shou_show =
                 target;
         }
 
-        var hinted = shelf[DishBuilder.Sauces.FirstOrDefault(IsOrdered, DishBuilder.Sauces[0])];
+        var hinted = shelf[Wanted(DishBuilder.Sauces)];
         var hand = KitchenLevel.IsGuided
             ? null
             : hinted.SlidingHand("hand", hinted, level.drop.Owner).Ordered(TipOrder);
@@ -51,7 +51,7 @@ public sealed partial class ServingKitchen
             SideDish(items.Child(name).At(SideDishPlace(i, count)).Inactive()).shou_show = target;
 
         if (!KitchenLevel.IsGuided)
-            items[DishBuilder.SideDishes.FirstOrDefault(IsOrdered, DishBuilder.SideDishes[0])]["qieqian"].TapHint();
+            items[Wanted(DishBuilder.SideDishes)]["qieqian"].TapHint();
         level.tips_1.AddRange(TapTip(items[0], "tip"), CarryTip(items[0]));
     }
 
@@ -91,7 +91,7 @@ public sealed partial class ServingKitchen
             var button = buttons.TouchArea(name, ShelfPitch, ShelfPitch).At(at).Pressable().Inactive();
             button.Picture("duihao", Art.Controls.TickBadge).At(80, -80).Scaled(1.1f).Inactive();
         }
-        var hinted = buttons[DishBuilder.Drinks.FirstOrDefault(IsOrdered, DishBuilder.Drinks[0])];
+        var hinted = buttons[Wanted(DishBuilder.Drinks)];
         panel.TappingHand("jiantou").At(hinted.LocalPosition + (30, -40)).Inactive();
         frame.Next.Owner.Clone(panel).Name = "xiayibu";
 

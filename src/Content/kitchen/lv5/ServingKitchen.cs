@@ -10,7 +10,7 @@ public sealed partial class ServingKitchen
     /// <summary>Above the tracks, and below the restart question.</summary>
     private const int TipOrder = 90;
 
-    private static readonly Vec DishPlace = (-10, -205);
+    private static readonly Vec DishPlace = (-10, -215);
     private static readonly Vec CupPlace = (720, -100);
     private static readonly Vec HatchPlace = (0, 215);
     private static readonly Vec TicketPlace = (-760, -190);
@@ -59,16 +59,9 @@ public sealed partial class ServingKitchen
         return tip;
     }
 
-    /// <summary>Adds a hand that slides along a share of a swipe, and comes and goes with it.</summary>
-    private static T Demonstrated<T>(T track, float share = 1)
-        where T : FingerTrack
-    {
-        var segments = track.btnParent;
-        track.Owner.SlidingHand("hand", segments[0], segments[(int)((segments.ChildCount - 1) * share)]);
-        return track;
-    }
-
-    private static bool IsOrdered(string food) => MyGameManager.Instance.currentXuQiu.Contains(food);
+    /// <summary>The one of these that the customer asked for, or else the first.</summary>
+    private static string Wanted(string[] foods) =>
+        foods.FirstOrDefault(MyGameManager.Instance.currentXuQiu.Contains, foods[0]);
 
     private SceneObject NextTip(string name) => frame.Hints.TapHint(name).At(frame.Next.Owner.LocalPosition).Inactive();
 
@@ -96,7 +89,7 @@ public sealed partial class ServingKitchen
         cutlery.Picture("dao", Art.ServingThings.TableKnife).At(70, 26);
         cutlery.Child("dao (1)").At(10, -60);
 
-        level.arrow_dao = Demonstrated(Stage.Swipe("arrow_dao", TrackPath.Straight((210, 0), (-210, 0))));
+        level.arrow_dao = Stage.Swipe("arrow_dao", TrackPath.Straight((210, 0), (-210, 0))).WithHand();
         level.arrow_dao.Owner.At(DishPlace + DishBuilder.SecondCake * DishScale - (0, 20));
     }
 

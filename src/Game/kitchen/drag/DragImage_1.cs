@@ -115,8 +115,8 @@ public sealed class DragImage_1 : Finishable, IPressHandler, IDragHandler
             return;
         }
         // One item at a time: while another is pressed, this one is locked for the whole touch.
-        (isDrag, hasTheTurn) = (Globe.isDrag, !Globe.isDrag);
-        Globe.isDrag = true;
+        hasTheTurn |= !Globe.isDrag;
+        (isDrag, Globe.isDrag) = (!hasTheTurn, true);
     }
 
     public void OnRelease(Finger finger) => GiveUpTurn();

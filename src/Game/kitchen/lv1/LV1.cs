@@ -1,7 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>The first kitchen: a meat is cut and ground, a vegetable chopped, and a potato peeled and sliced.</summary>
-public sealed partial class LV1 : KitchenLevel
+public sealed partial class LV1 : CuttingLevel
 {
     private const float Quick = 0.3f;
     private const float Beat = 0.5f;
@@ -23,8 +23,6 @@ public sealed partial class LV1 : KitchenLevel
     /// <summary>The top of the cutting board, with one child for each food.</summary>
     public SceneObject caibanshang = null!;
 
-    /// <summary>The knife.</summary>
-    public DragImage_1 dao_drag = null!;
     public Button xiayibuBtn = null!;
 
     /// <summary>The food in work.</summary>

@@ -60,10 +60,12 @@ public sealed partial class LV5
         var bar = tankuangjiaobanji["jindu0"];
         lid.Active = true;
         lid.Need<Puppet>().Play("gaizi", loop: false);
-        After(Beat, Whirr);
-        After(Beat + Settle, Pour);
-        After(Beat + Settle + PourTime, () => stream.ScaleYTo(0, DripTime).Linear());
-        After(Beat + Settle + PourTime + Beat, whenJugIsFull);
+        InTurn(
+            (Beat, Whirr),
+            (Settle, Pour),
+            (PourTime, () => stream.ScaleYTo(0, DripTime).Linear()),
+            (Beat, whenJugIsFull)
+        );
 
         void Whirr()
         {

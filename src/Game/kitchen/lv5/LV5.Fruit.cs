@@ -44,21 +44,11 @@ public sealed partial class LV5
     public void QieHaMiGua()
     {
         var (flesh, cubes) = (tankuangqieshuiguo[Melon]["qiekuai"], tankuangqieshuiguo[Melon]["kuai"]);
-        foreach (var (cut, track) in arrows_hamigua.Index())
-            OnCut(track.Owner, () => Cut(cut));
-
-        void Cut(int cut)
+        BindSlices([.. arrows_hamigua], Beat, MakeCube, () =>
         {
-            MakeCube(cut);
-            if (cut + 1 < arrows_hamigua.Count)
-            {
-                NextStroke(arrows_hamigua[cut + 1].Owner, Beat);
-                return;
-            }
-            MakeCube(cut + 1);
             LayKnifeDown();
             BringBlender(Beat);
-        }
+        });
 
         void MakeCube(int cube)
         {
@@ -72,14 +62,14 @@ public sealed partial class LV5
     public void QieChengZi()
     {
         var (halves, quarters) = (tankuangqieshuiguo[Orange]["kuai"], tankuangqieshuiguo[Orange]["fushi"]);
-        OnCut(arrows_chengzi[0].Owner, () =>
+        OnCut(arrows_chengzi[0], () =>
         {
             halves[1].ShiftX(Nudge, Settle);
             halves[3].ShiftX(Nudge, Settle);
             dao_drag.go.LocalAngle = 90;
-            NextStroke(arrows_chengzi[1].Owner, Settle);
+            NextCut(arrows_chengzi[1], Settle);
         });
-        OnCut(arrows_chengzi[1].Owner, () =>
+        OnCut(arrows_chengzi[1], () =>
         {
             CrossFade(halves, quarters);
             LetKnifeGo();
@@ -155,7 +145,7 @@ public sealed partial class LV5
         cai.Active = true;
         View(tankuangqieshuiguo).Show();
         if (shuiguo_name == Orange)
-            After(PanelTime, () => ArmKnife(arrows_chengzi[0].Owner));
+            After(PanelTime, () => KnifeReady(arrows_chengzi[0]));
         else
         {
             tankuangqieshuiguo["dao"].Group.Alpha = 0;
@@ -174,9 +164,9 @@ public sealed partial class LV5
             MyPlaySound.Play(Globe.wupinruchangSound);
             MyPlaySound.Play(Globe.roudiaoSound);
             flesh.MoveLocalYTo(restY, Settle).Linear();
-            SendOff(cai["pi"], BringKnife, KitchenMoves.OffLeft);
+            ClearAway(cai["pi"], BringKnife, KitchenMoves.OffLeft);
         });
 
-        void BringKnife() => View(dao_drag.hide_go!).Show(() => ArmKnife(arrows_hamigua[0].Owner), PanelTime);
+        void BringKnife() => View(dao_drag.hide_go!).Show(() => KnifeReady(arrows_hamigua[0]), PanelTime);
     }
 }

@@ -8,9 +8,6 @@ public sealed partial class LV5
     /// <summary>The food in the open pop-up.</summary>
     public SceneObject cai = null!;
 
-    /// <summary>The knife of the open pop-up.</summary>
-    public DragImage_1 dao_drag = null!;
-
     /// <summary>A slice slides into its place.</summary>
     public void QieShow(SceneObject slice)
     {
@@ -32,16 +29,12 @@ public sealed partial class LV5
         piece.ShiftX(by, Settle);
     }
 
+    private static ArrowBtn_Collider AsCut(SceneObject gesture) => gesture.Need<ArrowBtn_Collider>();
+
     private static void OnSwipe(SceneObject track, Action step) => track.Need<ArrowTrack>().finishEvent.Add(step);
 
-    private static void OnCut(SceneObject track, Action step) => OnSwipe(track, () =>
-        {
-            MyPlaySound.Play(Globe.qieSound);
-            step();
-        });
-
     /// <summary>Sends something off the board, and goes on once it has left.</summary>
-    private static void SendOff(SceneObject item, Action? then = null, float worldX = KitchenMoves.OffRight)
+    private static void ClearAway(SceneObject item, Action? then = null, float worldX = KitchenMoves.OffRight)
     {
         item.FlyOff(worldX);
         After(Beat, () =>
@@ -53,19 +46,6 @@ public sealed partial class LV5
 
     private void TakeBoard(SceneObject popUp, string food) =>
         (cai, dao_drag) = (popUp[food], popUp["dao_drag"].Need<DragImage_1>());
-
-    private void ArmKnife(SceneObject track)
-    {
-        dao_drag.arrow = track;
-        dao_drag.Offer();
-    }
-
-    /// <summary>The next track shows after a moment, so that the player can cut on without lifting the finger.</summary>
-    private void NextStroke(SceneObject track, float delay)
-    {
-        dao_drag.arrow = track;
-        After(delay, dao_drag.ShowTrack);
-    }
 
     private void LetKnifeGo()
     {
@@ -80,24 +60,20 @@ public sealed partial class LV5
     }
 
     /// <summary>Three cuts, from the right, turn the four parts under "qiepian" into three slices.</summary>
-    private void BindSlicing(SceneObject food, SceneObject[] tracks, Action then)
+    private void BindSlicing(SceneObject food, ArrowBtn_Collider[] tracks, Action then)
     {
-        var parts = food["qiepian"];
-        foreach (var (cut, track) in tracks.Index())
-            OnCut(track, () => Slice(cut));
-
-        void Slice(int cut)
+        var (parts, slices) = (food["qiepian"], food["qiepian/qiehou"]);
+        BindSlices(tracks, Settle, Slice, () =>
         {
-            parts[tracks.Length - cut].Active = false;
-            QieShow(parts["qiehou"][cut]);
-            if (cut + 1 < tracks.Length)
-            {
-                NextStroke(tracks[cut + 1], Settle);
-                return;
-            }
-            parts[0].Active = false;
             LayKnifeDown();
             After(Beat, then);
+        });
+
+        void Slice(int slice)
+        {
+            parts[tracks.Length - slice].Active = false;
+            if (slice < slices.ChildCount)
+                QieShow(slices[slice]);
         }
     }
 }

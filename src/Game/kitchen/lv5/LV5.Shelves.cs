@@ -85,8 +85,7 @@ public sealed partial class LV5
             drizzle.Need<Image>().FillAmount = 0;
         drag.go.MoveTo(zhatudoubing["jiang_1"].Position, Beat);
         drag.go.TurnLocalTo(180, Beat);
-        After(Beat, () => Squeeze(drag.go));
-        After(Beat + SqueezeTime, () => FinishSauce(drag));
+        InTurn((Beat, () => Squeeze(drag.go)), (SqueezeTime, () => FinishSauce(drag)));
     }
 
     private void Squeeze(SceneObject bottle)

@@ -34,7 +34,7 @@ public sealed partial class LV5
         switch (name)
         {
             case "ningmeng":
-                ArmKnife(arrows_ningmeng[0].Owner);
+                KnifeReady(arrows_ningmeng[0]);
                 break;
             case "gaolicai":
                 PopUp(View(cai["jindu0"]), Globe.maopaoSound);
@@ -70,17 +70,15 @@ public sealed partial class LV5
     public void QieNingMeng()
     {
         var lemon = tankuangqie["ningmeng"];
-        SceneObject[] tracks = [.. arrows_ningmeng.Select(track => track.Owner)];
-        OnCut(tracks[0], () => CutEnd(0, KitchenMoves.OffLeft, Beat));
-        OnCut(tracks[1], () => CutEnd(1, KitchenMoves.OffRight, Settle));
-        BindSlicing(lemon, tracks[2..], CloseTanKuang);
+        OnCut(arrows_ningmeng[0], () => CutEnd(0, KitchenMoves.OffLeft, Beat));
+        OnCut(arrows_ningmeng[1], () => CutEnd(1, KitchenMoves.OffRight, Settle));
+        BindSlicing(lemon, [.. arrows_ningmeng[2..]], CloseTanKuang);
 
         void CutEnd(int end, float worldX, float pause)
         {
-            MyPlaySound.Play(Globe.wupinruchangSound);
-            lemon["liangbian"][end].FlyOff(worldX);
+            SendOff(lemon["liangbian"][end], worldX);
             After(pause, () => lemon["liangbian"][end].Active = false);
-            NextStroke(tracks[end + 1], pause);
+            NextCut(arrows_ningmeng[end + 1], pause);
         }
     }
 
@@ -98,8 +96,8 @@ public sealed partial class LV5
             SetRubbing(cabbage, false);
             MyPlaySound.Play(Globe.wupinruchangSound);
             View(cabbage["jindu0"]).Hide();
-            SendOff(cabbage["casiqi"], () => isClick = false);
-            SendOff(cabbage["cai"], CloseTanKuang);
+            ClearAway(cabbage["casiqi"], () => isClick = false);
+            ClearAway(cabbage["cai"], CloseTanKuang);
         }
     }
 
@@ -113,7 +111,7 @@ public sealed partial class LV5
         BindTomato(tomatoes["qujing2"], tomatoes["qiekai2"], arrows_fanqie[2..], () =>
         {
             MyPlaySound.Play(Globe.wupinruchangSound);
-            SendOff(tomatoes["qiekai2"], CloseTanKuang);
+            ClearAway(tomatoes["qiekai2"], CloseTanKuang);
         });
     }
 
@@ -124,7 +122,7 @@ public sealed partial class LV5
         BindPepper(green, arrows_lajiao[..GesturesPerPepper], () =>
             Exchange(green, red, arrows_lajiao[GesturesPerPepper])
         );
-        BindPepper(red, arrows_lajiao[GesturesPerPepper..], () => SendOff(red, CloseTanKuang));
+        BindPepper(red, arrows_lajiao[GesturesPerPepper..], () => ClearAway(red, CloseTanKuang));
     }
 
     private static void PlaySwipe(SceneObject track) => track.Need<ArrowTrack>().Play();
@@ -133,7 +131,7 @@ public sealed partial class LV5
     private static void Exchange(SceneObject done, SceneObject next, SceneObject swipe)
     {
         View(next).Show();
-        SendOff(done, () => PlaySwipe(swipe));
+        ClearAway(done, () => PlaySwipe(swipe));
     }
 
     private static void PullStem(SceneObject vegetable)
@@ -154,6 +152,7 @@ public sealed partial class LV5
         }
         var name = slot.go.Name;
         HideTip(tips_1[SideDishTip], tips_1[SideDishTip][TipRing]);
+        HideTip(tips_1[CarryTip], tips_1[CarryTip][TipHand]);
         old_peicai?.Active = false;
         old_peicai = tankuangqie[name];
         old_peicai.Active = true;
@@ -178,9 +177,9 @@ public sealed partial class LV5
         OnSwipe(gestures[0], () =>
         {
             PullStem(whole);
-            After(Beat, () => ArmKnife(gestures[1]));
+            After(Beat, () => KnifeReady(AsCut(gestures[1])));
         });
-        OnCut(gestures[1], () =>
+        OnCut(AsCut(gestures[1]), () =>
         {
             whole.Active = false;
             QieShow2(halves);
@@ -199,9 +198,9 @@ public sealed partial class LV5
         OnSwipe(gestures[1], () =>
         {
             CrossFade(pepper["qujing"], pepper["qiepian"]);
-            After(Settle, () => ArmKnife(gestures[2]));
+            After(Settle, () => KnifeReady(AsCut(gestures[2])));
         });
-        BindSlicing(pepper, [.. gestures[2..]], then);
+        BindSlicing(pepper, [.. gestures[2..].Select(AsCut)], then);
     }
 
     private static void CrossFade(SceneObject from, SceneObject to)

@@ -1,7 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>The fifth kitchen: plate, sauce, side dish and drink, and then the dish is cut open and handed over.</summary>
-public sealed partial class LV5 : KitchenLevel
+public sealed partial class LV5 : CuttingLevel
 {
     private const float Settle = 0.3f;
     private const float Beat = 0.5f;
