@@ -10,7 +10,7 @@ public sealed partial class StoveKitchen
     private static readonly Vec LeftPlace = (-460, -140);
     private static readonly Vec RightPlace = (460, -140);
 
-    private static readonly ParticleStyle Steam = new()
+    internal static readonly ParticleStyle Steam = new()
     {
         Sprites = [Art.StoveFood.Steam],
         PerSecond = 3,

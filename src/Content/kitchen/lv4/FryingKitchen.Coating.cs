@@ -1,0 +1,94 @@
+namespace SunnyLane.Content;
+
+public sealed partial class FryingKitchen
+{
+    private const float BowlDistance = 110;
+
+    private static readonly Vec BoardPlace = (-748, -130);
+    private static readonly Vec[] RawCakePlaces = [(0, 136), (0, -156)];
+    private static readonly Vec FlourPlace = (-296, 44);
+    private static readonly Vec CrumbsPlace = (-296, -326);
+    private static readonly TrackPath RoundTheBowl = TrackPath.Round(190, squash: 0.76f);
+
+    /// <summary>Where the filling shows on a raw cake. These lie within all three shapes.</summary>
+    private static readonly Vec[] MeatSpots = [(-58, 22), (44, -40), (8, 58), (-30, -34)];
+    private static readonly Vec[] VegetableSpots = [(2, 6), (68, 16), (-64, -46), (-92, 12)];
+
+    /// <summary>A zoomed holder's three shapes, each with a piece "0" whose plain look shows the filling.</summary>
+    private static SceneObject RawShapes(SceneObject holder, bool coatable)
+    {
+        foreach (var shape in DishBuilder.Shapes)
+        {
+            var piece = holder.Child(shape).Inactive().Child("0");
+            var plain = Look(piece, "chushi", shape, "raw");
+            Scatter(plain, DishBuilder.Meats, MeatSpots);
+            Scatter(plain, DishBuilder.Vegetables, VegetableSpots);
+            if (!coatable)
+                continue;
+            Look(piece, "mianfen", shape, "floured").Inactive();
+            Look(piece, "mianbaokang", shape, "crumbed").Inactive();
+        }
+        return holder;
+    }
+
+    private static void Scatter(SceneObject cake, string[] foods, Vec[] spots)
+    {
+        foreach (var food in foods)
+        {
+            var bits = cake.Child(food).Inactive();
+            foreach (var spot in spots)
+                bits.Picture(Art.Cooked[$"{food}-bit"]).At(spot).Scaled(0.62f).Turned(spot.X);
+        }
+    }
+
+    private void Bowls()
+    {
+        (level.drop_mainfen, level.arrow_mianfen) = Bowl(
+            "mianfen",
+            FlourPlace,
+            Art.FryingThings.Flour,
+            Art.FryingThings.FlourPuff
+        );
+        (level.drop_mianbaokang, level.arrow_mianbaokang) = Bowl(
+            "mianbaokang",
+            CrumbsPlace,
+            Art.FryingThings.Breadcrumbs,
+            Art.FryingThings.CrumbPuff
+        );
+    }
+
+    private (DropImage_1 Zone, ArrowOrbitBtn Swipe) Bowl(string name, Vec place, Sprite picture, Sprite puff)
+    {
+        var bowl = Stage.Picture(name, picture).At(place);
+        bowl.Picture("tang", puff).At(0, -20).Scaled(0).Faded();
+        var zone = bowl.DropZone("drop", BowlDistance);
+        zone.Owner.At(0, 36);
+        return (zone, bowl.Swipe($"arrow_{name}", RoundTheBowl, reusable: true).WithHand());
+    }
+
+    private void Cakes()
+    {
+        level.tudoubing = Stage.Picture("tudoubing", Art.FryingThings.Board).At(BoardPlace);
+        // It lies in the bowls as well, where the hints must show above it.
+        var cake = RawShapes(Stage.Child("in work").Scaled(Zoom).Child("bing"), coatable: true);
+        level.drag_0 = RawCake(0, cake);
+        level.drag_1 = RawCake(1, cake);
+        level.drag_mianfen = CoatedCake("drag_mianfen", cake, from: level.drop_mainfen, to: level.drop_mianbaokang);
+        level.drag_mianbaokang = CoatedCake("drag_mianbaokang", cake, from: level.drop_mianbaokang, to: level.drop);
+    }
+
+    private DragImage_1 RawCake(int index, SceneObject held)
+    {
+        var cake = level.tudoubing.Child($"{index}").At(RawCakePlaces[index]).Sized(170, 145).Scaled(Zoom);
+        var slot = Stage.DragSlot($"drag_{index}", RawShapes(cake, coatable: false), held);
+        slot.Enabled = false;
+        slot.Owner.Add(new ClickRock { go = cake });
+        return frame.Hinted(slot, level.drop_mainfen);
+    }
+
+    private DragImage_1 CoatedCake(string name, SceneObject cake, DropImage_1 from, DropImage_1 to)
+    {
+        var slot = Stage.TouchArea(name, 400, 320).At(Stage.ToLocal(from.Owner.Position)).Inactive();
+        return frame.Hinted(slot.Add(new DragImage_1 { go = cake, isGo = true }), to);
+    }
+}

@@ -1,0 +1,23 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Dawdles once in a run, so that a cake burns and has to be fried again.</summary>
+public sealed class KitchenBurnsCake : KitchenTactic
+{
+    public const string Dawdle = "let the cake burn";
+
+    private const float LongestWait = 6;
+    private const float SmokeRise = 0.35f;
+
+    public override Urgency Urgency => Urgency.Errand;
+
+    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player)
+    {
+        if (player.TimesPlayed(Dawdle) > 0 || Scenes.Find<LV4>() is not { isJinDu: true } level)
+            yield break;
+        yield return new(Dawdle, game =>
+        {
+            game.TryWaitUntil(() => level.isKaohu, LongestWait);
+            game.Wait(SmokeRise);
+        });
+    }
+}
