@@ -12,7 +12,7 @@ public sealed class LV5Tests : KitchenTest
     [InlineData("3", "danhuangjiang", "gaolicai", "lanmei", "1", 1, 2)]
     [InlineData("5", "hujiaojiang", "fanqie", "hamigua", "3", 2, 0)]
     [InlineData("6", "fanqiejiang", "lajiao", "chengzi", "5", 1, 1)]
-    public void The_restaurant_shows_the_dish_that_was_cooked(
+    public void The_restaurant_shows_the_dish_that_was_cooked_and_judges_it_in_plain_sight(
         string plate,
         string sauce,
         string side,
@@ -31,7 +31,8 @@ public sealed class LV5Tests : KitchenTest
         var cooked = Pictures(Level.zhatudoubing.Parent!);
         cook.Shoot("finished");
         Game.WaitUntil(() => Scenes.Current == Restaurant && !MySceneLoader.IsLoading);
-        Game.Wait(1);
+        Assert.DoesNotContain(DiTu.instance.duihaos, mark => mark.Active);
+        Game.Wait(1.5f);
         cook.Shoot("served");
 
         Assert.Equal(
@@ -247,6 +248,18 @@ public sealed class LV5Tests : KitchenTest
         Assert.All(Level.cai["liangbian"].Children, end => Assert.True(Reach.CanSee(end)));
         Assert.True(Reach.CanSee(Level.dao_drag.hide_go) && Reach.CanSee(Level.dao_drag.shou_hide));
         Cook().PlayUntil(() => Globe.peicai == "ningmeng", patience: 30);
+    }
+
+    [Fact]
+    public void The_knife_wobbles_while_the_stem_is_still_on()
+    {
+        Enter("lv5");
+        Cook("fanqie").PlayUntil(() => Reach.CanTouch(Level.arrows_fanqie[0]));
+
+        Game.Tap(Level.tankuangqie["dao"]);
+        Game.Wait(0.15f);
+
+        Assert.NotEqual(0, Level.tankuangqie["dao"].LocalAngle);
     }
 
     [Fact]

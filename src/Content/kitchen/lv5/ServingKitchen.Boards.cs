@@ -18,6 +18,8 @@ public sealed partial class ServingKitchen
         board.Picture(Art.KitchenTools.CuttingBoard).Scaled(1.5f, 1.42f);
         board.Picture(Art.ServingThings.ChoppingMat).At(FoodPlace + (30, 14));
         var resting = board.Picture("dao", Art.KitchenTools.Knife).At(KnifePlace);
+        // Pressed out of turn, when its slot does not cover it, the knife shakes its head.
+        resting.Touchable().With(new Button { Enabled = false }).With(new ClickRock());
         var held = frame.Held.Picture($"{name} knife", Art.KitchenTools.Knife).WithBlade();
         var knife = board.DragSlot("dao_drag", resting, held);
         knife.shou_hide = frame.DragHint(resting, board.Child("middle").At(FoodPlace));

@@ -10,6 +10,14 @@ public sealed partial class ServingKitchen
     private static readonly float[] SaucePlaces = [0, -1.2f, 1.2f];
     private static readonly float[] FruitPlaces = [-0.5f, 0.5f, -1.5f, 1.5f];
 
+    /// <summary>A slot whose item wobbles if it is pressed while the guide holds it back.</summary>
+    private static DragImage_1 ShelfSlot(SceneObject place, SceneObject item, SceneObject held)
+    {
+        var slot = place.DragSlot("drag", item, held);
+        slot.Owner.Add(new ClickRock2());
+        return slot;
+    }
+
     private SceneObject Tray(string name) =>
         Stage.Picture(name, Art.ServingThings.Tray).At(ShelfPlace).Appears(DisplayAnimType.Move);
 
@@ -22,8 +30,7 @@ public sealed partial class ServingKitchen
             var place = shelf.Child(name).At(SaucePlaces[i] * ShelfPitch, 98).Inactive();
             var bottle = place.Picture("bottle", Art.Ingredients[name]);
             bottle.Picture("duihao", Art.Controls.TickBadge).At(62, -76).Inactive();
-            place.DragSlot("drag", bottle, frame.Held.Picture(name, Art.Ingredients[name]).Scaled(1.2f)).shou_show =
-                target;
+            ShelfSlot(place, bottle, frame.Held.Picture(name, Art.Ingredients[name]).Scaled(1.2f)).shou_show = target;
         }
 
         var hinted = shelf[Wanted(DishBuilder.Sauces)];
@@ -64,7 +71,7 @@ public sealed partial class ServingKitchen
         var cut = place.Child("qiehou").Sized(ShelfPitch - 10, 220).Inactive();
         cut.Picture(Art.SideDishes[name]).At(0, -30).Scaled(0.78f);
 
-        var slot = place.DragSlot("drag", cut, frame.Held.Picture(name, Art.SideDishes[name]));
+        var slot = ShelfSlot(place, cut, frame.Held.Picture(name, Art.SideDishes[name]));
         slot.isOpenTanKuang = true;
         if (!KitchenLevel.IsGuided)
             slot.shou_hide = cut.SlidingHand("hand", place, level.drop.Owner);

@@ -37,6 +37,15 @@ public sealed class MySceneLoader : FadingLoader
     /// <summary>A load is under way. Asking makes no loader.</summary>
     public static bool IsLoading => SceneLoaderInstance.OrNull() is { Loading: true };
 
+    /// <summary>A delayed action for what must not be missed: a scene starts behind the loading screen, so this counts from its end.</summary>
+    public static void RunOnceSeen(float delay, Action action)
+    {
+        if (IsLoading)
+            MyVantrel.Run(1f / Clock.FramesPerSecond, () => RunOnceSeen(delay, action));
+        else
+            MyVantrel.Run(delay, action);
+    }
+
     /// <summary>Cancels every delayed action and goes to a scene.</summary>
     public static void LoadScene(string sceneName)
     {

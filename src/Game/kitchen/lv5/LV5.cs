@@ -48,7 +48,7 @@ public sealed partial class LV5 : CuttingLevel
     protected override void OnStart()
     {
         Init();
-        After(Beat, OpenPlates);
+        MySceneLoader.RunOnceSeen(Beat, OpenPlates);
         WireLists();
         WireShelves();
         WireDrink();

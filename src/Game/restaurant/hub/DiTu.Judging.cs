@@ -121,7 +121,7 @@ public sealed partial class DiTu
         Init_WanCheng();
         Init_GuKe();
         Init_DuiHao();
-        MyVantrel.Run(OpeningPause, DuiHao_Animi);
+        MySceneLoader.RunOnceSeen(OpeningPause, DuiHao_Animi);
     }
 
     private bool JudgeFood(string slot, string ordered, string served)

@@ -73,7 +73,7 @@ public sealed partial class DiTu : Component
         if (Globe.isWanCheng)
             ServeDish();
         else
-            MyVantrel.Run(OpeningPause, WelcomeFirstCustomer);
+            MySceneLoader.RunOnceSeen(OpeningPause, WelcomeFirstCustomer);
         NextButton.Need<Button>().Clicked.Add(ToScence);
         dengjiBtn.Clicked.Add(PressLevelButton);
         tip_zhuangshi.Need<Button>().Clicked.Add(EndGuide);
