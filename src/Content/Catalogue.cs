@@ -7,6 +7,7 @@ internal static class Catalogue
     {
         Scenes.Define(Launch.FirstScene, StartScene.Build);
         Scenes.Define("Loading", LoadingScreens.Scene);
+        Scenes.Define(TownScene.Name, TownScene.Build);
         Scenes.Define(OpeningScene.Name, OpeningScene.Build);
         Scenes.Define(RestaurantScene.Name, RestaurantScene.Build);
         Scenes.Define("lv1", PrepKitchen.Build);

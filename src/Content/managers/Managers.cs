@@ -13,6 +13,8 @@ public static class Managers
             return;
         Root(nameof(LoadJson), root => root.Add<LoadJson>());
         Root(nameof(ChengJiuManager), root => root.Add<ChengJiuManager>());
+        Root(nameof(DesktopHost), HostPages.Build);
+        Root(nameof(GameSceneRunManager), root => root.With(new GameSceneRunManager()).Add<BackBtnAction>());
         Root(nameof(MyADManager), root => Editions.Build(root, Launch.Options.Edition, Launch.Options.Brand));
         Root(nameof(MyGameManager), PurseHud.Build);
         Root(nameof(SaveDataManager), StorePurse.Build);

@@ -27,6 +27,9 @@ public static class Input
     /// <summary>Whether a key such as "Escape", "B" or "1" went down in this frame.</summary>
     public static bool KeyPressed(string name) => keys.Contains(name);
 
+    /// <summary>Like <see cref="KeyPressed"/>, but nobody who asks later in the frame sees the key.</summary>
+    public static bool TakeKey(string name) => keys.Remove(name);
+
     // The host reports what the devices do through these.
 
     public static void FingerDown(long id, Vec position)

@@ -21,6 +21,9 @@ public sealed class Puppet : Component
     public string? FirstClip { get; set; }
     public float Speed { get; set; } = 1;
 
+    /// <summary>Keeps moving while the game is paused.</summary>
+    public bool RunsOnRealTime { get; set; }
+
     /// <summary>Raised with the clip's name when one that does not loop has ended.</summary>
     public CallbackEvent<string> Finished { get; set; } = new();
     public string? Playing => clip?.Name;
@@ -56,8 +59,9 @@ public sealed class Puppet : Component
     {
         if (clip is not { } playing)
             return;
-        time += Clock.Delta * Speed;
-        blended += Clock.Delta / BlendSeconds;
+        var delta = RunsOnRealTime ? Clock.RealDelta : Clock.Delta;
+        time += delta * Speed;
+        blended += delta / BlendSeconds;
         var ends = !loops && time >= playing.Seconds;
         var share = ends || playing.Seconds <= 0 ? 1 : time / playing.Seconds % 1;
 

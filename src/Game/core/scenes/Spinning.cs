@@ -6,5 +6,9 @@ public sealed class Spinning : Component
     /// <summary>Anticlockwise.</summary>
     public float degreesPerSecond;
 
-    protected override void OnFrame() => Owner.LocalAngle += degreesPerSecond * Clock.Delta;
+    /// <summary>Keeps turning while the game is paused.</summary>
+    public bool onRealTime;
+
+    protected override void OnFrame() =>
+        Owner.LocalAngle += degreesPerSecond * (onRealTime ? Clock.RealDelta : Clock.Delta);
 }

@@ -1,0 +1,85 @@
+namespace SunnyLane.Content;
+
+/// <summary>What the desktop host shows. Its pages come and go at once, so that they work in a paused game.</summary>
+internal static class HostPages
+{
+    public static void Build(SceneObject root)
+    {
+        root.Add(new Canvas { Order = Layers.Host });
+        root.Add<LeftOutOfPhotos>();
+        var host = root.Add(
+            new DesktopHost
+            {
+                thanks = Message(root, "thanks", Art.HostPages.Thanks, "Thank you so much!", "太谢谢你啦！"),
+                noGameCentre = Message(
+                    root,
+                    "noGameCentre",
+                    Art.AdNotices.Asleep,
+                    "There are no other games here.",
+                    "这里还没有别的游戏。"
+                ),
+                quitQuestion = QuitQuestion(root),
+                interlude = Show(root),
+            }
+        );
+        foreach (var puppet in root.Subtree().SelectMany(item => item.Components.OfType<Puppet>()))
+            puppet.RunsOnRealTime = true;
+        HostBridge.Host ??= host;
+    }
+
+    private static SceneObject Message(SceneObject root, string name, Sprite picture, string english, string chinese)
+    {
+        var page = Notices.Build(root, name, picture, english, chinese).Inactive();
+        Notices.Answer(page, "ok", Art.Controls.RoundGreen, Art.Icons.Tick).OnClick(() => page.Active = false);
+        return page;
+    }
+
+    private static SceneObject QuitQuestion(SceneObject root)
+    {
+        var page = Notices
+            .Build(root, "quit", Art.HostPages.Goodbye, "Leave Sunny Lane?", "要离开阳光小街吗？")
+            .Inactive();
+        var board = page["board"];
+        board
+            .PillButton("yes", Art.Controls.PillRed, "Leave", "离开", icon: Art.Icons.Exit)
+            .At(-210, -300)
+            .OnClick(Device.Quit);
+        board
+            .PillButton("no", Art.Controls.PillGreen, "Stay", "继续玩", icon: Art.Icons.Play)
+            .At(210, -300)
+            .OnClick(() => page.Active = false);
+        return page;
+    }
+
+    /// <summary>The chef juggles on a little stage, while a bar fills up towards the present.</summary>
+    private static Interlude Show(SceneObject root)
+    {
+        var page = root.Sheet("interlude").Inactive();
+        page.Picture(Art.HostPages.Stage).Touchable();
+        page.Chef().At(0, -290).Scaled(0.78f);
+        string[] props = ["fanqie", "yumi", "tudou"];
+        foreach (var (i, prop) in props.Index())
+            Juggled(page, Art.Ingredients[prop], turn: i);
+        page.Words("words", "A present is on its way!", "礼物马上就来！", 64, Colour.White)
+            .Sized(1000, 90)
+            .At(0, 470)
+            .Outlined(Ink.Pink, 7);
+        var bar = page.Picture("bar", Art.Controls.BarBack).Sized(900, 72).At(-40, -445);
+        var fill = bar.Picture("fill", Art.Controls.BarFillGold).Sized(872, 44).Filled(Fill.FromLeft, 0);
+        page.Picture(Art.HostPages.Present).At(460, -440).Rocking(8, 0.8f);
+        var interlude = page.Add(new Interlude { progress = fill.Need<Image>() });
+        page.RoundButton("close", Art.Controls.RoundRed, Art.Icons.Close, 140).At(865, 450).OnClick(interlude.Close);
+        return interlude;
+    }
+
+    /// <summary>It circles the chef, a third of a lap behind the one before.</summary>
+    private static void Juggled(SceneObject page, Sprite prop, int turn)
+    {
+        const float Speed = -150;
+        var arm = page.Child("orbit")
+            .At(0, 30)
+            .Turned(turn * 120)
+            .With(new Spinning { degreesPerSecond = Speed, onRealTime = true });
+        arm.Picture(prop).At(310, 0).Scaled(0.65f);
+    }
+}

@@ -1,0 +1,14 @@
+namespace SunnyLane.Game;
+
+/// <summary>A button that hands over to the host's rating page.</summary>
+public sealed class LikeBtn : ClickListener
+{
+    public static void Click() => HostBridge.Call("ShowCommon");
+
+    public static void Click2()
+    {
+        HostBridge.Call("RateUs");
+    }
+
+    protected override void OnClick() => Click2();
+}

@@ -1,0 +1,25 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Watches the interlude to its end, and answers every other page of the ads and their host so as to play on.</summary>
+public sealed class AnswerAdPages : Tactic
+{
+    private static readonly string[] WaysOn =
+    [
+        "quit/board/no",
+        "thanks/board/ok",
+        "noGameCentre/board/ok",
+        "MissRewardView/board/ok",
+        "RateUs/board/later",
+    ];
+
+    public override Urgency Urgency => Urgency.Overlay;
+
+    public override IEnumerable<Move> Moves(AutoPlayer player)
+    {
+        if (Scenes.Find<Interlude>() is { } show)
+            return [new Move("watch the interlude", game => game.WaitUntil(() => !show.IsLive))];
+        if (Scenes.Find<NativeADLoadAnim>()?.jiXuBtn.Owner is { } goOn && Reach.CanTouch(goOn))
+            return [Tap(goOn)];
+        return WaysOn.SelectMany(TapIfThere);
+    }
+}

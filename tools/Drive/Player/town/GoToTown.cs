@@ -1,0 +1,25 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Goes from the title screen to the town, and from the town to the restaurant.</summary>
+public sealed class GoToTown : Tactic
+{
+    public override Urgency Urgency => Urgency.Onward;
+
+    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+        Scenes.Current switch
+        {
+            Launch.FirstScene => TapIfThere("startBtn").Select(AndWaitForTheLoad),
+            "Map" => TapIfThere("plot/restaurant"),
+            _ => [],
+        };
+
+    private static Move AndWaitForTheLoad(Move tap) =>
+        tap with
+        {
+            Play = game =>
+            {
+                tap.Play(game);
+                game.TryWaitUntil(() => MySceneLoader.IsLoading, 2);
+            },
+        };
+}
