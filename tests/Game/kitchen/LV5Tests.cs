@@ -131,6 +131,7 @@ public sealed class LV5Tests : KitchenTest
     public void A_video_lock_opens_only_for_a_video_watched_to_its_end(string answer, bool earned)
     {
         OpenPlates();
+        HostBridge.Host = null;
         HostBridge.Answer("RewardSuccess");
         var item = Cell(Level.panzi_ui, "4");
 
@@ -146,6 +147,7 @@ public sealed class LV5Tests : KitchenTest
     public void A_video_that_ends_after_the_list_has_gone_unlocks_its_plate_but_leaves_the_dish_alone()
     {
         OpenPlates();
+        HostBridge.Host = null;
         HostBridge.Answer("RewardSuccess");
         Game.Tap(Cell(Level.panzi_ui, "1"));
         Game.Tap(Cell(Level.panzi_ui, "4"));

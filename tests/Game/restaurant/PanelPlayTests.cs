@@ -55,10 +55,7 @@ public sealed class PanelPlayTests : PanelTest, IAdHost
             Game.Step(random.Next(12));
         }
 
-        new AutoPlayer(Game).PlayUntil(
-            () => !DiTu.FirstRun && Game.TryWaitUntil(() => Reach.CanTouch(Hub.renwuBtn.Owner), 2),
-            120
-        );
+        new AutoPlayer(Game).PlayUntil(() => !DiTu.FirstRun && Reach.CanTouch(Hub.renwuBtn.Owner), 120);
         Assert.True(Coins >= 0);
         Assert.All(Decorations.Rows.GroupBy(row => row.type), page =>
             Assert.Single(page, row => Decorations.OwnershipOf(row) == Ownership.InUse)

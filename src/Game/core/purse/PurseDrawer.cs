@@ -10,6 +10,9 @@ public sealed class PurseDrawer : Component
     /// <summary>Scenes in which it stays down.</summary>
     public List<string> scenesWithHud = [];
 
+    /// <summary>How far to the side it hangs in those scenes.</summary>
+    public float shiftWhenStaying;
+
     private Vec open;
     private double peekEnds = double.MinValue;
 
@@ -23,12 +26,14 @@ public sealed class PurseDrawer : Component
 
     protected override void OnFrame()
     {
-        var wanted = Clock.RealNow < peekEnds || scenesWithHud.Contains(Scenes.Current);
+        var stays = scenesWithHud.Contains(Scenes.Current);
+        var wanted = stays || Clock.RealNow < peekEnds;
         var shut = open + (0, Travel);
-        var place = Owner.AnchoredPosition.MovedTowards(wanted ? open : shut, Travel * Clock.RealDelta / SlideSeconds);
+        var goal = wanted ? open + (stays ? shiftWhenStaying : 0, 0) : shut;
+        var place = Owner.AnchoredPosition.MovedTowards(goal, Travel * Clock.RealDelta / SlideSeconds);
         if (place != Owner.AnchoredPosition)
             Owner.AnchoredPosition = place;
-        Owner.Group.Alpha = place.DistanceTo(shut) / Travel;
+        Owner.Group.Alpha = (shut.Y - place.Y) / Travel;
         Owner.Group.Blocks = wanted;
     }
 }
