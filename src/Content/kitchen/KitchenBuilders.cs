@@ -53,6 +53,20 @@ public static class KitchenBuilders
             return bar;
         }
 
+        /// <summary>Its first children are hands for things on offer. The guide picks the ordered one; otherwise they take turns.</summary>
+        public void OneHandAtATime(int offered)
+        {
+            var hands = parent.Children.Take(offered).Select(hand => hand.Faded().Group).ToList();
+            if (!KitchenLevel.IsGuided)
+                parent.Add(
+                    new HintTurns
+                    {
+                        hints = hands,
+                        period = offered * parent.GetBelow<HintHand>(includeInactive: true)!.period,
+                    }
+                );
+        }
+
         /// <summary>A ring and a nodding arrow where a thing is now.</summary>
         public SceneObject TargetMark(string name, SceneObject target)
         {

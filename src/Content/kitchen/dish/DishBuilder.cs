@@ -3,7 +3,7 @@ namespace SunnyLane.Content;
 /// <summary>The dish and its drink, with every choice switched off until <see cref="ServedDish"/> or the kitchen shows it.</summary>
 public static class DishBuilder
 {
-    public static readonly string[] Shapes = ["yuan", "xing", "hua"];
+    public static readonly string[] Shapes = LV3.Shapes;
     public static readonly string[] Sauces = ["fanqiejiang", "danhuangjiang", "hujiaojiang"];
     public static readonly string[] SideDishes = ["ningmeng", "gaolicai", "fanqie", "lajiao"];
     public static readonly string[] Drinks = ["caomei", "lanmei", "hamigua", "chengzi"];

@@ -101,16 +101,8 @@ public sealed partial class PrepKitchen
             (slot.drop, slot.shou_hide, slot.shou_show) = (level.drop_caiban, hints, target);
             hints.SlidingHand(food, item, level.caibanshang).Inactive();
         }
-        ShowOneHandAtATime(hints, offered);
+        hints.OneHandAtATime(offered);
         return (tray, hints);
-    }
-
-    /// <summary>The guide picks the hand of the ordered food. Otherwise the hands take turns.</summary>
-    private static void ShowOneHandAtATime(SceneObject hints, int offered)
-    {
-        var hands = hints.Children.Take(offered).Select(hand => hand.Faded().Group).ToList();
-        if (!KitchenLevel.IsGuided)
-            hints.Add(new HintTurns { hints = hands, period = offered * hints[0].GetBelow<HintHand>()!.period });
     }
 
     private void Plate()

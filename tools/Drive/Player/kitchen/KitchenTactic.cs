@@ -11,8 +11,9 @@ public abstract class KitchenTactic : Tactic
     public static Func<Move, bool> Choosing(params string[] names) =>
         move => move.Name.Split(' ', '/').Any(names.Contains);
 
-    /// <summary>For <see cref="AutoPlayer.Prefers"/>: likes the foods that the customer asked for.</summary>
-    public static bool AsOrdered(Move move) => Choosing([.. MyGameManager.Instance.currentXuQiu])(move);
+    /// <summary>For <see cref="AutoPlayer.Prefers"/>: likes the foods and the shapes that the customer asked for.</summary>
+    public static bool AsOrdered(Move move) =>
+        Choosing([.. MyGameManager.Instance.currentXuQiu])(move) || CakeMoulds.IsOrdered(move);
 
     public sealed override IEnumerable<Move> Moves(AutoPlayer player) =>
         JinDu.instance.Exists() ? MovesInKitchen(player) : [];

@@ -1,0 +1,113 @@
+namespace SunnyLane.Content;
+
+public sealed partial class MixingKitchen
+{
+    private const float SeasoningScale = 1.15f;
+
+    private static readonly Vec BowlPlace = (0, -90);
+    private static readonly Vec BowlAside = (-680, -110);
+    private static readonly Vec AboveBottom = (0, 170);
+    private static readonly Vec ShakerTop = (0, 120);
+
+    private void Bowl()
+    {
+        var bowl = level.wan = Stage.Child("wan").At(BowlPlace);
+        PlaceFor("wan", BowlAside);
+        bowl.Picture(Art.MixingKitchen.BowlBack);
+        FillingHeap(bowl.Child("rouxian").At(-90, -45).Scaled(1.45f).Faded());
+        var mash = bowl.Picture("tudouni", Art.Cooked.Mash).At(100, -45).Scaled(1.38f).Faded();
+        bowl.Picture("yan", Art.MixingKitchen.SaltHeap).At(-150, -15).Faded();
+        bowl.Picture("tang", Art.MixingKitchen.SugarHeap).At(140, -30).Faded();
+        var pepper = bowl.Picture("hujiaofen", Art.MixingKitchen.Pepper).At(20, -10).Faded();
+        pepper.Picture(Art.MixingKitchen.Pepper).At(10, -45).Scaled(-1.3f, 1.1f).Faded();
+
+        var stages = bowl.Child("guocheng");
+        Spread(stages.Picture(Art.Mixture.Lumpy).Faded(), "clumps");
+        Spread(stages.Picture(Art.Mixture.Swirled).Faded(), "swirls");
+
+        // It shrinks towards the bottom of the bowl when a portion is taken.
+        var mixed = bowl.Child("jiaoban").At(-AboveBottom).Faded();
+        mixed.Picture(Art.Mixture.Smooth).At(AboveBottom);
+        Spread(mixed.Child("rou").At(AboveBottom), "flecks");
+        var furrows = bowl.Child("furrows").At(0, -20).Scaled(1, 0.5f).Faded();
+        bowl.Picture(Art.MixingKitchen.BowlFront);
+        level.drop_wan = bowl.DropZone("drop", distance: 170);
+
+        var spoon = bowl.Picture("shaozi", Art.MixingKitchen.Spoon).At(110, -20).Turned(-28).Inactive();
+        var stirring = bowl.RubArea(760, 620, hintAt: (0, -170));
+        stirring.Owner.At(0, -50);
+        stirring.SoundName_loop = Globe.jiaobanSound;
+        stirring.jindutiao = bowl.RubBar("jindu0").At(0, -395).Appears();
+        (stirring.yumi_show, stirring.yumi_hide) = (
+            Groups(stages[0], stages[1], mixed),
+            Groups(mash, stages[0], stages[1])
+        );
+        (stirring.isRotate2, stirring.feis, stirring.cans) = (
+            true,
+            furrows.Picture(Art.Mixture.Furrows),
+            furrows.Group
+        );
+        spoon.Picture(Art.MixingKitchen.SpoonDipped);
+        Circling(stirring, spoon, centre: (0, -20), radii: (130, 60));
+    }
+
+    private void Dishes()
+    {
+        var filling = FilledPlate(Stage.Child("rouxian").At(-700, -10), food => food);
+        var heldFilling = FilledPlate(frame.Held.Child("rouxian_go"), plate => plate.Child("GameObject"));
+        level.drag_rou = Ingredient("drag_rou", filling, heldFilling);
+
+        var mash = MashDish(Stage.Child("tudouni").At(-700, -320));
+        level.drag_tudou = Ingredient("drag_tudou", mash, MashDish(frame.Held.Child("tudouni_go")));
+        PlaceFor("rouxian", BowlPlace + (170, 170));
+    }
+
+    private static SceneObject FilledPlate(SceneObject plate, Func<SceneObject, SceneObject> foodOn)
+    {
+        plate.Sized(400, 310).Picture(Art.KitchenTools.Plate).Scaled(0.92f, 0.84f);
+        FillingHeap(foodOn(plate));
+        return plate;
+    }
+
+    private static SceneObject MashDish(SceneObject dish)
+    {
+        dish.Sized(340, 270).Scaled(1.15f).Picture(Art.Cooked.DishBack);
+        dish.Picture("yz", Art.Cooked.Mash);
+        dish.Picture(Art.Cooked.DishFront);
+        return dish;
+    }
+
+    private void Seasonings()
+    {
+        // The salt leans in the hand, so that tipping it over takes its holes past the level.
+        level.drag_yan = Seasoning("yan", (530, -70), lean: 60, pourAt: (-30, 280));
+        level.drag_yan.go.Child("GameObject").At(-104, 60);
+
+        level.drag_tang = Seasoning("tang", (770, -190), lean: 10, pourAt: (230, 240));
+        level.drag_tang.go.Child("GameObject").At(-80, 44);
+
+        level.drag_hujiaofen = Seasoning("hujiaofen", (570, -360), lean: 0, pourAt: (20, 330));
+        var puff = level.drag_hujiaofen.go.Picture("hujiaofen", Art.MixingKitchen.PepperPuff);
+        puff.At(ShakerTop).Scaled(LV3.PuffRestScale).Faded();
+    }
+
+    private DragImage_1 Seasoning(string name, Vec at, float lean, Vec pourAt)
+    {
+        var picture = Art.MixingKitchen[name];
+        var pot = Stage.Child(name).At(at).Sized(210, 230).Scaled(SeasoningScale);
+        pot.Picture(Art.KitchenTools.ContactShadow).At(10, -92).Scaled(0.85f);
+        pot.Picture(picture);
+        var held = frame.Held.Child(name + "_go").Scaled(SeasoningScale);
+        held.Picture("pot", picture).Turned(lean);
+        PlaceFor(name, BowlPlace + pourAt);
+        return Ingredient("drag_" + name, pot, held);
+    }
+
+    private DragImage_1 Ingredient(string name, SceneObject item, SceneObject held)
+    {
+        var slot = frame.Hinted(Stage.DragSlot(name, item, held), level.drop_wan);
+        slot.Enabled = false;
+        slot.Owner.Add(new ClickRock2());
+        return slot;
+    }
+}

@@ -1,0 +1,114 @@
+namespace SunnyLane.Game;
+
+/// <summary>The third kitchen: filling and mash are seasoned and stirred, kneaded into two balls and pressed into shape.</summary>
+public sealed partial class LV3 : KitchenLevel
+{
+    private const float Blink = 0.2f;
+    private const float Quick = 0.3f;
+    private const float Beat = 0.5f;
+
+    /// <summary>How long a thing takes to slide in or out before the next step.</summary>
+    private const float Slide = 0.7f;
+
+    /// <summary>How far above its place the spoon or a mould comes and goes.</summary>
+    private const float ToolLift = 50;
+    private const float ParadeLift = 100;
+
+    /// <summary>The bowl.</summary>
+    public SceneObject wan = null!;
+
+    /// <summary>The two portions, which become balls and then cakes.</summary>
+    public SceneObject tudou0 = null!;
+    public SceneObject tudou1 = null!;
+
+    /// <summary>The cutting board.</summary>
+    public SceneObject caiban = null!;
+    public Button xiayibuBtn = null!;
+
+    /// <summary>The next button has been pressed.</summary>
+    public bool isXiayibu;
+
+    /// <summary>The guide's hand on the next button.</summary>
+    public SceneObject shou_xiayibu = null!;
+
+    private SceneObject Worktop => Owner["GameObject"];
+    private SceneObject[] Cakes => [tudou0, tudou1];
+
+    /// <summary>Shows the chosen meat and vegetable wherever the filling is seen.</summary>
+    public void Init()
+    {
+        SceneObject[] fillings = [drag_rou.hide_go!, drag_rou.go["GameObject"], wan["rouxian"], wan["jiaoban/rou"]];
+        foreach (var filling in fillings.Concat(wan["guocheng"].Children))
+            Init_0(filling);
+        foreach (var cake in Cakes)
+        {
+            Init_1(cake["tudouniqiu"]);
+            Init_1(cake["tudounibing"]);
+            foreach (var shape in Shapes)
+                Init_0(cake[shape]["0/chushi"]);
+        }
+    }
+
+    /// <summary>Shows the filling in a picture that has a child for each meat and one for each vegetable.</summary>
+    public static void Init_0(SceneObject picture) => picture[Globe.rou].Active = picture[Globe.shucai].Active = true;
+
+    /// <summary>Shows the filling in a picture that has the vegetables under each meat.</summary>
+    public static void Init_1(SceneObject picture) => picture[Globe.rou][Globe.shucai].Active = true;
+
+    public static void Drop_2(DragImage_1 drag, DropImage_1 zone) => drag.OfferTo(zone);
+
+    public void ToScence()
+    {
+        View(muju).Hide();
+        foreach (var item in Cakes.Append(caiban))
+            item.ShiftY(ParadeLift, Quick);
+        InTurn((Quick, () => Cheer(Owner)), (1, () => Need<SceneChangeCtrl>().ToScence("lv4")));
+    }
+
+    protected override void OnStart()
+    {
+        xiayibuBtn.Clicked.Add(Leave);
+        Init();
+        After(Beat, () => Drop_2(drag_rou, drop_wan));
+        drop_wan.dropEvent2.Add(Drop);
+        drop_shou.dropEvent2.Add(Drop2);
+        foreach (var cake in Cakes)
+            cake.Need<DropImage_1>().dropEvent2.Add(Drop3);
+        Rub(wan).finishEvent.Add(FinishStirring);
+        Rub(shou).finishEvent.Add(FinishKneading);
+    }
+
+    private static Piont_Image Rub(SceneObject holder) => holder["piont_image"].Need<Piont_Image>();
+
+    private static void ShowRubBar(SceneObject holder)
+    {
+        var bar = View(holder["jindu0"]);
+        bar.Owner[1].Need<Image>().FillAmount = 0;
+        bar.SoundName = Globe.maopaoSound;
+        bar.Show();
+    }
+
+    private static void EndRubbing(SceneObject holder)
+    {
+        SetRubbing(holder, false);
+        View(holder["jindu0"]).Hide();
+    }
+
+    private static void Cheer(SceneObject at)
+    {
+        MyPlaySound.Play(Globe.xiaochenggongSound);
+        ParticleManager.Instance.Show(at.Position, ParticleIndex.StepDone);
+    }
+
+    /// <summary>The mark that the scene keeps for a thing, where it is poured or put down.</summary>
+    private Vec PlaceOf(string name) => Worktop[name + " (1)"].Position;
+
+    private void Leave()
+    {
+        shou_xiayibu.Active = false;
+        isXiayibu = true;
+        Owner.Group.Blocks = xiayibuBtn.Owner.Group.Blocks = false;
+        View(xiayibuBtn.Owner).Hide();
+        ToScence();
+    }
+}
