@@ -26,6 +26,7 @@ internal static class Catalogue
         Templates.Define(nameof(ChengJiuManager), root => root.Add<ChengJiuManager>());
         Templates.Define("zhuangxiu_item", ShopPanel.Card);
         Templates.Define("GoldCoinLockBtnPrefab", Locks.Overlay);
+        TabFaces.DefineTemplates();
         TrackBuilders.DefineTemplates();
         Effects.DefineTemplates();
         Templates.Define(nameof(SaveDataManager), StorePurse.Build);

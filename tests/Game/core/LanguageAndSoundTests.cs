@@ -101,6 +101,38 @@ public class LanguageAndSoundTests : GameTest
         Assert.True(Sounds.IsPlaying("ok"));
     }
 
+    [Fact]
+    public void Pictures_and_objects_follow_the_language()
+    {
+        var sign = Stage(canvas =>
+            canvas
+                .Block("sign", Colour.White)
+                .With(
+                    new MyLocalizationImageItem { englishImg = Art.Settings.Letters, chineseImg = Art.Settings.Lantern }
+                )
+                .With(new MyLocalizationGOItem { englishGO = canvas.Child("en"), chineseGO = canvas.Child("zh") })
+        );
+        MyAppLanguage.Instance.Set(MyAppLanguageType.Chinese);
+        MyLanguageEvent.Trigger("something else");
+        Assert.Equal((Art.Settings.Letters, false), (sign.Need<Image>().Sprite, Scenes.Canvas["zh"].Active));
+        MyLanguageEvent.UpdateValue();
+        Assert.Equal((Art.Settings.Lantern, false), (sign.Need<Image>().Sprite, Scenes.Canvas["en"].Active));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(MyADManager.ADType.Brelt)]
+    public void A_long_hold_on_the_languages_needs_neither_an_ad_manager_nor_a_house_advert(MyADManager.ADType? edition)
+    {
+        if (edition is { } type)
+            Stage(_ => Canvas.NewRoot("Ads").With(new MyADBannerManager()).Add(new MyADManager { aDType = type }));
+        var pack = Stage(canvas => canvas.SettingsFan(null).Owner.GetAbove<MyLanguageSelectPack>()!);
+        pack.ShowView();
+        Game.Down((0, 250));
+        Game.Wait(5.5f);
+        Assert.Equal(0.5, pack.touchTime, 0.05);
+    }
+
     private static Text Greeting(SceneObject parent) =>
         parent.Words("greeting", "Hello", "你好", 40, Colour.Black).Need<Text>();
 }

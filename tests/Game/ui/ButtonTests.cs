@@ -109,4 +109,116 @@ public class ButtonTests : GameTest
             Assert.Equal(shown, string.Concat(steps.viewItems.Where(item => item.isShowing).Select(item => item.Name)));
         }
     }
+
+    [Fact]
+    public void Page_buttons_swap_the_panels_and_leave_only_the_way_back()
+    {
+        var canvas = Stage(canvas =>
+        {
+            var (first, second) = (canvas.Child("first").Appears(shown: true), canvas.Child("second").Appears());
+            var left = canvas.TouchArea("left", 120, 120).At(-400, 0).Inactive();
+            var right = canvas.TouchArea("right", 120, 120).At(400, 0);
+            left.Add(
+                new leftBtnClick
+                {
+                    UIMain0 = first,
+                    UIMain1 = second,
+                    rightBtn = right,
+                }
+            );
+            right.Add(
+                new RightBtnClick
+                {
+                    UIMain0 = first,
+                    UIMain1 = second,
+                    leftBtn = left,
+                }
+            );
+            return canvas;
+        });
+        foreach (var (button, seen) in ((string, string)[])[("right", "second left"), ("left", "first right")])
+        {
+            Game.Tap(button);
+            Game.Wait(1);
+            Assert.Equal(seen, string.Join(' ', canvas.Children.Take(4).Where(Reach.CanSee).Select(item => item.Name)));
+        }
+    }
+
+    [Fact]
+    public void A_wobble_ends_a_buttons_pulse_for_good()
+    {
+        var button = Stage(canvas => canvas.TouchArea("go", 200, 200).Pulsing(0.3f).With(new Click_Animi()));
+        Game.Wait(0.4f);
+        Game.Tap(button);
+        Game.WaitUntil(() => button.LocalScale is { X: > 1.09f, Y: < 0.91f }, 0.3f);
+        Game.Wait(2);
+        Assert.Equal(Vec.One, button.LocalScale);
+    }
+
+    [Fact]
+    public void A_wrong_press_is_ignored_until_the_last_shake_is_over()
+    {
+        var button = Stage(canvas => canvas.TouchArea("no", 200, 200).With(new Click_Animi_new { num = 10 }));
+        var buzzes = 0;
+        Sounds.Played += _ => buzzes++;
+        foreach (var expected in (int[])[1, 1, 2])
+        {
+            Game.Tap(button);
+            Game.Wait(0.45f);
+            Assert.Equal(expected, buzzes);
+        }
+        Game.Wait(1);
+        Assert.Equal(350, button.LocalAngle, 0.01);
+    }
+
+    [Fact]
+    public void A_swelling_button_returns_to_the_scale_it_was_laid_out_with()
+    {
+        var button = Stage(canvas => canvas.TouchArea("ad", 200, 200).Scaled(0.5f).With(new MyButtonClickAnim_AD()));
+        Game.Wait(0.2f);
+        Game.Tap(button);
+        Game.WaitUntil(() => button.LocalScale.X > 0.64f, 0.3f);
+        Game.Wait(0.5f);
+        Assert.Equal(0.5f, button.LocalScale.X);
+    }
+
+    [Fact]
+    public void Close_buttons_hide_their_panel_or_switch_it_off()
+    {
+        var panel = Stage(canvas =>
+        {
+            var board = canvas.Child("panel");
+            board.TouchArea("close", 120, 120).Add(new CloseBtn { targetGO = board });
+            board.Child("row").TouchArea("back", 120, 120).At(300, 0).With(new Button()).Add<Back_>();
+            return board.View(shown: true);
+        });
+        Game.Tap("close");
+        Assert.False(panel.isShowing);
+        panel.Show();
+        Game.Wait(1.5f);
+        Game.Tap("back");
+        Assert.False(panel.Owner.Active);
+    }
+
+    [Fact]
+    public void A_tab_shows_its_page_and_lights_up()
+    {
+        var tabs = Stage(canvas =>
+            canvas.Add(
+                new Cartographie
+                {
+                    CartographiePlane_Hero = canvas.TouchArea("CartographiePlane_Hero", 200, 200).Add<Button>(),
+                    CartographiePlane_Monster = canvas
+                        .TouchArea("CartographiePlane_Monster", 200, 200)
+                        .At(300, 0)
+                        .Add<Button>(),
+                    heroPanel = canvas.Child("heroes"),
+                    monsterPanel = canvas.Child("monsters"),
+                }
+            )
+        );
+        Game.Tap(tabs.CartographiePlane_Monster);
+        Assert.Equal((false, true), (tabs.heroPanel.Active, tabs.monsterPanel.Active));
+        Assert.Equal([Art.Tabs.HeroOff, Art.Tabs.MonsterOn], tabs.Owner.AllBelow<Image>().Select(tab => tab.Sprite));
+    }
 }

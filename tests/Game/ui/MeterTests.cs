@@ -71,4 +71,26 @@ public class MeterTests : GameTest
         }
         Assert.Equal(1, finishes);
     }
+
+    [Fact]
+    public void The_start_screens_bar_fills_in_its_time_and_lets_touches_through_as_it_leaves()
+    {
+        var loading = Stage(canvas =>
+        {
+            var screen = canvas.Veil();
+            return screen.Add(new LoadingAnim { progressBar = screen.FillBar("bar", Art.Controls.Star, shown: true) });
+        });
+        LoadingAnim.Instance!.Play();
+        Game.Wait(3.5f);
+        Assert.Equal(0.5, loading.progressBar.display.fill.FillAmount, 0.01);
+
+        loading.Stop();
+        Game.Step();
+        Assert.Equal((false, true), (Reach.CanSee(loading.progressBar.Owner), Reach.CanTouch(loading.Owner)));
+
+        loading.Finish();
+        Assert.Null(HitTest.Top(Vec.Zero));
+        Game.Wait(0.6f);
+        Assert.Equal(0, loading.Owner.Group.Alpha);
+    }
 }

@@ -50,4 +50,32 @@ public class MyKorbexTests : GameTest
         Game.Up();
         Assert.False(MyKorbex.IsTouch(item, 1000));
     }
+
+    [Fact]
+    public void An_item_that_slides_out_fades_only_in_the_last_quarter_and_slides_back_to_its_place()
+    {
+        var item = Stage().Child("item");
+        MyKorbex.AnchorMoveToWithFade(item, (400, 0), 1);
+        Game.Wait(0.7f);
+        Assert.Equal(1, item.Group.Alpha);
+        Game.Wait(0.4f);
+        Assert.Equal((400, 0), (item.LocalPosition.X, item.Group.Alpha));
+
+        MyKorbex.AnchorMoveToWithDisplay(item, (0, 100), 1, returnOriginalPos: true);
+        Assert.Equal(-100, item.LocalPosition.Y);
+        Game.Wait(1.1f);
+        Assert.Equal((new Vec(400, 0), 1), (item.LocalPosition, item.Group.Alpha));
+    }
+
+    [Theory]
+    [InlineData(true, 1, 1)]
+    [InlineData(false, 0.1f, 0)]
+    public void A_springy_entrance_or_exit_swells_on_its_way(bool show, float scale, float alpha)
+    {
+        var item = Stage().Child("item");
+        MyKorbex.ScaleFadeWithSpring(item, show);
+        Game.WaitUntil(() => item.LocalScale.X > 1.29f, 1);
+        Game.Wait(1);
+        Assert.Equal((scale, alpha), (item.LocalScale.X, item.Group.Alpha));
+    }
 }

@@ -49,28 +49,32 @@ public class OverlayTests : GameTest
     [Fact]
     public void A_spotlight_closes_in_on_its_target_and_swallows_touches_until_it_has_opened_again()
     {
-        var spot = Stage(canvas =>
-        {
-            var dark = canvas.Veil();
-            return dark.Add(
-                new BlackUnmaskCtrl
-                {
-                    unmaskImage = dark.Child("hole"),
-                    handTran = dark.TappingHand(),
-                    withHand = true,
-                }
-            );
-        });
-
+        var spot = Stage(canvas => canvas.MovingSpotlight("spot"));
         spot.Show((2, 1));
         Game.Wait(1.1f);
         AssertNear((200, 100), spot.handTran!.LocalPosition);
         Assert.Equal((Vec.One, true), (spot.unmaskImage.LocalScale, spot.handTran.Active));
 
+        Assert.Null(HitTest.Top((2.5f, 1)));
         spot.Hide();
         Game.Wait(0.9f);
         Assert.True(Reach.CanTouch(spot.Owner));
         Game.Wait(0.2f);
         Assert.False(Reach.CanTouch(spot.Owner));
+    }
+
+    [Fact]
+    public void Spotlights_shown_again_while_they_open_stay_and_only_their_holes_are_light()
+    {
+        var spots = Stage(canvas =>
+            canvas.Block("wall", Colour.White).Filling().FixedSpotlights("spots", 200, (-400, 0), (400, 0))
+        );
+        spots.Show();
+        spots.Hide();
+        Game.Wait(0.5f);
+        spots.Show();
+        Game.Wait(1.1f);
+        var screen = Renderer.Capture(192, 108);
+        Assert.Equal([true, false, true], ((int[])[56, 96, 136]).Select(x => screen[x, 54] == Colour.White.ToPixel()));
     }
 }

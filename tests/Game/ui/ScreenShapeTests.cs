@@ -46,4 +46,16 @@ public class ScreenShapeTests : GameTest
             AssertNear(rect.Size, item.WorldRect.Size);
         }
     }
+
+    [Theory]
+    [InlineData(2400, 1080, 2400, 1350)]
+    [InlineData(1440, 1080, 1920, 1080)]
+    public void A_background_grows_to_cover_the_screen(float width, float height, float coverWidth, float coverHeight)
+    {
+        Screen.Size = (width, height);
+        var back = Stage(canvas =>
+            canvas.Picture("back", Sprite.From(new Texture(16, 9))).With(new UIScaleWithScreen2())
+        );
+        AssertNear((coverWidth, coverHeight), back.Size);
+    }
 }

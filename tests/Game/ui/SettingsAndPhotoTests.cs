@@ -81,6 +81,7 @@ public class SettingsAndPhotoTests : GameTest
         File.Delete(Photos.Folder);
         TapAndWait(button);
         Assert.Single(Directory.GetFiles(Photos.Folder));
+        Assert.Equal((false, true), (Reach.CanSee(Reach.Find("failed")), Reach.CanSee(Reach.Find("kept"))));
     }
 
     [Theory]
@@ -162,6 +163,51 @@ public class SettingsAndPhotoTests : GameTest
         Assert.Equal(0.925, scaler.peopleTrans[0]!.LocalScale.X, 0.001);
         Game.Drag((0, -400), (0, 400));
         Assert.Equal(Vec.One, scaler.peopleTrans[0]!.LocalScale);
+    }
+
+    [Fact]
+    public void Sharing_before_any_photo_and_discarding_with_no_fan_do_no_harm()
+    {
+        var photos = Stage(canvas => PhotoMode.Build(canvas.Child("room")));
+        photos.ShareImg();
+        Game.Step(2);
+        photos.Owner.Add<ScreenShotShowBtn>().ShowScreenShot();
+        Game.Wait(1);
+        TapAndWait("discard");
+        Assert.False(Reach.CanSee(Reach.Find("print")) || Directory.Exists(Photos.Folder));
+        Assert.True(Reach.CanTouch(Reach.Find("body/close")));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void The_shutter_rests_for_a_second_and_a_half(float gap, int expected)
+    {
+        var photos = Stage(canvas => PhotoMode.Build(canvas.Child("room")));
+        var captures = 0;
+        photos.screenshotTaker!.Ended.Add(() => captures++);
+        for (var press = 0; press < 2; press++)
+        {
+            photos.ShowPreview();
+            Game.Wait(gap);
+        }
+        Assert.Equal(expected, captures);
+    }
+
+    [Theory]
+    [InlineData(MyADManager.ADType.Pemra, false)]
+    [InlineData(MyADManager.ADType.Kalmor, true)]
+    public void More_games_are_offered_only_where_the_edition_has_them(MyADManager.ADType edition, bool offered)
+    {
+        Stage(_ =>
+            Canvas
+                .NewRoot("Ads")
+                .With(new MyADBannerManager())
+                .Add(new MyADManager { aDType = edition, isPemraJuHe = false })
+        );
+        Stage(canvas => canvas.SettingsFan(null, FanButton.MoreGames(() => { })));
+        TapAndWait("setting");
+        Assert.Equal(offered, Reach.CanTouch(Reach.TryFind("more")));
     }
 
     private SceneObject Room()

@@ -53,6 +53,48 @@ public class ViewDisplayTests : GameTest
         Assert.Equal((2, false), (ends, view.isShowing));
     }
 
+    [Fact]
+    public void The_tool_panel_comes_and_goes_from_anywhere_with_a_sound_for_each_tool()
+    {
+        var panel = View(("group_tools", 4));
+        panel.Owner.Add<UIView>();
+        var sounds = 0;
+        Sounds.Played += _ => sounds++;
+        UIView.Show();
+        Game.Wait(1.5f);
+        Assert.Equal((true, 1 + 4), (panel.isShowing, sounds));
+        UIView.Hide();
+        Game.Wait(1.5f);
+        Assert.False(panel.isShowing);
+
+        Stage();
+        UIView.Show();
+        Game.Wait(1.5f);
+        Assert.Equal(1 + 4, sounds);
+    }
+
+    [Fact]
+    public void A_screen_waits_a_second_after_its_opening_message_and_before_its_closing_one()
+    {
+        var view = View(("group_fadefast", 1));
+        var curtain = Scenes.Canvas.Child("curtain").View();
+        var screen = view.Owner.Add(
+            new MyScreenShowCtrl
+            {
+                BeforeShowMsg = new(curtain.Owner, "Show"),
+                AfterHideMsg = new(curtain.Owner, "Hide"),
+            }
+        );
+        foreach (var (request, shown) in ((Action, bool)[])[(screen.Play, true), (screen.End, false)])
+        {
+            request();
+            Game.Wait(0.9f);
+            Assert.Equal((true, false), (curtain.isShowing, view.isShowing));
+            Game.Wait(0.2f);
+            Assert.Equal((shown, shown), (curtain.isShowing, view.isShowing));
+        }
+    }
+
     private static SceneObject Build(SceneObject canvas, params (string Name, int Items)[] groups)
     {
         var view = canvas.Child("view");

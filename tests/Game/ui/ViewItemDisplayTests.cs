@@ -133,6 +133,19 @@ public class ViewItemDisplayTests : GameTest
         Assert.True(own.Enabled);
     }
 
+    [Fact]
+    public void An_entrance_that_is_cut_short_leaves_the_item_neither_half_way_nor_lifted()
+    {
+        var view = Item(DisplayAnimType.Move2);
+        view.isAnimOnTop = true;
+        view.Show();
+        Game.Wait(0.1f);
+        view.HideImmediately();
+        view.ShowImmediately();
+        AssertAtHome(view);
+        Assert.False(view.Need<Canvas>().OverridesOrder);
+    }
+
     private static void AssertAtHome(ViewItemDisplay view)
     {
         Assert.True(view.isShowing && Reach.CanTouch(view.Owner));

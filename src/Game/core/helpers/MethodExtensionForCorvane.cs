@@ -19,7 +19,7 @@ public static class MethodExtensionForCorvane
     public static void RemoveComponentTry<T>(this SceneObject item)
         where T : Component => item.Get<T>()?.DestroyNow();
 
-    /// <summary>Visits the object and all below it. Children that a visit adds to its own object are visited too.</summary>
+    /// <summary>Visits the object and all below it. Each is visited before its children are listed.</summary>
     public static void walk(this SceneObject item, Action<SceneObject> visit)
     {
         visit(item);

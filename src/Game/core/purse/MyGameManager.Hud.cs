@@ -1,5 +1,6 @@
 namespace SunnyLane.Game;
 
+// The coin and star boxes, the panels that they open, and the toast.
 public sealed partial class MyGameManager
 {
     private const int StarsPerClaim = 10;

@@ -16,31 +16,32 @@ public sealed class UseMicrophone : Component
     public string[] devices = [];
     public float maxVolume;
 
-    private RecordedClip? recording;
+    /// <summary>The latest recording.</summary>
+    public RecordedClip? Recording { get; private set; }
 
     public bool isHaveMicrophone => devices.Length > 0;
 
     public void OnClickStartBtn()
     {
         if (isHaveMicrophone && !Microphone.IsRecording)
-            recording = Microphone.Start(loop: true, RecordingSeconds);
+            Recording = Microphone.Start(loop: true, RecordingSeconds);
     }
 
     public void OnClickEndBtn() => Microphone.Stop();
 
     public void OnClickPlayBtn()
     {
-        if (!Microphone.IsRecording && recording is not null)
-            Audio.Play(recording);
+        if (!Microphone.IsRecording && Recording is not null)
+            Audio.Play(Recording);
     }
 
     /// <summary>Reads and shows the level a moment ago.</summary>
     public float GetMaxVolume()
     {
         var position = Microphone.Position - (MeterWindow - 1);
-        if (position < 0 || recording is null)
+        if (position < 0 || Recording is null)
             return 0;
-        recording.ReadSamples(new Span<float>(ref maxVolume), position);
+        Recording.ReadSamples(new Span<float>(ref maxVolume), position);
         soundPowerTxt.Value = maxVolume > Silence ? $"{maxVolume}" : "0";
         return maxVolume;
     }
@@ -72,7 +73,7 @@ public sealed class UseMicrophone : Component
 
     private void StopPlayback()
     {
-        if (recording is not null)
-            Audio.Stop(recording);
+        if (Recording is not null)
+            Audio.Stop(Recording);
     }
 }

@@ -16,10 +16,9 @@ public sealed class Image2SpriteRenderer : Component
     /// <summary>Strips their rectangles, leaving plain poses.</summary>
     public void Exec2()
     {
-        foreach (var item in Owner.Subtree(includeInactive: false))
-        {
-            var place = item.LocalPosition;
+        // All places are read first, since an anchored child moves when its parent's rectangle goes.
+        var places = Owner.Subtree(includeInactive: false).ConvertAll(item => (item, item.LocalPosition));
+        foreach (var (item, place) in places)
             (item.Anchors, item.Size, item.LocalPosition) = (null, Vec.Zero, place);
-        }
     }
 }

@@ -3,6 +3,12 @@ namespace SunnyLane.Game;
 /// <summary>Two tabs that switch between a page of heroes and a page of monsters, and two stored switches.</summary>
 public sealed class Cartographie : Component
 {
+    // The templates that hold the tabs' faces.
+    public const string HeroOn = "Sprites/英雄选中";
+    public const string HeroOff = "Sprites/英雄未选中";
+    public const string MonsterOn = "Sprites/怪物选中";
+    public const string MonsterOff = "Sprites/怪物未选中";
+
     public Button CartographiePlane_Monster = null!;
     public Button CartographiePlane_Hero = null!;
     public SceneObject heroPanel = null!;
@@ -15,8 +21,8 @@ public sealed class Cartographie : Component
             return;
         isMonster = btn.Name == nameof(CartographiePlane_Monster);
         (heroPanel.Active, monsterPanel.Active) = (!isMonster, isMonster);
-        Dress(CartographiePlane_Monster, isMonster ? "Sprites/怪物选中" : "Sprites/怪物未选中");
-        Dress(CartographiePlane_Hero, isMonster ? "Sprites/英雄未选中" : "Sprites/英雄选中");
+        Dress(CartographiePlane_Monster, isMonster ? MonsterOn : MonsterOff);
+        Dress(CartographiePlane_Hero, isMonster ? HeroOff : HeroOn);
     }
 
     public void Sound() => Toggle("Sound");

@@ -1,5 +1,6 @@
 namespace SunnyLane.Game;
 
+// Stretching and fitting.
 public static partial class MyKorbex
 {
     /// <summary>Stretches it over its parent. Its children take over its offset.</summary>

@@ -1,5 +1,6 @@
 namespace SunnyLane.Game;
 
+// Moving, turning and scaling.
 public static partial class MyKorbex
 {
     private const float FadeShare = 0.25f;

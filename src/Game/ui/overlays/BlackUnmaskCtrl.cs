@@ -4,6 +4,8 @@ namespace SunnyLane.Game;
 public sealed class BlackUnmaskCtrl : Spotlight
 {
     public SceneObject unmaskImage = null!;
+
+    /// <summary>Kept on the hole.</summary>
     public SceneObject? blockImg;
     public bool withHand;
     public SceneObject? handTran;
@@ -23,7 +25,7 @@ public sealed class BlackUnmaskCtrl : Spotlight
     public void ShowImmediate()
     {
         MyKorbex.DisplayTran(Owner, true);
-        unmaskImage.LocalScale = Vec.One;
+        Hold(unmaskImage, 1);
         blockImg?.Position = unmaskImage.Position;
         if (!withHand || !handTran.Exists())
             return;

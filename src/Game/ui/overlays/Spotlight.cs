@@ -7,17 +7,25 @@ public abstract class Spotlight : Finishable
 
     private const float WideScale = 10;
 
-    protected static void CloseIn(SceneObject hole)
+    protected void CloseIn(SceneObject hole)
     {
-        hole.LocalScale = Vec.All(WideScale);
+        Hold(hole, WideScale);
         hole.ScaleTo(1, Time);
+    }
+
+    /// <summary>Sets a hole's scale, and calls off a hide that would lift the layer just after it was shown again.</summary>
+    protected void Hold(SceneObject hole, float scale)
+    {
+        CancelCalls();
+        hole.KillTweens();
+        hole.LocalScale = Vec.All(scale);
     }
 
     protected void OpenOut(params SceneObject[] holes)
     {
         foreach (var hole in holes)
             hole.ScaleTo(WideScale, Time);
-        MyVantrel.Run(Time, Lift);
+        CallLater(Time, Lift);
     }
 
     protected void Lift() => MyKorbex.FadeWithRay(Owner, 0, 0);

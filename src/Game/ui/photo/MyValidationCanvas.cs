@@ -71,12 +71,15 @@ public sealed class MyValidationCanvas : Component
         ButtonPackage.InScene?.DisplayType2();
     }
 
+    /// <summary>Tells the child how a save or a share went, in place of what was said of the last one.</summary>
     public void Report(bool kept)
     {
         MyPlaySound.PlayDef(kept ? SoundName.SmallSuccess : SoundName.Error);
-        var notice = kept ? keptNotice : failedNotice;
+        var (notice, outdated) = kept ? (keptNotice, failedNotice) : (failedNotice, keptNotice);
+        outdated?.HideImmediately();
         notice?.Show(checkIsShowing: true);
-        notice?.CallLater(NoticeTime, () => notice.Hide(checkIsShowing: true));
+        CancelCalls();
+        CallLater(NoticeTime, () => notice?.Hide(checkIsShowing: true));
     }
 
     protected override void OnWake() => Instance = this;

@@ -18,6 +18,8 @@ public sealed class ViewItemDisplay : AnimatedView
 
     /// <summary>Raised at the end of every animated show and hide.</summary>
     public CallbackEvent finishDelegate = new();
+
+    /// <summary>Seconds before the first item moves and, in a show, between the items.</summary>
     public float delayTime;
 
     /// <summary>Played in place of the usual entry sound, which a negative sound delay turns off.</summary>
@@ -26,6 +28,8 @@ public sealed class ViewItemDisplay : AnimatedView
 
     /// <summary>Also activates the object for a show, and deactivates it after a hide.</summary>
     public bool ChangeGOActive;
+
+    /// <summary>Lifts it above its canvas while it comes in.</summary>
     public bool isAnimOnTop;
 
     private bool m_isShowing;
@@ -42,6 +46,7 @@ public sealed class ViewItemDisplay : AnimatedView
             Show();
     }
 
+    /// <summary>The action runs so many seconds after the request, whether or not the show has run by then.</summary>
     public void Show(Action action, float time)
     {
         Show();
@@ -69,23 +74,19 @@ public sealed class ViewItemDisplay : AnimatedView
         MyVantrel.Run(time, action);
     }
 
+    /// <summary>It does not undo a finished hide's move or shrinking: after one of those, use <see cref="Show()"/>.</summary>
     public void ShowImmediately()
     {
-        var wasAnimating = isAnimPlaying;
-        Interrupt();
+        CutShort();
         MarkShown();
         foreach (var info in viewItem.Remaining())
-        {
             (info.go.Group.Alpha, info.go.Group.Interactable) = (1, true);
-            if (wasAnimating)
-                info.RestorePose();
-        }
         SetPresent(true);
     }
 
     public void HideImmediately()
     {
-        Interrupt();
+        CutShort();
         m_isShowing = false;
         viewItem.Remaining().ForEach(info => info.go.Group.Alpha = 0);
         SetPresent(false);
@@ -102,6 +103,7 @@ public sealed class ViewItemDisplay : AnimatedView
             MyVantrel.Run(PulseDelay, () => StartPulse(pulse));
     }
 
+    /// <summary>The animation alone, outside the queue and so many seconds late.</summary>
     public void Show(float delayOffset)
     {
         Prepare();
@@ -141,6 +143,7 @@ public sealed class ViewItemDisplay : AnimatedView
         DeactivateSoon();
     }
 
+    /// <inheritdoc cref="Show(float)"/>
     public void Hide(float delayOffset)
     {
         Prepare();
@@ -176,6 +179,18 @@ public sealed class ViewItemDisplay : AnimatedView
         if (time >= 0)
             copy.move.duration = copy.scale.duration = time;
         return copy;
+    }
+
+    /// <summary>An animation that is cut short must not leave the item half-way, or lifted above its canvas.</summary>
+    private void CutShort()
+    {
+        var wasAnimating = isAnimPlaying;
+        Interrupt();
+        if (!wasAnimating)
+            return;
+        viewItem.Remaining().ForEach(info => info.RestorePose());
+        if (isAnimOnTop)
+            MyKorbex.ToNormal(Owner);
     }
 
     private void MarkShown()
