@@ -3,6 +3,8 @@ namespace SunnyLane.Tests;
 /// <summary>The base of tests that start in the middle of an order. Set SHOTS to a folder to get a picture of each move.</summary>
 public abstract class KitchenTest : GameTest
 {
+    private static readonly Sprite[] HintPictures = [Art.Hints.Hand, Art.Hints.HandPressed];
+
     /// <summary>
     /// Loads a kitchen as the restaurant and the earlier kitchens would have left things. The order is the given foods,
     /// filled up with the first of each kind, and the earlier kitchens have cooked it right.
@@ -50,6 +52,42 @@ public abstract class KitchenTest : GameTest
         var cook = Cook(choices);
         cook.PlayUntil(() => Scenes.Current == nextScene, patience: 180);
         return cook;
+    }
+
+    /// <summary>Plays up to the next button. Each step must show a hand, and show it again after a false start.</summary>
+    /// <param name="pause">How long the kitchen's slowest step takes to play out.</param>
+    protected void PlayWithFalseStarts(AutoPlayer cook, float pause)
+    {
+        var next = Scenes.Canvas["kitchen/xiayibu"].Need<ViewItemDisplay>();
+        while (!next.isShowing)
+        {
+            ExpectHint();
+            MakeFalseStart();
+            ExpectHint();
+            var played = cook.History.Count;
+            cook.PlayUntil(() => cook.History.Count > played, patience: 10);
+            Game.Wait(pause);
+        }
+    }
+
+    private void ExpectHint() =>
+        Game.WaitUntil(
+            () =>
+                Scenes.FindAll<Image>().Any(image => HintPictures.Contains(image.Sprite) && Reach.CanSee(image.Owner)),
+            patience: 2
+        );
+
+    /// <summary>Begins whatever gesture the step asks for, and lets go.</summary>
+    private void MakeFalseStart()
+    {
+        var handlers = Scenes
+            .FindAll<Component>()
+            .Where(part => part is { IsLive: true } and (DragImage_1 or DragImage_0 or RubArea or FingerTrack));
+        if (handlers.Select(part => Reach.TouchPoint(part.Owner)).FirstOrDefault(point => point is not null) is not { } start)
+            return;
+        Game.Down(Spot.World(start));
+        Game.Move(Spot.World(Game.FingerPosition + (0.2f, -0.7f)));
+        Game.Up();
     }
 
     private static void TakeOrder(int level, string[] foods, int mould1, int mould2)

@@ -2,8 +2,6 @@ namespace SunnyLane.Tests;
 
 public class LV1Tests : KitchenTest
 {
-    private static readonly Sprite[] HintPictures = [Art.Hints.Hand, Art.Hints.HandPressed];
-
     private static LV1 Level => Scenes.Find<LV1>()!;
     private static SceneObject Card => Level.Owner["GameObject/dingdan"];
 
@@ -20,16 +18,7 @@ public class LV1Tests : KitchenTest
     )
     {
         Enter("lv1", foods: ["niurou", "yangcong"]);
-        var cook = Cook(meat, vegetable);
-        while (!Level.xiayibuBtn.Need<ViewItemDisplay>().isShowing)
-        {
-            ExpectHint();
-            MakeFalseStart();
-            ExpectHint();
-            var played = cook.History.Count;
-            cook.PlayUntil(() => cook.History.Count > played, patience: 10);
-            Game.Wait(3.5f);
-        }
+        PlayWithFalseStarts(Cook(meat, vegetable), pause: 3.5f);
 
         Assert.Equal((meat, vegetable), (Globe.rou, Globe.shucai));
         Assert.True(Card[meatMark].Active && Card[vegetableMark].Active);
@@ -98,25 +87,5 @@ public class LV1Tests : KitchenTest
     {
         Assert.True(Card["quan"].Active);
         AssertNear(Card[slot].Position, Card["quan"].Position);
-    }
-
-    private void ExpectHint() =>
-        Game.WaitUntil(
-            () =>
-                Scenes.FindAll<Image>().Any(image => HintPictures.Contains(image.Sprite) && Reach.CanSee(image.Owner)),
-            patience: 2
-        );
-
-    /// <summary>Begins whatever the step asks for, and lets go.</summary>
-    private void MakeFalseStart()
-    {
-        var handlers = Scenes
-            .FindAll<Component>()
-            .Where(part => part is { IsLive: true } and (DragImage_1 or RubArea or FingerTrack));
-        Game.Down(
-            Spot.World(handlers.Select(part => Reach.TouchPoint(part.Owner)).First(point => point is not null)!.Value)
-        );
-        Game.Move(Spot.World(Game.FingerPosition + (0.2f, -0.7f)));
-        Game.Up();
     }
 }

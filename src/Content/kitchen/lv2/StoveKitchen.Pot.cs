@@ -2,8 +2,7 @@ namespace SunnyLane.Content;
 
 public sealed partial class StoveKitchen
 {
-    private static readonly Vec LidLow = (0, 70);
-    private static readonly Vec LidHigh = (0, 340);
+    private const float JugScale = 1.12f;
 
     private void Pot()
     {
@@ -13,10 +12,11 @@ public sealed partial class StoveKitchen
         pot.Child("tudouni").At(0, 85);
         pot.Picture(Art.Cookware.PotFront);
         pot.Picture("guogai", Art.Cookware.Lid).At(0, LV2.LidOnY);
-        pot.Child("shui (1)").At(120, 150);
+        pot.Child("shui (1)").At(135, 155);
 
-        level.arrow0 = frame.Hints.Swipe("arrow0", TrackPath.Straight(LidLow, LidHigh), reusable: true).WithHand();
-        level.arrow1 = frame.Hints.Swipe("arrow1", TrackPath.Straight(LidHigh, LidLow)).WithHand();
+        // Each swipe starts on the lid's knob, where a child takes hold of it.
+        level.arrow0 = frame.Hints.Swipe("arrow0", TrackPath.Straight((0, 155), (0, 360)), reusable: true).WithHand();
+        level.arrow1 = frame.Hints.Swipe("arrow1", TrackPath.Straight((0, 320), (0, 80))).WithHand();
 
         // The lid itself is out of sight by then, so the swipe that puts it on shows one.
         var lid = level.arrow1.Owner.Picture(Art.Cookware.Lid).At(0, (LV2.PotY + LV2.LidOffY) * Zoom).Scaled(Zoom);
@@ -27,11 +27,21 @@ public sealed partial class StoveKitchen
         pot.At(0, LV2.PotY + 40).Appears(DisplayAnimType.MoveUp);
     }
 
+    /// <summary>Puffs that escape from under the lid for as long as the flame burns under the pot.</summary>
+    private void BoilingSteam()
+    {
+        var puffs = Stage["luzao/huo"].Child("puffs").At(0, 185).Ordered(1).Inactive();
+        var puff = Steam with { Sprites = [Art.StoveFood.Puff], PerSecond = 5, Delay = 0.3f, Area = (20, 20), Heading = (55, 80), Life = (0.9f, 1.2f), Speed = (90, 120) };
+        puffs.Emitter("right", puff).At(185, 0);
+        puffs.Emitter("left", puff).At(-185, 0).Mirrored();
+        level.arrow1.finishEvent.Wire(() => puffs.Active = true);
+    }
+
     private void Jug()
     {
-        var standing = Stage.Picture("shui", Art.Cookware.Jug).At(RightPlace).Scaled(1.15f);
+        var standing = Stage.Picture("shui", Art.Cookware.Jug).At(RightPlace).Scaled(JugScale);
         var held = frame.Held.Child("shui").Scaled(Zoom).Turned(LV2.JugUpright);
-        var picture = held.Picture(Art.Cookware.Jug).Turned(-LV2.JugUpright);
+        var picture = held.Picture(Art.Cookware.Jug).Scaled(JugScale).Turned(-LV2.JugUpright);
         held.Child("GameObject").At(held.ToLocal(picture.ToWorld((-72, 80))));
 
         var slot = level.drag_shui = Stage.DragSlot("drag_shui", standing, held);
@@ -43,17 +53,17 @@ public sealed partial class StoveKitchen
     private void Potato()
     {
         var dish = Stage.TouchArea("tudouni", 340, 260).At(LeftPlace);
-        var shadow = dish.Picture(Art.KitchenTools.ContactShadow).At(8, -88).Scaled(1.4f, 1.15f);
+        dish.Picture(Art.KitchenTools.ContactShadow).At(8, -88).Scaled(1.4f, 1.15f);
         dish.Picture(Art.Cooked.DishBack);
         var slices = dish.Child("slices").At(0, 6).Scaled(0.66f, 0.62f);
         slices.Picture(Art.Chopped.Tudou);
         slices.Picture("cooked", Art.StoveFood.Steamed).Faded();
         dish.Picture("chunks", Art.StoveFood.Chunks).Faded();
         dish.Picture("lumps", Art.StoveFood.Lumps).Faded();
-        dish.Picture("mash", Art.Cooked.Mash).Faded();
+        dish.Picture("mash", Art.Cooked.Mash).At(0, -5).Scaled(1.05f).Faded();
         dish.Picture(Art.Cooked.DishFront);
         dish.Emitter("热气", Steam).At(0, 80).Inactive();
-        level.tudouni = dish.Add(new DragImage_0 { Enabled = false, yz = shadow });
+        level.tudouni = dish.Add(new DragImage_0 { Enabled = false });
         dish.With(new ClickRock()).Appears(DisplayAnimType.Move);
     }
 

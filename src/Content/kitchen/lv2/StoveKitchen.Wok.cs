@@ -54,12 +54,12 @@ public sealed partial class StoveKitchen
         wok.Picture("shang", Art.Cookware.WokFront);
         wok.Emitter("热气", Steam).At(0, 40).Inactive();
 
-        // Any share will do: it tells the area that its bar is a needle.
+        // With xishu set to anything, the area moves its bar as a needle instead of filling it.
         var rub = wok.RubArea(520, 330, hintAt: (0, -75));
         (rub.isAnimi6, rub.xishu, rub.SoundName_loop) = (true, 1, "炒菜");
         wok["jiantou"].Scaled(1 / Zoom).Ordered(1);
 
-        var slot = Stage.TouchArea("drag_guo", 600, 320).At(WokPlace).Inactive();
+        var slot = Stage.TouchArea("drag_guo", 720, 320).At(WokPlace).Inactive();
         var home = Stage["luzao"].Child("wok place").At(WokPlace - BurnerPlace);
         level.drag_guo = slot.Add(
             new DragImage_1

@@ -45,6 +45,7 @@ public sealed partial class StoveKitchen
         kitchen.Wok();
         kitchen.Spatula();
         kitchen.Pot();
+        kitchen.BoilingSteam();
         kitchen.Jug();
         kitchen.Potato();
         kitchen.Masher();

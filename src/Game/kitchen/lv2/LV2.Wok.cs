@@ -31,6 +31,7 @@ public sealed partial class LV2
     /// <summary>The serving plate, whose child 0 is the filling.</summary>
     public SceneObject panzi = null!;
 
+    private SceneObject Butter => chaoguo["huangyou"];
     private SceneObject WokFood => chaoguo["GameObject"];
     private SceneObject Spatula => Stage["chanzi"];
     private SceneObject Needle => jdt["jiantou"];
@@ -54,9 +55,8 @@ public sealed partial class LV2
 
     private void MeltButter()
     {
-        var butter = chaoguo["huangyou"];
         chaoguo["热气"].Active = true;
-        butter[0].DropIn(Beat, Globe.roudiaoSound);
+        Butter[0].DropIn(Beat, Globe.roudiaoSound);
         InTurn((Beat, Sizzle), (Beat, () => MeltTo(2)), (Beat, () => MeltTo(3)), (Beat, OfferMeat));
 
         void Sizzle()
@@ -68,8 +68,8 @@ public sealed partial class LV2
 
         void MeltTo(int frame)
         {
-            butter[frame - 1].Group.FadeTo(0, Beat).Linear();
-            butter[frame].Group.FadeTo(1, Beat).Linear();
+            Butter[frame - 1].Group.FadeTo(0, Beat).Linear();
+            Butter[frame].Group.FadeTo(1, Beat).Linear();
         }
     }
 
@@ -204,6 +204,7 @@ public sealed partial class LV2
         (WokFood.Pivot, WokFood.LocalPosition) = (lip.Pivot, lip.LocalPosition);
         MyPlaySound.Play(Globe.jiaobanSound);
         WokFood.ScaleTo(0, Beat);
+        Butter.Group.FadeTo(0, Beat);
         panzi[0].ScaleTo(1, Beat);
     }
 
