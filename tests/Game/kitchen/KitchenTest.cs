@@ -83,7 +83,10 @@ public abstract class KitchenTest : GameTest
         var handlers = Scenes
             .FindAll<Component>()
             .Where(part => part is { IsLive: true } and (DragImage_1 or DragImage_0 or RubArea or FingerTrack));
-        if (handlers.Select(part => Reach.TouchPoint(part.Owner)).FirstOrDefault(point => point is not null) is not { } start)
+        if (
+            handlers.Select(part => Reach.TouchPoint(part.Owner)).FirstOrDefault(point => point is not null)
+            is not { } start
+        )
             return;
         Game.Down(Spot.World(start));
         Game.Move(Spot.World(Game.FingerPosition + (0.2f, -0.7f)));

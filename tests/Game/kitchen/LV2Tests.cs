@@ -24,7 +24,10 @@ public class LV2Tests : KitchenTest
 
         cook.PlayUntil(() => Level.kaiguan.IsLive);
         Game.Wait(0.5f);
-        Assert.Equal([Art.Cooked[meat + "-bit"], Art.Cooked[vegetable + "-bit"]], PicturesIn(Level.chaoguo["GameObject"]));
+        Assert.Equal(
+            [Art.Cooked[meat + "-bit"], Art.Cooked[vegetable + "-bit"]],
+            PicturesIn(Level.chaoguo["GameObject"])
+        );
         Assert.Equal(125, needle.LocalPosition.X, 0.01f);
 
         cook.PlayUntil(() => Level.panzi[0].LocalScale.X == 1);
@@ -44,7 +47,10 @@ public class LV2Tests : KitchenTest
         Enter("lv2", guided: guided);
         PlayWithFalseStarts(Cook(), pause: 4);
 
-        Assert.Equal(["mash"], ((string[])["slices", "chunks", "lumps", "mash"]).Where(look => Reach.CanSee(Potato[look])));
+        Assert.Equal(
+            ["mash"],
+            ((string[])["slices", "chunks", "lumps", "mash"]).Where(look => Reach.CanSee(Potato[look]))
+        );
         Assert.Equal(1, JinDu.instance.jindu.FillAmount);
         Assert.Empty(Sounds.PlayingLoops);
         Assert.Empty(PicturesIn(Level.Owner["hints"]));
@@ -108,5 +114,9 @@ public class LV2Tests : KitchenTest
     }
 
     private static IEnumerable<Sprite?> PicturesIn(SceneObject holder) =>
-        holder.AllBelow<Image>().Where(image => image.Colour.A > 0.01f && Reach.CanSee(image.Owner)).Select(image => image.Sprite).Distinct();
+        holder
+            .AllBelow<Image>()
+            .Where(image => image.Colour.A > 0.01f && Reach.CanSee(image.Owner))
+            .Select(image => image.Sprite)
+            .Distinct();
 }

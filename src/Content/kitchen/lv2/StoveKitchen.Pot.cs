@@ -31,7 +31,16 @@ public sealed partial class StoveKitchen
     private void BoilingSteam()
     {
         var puffs = Stage["luzao/huo"].Child("puffs").At(0, 185).Ordered(1).Inactive();
-        var puff = Steam with { Sprites = [Art.StoveFood.Puff], PerSecond = 5, Delay = 0.3f, Area = (20, 20), Heading = (55, 80), Life = (0.9f, 1.2f), Speed = (90, 120) };
+        var puff = Steam with
+        {
+            Sprites = [Art.StoveFood.Puff],
+            PerSecond = 5,
+            Delay = 0.3f,
+            Area = (20, 20),
+            Heading = (55, 80),
+            Life = (0.9f, 1.2f),
+            Speed = (90, 120),
+        };
         puffs.Emitter("right", puff).At(185, 0);
         puffs.Emitter("left", puff).At(-185, 0).Mirrored();
         level.arrow1.finishEvent.Wire(() => puffs.Active = true);
