@@ -15,6 +15,7 @@ public static class Launch
         Options = options;
         UseArt();
         World.Begin(options.DataFolder, options.CacheFolder, options.Seed);
+        (PromoServers.Promo, PromoServers.Advert) = (options.PromoServer, options.AdvertServer);
         SoundBank.Install();
         Catalogue.DefineScenes();
         Catalogue.DefineTemplates();

@@ -12,7 +12,9 @@ public sealed class NoBannerSceneList : Finishable
         private set;
     }
 
-    public bool IsCanShowBanner() => !sceneNameList_NoBanner.Contains(Scenes.Current.ToLowerInvariant());
+    public bool IsCanShowBanner() =>
+        ExitWithRecommendedGame_BreltOverseas.Instance is not { isShowing: true }
+        && !sceneNameList_NoBanner.Contains(Scenes.Current.ToLowerInvariant());
 
     protected override void OnWake() => Instance = this;
 }

@@ -52,5 +52,11 @@ public sealed partial class MyADManager
             MyADBannerManager.Instance.SetBannerHeight(Maths.Round(root.Size.Y / Screen.Height * pixels));
     }
 
-    private bool EditionAllowsBanner() => aDType != ADType.Ovrald || !IsScreenTaken;
+    private bool EditionAllowsBanner() =>
+        aDType switch
+        {
+            ADType.Ovrald => !IsScreenTaken,
+            ADType.BreltHaiWai => Canvas_Start_Brelt_overseas.Instance?.IsCanShowBanner() ?? true,
+            _ => !IsGuoNei || (Canvas_Start_Brelt.Instance?.IsCanShowBanner() ?? true),
+        };
 }

@@ -41,7 +41,7 @@ public sealed partial class MyADManager
     /// <summary>Opens the game centre, where there is one.</summary>
     public void MoreGame()
     {
-        if (aDType == ADType.Zandu && isZanduGame)
+        if (HasGameCentre)
             HostBridge.Call("MoreGameBtnClick");
     }
 

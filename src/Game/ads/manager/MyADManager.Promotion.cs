@@ -1,17 +1,26 @@
 namespace SunnyLane.Game;
 
-// Where the manager meets the start screens, the house pop-ups and the reward buttons.
+// Where the manager meets the start screens and the house pop-ups. Any of them may be absent.
 public sealed partial class MyADManager
 {
     /// <summary>The installed packages, separated by commas.</summary>
-    public void SetAppList(string packages) => Log.Trace($"ADS installed apps: {packages}");
+    public void SetAppList(string packages)
+    {
+        Canvas_Start_Brelt_overseas.Instance?.SetAppList(packages);
+        Canvas_Start_Brelt.Instance?.SetAppList(packages);
+    }
 
     /// <summary>This app's code and package name, joined by a bar.</summary>
-    public void SetQuorinPara(string parameter) => Log.Trace($"ADS parameter: {parameter}");
+    public void SetQuorinPara(string parameter)
+    {
+        Canvas_Start_Brelt_overseas.Instance?.SetPara(parameter);
+        Canvas_Start_Brelt.Instance?.SetPara(parameter);
+    }
 
-    public void SetCountry(string country) => Log.Trace($"ADS country: {country}");
+    public void SetCountry(string country) =>
+        Canvas_Start_Brelt_overseas.Instance?.SetCountry(country, withRefresh: true);
 
-    private static void ShowDomesticPopUp() => Log.Trace("ADS no game-over dialog to show");
+    private static void ShowDomesticPopUp() => GameOverWithRecommendedGame.Instance?.Show();
 
-    internal static void ShowOverseasPopUp() => Log.Trace("ADS no house interstitial to show");
+    internal static void ShowOverseasPopUp() => VNInterAD.Instance?.Show();
 }

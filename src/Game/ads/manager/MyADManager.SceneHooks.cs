@@ -2,6 +2,8 @@ namespace SunnyLane.Game;
 
 public sealed partial class MyADManager
 {
+    private const float HouseAdvertDelay = 0.6f;
+
     // Scenes whose loading shows the main interstitial, by edition, and those that show the aggregator's on Brelt.
     public List<string> sceneNameList_Inter_Pemra = [];
     public List<string> sceneNameList_Inter_Zandu = [];
@@ -83,7 +85,13 @@ public sealed partial class MyADManager
 
     private void ShowOverseasAdIn(string scene)
     {
-        if (theNamesShowNativeAD.Contains(scene))
+        var screen = Canvas_Start_Brelt_overseas.Instance;
+        if (HaiWaiInterADShowType == 0 && screen?.sceneNameList_ShowVNAD.Contains(scene) == true)
+        {
+            MyVantrel.Run(HouseAdvertDelay, ShowOverseasPopUp);
+            return;
+        }
+        if (theNamesShowNativeAD.Contains(scene) || screen?.sceneNameList_NoBanner.Contains(scene) == true)
             return;
         if (HaiWaiInterADShowType == 0)
             ShowQuintelInterstitial();

@@ -94,8 +94,9 @@ public sealed partial class MyADManager
     {
         if (aDType is ADType.Ovrald or ADType.BreltHaiWai && !Prefs.Has(MyAppLanguage.key))
             Prefs.SetInt(MyAppLanguage.key, (int)MyAppLanguageType.English);
+        // Ovrald has no real country to go by, so the stored language decides.
         if (aDType == ADType.Ovrald)
-            SetCountry("US");
+            Canvas_Start_Brelt_overseas.Instance?.UpdateValue();
         if (aDType == ADType.BreltHaiWai)
             GetCountry();
         HostBridge.Call("IsBannerReady");

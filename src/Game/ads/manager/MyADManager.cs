@@ -19,11 +19,11 @@ public sealed partial class MyADManager : Component
 
     private const float FastForward = 10;
 
-    private static readonly ADType[] guoNeiList = [ADType.Brelt, ADType.Zandu, ADType.Pemra];
     private static readonly ADType[] showNativeADList = [ADType.Ovrald, ADType.Brelt, ADType.BreltHaiWai];
 
     public ADType aDType = ADType.Ovrald;
     public CompanyType companyType = CompanyType.Telvan;
+    public List<ADType> guoNeiList = [ADType.Brelt, ADType.Zandu, ADType.Pemra];
 
     /// <summary>This app's id at the domestic promotion server.</summary>
     public string ChengShiID = "199";
@@ -46,6 +46,11 @@ public sealed partial class MyADManager : Component
         private set;
     }
 
+    public static bool HasGameCentre => Instance is { aDType: ADType.Zandu, isZanduGame: true };
+
+    /// <summary>This is Pemra without the aggregator.</summary>
+    public static bool IsPlainPemra => Instance is { aDType: ADType.Pemra, isPemraJuHe: false };
+
     /// <summary>This is a domestic edition.</summary>
     public bool IsGuoNei => guoNeiList.Contains(aDType);
 
@@ -67,6 +72,8 @@ public sealed partial class MyADManager : Component
     protected override void OnStart()
     {
         LowerSceneLists();
+        if (aDType == ADType.Brelt)
+            DomesticServer.ReportStart(ChengShiID);
         // Domestic editions wait for the privacy step.
         if (!IsGuoNei)
             Init();

@@ -5,6 +5,7 @@ public sealed class LikeBtn2 : ClickListener
 {
     public static void Click()
     {
+        Canvas_Start_Brelt_overseas.StaticCommentClick();
         HostBridge.Call(MyADManager.Instance?.aDType == MyADManager.ADType.BreltHaiWai ? "RateUs" : "ShowCommon");
         Log.Trace("RateUs 二次确认页面");
     }

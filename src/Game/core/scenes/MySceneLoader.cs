@@ -37,6 +37,9 @@ public sealed class MySceneLoader : FadingLoader
     /// <summary>A load is under way. Asking makes no loader.</summary>
     public static bool IsLoading => SceneLoaderInstance.OrNull() is { Loading: true };
 
+    /// <summary>The loader still covers the scene, if only with the last of its fade.</summary>
+    public static bool IsBusy => IsLoading || SceneLoaderInstance.OrNull() is { FadingIn: true };
+
     /// <summary>A delayed action for what must not be missed: a scene starts behind the loading screen, so this counts from its end.</summary>
     public static void RunOnceSeen(float delay, Action action)
     {

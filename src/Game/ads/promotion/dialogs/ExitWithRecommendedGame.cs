@@ -1,0 +1,32 @@
+namespace SunnyLane.Game;
+
+/// <summary>The exit dialog of the domestic editions.</summary>
+public sealed class ExitWithRecommendedGame : RecommendedGameDialog
+{
+    public Button exitBtn = null!;
+
+    /// <summary>What the tiles are drawn from. A game that is not installed stands in it twice.</summary>
+    public List<RecommendedApp> appInfoList = [];
+
+    public static ExitWithRecommendedGame? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    protected override RecommendedApp[]? DrawGames()
+    {
+        if (DomesticServer.FetchApps(DomesticServer.AppList.Dialogs) is not { } apps)
+            return null;
+        appInfoList = [.. Canvas_Start_Brelt.GetJsonDataList(apps), .. apps];
+        return appInfoList.GetRandomItem(ExitTiles);
+    }
+
+    protected override void OnWake() => Instance ??= this;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        exitBtn.Clicked.Add(Device.Quit);
+    }
+}
