@@ -5,13 +5,16 @@ public static class KitchenBuilders
 {
     private const float SmallestSlot = 180;
     private const float RubHintReach = 110;
+    private const float HandSecondsPerSegment = 0.2f;
 
-    /// <summary>Adds a hand that slides along the track, for as long as that shows. A bent one needs a smaller share.</summary>
-    public static T WithHand<T>(this T track, float share = 1)
+    /// <summary>Adds a hand that slides along the track, for as long as that shows.</summary>
+    public static T WithHand<T>(this T track)
         where T : FingerTrack
     {
-        var segments = track.btnParent.Children;
-        track.Owner.SlidingHand("hand", segments[0], segments[(int)((segments.Count - 1) * share)]);
+        SceneObject[] segments = [.. track.btnParent.Children];
+        var hand = track.Owner.SlidingHand("hand", segments[0], segments[^1])[0].Need<HintHand>();
+        hand.via = segments[1..^1];
+        hand.period = Math.Max(hand.period, segments.Length * HandSecondsPerSegment);
         return track;
     }
 

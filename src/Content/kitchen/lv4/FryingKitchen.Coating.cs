@@ -7,8 +7,8 @@ public sealed partial class FryingKitchen
     private static readonly Vec BoardPlace = (-748, -130);
     private static readonly Vec[] RawCakePlaces = [(0, 136), (0, -156)];
     private static readonly Vec FlourPlace = (-296, 44);
-    private static readonly Vec CrumbsPlace = (-296, -326);
-    private static readonly TrackPath RoundTheBowl = TrackPath.Round(190, squash: 0.76f);
+    private static readonly Vec CrumbsPlace = (-296, -318);
+    private static readonly TrackPath RoundTheBowl = TrackPath.Round(200, squash: 0.8f);
 
     /// <summary>Where the filling shows on a raw cake. These lie within all three shapes.</summary>
     private static readonly Vec[] MeatSpots = [(-58, 22), (44, -40), (8, 58), (-30, -34)];

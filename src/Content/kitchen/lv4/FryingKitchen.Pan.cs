@@ -11,7 +11,7 @@ public sealed partial class FryingKitchen
     private const float PickHintPeriod = 1.1f;
 
     private static readonly Vec PanPlace = (366, -14);
-    private static readonly Vec ToolPlace = (860, -84);
+    private static readonly Vec ToolPlace = (860, -150);
 
     /// <summary>From the middle of the pan.</summary>
     private static readonly Vec Burner = (0, -222);
@@ -23,7 +23,7 @@ public sealed partial class FryingKitchen
     {
         Sprites = [Art.FryingThings.OilBubble],
         Delay = 0.45f,
-        PerSecond = 70,
+        PerSecond = 90,
         Duration = float.PositiveInfinity,
         Radius = (170, 225),
         Speed = (0, 30),
@@ -49,6 +49,7 @@ public sealed partial class FryingKitchen
         Heading = 270,
         Speed = (80, 160),
         Life = 0.25f,
+        Size = (0.8f, 1.1f),
     };
 
     private void Gauge()
@@ -97,7 +98,7 @@ public sealed partial class FryingKitchen
         Shapes(golden.Child("hu").Faded(), "burnt");
 
         Stage.Child("kuaizi_go (1)").At(Stage.ToLocal(golden.Position));
-        Stage.Child("youzhaqian").At(Screen.Width / 2 + 200, PanPlace.Y + 130);
+        Stage.Child("youzhaqian").At(Screen.Width / 2 + 200, PanPlace.Y + 230);
     }
 
     private void Oil()
@@ -106,8 +107,8 @@ public sealed partial class FryingKitchen
         var held = frame.Held.Picture("you_go", Art.FryingThings.OilBottle);
         held.Child("GameObject").At(Spout);
         level.you = resting.View(DisplayAnimType.MoveRight);
-        level.drag = frame.Hinted(Stage.DragSlot("drag", resting, held), level.drop);
-        (level.drag.drop, level.drag.Owner.Active) = (level.drop, false);
+        level.drag = ToolSlot("drag", resting, held);
+        level.drag.drop = level.drop;
 
         // On its side, the bottle has its spout over the middle of the pan.
         Stage.Child("you_0 (1)").At(PanPlace + (Spout.Y, 170));
@@ -117,7 +118,7 @@ public sealed partial class FryingKitchen
     {
         var held = level.kuaizi_go = frame.Held.Child("chopstick hand").Scaled(Zoom).Child("kuaizi_go");
         held.Child("GameObject").At(-10, -10);
-        held.Emitter("滴油", Drips).At(0, -62).Scaled(1 / Zoom).Inactive();
+        held.Emitter("滴油", Drips).At(0, -70).Scaled(1 / Zoom).Inactive();
         held.Picture(Art.FryingThings.FarStick).Scaled(1 / Zoom);
         var golden = Shapes(held.Child("youzha").Faded(), "golden");
         Shapes(golden.Child("hu").Inactive(), "burnt");
@@ -127,9 +128,19 @@ public sealed partial class FryingKitchen
             .Picture("kuaizi", Art.FryingThings.Chopsticks)
             .At(ToolPlace)
             .Appears(DisplayAnimType.MoveRight);
-        var slot = level.drag_kuaizi = frame.Hinted(Stage.DragSlot("drag_kuaizi", resting, held), level.drop);
+        var slot = level.drag_kuaizi = ToolSlot("drag_kuaizi", resting, held);
         slot.Enabled = false;
-        slot.Owner.Sized(260, 520).Inactive().With(new ClickRock2());
+        slot.Owner.With(new ClickRock2());
         slot.shou_hide!.GetBelow<HintHand>(includeInactive: true)!.period = PickHintPeriod;
+    }
+
+    private DragImage_1 ToolSlot(string name, SceneObject resting, SceneObject held)
+    {
+        var slot = frame.Hinted(Stage.DragSlot(name, resting, held), level.drop);
+        slot.Owner.Sized(260, 500).Inactive();
+
+        // A right hand would hang off the edge of the screen.
+        slot.shou_hide!.Mirrored();
+        return slot;
     }
 }

@@ -170,7 +170,7 @@ public sealed partial class ServingKitchen
             cubes.Picture($"{i}", Art.FruitCutting.MelonCube).At(200 - 70 * i, i % 2 == 0 ? 10 : -56).Inactive();
         }
         var peeling = melon.ResumableSwipe("arrow", TrackPath.Curved((-310, 80), (0, -122), (310, 80)));
-        peeling.WithHand(share: 0.4f).Owner.Scaled(1 / PropScale);
+        peeling.WithHand().Owner.Scaled(1 / PropScale);
         level.arrows_hamigua = [.. MelonCuts.Select(x => CutDown(melon, x, 190))];
     }
 

@@ -14,6 +14,9 @@ public sealed class HintHand : HintLoop
     public SceneObject? from;
     public SceneObject? to;
 
+    /// <summary>Evenly spaced places that the slide passes on its way.</summary>
+    public SceneObject[] via = [];
+
     protected override void Pose(float share)
     {
         var image = Need<Image>();
@@ -24,7 +27,15 @@ public sealed class HintHand : HintLoop
         Owner.LocalPosition = Hover * lift;
         if (!from.Exists() || !to.Exists())
             return;
-        Owner.LocalPosition += Owner.Parent!.ToLocal(Vec.Lerp(from.Position, to.Position, SlideWay.At(share)));
+        Owner.LocalPosition += Owner.Parent!.ToLocal(PlaceAt(SlideWay.At(share)));
         image.Colour = image.Colour with { A = SlideAlpha.At(share) };
+    }
+
+    private Vec PlaceAt(float way)
+    {
+        var legs = way * (via.Length + 1);
+        var leg = Math.Min((int)legs, via.Length);
+        var (start, end) = (leg == 0 ? from! : via[leg - 1], leg == via.Length ? to! : via[leg]);
+        return Vec.Lerp(start.Position, end.Position, legs - leg);
     }
 }
