@@ -33,6 +33,13 @@ public abstract class KitchenLevel : Component
 
     protected static ViewItemDisplay View(SceneObject item) => item.Need<ViewItemDisplay>();
 
+    /// <summary>Hides a panel or a button, which takes no taps on its way out.</summary>
+    protected static void Dismiss(SceneObject item)
+    {
+        item.Group.Blocks = false;
+        View(item).Hide();
+    }
+
     /// <summary>Puts the guide's ring on one slot of the order card.</summary>
     protected void RingSlot(string slot)
     {

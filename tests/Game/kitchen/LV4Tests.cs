@@ -23,7 +23,7 @@ public class LV4Tests : KitchenTest
     public void Each_cake_keeps_its_shape_through_every_look(int first, int second, bool guided)
     {
         Enter("lv4", guided: guided, mould1: first, mould2: second);
-        var cook = Cook($"{first}{second}");
+        var cook = Cook();
         foreach (var shape in (string[])[DishBuilder.Shapes[first], DishBuilder.Shapes[second]])
         {
             cook.PlayUntil(() => Level.drag_0.go.Active);
@@ -45,6 +45,14 @@ public class LV4Tests : KitchenTest
         Assert.Empty(Sounds.PlayingLoops);
         Assert.Equal(1, JinDu.instance.jindu.FillAmount);
         Assert.Single(cook.History, move => move.EndsWith(KitchenBurnsCake.Dawdle));
+        PlayThrough("lv5");
+    }
+
+    [Fact]
+    public void Every_step_shows_a_hand_and_shows_it_again_after_a_false_start()
+    {
+        Enter("lv4");
+        PlayWithFalseStarts(Cook(), pause: 4.3f);
         PlayThrough("lv5");
     }
 

@@ -29,7 +29,7 @@ public sealed partial class MixingKitchen
     }
 
     /// <summary>Gives a picture every meat and vegetable, spread in one of the ways of the mixed filling.</summary>
-    private static SceneObject Spread(SceneObject picture, string how) =>
+    internal static SceneObject Spread(SceneObject picture, string how) =>
         DishBuilder.Choices(picture, Foods, food => Art.MixedFilling[$"{food}-{how}"]);
 
     private static SceneObject FillingHeap(SceneObject holder) =>

@@ -10,35 +10,19 @@ public sealed partial class FryingKitchen
     private static readonly Vec CrumbsPlace = (-296, -318);
     private static readonly TrackPath RoundTheBowl = TrackPath.Round(200, squash: 0.8f);
 
-    /// <summary>Where the filling shows on a raw cake. These lie within all three shapes.</summary>
-    private static readonly Vec[] MeatSpots = [(-58, 22), (44, -40), (8, 58), (-30, -34)];
-    private static readonly Vec[] VegetableSpots = [(2, 6), (68, 16), (-64, -46), (-92, 12)];
-
     /// <summary>A zoomed holder's three shapes, each with a piece "0" whose plain look shows the filling.</summary>
     private static SceneObject RawShapes(SceneObject holder, bool coatable)
     {
         foreach (var shape in DishBuilder.Shapes)
         {
             var piece = holder.Child(shape).Inactive().Child("0");
-            var plain = Look(piece, "chushi", shape, "raw");
-            Scatter(plain, DishBuilder.Meats, MeatSpots);
-            Scatter(plain, DishBuilder.Vegetables, VegetableSpots);
+            MixingKitchen.Spread(Look(piece, "chushi", shape, "raw"), "specks");
             if (!coatable)
                 continue;
             Look(piece, "mianfen", shape, "floured").Inactive();
             Look(piece, "mianbaokang", shape, "crumbed").Inactive();
         }
         return holder;
-    }
-
-    private static void Scatter(SceneObject cake, string[] foods, Vec[] spots)
-    {
-        foreach (var food in foods)
-        {
-            var bits = cake.Child(food).Inactive();
-            foreach (var spot in spots)
-                bits.Picture(Art.Cooked[$"{food}-bit"]).At(spot).Scaled(0.62f).Turned(spot.X);
-        }
     }
 
     private void Bowls()

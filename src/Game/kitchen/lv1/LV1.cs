@@ -131,8 +131,7 @@ public sealed partial class LV1 : CuttingLevel
 
     private void Leave()
     {
-        xiayibuBtn.Owner.Group.Blocks = false;
-        View(xiayibuBtn.Owner).Hide();
+        Dismiss(xiayibuBtn.Owner);
         ToScence();
     }
 }

@@ -117,8 +117,7 @@ public sealed partial class LV2 : KitchenLevel
 
     private void Leave()
     {
-        xiayibuBtn.Owner.Group.Blocks = false;
-        View(xiayibuBtn.Owner).Hide();
+        Dismiss(xiayibuBtn.Owner);
         ToScence();
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class LV4 : KitchenLevel
     {
         xiayibuBtn.Clicked.Add(Leave);
         Init();
-        After(Beat, () => you.Show(drag.Offer, Slide));
+        MySceneLoader.RunOnceSeen(Beat, () => you.Show(drag.Offer, Slide));
         anniu.Need<Button>().Clicked.Add(TurnSwitch);
         drop_mainfen.dropEvent2.Add(Drop);
         drop_mianbaokang.dropEvent2.Add(Drop1);
@@ -127,8 +127,7 @@ public sealed partial class LV4 : KitchenLevel
 
     private void Leave()
     {
-        xiayibuBtn.Owner.Group.Blocks = false;
-        View(xiayibuBtn.Owner).Hide();
+        Dismiss(xiayibuBtn.Owner);
         ToScence();
     }
 }

@@ -70,13 +70,6 @@ public sealed partial class LV5 : CuttingLevel
         view.Show();
     }
 
-    /// <summary>Hides a panel, which takes no taps on its way out.</summary>
-    private static void Dismiss(SceneObject panel)
-    {
-        panel.Group.Blocks = false;
-        View(panel).Hide();
-    }
-
     /// <summary>Shows the next button, unless the step that offers it has been left already.</summary>
     private void OfferNext(int step, bool guided = false)
     {
