@@ -62,7 +62,10 @@ public class LV4Tests : KitchenTest
         Enter("lv4", foods: ["xiarou", "yumi"]);
 
         foreach (var cake in Level.tudoubing.Children.Select(holder => holder.Children.Single(shape => shape.Active)))
-            Assert.Equal(["xiarou", "yumi"], cake["0/chushi"].Children.Where(bits => bits.Active).Select(bits => bits.Name));
+            Assert.Equal(
+                ["xiarou", "yumi"],
+                cake["0/chushi"].Children.Where(bits => bits.Active).Select(bits => bits.Name)
+            );
     }
 
     [Theory]
@@ -70,7 +73,11 @@ public class LV4Tests : KitchenTest
     [InlineData(85, 0, false)]
     [InlineData(85, 1, true)]
     [InlineData(106, 3, true)]
-    public void A_cake_is_burnt_if_the_needle_gets_past_the_green_before_the_chopsticks_reach_it(float takenAt, float heldFor, bool burnt)
+    public void A_cake_is_burnt_if_the_needle_gets_past_the_green_before_the_chopsticks_reach_it(
+        float takenAt,
+        float heldFor,
+        bool burnt
+    )
     {
         StartFrying();
         Game.WaitUntil(() => Needle > takenAt);
@@ -137,7 +144,13 @@ public class LV4Tests : KitchenTest
     public void A_coated_cake_that_is_let_go_returns_to_its_bowl()
     {
         Enter("lv4");
-        foreach (var (slot, bowl) in new[] { (Level.drag_mianfen, Level.drop_mainfen), (Level.drag_mianbaokang, Level.drop_mianbaokang) })
+        foreach (
+            var (slot, bowl) in new[]
+            {
+                (Level.drag_mianfen, Level.drop_mainfen),
+                (Level.drag_mianbaokang, Level.drop_mianbaokang),
+            }
+        )
         {
             Cook().PlayUntil(() => slot.IsLive);
             Game.Drag(slot, Level.tudoubing);
