@@ -18,7 +18,7 @@ public sealed partial class MixingKitchen
         var mash = bowl.Picture("tudouni", Art.Cooked.Mash).At(100, -45).Scaled(1.38f).Faded();
         bowl.Picture("yan", Art.MixingKitchen.SaltHeap).At(-150, -15).Faded();
         bowl.Picture("tang", Art.MixingKitchen.SugarHeap).At(140, -30).Faded();
-        var pepper = bowl.Picture("hujiaofen", Art.MixingKitchen.Pepper).At(20, -10).Faded();
+        var pepper = bowl.Picture("hujiaofen", Art.MixingKitchen.Pepper).At(20, -30).Faded();
         pepper.Picture(Art.MixingKitchen.Pepper).At(10, -45).Scaled(-1.3f, 1.1f).Faded();
 
         var stages = bowl.Child("guocheng");
@@ -33,7 +33,7 @@ public sealed partial class MixingKitchen
         bowl.Picture(Art.MixingKitchen.BowlFront);
         level.drop_wan = bowl.DropZone("drop", distance: 170);
 
-        var spoon = bowl.Picture("shaozi", Art.MixingKitchen.Spoon).At(110, -20).Turned(-28).Inactive();
+        var spoon = bowl.Picture("shaozi", Art.MixingKitchen.Spoon).At(-10, 35).Turned(-28).Inactive();
         var stirring = bowl.RubArea(760, 620, hintAt: (0, -170));
         stirring.Owner.At(0, -50);
         stirring.SoundName_loop = Globe.jiaobanSound;
@@ -80,13 +80,13 @@ public sealed partial class MixingKitchen
     private void Seasonings()
     {
         // The salt leans in the hand, so that tipping it over takes its holes past the level.
-        level.drag_yan = Seasoning("yan", (530, -70), lean: 60, pourAt: (-30, 280));
+        level.drag_yan = Seasoning("yan", (565, -65), lean: 60, pourAt: (-30, 280));
         level.drag_yan.go.Child("GameObject").At(-104, 60);
 
-        level.drag_tang = Seasoning("tang", (770, -190), lean: 10, pourAt: (230, 240));
+        level.drag_tang = Seasoning("tang", (780, -200), lean: 10, pourAt: (230, 240));
         level.drag_tang.go.Child("GameObject").At(-80, 44);
 
-        level.drag_hujiaofen = Seasoning("hujiaofen", (570, -360), lean: 0, pourAt: (20, 330));
+        level.drag_hujiaofen = Seasoning("hujiaofen", (590, -335), lean: 0, pourAt: (20, 330));
         var puff = level.drag_hujiaofen.go.Picture("hujiaofen", Art.MixingKitchen.PepperPuff);
         puff.At(ShakerTop).Scaled(LV3.PuffRestScale).Faded();
     }
