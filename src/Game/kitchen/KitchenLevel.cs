@@ -33,6 +33,9 @@ public abstract class KitchenLevel : Component
 
     protected static ViewItemDisplay View(SceneObject item) => item.Need<ViewItemDisplay>();
 
+    protected static Piont_Image Rub(SceneObject holder, string name = "piont_image") =>
+        holder[name].Need<Piont_Image>();
+
     /// <summary>Hides a panel or a button, which takes no taps on its way out.</summary>
     protected static void Dismiss(SceneObject item)
     {

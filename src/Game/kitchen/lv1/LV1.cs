@@ -90,8 +90,6 @@ public sealed partial class LV1 : CuttingLevel
             tray[offered[i]].Active = hints[i].Active = true;
     }
 
-    private static Piont_Image Rub(SceneObject holder, string name = "piont_image") => holder[name].Need<Piont_Image>();
-
     private void OpenTray(SceneObject tray, SceneObject hints, List<string> offered, int orderEntry, string cardSlot)
     {
         if (IsGuided)

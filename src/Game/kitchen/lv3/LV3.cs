@@ -78,8 +78,6 @@ public sealed partial class LV3 : KitchenLevel
         Rub(shou).finishEvent.Add(FinishKneading);
     }
 
-    private static Piont_Image Rub(SceneObject holder) => holder["piont_image"].Need<Piont_Image>();
-
     private static void ShowRubBar(SceneObject holder)
     {
         var bar = View(holder["jindu0"]);
@@ -107,8 +105,8 @@ public sealed partial class LV3 : KitchenLevel
     {
         shou_xiayibu.Active = false;
         isXiayibu = true;
-        Owner.Group.Blocks = xiayibuBtn.Owner.Group.Blocks = false;
-        View(xiayibuBtn.Owner).Hide();
+        Owner.Group.Blocks = false;
+        Dismiss(xiayibuBtn.Owner);
         ToScence();
     }
 }
