@@ -47,7 +47,11 @@ public sealed partial class FryingKitchen
         bowl.Picture("tang", puff).At(0, -20).Scaled(0).Faded();
         var zone = bowl.DropZone("drop", BowlDistance);
         zone.Owner.At(0, 36);
-        return (zone, bowl.Swipe($"arrow_{name}", RoundTheBowl, reusable: true).WithHand());
+        var swipe = bowl.Swipe($"arrow_{name}", RoundTheBowl, reusable: true).WithHand();
+
+        // Upright, it would hang off the bottom of the screen below the nearer bowl.
+        swipe.Owner["hand"].Turned(65);
+        return (zone, swipe);
     }
 
     private void Cakes()
