@@ -11,7 +11,7 @@ internal static class StorePurse
         var notice = Notices.Build(
             root,
             "goldIsNotEnoughView",
-            Art.Purse.PiggyBank,
+            Art.Purse.EmptyPiggyBank,
             "Not enough gold yet",
             "金币还不够哦"
         );

@@ -24,7 +24,7 @@ public static class OrderBoxes
             mark.View(silent: true).inAnimTime = 0.3f;
 
         order.isXiayibu = true;
-        order.xiayibu = bubble.Child("xiayibu").At(258, -118);
+        order.xiayibu = bubble.Child("xiayibu").At(258, -118).With(new LeftOutOfPhotos());
         order
             .xiayibu.RoundButton("next", Art.Controls.RoundGreen, Art.Icons.Next, 204)
             .Pulsing(0.06f, atOnce: false)

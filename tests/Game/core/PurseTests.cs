@@ -142,6 +142,21 @@ public class PurseTests : GameTest
         Assert.Equal([1, 2], Tasks(task => task.isOwn));
     }
 
+    [Fact]
+    public void The_hud_makes_way_for_the_fan_and_the_camera()
+    {
+        Open();
+        Stage(canvas => canvas.SettingsFan(canvas.Child("room")));
+        Purse.drawer!.scenesWithHud.Add(Scenes.Current);
+        Game.Wait(1);
+        foreach (var (button, shown) in ((string, bool)[])[("setting", false), ("photo", false), ("body/close", true)])
+        {
+            Game.Tap(button);
+            Game.Wait(1);
+            Assert.Equal(shown, Reach.CanTouch(Purse.xingxing));
+        }
+    }
+
     private static IEnumerable<int> Tasks(Func<RenWuData, bool> test) =>
         Store.renWuDatas.Where(test).Select(task => task.index);
 

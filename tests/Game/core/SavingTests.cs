@@ -100,6 +100,23 @@ public class SavingTests : GameTest
         Assert.Equal(counts, (objxl.list.Count, objxl.list_renwu.Count, objxl.list_chengjiu.Count));
     }
 
+    [Fact]
+    public void Only_a_level_not_yet_played_is_drawn()
+    {
+        var played = new SaveData
+        {
+            lv1Count = 1,
+            lv2Count = 2,
+            lv3Count = 1,
+            lv4Count = 1,
+            lv5Count = 1,
+            lv7Count = 3,
+        };
+        Assert.Equal((6, false, 0), (played.GetRandomNewLevel(), played.AllLevelIsFinish(), played.GetCount(0)));
+        played.lv6Count = 1;
+        Assert.True(played.AllLevelIsFinish());
+    }
+
     [Theory]
     [InlineData("\"buy\": 12", 12)]
     [InlineData("\"buy\": \"12\", \"extra\": []", 12)]

@@ -111,7 +111,7 @@ public class ListTests : GameTest
                     dragEndMsg = new() { TargetGO = canvas.With(new Catcher()), MessageName = nameof(Catcher.Catch) },
                 }
             );
-            foreach (var item in view.m_content.Children)
+            foreach (var item in view.m_content.GetAllChild())
                 dragOut.InitItem(item.Showing(Art.Controls.Star));
             return view;
         });
@@ -153,6 +153,56 @@ public class ListTests : GameTest
         Game.Down("toy3");
         Game.Move(Spot.World(Game.FingerPosition + (5, 0)), 0.5f);
         AssertNear(Game.FingerPosition, Scenes.Find<DragBtn>()!.Owner.Position);
+    }
+
+    [Fact]
+    public void A_list_copies_its_items_in_unseen_then_shows_its_bottom_and_can_run_to_its_top()
+    {
+        var canvas = Stage();
+        var list = Templates.Find(SampleScrollViewCreater.ListTemplate)!.Clone(canvas).Need<SampleScrollView>();
+        list.dataParent = canvas.Child("toys").Inactive();
+        for (var i = 0; i < 20; i++)
+            list.dataParent.Child($"toy{i}");
+        Assert.False(Reach.CanSee(list.Owner));
+        Game.Wait(0.1f);
+        Assert.True(Reach.CanSee(list.Owner));
+        Assert.Equal(list.Owner.WorldRect.Bottom, list.m_content[19].WorldRect.Bottom, 0.001);
+
+        list.ToTop();
+        Game.Wait(0.6f);
+        Assert.Equal(list.Owner.WorldRect.Top, list.m_content[0].WorldRect.Top, 0.001);
+    }
+
+    [Fact]
+    public void A_tap_on_a_drag_out_button_lights_it_up_in_its_place_and_a_pull_takes_its_picture()
+    {
+        var list = Stage(canvas =>
+        {
+            var view = ListOf(canvas, 3);
+            var dragOut = canvas
+                .Child("doll")
+                .At(700, 0)
+                .Add(
+                    new ScrollViewWithDragCreateBtn
+                    {
+                        clickMsg = new(canvas.With(new Catcher()), nameof(Catcher.Catch)),
+                    }
+                );
+            foreach (var item in view.m_content.GetAllChild())
+                dragOut.InitItem(item.Showing(Art.Controls.Star));
+            return view;
+        });
+        var button = list.m_content[1]["1"];
+        var place = button.Position;
+        Game.Tap(button);
+        Assert.Equal([button], Scenes.Find<Catcher>()!.caught);
+        AssertNear(place, button.Position);
+        AssertNear(place, ItemSelectEffectBG.Instance.Owner.Position);
+
+        Game.Down(list.m_content[2]);
+        Game.Move(Spot.World(Game.FingerPosition + (5, 0)), 0.5f);
+        var copy = Scenes.Find<DragBtn>()!;
+        Assert.Equal(("2", Art.Controls.Star), (copy.Need<GameObjectInfo>().valueName, copy.Need<Image>().Sprite));
     }
 
     private static SampleScrollView2 ListOf(SceneObject canvas, int count)

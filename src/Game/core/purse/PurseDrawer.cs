@@ -16,6 +16,11 @@ public sealed class PurseDrawer : Component
     private Vec open;
     private double peekEnds = double.MinValue;
 
+    /// <summary>It draws above every scene, so it would cover the far buttons of the fan, and the top of the camera.</summary>
+    private static bool IsInTheWay =>
+        ButtonPackage.InScene is { isOpen: true }
+        || ScreenShotManager.Instance?.Get<ViewDisplay>() is { isShowing: true };
+
     public void Peek() => peekEnds = Clock.RealNow + PeekSeconds;
 
     protected override void OnWake()
@@ -27,9 +32,9 @@ public sealed class PurseDrawer : Component
     protected override void OnFrame()
     {
         var stays = scenesWithHud.Contains(Scenes.Current);
-        var wanted = stays || Clock.RealNow < peekEnds;
+        var wanted = (stays && !IsInTheWay) || Clock.RealNow < peekEnds;
         var shut = open + (0, Travel);
-        var goal = wanted ? open + (stays ? shiftWhenStaying : 0, 0) : shut;
+        var goal = (wanted ? open : shut) + (stays ? shiftWhenStaying : 0, 0);
         var place = Owner.AnchoredPosition.MovedTowards(goal, Travel * Clock.RealDelta / SlideSeconds);
         if (place != Owner.AnchoredPosition)
             Owner.AnchoredPosition = place;

@@ -15,6 +15,8 @@ public abstract class DragOutList : Component
     /// <summary>For scene builders: makes a picture one of this list's buttons.</summary>
     public void InitItem(SceneObject item)
     {
+        if (item.Parent?.Get<Layout>() is not null)
+            WrapInCell(item);
         InitPrefab(item, MakePullable(item.Touchable()));
         item.Ensure<ButtonWithEvent>().clickMsg = new(clickMsg) { value = item };
         item.Ensure<GameObjectInfo>().valueName = item.Name;
@@ -36,4 +38,13 @@ public abstract class DragOutList : Component
 
     /// <summary>Gives the button its maker of copies, and returns the picture that it copies.</summary>
     protected abstract SceneObject MakePullable(SceneObject item);
+
+    /// <summary>The selection highlight goes into a button's parent, where it must not become a row of the list.</summary>
+    private static void WrapInCell(SceneObject item)
+    {
+        var cell = item.Parent!.Child($"{item.Name} cell").Sized(item.Size.X, item.Size.Y);
+        cell.SiblingIndex = item.SiblingIndex;
+        item.SetParent(cell, keepWorldPose: false);
+        item.At(0, 0);
+    }
 }

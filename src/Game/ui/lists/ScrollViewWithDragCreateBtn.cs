@@ -1,6 +1,9 @@
 namespace SunnyLane.Game;
 
-/// <summary>A drag-out list whose copies look for a trigger area, and fly back if they find none.</summary>
+/// <summary>
+/// A drag-out list whose copies look for a trigger area, and fly back if they find none. The area is this component's
+/// own object, so put it on what the copies are brought to.
+/// </summary>
 public sealed class ScrollViewWithDragCreateBtn : DragOutList
 {
     public override void InitPrefab(SceneObject parent, SceneObject picture)

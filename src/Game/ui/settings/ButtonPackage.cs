@@ -22,7 +22,11 @@ public sealed class ButtonPackage : Singleton<ButtonPackage>
     private SceneObject? mask;
 
     /// <summary>The scene's fan, or null. Asking for the instance would make an empty one.</summary>
-    public static ButtonPackage? InScene => Scenes.Find<ButtonPackage>();
+    public static ButtonPackage? InScene
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public void ChangeDisplay(bool value, float time = -1)
     {
@@ -76,6 +80,7 @@ public sealed class ButtonPackage : Singleton<ButtonPackage>
 
     protected override void OnWake()
     {
+        InScene = this;
         if (items.Length == 0)
             items = [.. Owner.AllBelow<ButtonItem>()];
         ChangeDisplay(false, 0);
