@@ -1,0 +1,34 @@
+namespace SunnyLane.Content;
+
+/// <summary>A publisher's logo and colours. They match its loading bar.</summary>
+internal sealed record BrandSkin(CompanyType Brand, Sprite Logo, Sprite Ribbon, Sprite Button, Colour Ink)
+{
+    public static BrandSkin Current => Of(Launch.Options.Brand);
+
+    public static BrandSkin Of(CompanyType brand) =>
+        brand switch
+        {
+            CompanyType.Morvik => new(brand, Art.Brands.Morvik, Art.Controls.RibbonGreen, Art.Controls.RoundGreen, Colour.Hex(0x2F7A2A)),
+            CompanyType.Orbelqa => new(brand, Art.Brands.Orbelqa, Art.Controls.RibbonBlue, Art.Controls.RoundBlue, Colour.Hex(0x2F6F9F)),
+            _ => new(CompanyType.Telvan, Art.Brands.Telvan, Art.Controls.Ribbon, Art.Controls.RoundPink, Colour.Hex(0xB8405F)),
+        };
+
+    /// <summary>A panel under a ribbon of the brand's colour.</summary>
+    public SceneObject Board(SceneObject parent, string name, Vec size, string english, string chinese)
+    {
+        var board = parent.Panel(name, size.X, size.Y);
+        var ribbon = board.Ribbon(english, chinese, width: 760);
+        ribbon.Need<Image>().Sprite = Ribbon;
+        ribbon["title"].Outlined(Ink, 5);
+        return board;
+    }
+
+    /// <summary>The logo with the name beside it, about 260 by 90.</summary>
+    public SceneObject Signature(SceneObject parent)
+    {
+        var signature = parent.Child("brand");
+        signature.Picture(Logo).FittedTo(92, 92).At(-88, 0);
+        signature.Label("name", $"{Brand}", 40, Ink).Sized(180, 60).At(58, 0).Aligned(Align.Start).Outlined(Colour.White, 6);
+        return signature;
+    }
+}
