@@ -27,6 +27,7 @@ internal static class Catalogue
         Templates.Define("zhuangxiu_item", ShopPanel.Card);
         Templates.Define("GoldCoinLockBtnPrefab", Locks.Overlay);
         TabFaces.DefineTemplates();
+        Templates.Define(RewardBtn.LockTemplate, VideoLock.Build);
         TrackBuilders.DefineTemplates();
         Effects.DefineTemplates();
         Templates.Define(nameof(SaveDataManager), StorePurse.Build);

@@ -23,12 +23,12 @@ internal sealed record BrandSkin(CompanyType Brand, Sprite Logo, Sprite Ribbon, 
         return board;
     }
 
-    /// <summary>The logo with the name beside it, about 260 by 90.</summary>
+    /// <summary>The logo with the name beside it, about 280 by 90.</summary>
     public SceneObject Signature(SceneObject parent)
     {
-        var signature = parent.Child("brand");
-        signature.Picture(Logo).FittedTo(92, 92).At(-88, 0);
-        signature.Label("name", $"{Brand}", 40, Ink).Sized(180, 60).At(58, 0).Aligned(Align.Start).Outlined(Colour.White, 6);
+        var signature = parent.Picture("brand", Art.Controls.Capsule).Sized(270, 84);
+        signature.Picture(Logo).FittedTo(92, 92).At(-100, 0);
+        signature.Label("name", $"{Brand}", 36, Ink).Sized(160, 60).At(34, 2);
         return signature;
     }
 }

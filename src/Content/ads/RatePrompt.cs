@@ -8,8 +8,7 @@ internal static class RatePrompt
         // Over the purse, which stays down in the town.
         var prompt = canvas.Sheet("RateUs").Ordered(Layers.Purse + 1).Faded().Passable();
         prompt.Veil();
-        var board = prompt.Panel("board", 1060, 720).At(0, -10);
-        board.Ribbon("Do you like it here?", "喜欢这里吗？", width: 820);
+        var board = BrandSkin.Current.Board(prompt, "board", (1060, 720), "Do you like it here?", "喜欢这里吗？").At(0, -10);
         for (var i = -2; i <= 2; i++)
         {
             board
@@ -20,7 +19,7 @@ internal static class RatePrompt
                 .Rocking(6, 1.8f);
         }
         board
-            .Words("words", "Ask a grown-up to give us some stars!", "请大人给我们点亮小星星吧！", 52, Ink.Brown)
+            .Words("words", "Ask a grown-up to give us stars!", "请大人给我们点亮小星星吧！", 52, Ink.Brown)
             .Sized(920, 130)
             .At(0, -50);
         prompt.Add(

@@ -19,7 +19,7 @@ internal static class GrownUpsCorner
         var overseas = privacy.RoundButton("overseas", skin.Button, Art.Icons.Shield, Size).Inactive();
         var hosts = privacy.RoundButton("host", skin.Button, Art.Icons.Shield, Size).With(new YinSiViewOpenBtn()).Inactive();
         var service = group.RoundButton("service", skin.Button, Art.Icons.Service, Size).At(-745, Row).Inactive();
-        skin.Signature(group).At(650, -488);
+        skin.Signature(group).At(640, -492);
         corner.Add(
             new EnableWithADTypeManager
             {

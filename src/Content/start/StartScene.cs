@@ -12,10 +12,12 @@ internal static class StartScene
         Sky(canvas);
         var (title, twinkles) = (Title(canvas), Twinkles(canvas));
         Garden(canvas);
+        var grownUps = GrownUpsCorner.Buttons(canvas);
         canvas.Add(
             new StartSceneTemplate
             {
                 title2 = title,
+detailView = grownUps,
                 EffectAfterShow = twinkles,
                 startBtn = canvas
                     .RoundButton("startBtn", Art.Controls.RoundGreen, Art.Icons.Play, 270)
@@ -25,7 +27,9 @@ internal static class StartScene
                 BGMusic = Tunes.Title,
             }
         );
-        canvas.SettingsFan(photoSubject: null);
+        // Kalmor has no store page to like.
+        canvas.SettingsFan(photoSubject: null, Launch.Options.Edition == MyADManager.ADType.Kalmor ? [] : [FanButton.Like]);
+        GrownUpsCorner.Pages(canvas, grownUps);
     }
 
     private static void Sky(SceneObject canvas)

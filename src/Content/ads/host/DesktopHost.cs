@@ -9,6 +9,7 @@ public sealed class DesktopHost : Component, IAdHost
     public SceneObject quitQuestion = null!;
     public SceneObject thanks = null!;
     public SceneObject noGameCentre = null!;
+    public PrivacyTextView privacy = null!;
 
     private readonly Queue<(long Frame, string Method, string Text)> answers = [];
 
@@ -46,6 +47,9 @@ public sealed class DesktopHost : Component, IAdHost
             case "ShowCommon" or "RateUs":
                 thanks.Active = true;
                 break;
+            case "ShowYinSi":
+privacy.Show();
+break;
             case "MoreGameBtnClick":
                 noGameCentre.Active = true;
                 break;

@@ -1,6 +1,6 @@
 namespace SunnyLane.Content;
 
-/// <summary>What the desktop host shows. Its pages come and go at once, so that they work in a paused game.</summary>
+/// <summary>What the desktop host shows. Its questions and its interlude work in a paused game too.</summary>
 internal static class HostPages
 {
     public static void Build(SceneObject root)
@@ -10,6 +10,7 @@ internal static class HostPages
         var host = root.Add(
             new DesktopHost
             {
+privacy = PrivacyPages.TextView<PrivacyTextView>(root, "hostPrivacy"),
                 thanks = Message(root, "thanks", Art.HostPages.Thanks, "Thank you so much!", "太谢谢你啦！"),
                 noGameCentre = Message(
                     root,
@@ -77,7 +78,7 @@ internal static class HostPages
     {
         const float Speed = -150;
         var arm = page.Child("orbit")
-            .At(0, 30)
+            .At(0, 50)
             .Turned(turn * 120)
             .With(new Spinning { degreesPerSecond = Speed, onRealTime = true });
         arm.Picture(prop).At(310, 0).Scaled(0.65f);

@@ -43,7 +43,7 @@ internal static class PrivacyPages
         Paragraph(
             board,
             "If something is not working, please ask for help where you got the game.",
-            "如果游戏遇到问题，请联系您获取本游戏的商店。"
+            "如遇问题，请联系您获取游戏的商店。"
         ).At(0, 140);
         Switch(board, "SwitchBtn", y: -50).Pressable(soundName: "");
         Skin.Signature(board).At(-360, -230);

@@ -53,6 +53,15 @@ public sealed class BackBtnAction : Component
             case ADType.Pemra when !ads.isPemraJuHe:
                 ads.PemraExit();
                 break;
+            case ADType.Brelt or ADType.Zandu when RecommendedGameListCtrl.Instance is { isShow: true } list:
+                list.Hide();
+                break;
+            case ADType.Ovrald or ADType.BreltHaiWai:
+                ExitWithRecommendedGame_BreltOverseas.Instance?.Show();
+                break;
+            default:
+                ExitWithRecommendedGame.Instance?.Show();
+                break;
         }
     }
 }

@@ -27,12 +27,23 @@ public sealed partial class MyADManager
 
     public void RewardLoadSuccessTest() => RewardSuccess();
 
-    public void RewardLoadFailedTest() => IsRewardStandBY = false;
+    public void RewardLoadFailedTest()
+{
+IsRewardStandBY = false;
+RewardBtn.RefreshAll();
+}
 
     public void PingBiRewardTest() => PingBiReward();
 
     public void ClearSave() => Prefs.DeleteAll();
 
     /// <summary>Turns the build into Pemra without the aggregator.</summary>
-    public void PemraGameSet() => (aDType, isPemraJuHe, IsAutoPassLoading) = (ADType.Pemra, false, true);
+    public void PemraGameSet()
+{
+(aDType, isPemraJuHe, IsAutoPassLoading) = (ADType.Pemra, false, true);
+if (Scenes.Find<PrivacyPolicyView>(includeInactive: true) is { } privacy)
+privacy.isUsePrivacyPolicy = false;
+else
+Log.Error("缺失 PrivacyPolicyView");
+}
 }

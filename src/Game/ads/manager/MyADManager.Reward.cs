@@ -78,8 +78,11 @@ public sealed partial class MyADManager
     /// <summary>A video has loaded.</summary>
     public void RewardSuccess()
     {
-        if (!IsRewardStandBY)
-            SetRewardIsStandBY(true);
+        if (IsRewardStandBY)
+            return;
+        SetRewardIsStandBY(true);
+        if (IsHideReward)
+            RewardBtn.RefreshAll();
     }
 
     public void RewardFinish() => EndVideo(mFinishAction + mCloseAction);
@@ -93,6 +96,7 @@ public sealed partial class MyADManager
     {
         hideRewardADList.Add(aDType);
         IsRewardStandBY = false;
+        RewardBtn.RefreshAll();
     }
 
     private void EndVideo(Action? actions)

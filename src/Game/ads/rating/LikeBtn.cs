@@ -7,6 +7,7 @@ public sealed class LikeBtn : ClickListener
 
     public static void Click2()
     {
+        Canvas_Start_Brelt_overseas.StaticCommentClick();
         HostBridge.Call("RateUs");
     }
 

@@ -74,9 +74,9 @@ public sealed class RewardBtn : RewardListener
     public void Create()
     {
         Clear();
-        if (isUsed || !IsActive() || (btnPrefab ??= Templates.Find(LockTemplate)) is null)
+        if (isUsed || !IsActive() || (btnPrefab ??= Templates.Find(LockTemplate)) is not { } template)
             return;
-        btnEntity = btnPrefab.Clone(Owner);
+        btnEntity = template.Clone(Owner);
         (btnEntity.Pivot, btnEntity.Size, btnEntity.LocalPosition) = (Owner.Pivot, Owner.Size, Vec.Zero);
         btnEntity.Ensure<Button>().Clicked.Add(RewardBtnClick);
         btnEntity[0].LocalScale = btnScale;

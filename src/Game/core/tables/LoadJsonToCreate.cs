@@ -25,7 +25,7 @@ public sealed class LoadJsonToCreate : Component
         ArrayTools.DestoryAllItems(
             Owner
                 .Children.SelectMany(child => child.Components)
-                .Where(part => part is GoldCoinLockBtn or GoldCoinLockBtn2)
+                .Where(part => part is GoldCoinLockBtn or GoldCoinLockBtn2 or RewardBtn)
         );
 
     private static void Read(string table) => objxl.list_test.AddRange(JsonTable.ShopItems(JsonTable.Asset(table)));

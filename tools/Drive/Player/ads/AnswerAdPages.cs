@@ -10,6 +10,10 @@ public sealed class AnswerAdPages : Tactic
         "noGameCentre/board/ok",
         "MissRewardView/board/ok",
         "RateUs/board/later",
+        "privacyText/close",
+        "board/comitBtn",
+        "displayView/StartButton",
+        "CustomerService/content/close",
     ];
 
     public override Urgency Urgency => Urgency.Overlay;

@@ -1,0 +1,35 @@
+using static SunnyLane.Game.MyADManager;
+
+namespace SunnyLane.Tests;
+
+/// <summary>The real game in a store edition, with the desktop host, whose calls are noted on the way.</summary>
+public abstract class EditionTest : PanelTest, IAdHost
+{
+    protected List<string> Calls { get; } = [];
+
+    void IAdHost.Call(string method, string? text)
+    {
+        Calls.Add(method);
+        Scenes.Find<DesktopHost>()!.Call(method, text);
+    }
+
+    protected static bool Offers(string pathEnd) => Reach.CanTouch(Reach.TryFind(pathEnd));
+
+    /// <summary>Launches from the save, and waits for the title screen to settle.</summary>
+    protected MyADManager LaunchAs(ADType edition, CompanyType brand = CompanyType.Telvan)
+    {
+        Game.Options = Game.Options with { Edition = edition, Brand = brand };
+        Game.Restart();
+        HostBridge.Host = this;
+        Game.Wait(3);
+        return Instance!;
+    }
+
+    protected void Press(string pathEnd) => Press(Reach.Find(pathEnd));
+
+    protected void PressBack()
+    {
+        Game.Key(Input.BackKey);
+        Game.Wait(1.3f);
+    }
+}

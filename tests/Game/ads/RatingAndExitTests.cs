@@ -1,0 +1,81 @@
+using static SunnyLane.Game.MyADManager;
+
+namespace SunnyLane.Tests;
+
+public sealed class RatingAndExitTests : EditionTest
+{
+    public RatingAndExitTests() => Prefs.SetInt("Privacy consent", 1);
+
+    [Fact]
+    public void TheTownAsksForARatingEveryFourthVisitUntilItHasOne()
+    {
+        LaunchAs(ADType.Kalmor);
+        var answers = new Queue<string>(["later", "close", "rate"]);
+        var asked = new List<int>();
+        for (var visit = 1; visit <= 16; visit++)
+        {
+            Game.Load("Map");
+            Game.Wait(0.6f);
+            if (Offers("plot/restaurant"))
+                continue;
+            asked.Add(visit);
+            Press($"RateUs/board/{answers.Dequeue()}");
+            if (Calls.Contains("RateUs"))
+                Press("thanks/board/ok");
+            Assert.True(Offers("plot/restaurant"));
+        }
+
+        Assert.Equal([4, 8, 12], asked);
+        Assert.Single(Calls, "RateUs");
+    }
+
+    [Theory]
+    [InlineData(ADType.Kalmor, true, 1, "ShowCommon ShowExit")]
+    [InlineData(ADType.Kalmor, true, 0.001f, "ShowCommon ShowExit")]
+    [InlineData(ADType.Zandu, true, 1, "ExitGame ExitGame")]
+    [InlineData(ADType.Zandu, true, 0.001f, "")]
+    [InlineData(ADType.Pemra, false, 1, "onPemraExitDialog onPemraExitDialog")]
+    public void TheBackKeyAsksTheHost_WhoseQuestionCanBeDeclined(ADType edition, bool variant, float timeScale, string calls)
+    {
+        var ads = LaunchAs(edition);
+        (ads.isZanduGame, ads.isPemraJuHe, Clock.TimeScale) = (variant, variant, timeScale);
+        Calls.Clear();
+
+        for (var i = 0; i < 2; i++)
+        {
+            PressBack();
+            if (calls != "")
+                Press("quit/board/no");
+        }
+
+        Assert.Equal((calls, false, true), (string.Join(' ', Calls), Device.WantsToQuit, Offers("startBtn")));
+    }
+
+    [Theory]
+    [InlineData(ADType.BreltHaiWai, false)]
+    [InlineData(ADType.Ovrald, true)]
+    public void TheBackKeyEndsANativeAdInsteadOfAskingToLeave(ADType edition, bool goesOn)
+    {
+        var ads = LaunchAs(edition);
+        HostBridge.Answer("onNativeSuccess");
+        Press("startBtn");
+        Game.WaitUntil(() => Scenes.Find<NativeADLoadAnim>() is { isPlaying: true });
+
+        Game.Key(Input.BackKey);
+
+        Assert.Equal((goesOn, goesOn), (ads.isNativeADShowing, Scenes.Find<NativeADLoadAnim>()!.isPlaying));
+        Game.WaitUntil(() => Offers("plot/restaurant"));
+    }
+
+    [Fact]
+    public void TheVersionLabelShowsOneLogo()
+    {
+        var label = Stage(canvas =>
+            canvas
+                .Child("label")
+                .Also(label => label.Add(new GameVersionItem { MorvikGO = label.Child("m"), TelvanGO = label.Child("t"), orbqGO = label.Child("o").Inactive() }))
+        );
+
+        Assert.Equal("o", Assert.Single(label.Children, logo => logo.Active).Name);
+    }
+}

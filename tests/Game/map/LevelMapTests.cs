@@ -1,0 +1,137 @@
+using static SunnyLane.Game.MapSceneTemplate;
+
+namespace SunnyLane.Tests;
+
+/// <summary>A row of five levels, 300 apart, joined by paths that arch up between them.</summary>
+public sealed class LevelMapTests : GameTest
+{
+    private const int Levels = 5;
+
+    [Theory]
+    [InlineData(null, 1, "Beach")]
+    [InlineData(null, 2, null)]
+    [InlineData(-1, 0, "Farm")]
+    [InlineData(-1, 1, null)]
+    [InlineData(2, 3, "LV4")]
+    public void OnlyLevelsUpToTheNextOneOpen(int? passed, int level, string? scene)
+    {
+        if (passed is { } stored)
+            Prefs.SetInt("PassedLevel", stored);
+        var map = Open(map => map.autoOpenAllLevel = false);
+
+        Game.Tap(map.buttons[level]);
+        Game.Wait(2.4f);
+        Assert.False(MySceneLoader.IsLoading);
+        Game.Wait(7);
+
+        Assert.Equal((scene ?? "Fixture", scene is not null), (Scenes.Current, Prefs.Has("LastLevel")));
+    }
+
+    [Fact]
+    public void TheFirstPressZoomsWithinBoundsAndFreezesTheMap()
+    {
+        var map = Open();
+
+        Game.Tap(map.marks[4]);
+        Game.Tap(map.buttons[0]);
+        Game.Wait(2);
+
+        Assert.Equal((4, "LV5", false), (PlayerSaveData.GetLastLevel(), map.levelName, map.scrollRect!.Horizontal));
+        AssertNear((-400, 100), map.scaleController.Owner.AnchoredPosition);
+        Assert.Equal([0, 0, 0, 0, 1], map.buttons.Select(button => button.Owner.Children.Count));
+        Assert.Equal(1, map.yingZi!.Group.Alpha);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(4, 4, 1)]
+    [InlineData(2, 2, 2)]
+    [InlineData(40, 4, 3)]
+    [InlineData(-7, 0, 1)]
+    public void TheMarkerWalksEveryPathFromTheLastLevelToTheChosenOne(int stored, int from, int to)
+    {
+        PlayerSaveData.SetLastLevel(stored);
+        var map = Open(map => map.scaleController.zoomScale = Vec.One);
+        (map.xMin, map.xMax, map.yMin, map.yMax) = (0, 0, 0, 0);
+        var marker = map.playerMark!;
+        Assert.Same(map.marks[from], marker.Parent);
+        var (arches, wasHigh) = (0, false);
+        Game.Stepped += () =>
+        {
+            var high = marker.Position.Y > 1;
+            arches += high && !wasHigh ? 1 : 0;
+            wasHigh = high;
+        };
+
+        Game.Tap(map.buttons[to]);
+        Game.Wait(2.2f);
+
+        Assert.Equal(Math.Abs(to - from), arches);
+        AssertNear(map.marks[to].Position, marker.Position, 0.2f);
+    }
+
+    [Fact]
+    public void AFadingMarkerVanishesAndLandsOnTheChosenLevel()
+    {
+        var map = Open(map => map.moveType = MoveType.Fade);
+        var marker = map.playerMark!;
+
+        Game.Tap(map.buttons[3]);
+        Game.Wait(0.4f);
+        Assert.False(Reach.CanSee(marker));
+        Game.Wait(0.8f);
+
+        Assert.True(Reach.CanSee(marker) && map.liZi!.IsPlaying);
+        AssertNear(map.marks[3].Position, marker.Position, 0.6f);
+    }
+
+    private MapSceneTemplate Open(Action<MapSceneTemplate>? adjust = null)
+    {
+        foreach (var scene in new[] { "Farm", "Beach", "LV4" })
+            Scenes.Define(scene, _ => { });
+        return Stage(canvas =>
+        {
+            var scroller = canvas.Scroller("scroller", 1920, 1080, horizontal: true);
+            var land = canvas.Child("land");
+            var marker = land.Picture(Art.TownLife.Rabbit).With(new UIJumpAnim());
+            var walk = new PathMovementItem
+            {
+                pathPackArray = [.. Enumerable.Range(0, Levels - 1).Select(level => Path(land, level))],
+                movePath = marker.Add(new UIMovePath { timeArray = [2], isMoveToStartPos = true }),
+            };
+            var map = new MapSceneTemplate
+            {
+                targetTran = canvas.Child("middle"),
+                buttons = [.. Row(land, -250).Select(button => button.Add<Button>())],
+                marks = [.. Row(land, 0)],
+                playerMark = marker,
+                EffectGO = Templates.Make("effect", _ => { }),
+                yingZi = land.Picture(Art.Controls.Shadow).Faded(),
+                liZi = land.Emitter("arrival", Motes.Twinkles(10, 100), playsAtOnce: false).Need<Particles>(),
+                scrollRect = scroller,
+                scaleController = land.Add(new ScaleController { zoomScale = Vec.All(1.2f) }),
+                xMin = -400,
+                xMax = 400,
+                yMin = -100,
+                yMax = 100,
+                sceneNames = ["Farm", "Beach"],
+            };
+            adjust?.Invoke(map);
+            return canvas.With(walk).Add(map);
+        });
+    }
+
+    private static float XOf(float level) => level * 300 - 600;
+
+    private static IEnumerable<SceneObject> Row(SceneObject land, float y) =>
+        Enumerable.Range(0, Levels).Select(level => land.TouchArea("level", 150, 150).At(XOf(level), y));
+
+    private static SceneObject Path(SceneObject land, int level)
+    {
+        var path = land.Child("path");
+        path.Child("from").At(XOf(level), 0);
+        path.Child("top").At(XOf(level + 0.5f), 200);
+        path.Child("to").At(XOf(level + 1), 0);
+        return path;
+    }
+}
