@@ -8,9 +8,27 @@ internal sealed record BrandSkin(CompanyType Brand, Sprite Logo, Sprite Ribbon, 
     public static BrandSkin Of(CompanyType brand) =>
         brand switch
         {
-            CompanyType.Morvik => new(brand, Art.Brands.Morvik, Art.Controls.RibbonGreen, Art.Controls.RoundGreen, Colour.Hex(0x2F7A2A)),
-            CompanyType.Orbelqa => new(brand, Art.Brands.Orbelqa, Art.Controls.RibbonBlue, Art.Controls.RoundBlue, Colour.Hex(0x2F6F9F)),
-            _ => new(CompanyType.Telvan, Art.Brands.Telvan, Art.Controls.Ribbon, Art.Controls.RoundPink, Colour.Hex(0xB8405F)),
+            CompanyType.Morvik => new(
+                brand,
+                Art.Brands.Morvik,
+                Art.Controls.RibbonGreen,
+                Art.Controls.RoundGreen,
+                Colour.Hex(0x2F7A2A)
+            ),
+            CompanyType.Orbelqa => new(
+                brand,
+                Art.Brands.Orbelqa,
+                Art.Controls.RibbonBlue,
+                Art.Controls.RoundBlue,
+                Colour.Hex(0x2F6F9F)
+            ),
+            _ => new(
+                CompanyType.Telvan,
+                Art.Brands.Telvan,
+                Art.Controls.Ribbon,
+                Art.Controls.RoundPink,
+                Colour.Hex(0xB8405F)
+            ),
         };
 
     /// <summary>A panel under a ribbon of the brand's colour.</summary>

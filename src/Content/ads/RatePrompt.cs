@@ -8,7 +8,9 @@ internal static class RatePrompt
         // Over the purse, which stays down in the town.
         var prompt = canvas.Sheet("RateUs").Ordered(Layers.Purse + 1).Faded().Passable();
         prompt.Veil();
-        var board = BrandSkin.Current.Board(prompt, "board", (1060, 720), "Do you like it here?", "喜欢这里吗？").At(0, -10);
+        var board = BrandSkin
+            .Current.Board(prompt, "board", (1060, 720), "Do you like it here?", "喜欢这里吗？")
+            .At(0, -10);
         for (var i = -2; i <= 2; i++)
         {
             board

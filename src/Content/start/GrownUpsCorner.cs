@@ -17,7 +17,10 @@ internal static class GrownUpsCorner
         var privacy = group.Child("privacy").At(-880, Row);
         var domestic = privacy.RoundButton("domestic", skin.Button, Art.Icons.Shield, Size);
         var overseas = privacy.RoundButton("overseas", skin.Button, Art.Icons.Shield, Size).Inactive();
-        var hosts = privacy.RoundButton("host", skin.Button, Art.Icons.Shield, Size).With(new YinSiViewOpenBtn()).Inactive();
+        var hosts = privacy
+            .RoundButton("host", skin.Button, Art.Icons.Shield, Size)
+            .With(new YinSiViewOpenBtn())
+            .Inactive();
         var service = group.RoundButton("service", skin.Button, Art.Icons.Service, Size).At(-745, Row).Inactive();
         skin.Signature(group).At(640, -492);
         corner.Add(

@@ -17,7 +17,7 @@ internal static class StartScene
             new StartSceneTemplate
             {
                 title2 = title,
-detailView = grownUps,
+                detailView = grownUps,
                 EffectAfterShow = twinkles,
                 startBtn = canvas
                     .RoundButton("startBtn", Art.Controls.RoundGreen, Art.Icons.Play, 270)
@@ -28,7 +28,10 @@ detailView = grownUps,
             }
         );
         // Kalmor has no store page to like.
-        canvas.SettingsFan(photoSubject: null, Launch.Options.Edition == MyADManager.ADType.Kalmor ? [] : [FanButton.Like]);
+        canvas.SettingsFan(
+            photoSubject: null,
+            Launch.Options.Edition == MyADManager.ADType.Kalmor ? [] : [FanButton.Like]
+        );
         GrownUpsCorner.Pages(canvas, grownUps);
     }
 

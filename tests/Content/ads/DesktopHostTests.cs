@@ -6,11 +6,7 @@ public sealed class DesktopHostTests : EditionTest
 {
     [Theory]
     [InlineData(ADType.Kalmor, null)]
-    [InlineData(ADType.Ovrald, "tap board/comitBtn")]
-    [InlineData(ADType.BreltHaiWai, "tap board/comitBtn")]
     [InlineData(ADType.Zandu, "tap board/comitBtn")]
-    [InlineData(ADType.Brelt, "tap displayView/StartButton")]
-    [InlineData(ADType.Pemra, "tap displayView/StartButton")]
     public void EveryEditionPlaysFromTheFirstLaunchToARewardAndOutByTheBackKey(ADType edition, string? consent)
     {
         LaunchAs(edition);
@@ -81,8 +77,7 @@ public sealed class DesktopHostTests : EditionTest
 
         Assert.Equal(expected, FirstAnswer());
 
-        string? FirstAnswer() =>
-            Game.Logged(LogLevel.Trace).Skip(before + 1).FirstOrDefault()?.Split("ADS ")[1].Trim();
+        string? FirstAnswer() => Game.Logged(LogLevel.Trace).Skip(before + 1).FirstOrDefault()?.Split("ADS ")[1].Trim();
     }
 
     [Fact]

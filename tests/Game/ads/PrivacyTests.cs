@@ -65,7 +65,12 @@ public sealed class PrivacyTests : EditionTest
     [InlineData(ADType.Kalmor, "domestic", MyAppLanguageType.English, "Sunny Lane is")]
     [InlineData(ADType.Ovrald, "overseas", MyAppLanguageType.English, "Sunny Lane is")]
     [InlineData(ADType.Pemra, "host", MyAppLanguageType.Chinese, "《阳光小街》")]
-    public void WithoutAServerTheBundledTextCanBeReadToItsEnd(ADType edition, string button, MyAppLanguageType language, string opening)
+    public void WithoutAServerTheBundledTextCanBeReadToItsEnd(
+        ADType edition,
+        string button,
+        MyAppLanguageType language,
+        string opening
+    )
     {
         Prefs.SetInt(Consent, 1);
         Prefs.SetInt(MyAppLanguage.key, (int)language);

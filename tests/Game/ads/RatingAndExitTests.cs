@@ -35,7 +35,12 @@ public sealed class RatingAndExitTests : EditionTest
     [InlineData(ADType.Zandu, true, 1, "ExitGame ExitGame")]
     [InlineData(ADType.Zandu, true, 0.001f, "")]
     [InlineData(ADType.Pemra, false, 1, "onPemraExitDialog onPemraExitDialog")]
-    public void TheBackKeyAsksTheHost_WhoseQuestionCanBeDeclined(ADType edition, bool variant, float timeScale, string calls)
+    public void TheBackKeyAsksTheHost_WhoseQuestionCanBeDeclined(
+        ADType edition,
+        bool variant,
+        float timeScale,
+        string calls
+    )
     {
         var ads = LaunchAs(edition);
         (ads.isZanduGame, ads.isPemraJuHe, Clock.TimeScale) = (variant, variant, timeScale);
@@ -73,7 +78,16 @@ public sealed class RatingAndExitTests : EditionTest
         var label = Stage(canvas =>
             canvas
                 .Child("label")
-                .Also(label => label.Add(new GameVersionItem { MorvikGO = label.Child("m"), TelvanGO = label.Child("t"), orbqGO = label.Child("o").Inactive() }))
+                .Also(label =>
+                    label.Add(
+                        new GameVersionItem
+                        {
+                            MorvikGO = label.Child("m"),
+                            TelvanGO = label.Child("t"),
+                            orbqGO = label.Child("o").Inactive(),
+                        }
+                    )
+                )
         );
 
         Assert.Equal("o", Assert.Single(label.Children, logo => logo.Active).Name);

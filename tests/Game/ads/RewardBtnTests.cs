@@ -60,7 +60,9 @@ public sealed class RewardBtnTests : AdTest
     public void ALockCanBeKeptToSomeEditions(ADType edition, bool locked)
     {
         StartAds(edition);
-        var item = Stage(canvas => canvas.Child("item").Add(new RewardBtn { alwaysActive = false, isActiveWhenKalmor = false }));
+        var item = Stage(canvas =>
+            canvas.Child("item").Add(new RewardBtn { alwaysActive = false, isActiveWhenKalmor = false })
+        );
 
         Assert.Equal(locked, item.btnEntity.Exists());
     }
@@ -91,7 +93,10 @@ public sealed class RewardBtnTests : AdTest
         {
             var offer = canvas.Child("offer");
             canvas.Add(new RewardBtnDisplay { targetGO = [offer] });
-            return (offer, canvas.TouchArea("button", 200, 200).OnClick(() => itemPresses++).With(new RewardBtnEnable()));
+            return (
+                offer,
+                canvas.TouchArea("button", 200, 200).OnClick(() => itemPresses++).With(new RewardBtnEnable())
+            );
         });
         Game.Step();
         Assert.Equal((offerShowsWithoutVideo, false), (offer.Active, Reach.CanTouch(button)));
@@ -105,7 +110,10 @@ public sealed class RewardBtnTests : AdTest
     }
 
     private static string Locked() =>
-        string.Join(' ', Scenes.FindAll<RewardBtn>().Where(item => Reach.CanTouch(item.btnEntity)).Select(item => item.Name));
+        string.Join(
+            ' ',
+            Scenes.FindAll<RewardBtn>().Where(item => Reach.CanTouch(item.btnEntity)).Select(item => item.Name)
+        );
 
     private SceneObject[] OpenWardrobe(ADType edition)
     {

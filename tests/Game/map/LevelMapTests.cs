@@ -81,7 +81,7 @@ public sealed class LevelMapTests : GameTest
         Assert.False(Reach.CanSee(marker));
         Game.Wait(0.8f);
 
-        Assert.True(Reach.CanSee(marker) && map.liZi!.IsPlaying);
+        Assert.True(Reach.CanSee(marker) && map.liZi!.IsEmitting);
         AssertNear(map.marks[3].Position, marker.Position, 0.6f);
     }
 

@@ -42,7 +42,10 @@ public sealed class TitleAndTownTests : GameTest
         AssertNear(Vec.Zero, title.effect1.Position, 0.1f);
         Game.Wait(1.4f);
 
-        Assert.Equal((1, false, false, true), (title.title.FillAmount, title.effect!.Active, title.effect1.Active, title.effect3!.Active));
+        Assert.Equal(
+            (1, false, false, true),
+            (title.title.FillAmount, title.effect!.Active, title.effect1.Active, title.effect3!.Active)
+        );
     }
 
     [Fact]
@@ -57,7 +60,10 @@ public sealed class TitleAndTownTests : GameTest
         Game.Wait(15);
         Assert.Equal(("Map", 1), (Scenes.Current, Prefs.GetInt("MapLoadTime")));
         var town = Scenes.Canvas["town"];
-        Assert.Equal(["restaurant"], town.Subtree().Where(item => item.Get<Graphic>() is { TakesHits: true }).Select(item => item.Name));
+        Assert.Equal(
+            ["restaurant"],
+            town.Subtree().Where(item => item.Get<Graphic>() is { TakesHits: true }).Select(item => item.Name)
+        );
 
         Game.Tap(town["plot/restaurant"]);
         Assert.False(Reach.CanTouch(town));
@@ -70,7 +76,10 @@ public sealed class TitleAndTownTests : GameTest
     public void TheTownsTrafficAndWalkersKeepComingBack()
     {
         Game.Load("Map");
-        var movers = Scenes.Objects().Where(item => item.Get<Traffic>() is not null || item.Get<Stroller>() is not null).ToList();
+        var movers = Scenes
+            .Objects()
+            .Where(item => item.Get<Traffic>() is not null || item.Get<Stroller>() is not null)
+            .ToList();
         Game.Wait(60);
 
         Assert.Equal(6, movers.Count);

@@ -48,8 +48,8 @@ public sealed class DesktopHost : Component, IAdHost
                 thanks.Active = true;
                 break;
             case "ShowYinSi":
-privacy.Show();
-break;
+                privacy.Show();
+                break;
             case "MoreGameBtnClick":
                 noGameCentre.Active = true;
                 break;

@@ -10,7 +10,7 @@ internal static class HostPages
         var host = root.Add(
             new DesktopHost
             {
-privacy = PrivacyPages.TextView<PrivacyTextView>(root, "hostPrivacy"),
+                privacy = PrivacyPages.TextView<PrivacyTextView>(root, "hostPrivacy"),
                 thanks = Message(root, "thanks", Art.HostPages.Thanks, "Thank you so much!", "太谢谢你啦！"),
                 noGameCentre = Message(
                     root,

@@ -25,7 +25,11 @@ public sealed class Interlude : Component
             End(watched: false);
     }
 
-    protected override void OnEnabled() => (startTime, progress.FillAmount) = (Clock.RealNow, 0);
+    protected override void OnEnabled()
+    {
+        (startTime, progress.FillAmount) = (Clock.RealNow, 0);
+        MyPlaySound.Play(Globe.guoangmofaSound);
+    }
 
     protected override void OnFrame()
     {

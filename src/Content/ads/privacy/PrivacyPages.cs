@@ -41,14 +41,19 @@ internal static class PrivacyPages
         var veil = panel.Veil().View(DisplayAnimType.FadeFast, silent: true);
         var board = Skin.Board(panel, "content", (1240, 700), "Help", "客服中心").At(0, -20);
         Paragraph(
-            board,
-            "If something is not working, please ask for help where you got the game.",
-            "如遇问题，请联系您获取游戏的商店。"
-        ).At(0, 140);
+                board,
+                "If something is not working, please ask for help where you got the game.",
+                "如遇问题，请联系您获取游戏的商店。"
+            )
+            .At(0, 140);
         Switch(board, "SwitchBtn", y: -50).Pressable(soundName: "");
         Skin.Signature(board).At(-360, -230);
         var version = typeof(Launch).Assembly.GetName().Version!.ToString(3);
-        board.Words("version", $"Version {version}", $"版本 {version}", 38, Ink.Brown).Sized(400, 60).At(300, -230).Aligned(Align.End);
+        board
+            .Words("version", $"Version {version}", $"版本 {version}", 38, Ink.Brown)
+            .Sized(400, 60)
+            .At(300, -230)
+            .Aligned(Align.End);
         return panel.Add(
             new CustomerServiceCtrl
             {
@@ -70,7 +75,12 @@ internal static class PrivacyPages
         var board = Skin.Board(page, "privacyText", (1520, 920), "Privacy", "隐私政策").At(0, -30);
         var scroller = board.Scroller("scrollView", Width, Height);
         scroller.Owner.At(-36, -34);
-        var words = scroller.Content.Label("txt", "", 38, Ink.Brown).Sized(Width, 100).Pivoted(0, 1).Anchored(0, 1).At(0, -10);
+        var words = scroller
+            .Content.Label("txt", "", 38, Ink.Brown)
+            .Sized(Width, 100)
+            .Pivoted(0, 1)
+            .Anchored(0, 1)
+            .At(0, -10);
         words.Aligned(Align.Start, Align.Start).Need<Text>().Shrinks = false;
         var bar = board.TouchArea("scrollbar", 90, Height - 50).At(670, -50);
         bar.Picture("track", Art.Controls.Rounded).Sized(30, Height - 50).Tinted(Skin.Ink with { A = 0.15f });

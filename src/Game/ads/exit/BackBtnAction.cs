@@ -47,10 +47,10 @@ public sealed class BackBtnAction : Component
     {
         switch (ads.aDType)
         {
-            case ADType.Zandu when ads.isZanduGame:
+            case ADType.Zandu when HasGameCentre:
                 HostBridge.Call("ExitGame");
                 break;
-            case ADType.Pemra when !ads.isPemraJuHe:
+            case ADType.Pemra when IsPlainPemra:
                 ads.PemraExit();
                 break;
             case ADType.Brelt or ADType.Zandu when RecommendedGameListCtrl.Instance is { isShow: true } list:

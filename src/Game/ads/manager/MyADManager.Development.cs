@@ -28,10 +28,10 @@ public sealed partial class MyADManager
     public void RewardLoadSuccessTest() => RewardSuccess();
 
     public void RewardLoadFailedTest()
-{
-IsRewardStandBY = false;
-RewardBtn.RefreshAll();
-}
+    {
+        IsRewardStandBY = false;
+        RewardBtn.RefreshAll();
+    }
 
     public void PingBiRewardTest() => PingBiReward();
 
@@ -39,11 +39,11 @@ RewardBtn.RefreshAll();
 
     /// <summary>Turns the build into Pemra without the aggregator.</summary>
     public void PemraGameSet()
-{
-(aDType, isPemraJuHe, IsAutoPassLoading) = (ADType.Pemra, false, true);
-if (Scenes.Find<PrivacyPolicyView>(includeInactive: true) is { } privacy)
-privacy.isUsePrivacyPolicy = false;
-else
-Log.Error("缺失 PrivacyPolicyView");
-}
+    {
+        (aDType, isPemraJuHe, IsAutoPassLoading) = (ADType.Pemra, false, true);
+        if (Scenes.Find<PrivacyPolicyView>(includeInactive: true) is { } privacy)
+            privacy.isUsePrivacyPolicy = false;
+        else
+            Log.Error("缺失 PrivacyPolicyView");
+    }
 }

@@ -91,7 +91,8 @@ public sealed class PrivacyPolicyView : Component
         Next();
     }
 
-    private void ShowSwitch(bool on) => (isSwitch, SwitchButton["kai"].Active, SwitchButton["guan"].Active) = (on, on, !on);
+    private void ShowSwitch(bool on) =>
+        (isSwitch, SwitchButton["kai"].Active, SwitchButton["guan"].Active) = (on, on, !on);
 
     private void StoreSwitch(bool on)
     {

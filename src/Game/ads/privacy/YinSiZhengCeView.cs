@@ -16,7 +16,11 @@ public sealed class YinSiZhengCeView : PrivacyTextView
             base.GetData();
         else
             RunRoutine(
-                AdvertServer.Post(AdvertServer.PrivacyPath, ShowItem, ("country", Canvas_Start_Brelt_overseas.StaticGetCountry()))
+                AdvertServer.Post(
+                    AdvertServer.PrivacyPath,
+                    ShowItem,
+                    ("country", Canvas_Start_Brelt_overseas.StaticGetCountry())
+                )
             );
     }
 
@@ -29,8 +33,7 @@ public sealed class YinSiZhengCeView : PrivacyTextView
             Log.Trace(FetchFailed);
     }
 
-    protected override void Close() =>
-        MyVantrel.Run(0.25f, () =>
+    protected override void Close() => MyVantrel.Run(0.25f, () =>
         {
             base.Close();
             MyVantrel.Run(0.5f, () => Canvas_Start_Brelt_overseas.Instance?.ShowBanner());

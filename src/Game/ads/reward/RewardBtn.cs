@@ -67,7 +67,8 @@ public sealed class RewardBtn : RewardListener
         key = $"{Scenes.Current}_{ancestors}_{Name}{numbers}";
     }
 
-    public void Check() => SetLocked(int.IsOddInteger(Owner.GetBelow<DataInt>()?.intValue1 ?? Owner.Parent?.SiblingIndex ?? 0));
+    public void Check() =>
+        SetLocked(int.IsOddInteger(Owner.GetBelow<DataInt>()?.intValue1 ?? Owner.Parent?.SiblingIndex ?? 0));
 
     public override void Refresh() => SetLocked(IsVideoLoaded);
 
