@@ -42,7 +42,7 @@ public sealed partial class LV1
     private void BindChopping()
     {
         foreach (var name in (string[])["yangcong", "huluobo", "huanggua"])
-            Rub(caibanshang[name], "piont_image2").finishEvent.Add(FinishChopping);
+            Rub(caibanshang[name], "2").finishEvent.Add(FinishChopping);
     }
 
     private void LandVegetable(string name)
@@ -67,7 +67,7 @@ public sealed partial class LV1
     private void StartRubWithBar(string suffix = "")
     {
         jindu0[1].Need<Image>().FillAmount = 0;
-        Rub(rou, "piont_image" + suffix).jindutiao = jindu0;
+        Rub(rou, suffix).jindutiao = jindu0;
         View(jindu0).Show(() => SetRubbing(rou, true, suffix), Slide);
     }
 
@@ -122,8 +122,7 @@ public sealed partial class LV1
     private void FinishLevel()
     {
         shucaipan.Need<ClickRock>().Enabled = true;
-        MyPlaySound.Play(Globe.xiaochenggongSound);
-        ParticleManager.Instance.Show(shucaipan.Position, ParticleIndex.StepDone);
+        Cheer(shucaipan);
         View(xiayibuBtn.Owner).Show();
     }
 }

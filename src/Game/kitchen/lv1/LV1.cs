@@ -3,12 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>The first kitchen: a meat is cut and ground, a vegetable chopped, and a potato peeled and sliced.</summary>
 public sealed partial class LV1 : CuttingLevel
 {
-    private const float Quick = 0.3f;
-    private const float Beat = 0.5f;
-
-    /// <summary>How long a thing takes to slide in or out before the next step.</summary>
-    private const float Slide = 0.7f;
-
     /// <summary>The meat tray.</summary>
     public SceneObject tiepan = null!;
 
@@ -64,13 +58,13 @@ public sealed partial class LV1 : CuttingLevel
         }
     }
 
-    public void ToScence() => After(1, () => Need<SceneChangeCtrl>().ToScence("lv2"));
+    public void ToScence() => LeaveFor("lv2");
 
     protected override void OnStart()
     {
-        xiayibuBtn.Clicked.Add(Leave);
+        OnNext(xiayibuBtn, ToScence);
         Init();
-        After(Beat, () => OpenTray(tiepan, tiepan_shou, DiTu.instance.rous, orderEntry: 0, cardSlot: "rou"));
+        OpenWith(() => OpenTray(tiepan, tiepan_shou, DiTu.instance.rous, orderEntry: 0, cardSlot: "rou"));
         drop_caiban.dropEvent2.Add(Drop_caiban);
         drop_jiaobanji.dropEvent2.Add(Drop_jiaobanji);
         PlateZone.dropEvent2.Add(Drop_shucai);
@@ -125,11 +119,5 @@ public sealed partial class LV1 : CuttingLevel
         drag.hide_go = caibanshang[name];
         drag.go[name].Active = true;
         Drop(drag, zone);
-    }
-
-    private void Leave()
-    {
-        Dismiss(xiayibuBtn.Owner);
-        ToScence();
     }
 }

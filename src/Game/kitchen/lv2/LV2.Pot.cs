@@ -10,7 +10,6 @@ public sealed partial class LV2
     /// <summary>The jug is drawn pouring, so this is the angle at which it stands.</summary>
     public const float JugUpright = -56.83f;
 
-    private const float PourTime = 1;
     private const float RackDrop = 50;
     private const float PotatoInPotY = 13;
     private const float PotatoInPotScale = 0.8f;
@@ -67,31 +66,21 @@ public sealed partial class LV2
         });
     }
 
-    private void PourWater(SceneObject jug)
-    {
-        jug.MoveTo(zhuguo["shui (1)"].Position, Beat);
-        InTurn(
-            (Beat, () => jug.TurnLocalTo(0, Beat)),
-            (Beat, () => FillPot(spout: jug["GameObject"])),
-            (PourTime, () => jug.TurnLocalTo(JugUpright, Beat)),
-            (Beat, () => SendOff(jug, KitchenMoves.OffRight)),
-            (Beat, DropRackIn),
-            (Beat, OfferPotato)
-        );
-    }
+    private void PourWater(SceneObject jug) => TipOver(jug, zhuguo["shui (1)"].Position, angle: 0, () => FillPot(jug));
 
-    private void FillPot(SceneObject spout)
+    private void FillPot(SceneObject jug)
     {
-        ParticleManager.Instance.Show(spout.Position, ParticleIndex.Water);
+        ParticleManager.Instance.Show(jug["GameObject"].Position, ParticleIndex.Water);
         MyPlaySound.Play(Globe.daoshuiSound);
         zhuguo["shui"].ScaleTo(1, PourTime);
+        After(PourTime, () => TakeAway(jug, DropRackIn, upright: JugUpright));
     }
 
     private void DropRackIn()
     {
-        drag_shui.go.Active = false;
         MyPlaySound.Play(Globe.biziSound);
         zhuguo["bizi"].DropIn(Beat, Globe.mojuluoxiaSound, RackDrop);
+        After(Beat, OfferPotato);
     }
 
     private void OfferPotato() =>

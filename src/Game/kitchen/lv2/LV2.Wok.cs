@@ -35,20 +35,13 @@ public sealed partial class LV2
     private SceneObject WokFood => chaoguo["GameObject"];
     private SceneObject Spatula => Stage["chanzi"];
     private SceneObject Needle => jdt["jiantou"];
-    private Piont_Image Stirring => chaoguo["piont_image"].Need<Piont_Image>();
+    private Piont_Image Stirring => Rub(chaoguo);
 
     /// <summary>The wok has been brought to the serving plate.</summary>
     public void Drop2(string parentName, SceneObject zone, SceneObject dragged)
     {
         dragged.Need<DragImage_1>().TakeOver();
-        chaoguo.MoveTo(Stage["chaoguo (1)"].Position, Beat);
-        InTurn(
-            (Beat, () => chaoguo.TurnLocalTo(PouringAngle, Beat)),
-            (Beat, TipOut),
-            (Beat, RightWok),
-            (Beat, ClearWokAway),
-            (Beat, BringPot)
-        );
+        TipOver(chaoguo, PlaceOf("chaoguo"), PouringAngle, TipOut);
     }
 
     private SceneObject PiecesOf(string food) => WokFood[food]["sheng"];
@@ -86,20 +79,13 @@ public sealed partial class LV2
 
     private void Pour(SceneObject plate, string food, Action then, Action? whenIn = null)
     {
-        plate.MoveTo(Stage["rouxian (1)"].Position, Beat);
-        InTurn(
-            (Beat, () => plate.TurnLocalTo(PouringAngle, Beat)),
-            (Beat, SlideOff),
-            (Beat, Land),
-            (Quick, RightPlate),
-            (Beat, () => SendOff(plate, KitchenMoves.OffLeft)),
-            (Beat, PutAway)
-        );
+        TipOver(plate, PlaceOf("rouxian"), PouringAngle, SlideOff);
 
         void SlideOff()
         {
             MyPlaySound.Play(Globe.daoruguoSound);
             plate[food].ShiftX(PouringSlide, Beat);
+            InTurn((Beat, Land), (Quick, RightPlate));
         }
 
         void Land()
@@ -111,14 +97,8 @@ public sealed partial class LV2
         void RightPlate()
         {
             MyPlaySound.Stop(Globe.daoruguoSound);
-            plate.TurnLocalTo(0, Beat);
+            TakeAway(plate, then, KitchenMoves.OffLeft);
             whenIn?.Invoke();
-        }
-
-        void PutAway()
-        {
-            plate.Active = false;
-            then();
         }
     }
 
@@ -206,6 +186,7 @@ public sealed partial class LV2
         WokFood.ScaleTo(0, Beat);
         Butter.Group.FadeTo(0, Beat);
         panzi[0].ScaleTo(1, Beat);
+        InTurn((Beat, RightWok), (Beat, ClearWokAway), (Beat, BringPot));
     }
 
     private void RightWok()
@@ -217,7 +198,7 @@ public sealed partial class LV2
 
     private void ClearWokAway()
     {
-        SendOff(chaoguo, KitchenMoves.OffRight);
+        SendOff(chaoguo);
         panzi.FlyOff();
         ShiftStove(StoveShift);
     }

@@ -3,14 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>The second kitchen: on one stove, the filling is stir-fried and the potato is boiled, and then mashed.</summary>
 public sealed partial class LV2 : KitchenLevel
 {
-    private const float Blink = 0.2f;
-    private const float Quick = 0.3f;
-    private const float Beat = 0.5f;
-
-    /// <summary>How long a thing takes to slide in before the next step.</summary>
-    private const float Slide = 0.7f;
-    private const float LeaveDelay = 1;
-
     /// <summary>The stove's switch.</summary>
     public Button kaiguan = null!;
 
@@ -27,7 +19,6 @@ public sealed partial class LV2 : KitchenLevel
     public DropImage_1 drop_guo = null!;
     public Button xiayibuBtn = null!;
 
-    private SceneObject Stage => Owner["GameObject"];
     private SceneObject Stove => Stage["luzao"];
     private SceneObject Flame => Stove["huo"];
     private Image Heat => jdt["danse"].Need<Image>();
@@ -68,13 +59,13 @@ public sealed partial class LV2 : KitchenLevel
     public void ToScence()
     {
         Cheer(Owner);
-        After(LeaveDelay, () => Need<SceneChangeCtrl>().ToScence("lv3"));
+        LeaveFor("lv3");
     }
 
     protected override void OnStart()
     {
         Init();
-        After(Beat, OfferSwitch);
+        OpenWith(OfferSwitch);
         kaiguan.Clicked.Add(TurnSwitch);
         drop_guo.dropEvent2.Add(Drop);
         drop_panzi.dropEvent2.Add(Drop2);
@@ -83,14 +74,8 @@ public sealed partial class LV2 : KitchenLevel
         arrow1.finishEvent.Add(CloseLid);
         drop_zhuguo.dropEvent.Add(PutPotatoIn);
         drop_zhuguowai.dropEvent.Add(TakePotatoOut);
-        Potato["piont_image"].Need<Piont_Image>().finishEvent.Add(FinishMashing);
-        xiayibuBtn.Clicked.Add(Leave);
-    }
-
-    private static void Cheer(SceneObject at)
-    {
-        MyPlaySound.Play(Globe.xiaochenggongSound);
-        ParticleManager.Instance.Show(at.Position, ParticleIndex.StepDone);
+        Rub(Potato).finishEvent.Add(FinishMashing);
+        OnNext(xiayibuBtn, ToScence);
     }
 
     private void OfferSwitch() => kaiguan.Owner.Active = shou_kaiguan.Active = true;
@@ -113,11 +98,5 @@ public sealed partial class LV2 : KitchenLevel
             (true, false) => arrow0.Play,
         };
         next();
-    }
-
-    private void Leave()
-    {
-        Dismiss(xiayibuBtn.Owner);
-        ToScence();
     }
 }

@@ -13,7 +13,6 @@ public sealed partial class LV3
     private const float PotTilt = 60;
     private const float UpsideDown = 180;
     private const float SlideOffDish = 150;
-    private const float SprinkleTime = 1;
     private const float AsideScale = 0.8f;
 
     public DropImage_1 drop_wan = null!;
@@ -44,31 +43,27 @@ public sealed partial class LV3
         switch (name)
         {
             case "rouxian":
-                TipOver("rouxian", DishTilt, () => SlideIn(held["GameObject"], wan[name], Then(drag_tudou)));
+                TipOver(held, PlaceOf("rouxian"), DishTilt, () =>
+                    SlideIn(held["GameObject"], wan[name], Then(drag_tudou))
+                );
                 break;
             case "tudouni":
-                TipOver("rouxian", DishTilt, () => SlideIn(held["yz"], wan[name], Then(drag_yan)));
+                TipOver(held, PlaceOf("rouxian"), DishTilt, () => SlideIn(held["yz"], wan[name], Then(drag_yan)));
                 break;
             case "yan":
-                TipOver(name, PotTilt, () => Sprinkle(held, wan[name], Then(drag_tang)));
+                TipOver(held, PlaceOf(name), PotTilt, () => Sprinkle(held, wan[name], Then(drag_tang)));
                 break;
             case "tang":
-                TipOver(name, PotTilt, () => Sprinkle(held, wan[name], Then(drag_hujiaofen)));
+                TipOver(held, PlaceOf(name), PotTilt, () => Sprinkle(held, wan[name], Then(drag_hujiaofen)));
                 break;
             case "hujiaofen":
-                TipOver(name, UpsideDown, () => Shake(held, wan[name], ShakeAgain));
+                TipOver(held, PlaceOf(name), UpsideDown, () => Shake(held, wan[name], ShakeAgain));
                 break;
         }
 
-        void TipOver(string spot, float tilt, Action pour)
-        {
-            held.MoveTo(PlaceOf(spot), Beat);
-            InTurn((Beat, () => held.TurnLocalTo(tilt, Beat)), (Beat, pour));
-        }
+        Action Then(DragImage_1 next) => () => TakeAway(held, () => Drop_2(next, drop_wan));
 
-        Action Then(DragImage_1 next) => () => ClearAway(held, () => Drop_2(next, drop_wan));
-
-        void ShakeAgain() => Shake(held, wan[name][0], () => ClearAway(held, StartStirring));
+        void ShakeAgain() => Shake(held, wan[name][0], () => TakeAway(held, StartStirring));
     }
 
     private static void SlideIn(SceneObject food, SceneObject layer, Action done)
@@ -91,8 +86,8 @@ public sealed partial class LV3
     {
         MyPlaySound.Play(Globe.daoyanSound);
         ParticleManager.Instance.Show(pot["GameObject"].Position, ParticleIndex.Seasoning);
-        layer.Group.FadeTo(1, SprinkleTime);
-        After(SprinkleTime, done);
+        layer.Group.FadeTo(1, PourTime);
+        After(PourTime, done);
     }
 
     private static void Shake(SceneObject shaker, SceneObject layer, Action done)
@@ -116,18 +111,6 @@ public sealed partial class LV3
             layer.Group.Alpha = 1;
             shaker.MoveLocalYTo(restY, ShakeReturnTime).Linear();
             After(ShakeReturnTime, done);
-        }
-    }
-
-    private static void ClearAway(SceneObject held, Action next)
-    {
-        held.TurnLocalTo(0, Beat);
-        InTurn((Beat, () => SendOff(held, KitchenMoves.OffRight)), (Beat, Finish));
-
-        void Finish()
-        {
-            held.Active = false;
-            next();
         }
     }
 

@@ -3,13 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>The third kitchen: filling and mash are seasoned and stirred, kneaded into two balls and pressed into shape.</summary>
 public sealed partial class LV3 : KitchenLevel
 {
-    private const float Blink = 0.2f;
-    private const float Quick = 0.3f;
-    private const float Beat = 0.5f;
-
-    /// <summary>How long a thing takes to slide in or out before the next step.</summary>
-    private const float Slide = 0.7f;
-
     /// <summary>How far above its place the spoon or a mould comes and goes.</summary>
     private const float ToolLift = 50;
     private const float ParadeLift = 100;
@@ -31,7 +24,6 @@ public sealed partial class LV3 : KitchenLevel
     /// <summary>The guide's hand on the next button.</summary>
     public SceneObject shou_xiayibu = null!;
 
-    private SceneObject Worktop => Owner["GameObject"];
     private SceneObject[] Cakes => [tudou0, tudou1];
 
     /// <summary>Shows the chosen meat and vegetable wherever the filling is seen.</summary>
@@ -62,14 +54,14 @@ public sealed partial class LV3 : KitchenLevel
         View(muju).Hide();
         foreach (var item in Cakes.Append(caiban))
             item.ShiftY(ParadeLift, Quick);
-        InTurn((Quick, () => Cheer(Owner)), (1, () => Need<SceneChangeCtrl>().ToScence("lv4")));
+        InTurn((Quick, () => Cheer(Owner)), (LeaveDelay, () => Need<SceneChangeCtrl>().ToScence("lv4")));
     }
 
     protected override void OnStart()
     {
-        xiayibuBtn.Clicked.Add(Leave);
+        OnNext(xiayibuBtn, Leave);
         Init();
-        After(Beat, () => Drop_2(drag_rou, drop_wan));
+        OpenWith(() => Drop_2(drag_rou, drop_wan));
         drop_wan.dropEvent2.Add(Drop);
         drop_shou.dropEvent2.Add(Drop2);
         foreach (var cake in Cakes)
@@ -92,21 +84,11 @@ public sealed partial class LV3 : KitchenLevel
         View(holder["jindu0"]).Hide();
     }
 
-    private static void Cheer(SceneObject at)
-    {
-        MyPlaySound.Play(Globe.xiaochenggongSound);
-        ParticleManager.Instance.Show(at.Position, ParticleIndex.StepDone);
-    }
-
-    /// <summary>The mark that the scene keeps for a thing, where it is poured or put down.</summary>
-    private Vec PlaceOf(string name) => Worktop[name + " (1)"].Position;
-
     private void Leave()
     {
         shou_xiayibu.Active = false;
         isXiayibu = true;
         Owner.Group.Blocks = false;
-        Dismiss(xiayibuBtn.Owner);
         ToScence();
     }
 }

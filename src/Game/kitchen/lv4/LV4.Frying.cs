@@ -113,7 +113,7 @@ public sealed partial class LV4
         MyPlaySound.Stop(Globe.youzhaSound);
         RawInPan.Active = false;
         BurntHeld.Active = isKaohu;
-        kuaizi_go.MoveTo(Stage["kuaizi_go (1)"].Position, Beat);
+        kuaizi_go.MoveTo(PlaceOf("kuaizi_go"), Beat);
         InTurn(
             (Beat, () => kuaizi_go.TurnLocalTo(GripAngle, Blink).Linear()),
             (Blink, Grip),
@@ -142,7 +142,7 @@ public sealed partial class LV4
     private void CarryOff()
     {
         kuaizi_go["滴油"].Active = false;
-        SendOff(kuaizi_go, KitchenMoves.OffRight);
+        SendOff(kuaizi_go).Linear();
     }
 
     private void FinishPick()

@@ -3,7 +3,6 @@ namespace SunnyLane.Game;
 public sealed partial class LV4
 {
     private const float PouringAngle = 90;
-    private const float PourTime = 1;
     private const float HeatingTime = 2;
 
     /// <summary>The distance of the pan's zone once the oil is in.</summary>
@@ -25,28 +24,18 @@ public sealed partial class LV4
     /// <summary>The stove has been switched on.</summary>
     public bool isKai;
 
-    private void PourOil(SceneObject bottle)
-    {
-        bottle.MoveTo(Stage["you_0 (1)"].Position, Beat);
-        InTurn(
-            (Beat, () => bottle.TurnLocalTo(PouringAngle, Beat)),
-            (Beat, () => FillPan(bottle)),
-            (PourTime, () => bottle.TurnLocalTo(0, Beat)),
-            (Beat, () => SendOff(bottle, KitchenMoves.OffRight)),
-            (Beat, () => FinishOiling(bottle))
-        );
-    }
+    private void PourOil(SceneObject bottle) => TipOver(bottle, PlaceOf("you_0"), PouringAngle, () => FillPan(bottle));
 
     private void FillPan(SceneObject bottle)
     {
         MyPlaySound.Play(Globe.daoshuiSound);
         ParticleManager.Instance.Show(Tip(bottle).Position, ParticleIndex.Oil);
         chaoguo["you"].ScaleTo(1, PourTime);
+        After(PourTime, () => TakeAway(bottle, FinishOiling));
     }
 
-    private void FinishOiling(SceneObject bottle)
+    private void FinishOiling()
     {
-        bottle.Active = false;
         View(RestingChopsticks).Show();
         drag_kuaizi.Owner.Active = true;
         drop.distance = PanDistance;
@@ -77,8 +66,7 @@ public sealed partial class LV4
     private void FinishCooking()
     {
         MyPlaySound.Stop(Globe.dianciluSound);
-        MyPlaySound.Play(Globe.xiaochenggongSound);
-        ParticleManager.Instance.Show(Owner.Position, ParticleIndex.FryingDone);
+        Cheer(Owner, ParticleIndex.FryingDone);
         After(1, View(xiayibuBtn.Owner).Show);
     }
 }

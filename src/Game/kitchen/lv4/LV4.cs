@@ -3,13 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>The fourth kitchen: oil is heated, and each of the two cakes is floured, crumbed and fried.</summary>
 public sealed partial class LV4 : KitchenLevel
 {
-    private const float Blink = 0.2f;
-    private const float Quick = 0.3f;
-    private const float Beat = 0.5f;
-
-    /// <summary>How long a thing takes to slide in before the next step.</summary>
-    private const float Slide = 0.7f;
-
     /// <summary>How far things hop and fall, in their own units.</summary>
     private const float Hop = 10;
 
@@ -37,8 +30,6 @@ public sealed partial class LV4 : KitchenLevel
 
     /// <summary>The first cake is done.</summary>
     public bool isWancheng;
-
-    private SceneObject Stage => Owner["GameObject"];
 
     /// <summary>Everything that shows the cake in work. Each has one child for each shape.</summary>
     private SceneObject[] ShapeHolders => [drag_0.go, RawInPan, GoldenInPan, BurntInPan, GoldenHeld, BurntHeld];
@@ -85,13 +76,13 @@ public sealed partial class LV4 : KitchenLevel
         }
     }
 
-    public void ToScence() => After(1, () => Need<SceneChangeCtrl>().ToScence("lv5"));
+    public void ToScence() => LeaveFor("lv5");
 
     protected override void OnStart()
     {
-        xiayibuBtn.Clicked.Add(Leave);
+        OnNext(xiayibuBtn, ToScence);
         Init();
-        MySceneLoader.RunOnceSeen(Beat, () => you.Show(drag.Offer, Slide));
+        OpenWith(() => you.Show(drag.Offer, Slide));
         anniu.Need<Button>().Clicked.Add(TurnSwitch);
         drop_mainfen.dropEvent2.Add(Drop);
         drop_mianbaokang.dropEvent2.Add(Drop1);
@@ -123,11 +114,5 @@ public sealed partial class LV4 : KitchenLevel
         }
         drag_1.hide_go = tudoubing["1"][xingzhuang];
         DropInit(drop_mainfen, drag_1);
-    }
-
-    private void Leave()
-    {
-        Dismiss(xiayibuBtn.Owner);
-        ToScence();
     }
 }

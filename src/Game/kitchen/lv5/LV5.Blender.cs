@@ -5,7 +5,6 @@ public sealed partial class LV5
     private const float BlenderOffScreenX = -1600;
     private const float BlenderX = 8;
     private const float MotorDelay = 0.2f;
-    private const float PourTime = 1;
     private const float DripTime = 0.1f;
 
     /// <summary>The blender's pop-up.</summary>
@@ -28,9 +27,9 @@ public sealed partial class LV5
         (tankuangjiaobanji.Group.Blocks, tankuangjiaobanji.Group.Alpha) = (true, 1);
         tankuangqieshuiguo.FlyOff().After(wait);
         MyPlaySound.Play(Globe.wupinruchangSound, wait);
-        tankuangjiaobanji.MoveLocalXTo(BlenderX, PanelTime).After(wait + Settle);
-        MyPlaySound.Play(Globe.wupinruchangSound, wait + Settle);
-        After(wait + Settle + PanelTime, () =>
+        tankuangjiaobanji.MoveLocalXTo(BlenderX, Slide).After(wait + Quick);
+        MyPlaySound.Play(Globe.wupinruchangSound, wait + Quick);
+        After(wait + Quick + Slide, () =>
         {
             tankuangqieshuiguo.Active = false;
             LoadBlender();
@@ -40,7 +39,7 @@ public sealed partial class LV5
     private void LoadBlender()
     {
         Luoxia(Blender["shuiguo"][shuiguo_name]);
-        After(Settle, () => PlaySwipe(tankuangjiaobanji["arrow"]));
+        After(Quick, () => PlaySwipe(tankuangjiaobanji["arrow"]));
     }
 
     private void Blend()
@@ -62,7 +61,7 @@ public sealed partial class LV5
         lid.Need<Puppet>().Play("gaizi", loop: false);
         InTurn(
             (Beat, Whirr),
-            (Settle, Pour),
+            (Quick, Pour),
             (PourTime, () => stream.ScaleYTo(0, DripTime).Linear()),
             (Beat, whenJugIsFull)
         );
@@ -72,7 +71,7 @@ public sealed partial class LV5
             MyPlaySound.Play(Globe.zhazhijiSound, MotorDelay);
             Blender["shuiguo"].Active = false;
             PopUp(View(bar), Globe.maopaoSound);
-            stream.ScaleYTo(1, Settle).Linear();
+            stream.ScaleYTo(1, Quick).Linear();
         }
 
         void Pour()
@@ -87,12 +86,12 @@ public sealed partial class LV5
     {
         mask.Hide();
         View(tankuangjiaobanji).Hide();
-        After(PanelTime, () =>
+        After(Slide, () =>
         {
             foreach (var cup in yinliao.Children)
                 cup["guozhi"][shuiguo_name].Active = true;
             Luoxia(yinliao, Globe.mojuluoxiaSound);
-            After(Settle, then);
+            After(Quick, then);
         });
     }
 }

@@ -64,10 +64,10 @@ public sealed partial class LV5
         var (halves, quarters) = (tankuangqieshuiguo[Orange]["kuai"], tankuangqieshuiguo[Orange]["fushi"]);
         OnCut(arrows_chengzi[0], () =>
         {
-            halves[1].ShiftX(Nudge, Settle);
-            halves[3].ShiftX(Nudge, Settle);
+            halves[1].ShiftX(Nudge, Quick);
+            halves[3].ShiftX(Nudge, Quick);
             dao_drag.go.LocalAngle = 90;
-            NextCut(arrows_chengzi[1], Settle);
+            NextCut(arrows_chengzi[1], Quick);
         });
         OnCut(arrows_chengzi[1], () =>
         {
@@ -137,7 +137,7 @@ public sealed partial class LV5
         ShowMask();
         if (shuiguo_name is not (Melon or Orange))
         {
-            View(tankuangjiaobanji).Show(LoadBlender, PanelTime);
+            View(tankuangjiaobanji).Show(LoadBlender, Slide);
             return;
         }
 
@@ -145,11 +145,11 @@ public sealed partial class LV5
         cai.Active = true;
         View(tankuangqieshuiguo).Show();
         if (shuiguo_name == Orange)
-            After(PanelTime, () => KnifeReady(arrows_chengzi[0]));
+            After(Slide, () => KnifeReady(arrows_chengzi[0]));
         else
         {
             tankuangqieshuiguo["dao"].Group.Alpha = 0;
-            After(PanelTime, () => PlaySwipe(cai["arrow"]));
+            After(Slide, () => PlaySwipe(cai["arrow"]));
         }
     }
 
@@ -158,15 +158,15 @@ public sealed partial class LV5
         var flesh = cai["qiekuai"];
         var restY = flesh.LocalPosition.Y;
         flesh["yz"].Active = true;
-        flesh.ShiftY(FleshLift, Settle).Linear();
-        After(Settle, () =>
+        flesh.ShiftY(FleshLift, Quick).Linear();
+        After(Quick, () =>
         {
             MyPlaySound.Play(Globe.wupinruchangSound);
             MyPlaySound.Play(Globe.roudiaoSound);
-            flesh.MoveLocalYTo(restY, Settle).Linear();
+            flesh.MoveLocalYTo(restY, Quick).Linear();
             ClearAway(cai["pi"], BringKnife, KitchenMoves.OffLeft);
         });
 
-        void BringKnife() => View(dao_drag.hide_go!).Show(() => KnifeReady(arrows_hamigua[0]), PanelTime);
+        void BringKnife() => View(dao_drag.hide_go!).Show(() => KnifeReady(arrows_hamigua[0]), Slide);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class LV5
     private static void SlideIn(SceneObject piece, float by)
     {
         piece.LocalPosition -= (by, 0);
-        piece.ShiftX(by, Settle);
+        piece.ShiftX(by, Quick);
     }
 
     private static ArrowBtn_Collider AsCut(SceneObject gesture) => gesture.Need<ArrowBtn_Collider>();
@@ -63,7 +63,7 @@ public sealed partial class LV5
     private void BindSlicing(SceneObject food, ArrowBtn_Collider[] tracks, Action then)
     {
         var (parts, slices) = (food["qiepian"], food["qiepian/qiehou"]);
-        BindSlices(tracks, Settle, Slice, () =>
+        BindSlices(tracks, Quick, Slice, () =>
         {
             LayKnifeDown();
             After(Beat, then);

@@ -83,7 +83,7 @@ public sealed partial class LV5
         list[ChoiceHint].Active = tip is null;
         if (tip is null)
         {
-            After(PanelTime, list.Need<SampleScrollView2>().ToTop);
+            After(Slide, list.Need<SampleScrollView2>().ToTop);
             return;
         }
 
@@ -91,9 +91,7 @@ public sealed partial class LV5
         foreach (var item in items)
             SetTappable(item, false);
         list.Need<ScrollView>().Vertical = false;
-        After(PanelTime, () =>
-            ShowTip(tip, tip[TipRing], () => After(Beat, () => SetTappable(items[guidedItem], true)))
-        );
+        After(Slide, () => ShowTip(tip, tip[TipRing], () => After(Beat, () => SetTappable(items[guidedItem], true))));
     }
 
     private void OpenPlates() => OpenList(panzi_ui, IsGuided ? tips_1[PlateTip] : null, GuidedPlate);

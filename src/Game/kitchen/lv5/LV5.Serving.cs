@@ -5,7 +5,6 @@ public sealed partial class LV5
     private const float CutleryLift = 20;
     private const float CutleryFade = 0.2f;
     private const float HandedOverScale = 0.4f;
-    private const float LeaveDelay = 1;
 
     /// <summary>The knife and fork.</summary>
     public SceneObject daocha = null!;
@@ -23,7 +22,7 @@ public sealed partial class LV5
         var ticket = slot.Need<DragImage_1>();
         MyPlaySound.Play(Globe.dingdanSound);
         ticket.TakeOver();
-        ticket.go.MoveTo(Owner["GameObject/dingdan (2)"].Position, Beat);
+        ticket.go.MoveTo(Stage["dingdan (2)"].Position, Beat);
         ticket.go.ScaleTo(HandedOverScale, Beat);
         After(Beat, ToScence);
     }
@@ -32,8 +31,7 @@ public sealed partial class LV5
     public void ToScence()
     {
         Globe.isWanCheng = true;
-        MyPlaySound.Play(Globe.xiaochenggongSound);
-        ParticleManager.Instance.Show(zhatudoubing["panzi"].Position, ParticleIndex.StepDone);
+        Cheer(zhatudoubing["panzi"]);
         if (IsDrinkGuided && DrinksAreUnlocked)
             Prefs.SetInt(DrinkGuideKey, 1);
         After(LeaveDelay, Need<SceneChangeCtrl>().ToMap);
@@ -43,7 +41,7 @@ public sealed partial class LV5
     {
         JinDu.instance.Finish_2();
         Luoxia(daocha, Globe.mojuluoxiaSound);
-        After(Settle, arrow_dao.Play);
+        After(Quick, arrow_dao.Play);
     }
 
     private void CutOpen()
@@ -60,8 +58,8 @@ public sealed partial class LV5
     private void PullApart(CutCake cake)
     {
         MyPlaySound.Play(Globe.wupinruchangSound);
-        daocha.ShiftY(CutleryLift, Settle);
-        daocha.Group.FadeTo(0, CutleryFade).After(Settle).Then(() => daocha.Active = false);
+        daocha.ShiftY(CutleryLift, Quick);
+        daocha.Group.FadeTo(0, CutleryFade).After(Quick).Then(() => daocha.Active = false);
         cake.Open();
         cake.Front.ShiftY(-ServedDish.Parting, Beat);
         After(Beat, () =>

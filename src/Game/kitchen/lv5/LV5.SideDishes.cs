@@ -38,7 +38,7 @@ public sealed partial class LV5
                 break;
             case "gaolicai":
                 PopUp(View(cai["jindu0"]), Globe.maopaoSound);
-                After(PanelTime, () => SetRubbing(cai, true));
+                After(Slide, () => SetRubbing(cai, true));
                 break;
             case "fanqie":
                 PlaySwipe(arrows_fanqie[0]);
@@ -71,7 +71,7 @@ public sealed partial class LV5
     {
         var lemon = tankuangqie["ningmeng"];
         OnCut(arrows_ningmeng[0], () => CutEnd(0, KitchenMoves.OffLeft, Beat));
-        OnCut(arrows_ningmeng[1], () => CutEnd(1, KitchenMoves.OffRight, Settle));
+        OnCut(arrows_ningmeng[1], () => CutEnd(1, KitchenMoves.OffRight, Quick));
         BindSlicing(lemon, [.. arrows_ningmeng[2..]], CloseTanKuang);
 
         void CutEnd(int end, float worldX, float pause)
@@ -86,7 +86,7 @@ public sealed partial class LV5
     public void GaoLiCai()
     {
         var cabbage = tankuangqie["gaolicai"];
-        cabbage["piont_image"].Need<Piont_Image>().finishEvent.Add(Grated);
+        Rub(cabbage).finishEvent.Add(Grated);
 
         void Grated()
         {
@@ -161,8 +161,8 @@ public sealed partial class LV5
 
         ShowMask();
         View(tankuangqie).Show();
-        After(PanelTime, () => slot.isfrist = false);
-        After(PanelTime, () => Play(name));
+        After(Slide, () => slot.isfrist = false);
+        After(Slide, () => Play(name));
     }
 
     private void ShowMask()
@@ -198,14 +198,14 @@ public sealed partial class LV5
         OnSwipe(gestures[1], () =>
         {
             CrossFade(pepper["qujing"], pepper["qiepian"]);
-            After(Settle, () => KnifeReady(AsCut(gestures[2])));
+            After(Quick, () => KnifeReady(AsCut(gestures[2])));
         });
         BindSlicing(pepper, [.. gestures[2..].Select(AsCut)], then);
     }
 
     private static void CrossFade(SceneObject from, SceneObject to)
     {
-        from.Group.FadeTo(0, Settle);
-        to.Group.FadeTo(1, Settle);
+        from.Group.FadeTo(0, Quick);
+        to.Group.FadeTo(1, Quick);
     }
 }

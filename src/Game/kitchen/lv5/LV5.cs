@@ -3,12 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>The fifth kitchen: plate, sauce, side dish and drink, and then the dish is cut open and handed over.</summary>
 public sealed partial class LV5 : CuttingLevel
 {
-    private const float Settle = 0.3f;
-    private const float Beat = 0.5f;
-
-    /// <summary>Long enough for a panel to have come or gone.</summary>
-    private const float PanelTime = 0.7f;
-
     // What xiayibu_num reads during each step.
     private const int PlateStep = 0;
     private const int SauceStep = 1;
@@ -39,7 +33,7 @@ public sealed partial class LV5 : CuttingLevel
     }
 
     /// <summary>Lets something drop into its place.</summary>
-    public void Luoxia(SceneObject item, string sound = Globe.roudiaoSound) => item.DropIn(Settle, sound);
+    public void Luoxia(SceneObject item, string sound = Globe.roudiaoSound) => item.DropIn(Quick, sound);
 
     public void Drop_2(DragImage_1 drag, DropImage_1 zone) => drag.OfferTo(zone);
 
@@ -48,7 +42,7 @@ public sealed partial class LV5 : CuttingLevel
     protected override void OnStart()
     {
         Init();
-        MySceneLoader.RunOnceSeen(Beat, OpenPlates);
+        OpenWith(OpenPlates);
         WireLists();
         WireShelves();
         WireDrink();
@@ -99,15 +93,15 @@ public sealed partial class LV5 : CuttingLevel
                 Luoxia(zhatudoubing["bing1"], Globe.mojuluoxiaSound);
                 Luoxia(zhatudoubing["bing2"], Globe.mojuluoxiaSound);
                 Leave(panzi_ui);
-                After(PanelTime, OpenSauces);
+                After(Slide, OpenSauces);
                 break;
             case SauceStep:
                 Leave(jiang);
-                After(PanelTime, OpenSideDishes);
+                After(Slide, OpenSideDishes);
                 break;
             case SideDishStep:
                 Leave(peicai);
-                After(PanelTime, DrinksAreUnlocked ? OpenFruits : BringCutlery);
+                After(Slide, DrinksAreUnlocked ? OpenFruits : BringCutlery);
                 break;
             case DrinkStep:
                 Leave(beizi_ui);

@@ -43,7 +43,7 @@ public sealed class KaiChang : Component
     protected override void OnStart()
     {
         kaishi.Need<Button>().Clicked.Add(Kaishi);
-        MyVantrel.Run(0.5f, () => RunRoutine(Opening()));
+        MySceneLoader.RunOnceSeen(0.5f, () => RunRoutine(Opening()));
     }
 
     private static void Walk(SceneObject customer, SceneObject stop)
