@@ -285,6 +285,116 @@ public class DisplayTests : AnimTestBase
         AssertNear((alpha, y), (water.waterImg.Group.Alpha, water.waterImg.AnchoredPosition.Y));
     }
 
+    [Fact]
+    public void A_clock_whose_hands_have_nowhere_to_go_still_ticks_and_hides()
+    {
+        var clock = StageOn(item => new ClockCtrl
+        {
+            rotate1 = item.Child("minute"),
+            rotate2 = item.Child("hour"),
+            angle1 = Vec.Zero,
+            angle2 = Vec.Zero,
+        });
+        var view = clock.Owner.Add<ViewItemDisplay>();
+
+        clock.Play();
+        Game.Wait(3.1f);
+
+        Assert.Equal((0, 0, false), (clock.rotate1.LocalAngle, clock.rotate2.LocalAngle, view.isShowing));
+    }
+
+    [Fact]
+    public void An_outline_shows_where_an_item_will_appear()
+    {
+        var item = StageOn(o => new ItemDisplayAnimWithGuide { xuXian = o.Parent!.Child("outline").Faded() });
+
+        foreach (var (message, alpha) in new[] { ("ShowGuide", 1), ("HideGuide", 0) })
+        {
+            item.Owner.Send(message);
+            AssertCourse(() => item.xuXian!.Group.Alpha, 0.3f, [alpha]);
+        }
+    }
+
+    [Fact]
+    public void A_presented_item_leaps_and_spins_and_comes_to_rest_with_a_jingle()
+    {
+        var show = StageOn(item => new ItemShowAnim
+        {
+            image = item.Faded().With(new UIRotate { AutoStart = false }).Child("prize"),
+        });
+
+        show.Show();
+        Game.Wait(0.5f);
+        AssertNear((150, 1, -150), (show.image.LocalPosition.Y, show.Owner.Group.Alpha, TiltOf(show.Owner)), 0.1f);
+        Game.Wait(1.6f);
+
+        Assert.Equal((0, false), (show.image.LocalPosition.Y, show.Owner.IsTweening()));
+        Assert.Equal(["小升级"], Heard);
+    }
+
+    [Fact]
+    public void The_smoke_screen_waits_unseen_and_covers_a_place_without_catching_fingers()
+    {
+        var smoke = StageOn(item => item.Scaled(2).Add<SmokeOcclude>()).Owner;
+        Assert.Equal(0, smoke.Group.Alpha);
+
+        SmokeOcclude.Instance.Show((3, 2), scaleValue: 0);
+
+        AssertNear((3, 2), smoke.Position);
+        Assert.Equal((1, 2, false), (smoke.Group.Alpha, smoke.LocalScale.X, smoke.Group.Blocks));
+    }
+
+    [Fact]
+    public void A_thing_dragged_onto_an_area_swaps_its_pictures()
+    {
+        var row = Stage(canvas =>
+        {
+            canvas.TouchArea("brush", 100, 100).At(-400, 0).Add(new UIDragFSM { isTriggerWithDraging = true });
+            var pictures = Row(TriggerActivation.Prepare(canvas.Child("area")).Owner, 2);
+            pictures.Add<DisplayChangeWithTrigger>().EditorInit();
+            return pictures;
+        });
+
+        Game.Drag((-400, 0), (-200, 0));
+        Assert.Equal([1, 0], Alphas(row));
+        Game.Drag((-200, 0), (0, 0));
+        Assert.Equal([0, 1], Alphas(row));
+    }
+
+    [Theory]
+    [InlineData(true, 0.3f, 0.3f)]
+    [InlineData(false, 0.3f, 0.7f)]
+    [InlineData(false, 1.1f, 0)]
+    public void A_single_picture_comes_or_goes_with_a_value(bool comes, float value, float alpha)
+    {
+        var display = StageOn(_ => new SinglePicGradientDisplay { isHide2Display = comes });
+
+        display.Show(value);
+
+        AssertCourse(() => display.Owner.Group.Alpha, 0.3f, [alpha]);
+    }
+
+    [Fact]
+    public void Pictures_flip_round_in_a_loop_from_the_second_on()
+    {
+        var row = Stage(canvas => Row(canvas, 3).With(new LoopDisplayItem { time = 1 }));
+
+        AssertCourse(() => Array.IndexOf(Alphas(row), 1), 0.9f, [1, 2, 0, 1]);
+    }
+
+    [Fact]
+    public void World_sprites_fade_together_and_keep_their_colour()
+    {
+        var fader = StageOn(_ => new SpriteRendererShowHide());
+        var sprite = fader.Owner.Child("wing").Add(new SpriteRenderer { Colour = Motes.Pink });
+
+        fader.Hide();
+        Game.Wait(0.6f);
+        Assert.Equal(0, sprite.Colour.A);
+        fader.ShowImmediately();
+        Assert.Equal(Motes.Pink, sprite.Colour);
+    }
+
     private static int Digit(ScoreboardItem reel) =>
         Maths.Round(reel.contentRect.LocalPosition.Y / reel.numHeight) % 10;
 }

@@ -129,6 +129,41 @@ public class LauncherTests : AnimTestBase
     }
 
     [Fact]
+    public void A_wrench_that_is_left_half_way_stays_docked_until_the_work_is_taken_up_again()
+    {
+        var (item, screw) = Drop(target => Wrench(target, new BanShouLuoSiAnim()));
+        Game.Wait(1);
+
+        foreach (var (seconds, isDone) in new[] { (0.4f, false), (2, true) })
+        {
+            Game.Down(screw);
+            Game.Circle(screw.Position, until: () => false, seconds);
+            Game.Up();
+            Game.Wait(1);
+            Assert.Equal((isDone, !isDone), (item.isFinish, item.isInAction));
+        }
+    }
+
+    [Fact]
+    public void An_item_that_is_held_up_for_show_goes_home_and_finishes_once()
+    {
+        var (item, _) = Drop(target =>
+        {
+            target.Add(new AnimTest { pos1 = target.Child("pose").At(0, 200).Turned(40) });
+            return new ShowingLauncher();
+        });
+        var finishes = 0;
+        item.finEvent.Add(() => finishes++);
+
+        Game.Wait(2);
+        AssertNear((1, 2.5f, 40), item.Owner.Position with { Z = item.Owner.LocalAngle });
+        Game.Wait(1.5f);
+
+        Assert.Equal((1, 0), (finishes, item.Owner.LocalAngle));
+        AssertNear(Home, item.Owner.LocalPosition);
+    }
+
+    [Fact]
     public void A_screw_is_never_completed_without_a_wrench()
     {
         var launcher = StageOn(screw => Wrench(screw, new BanShouLuoSiAnim()));
@@ -145,7 +180,7 @@ public class LauncherTests : AnimTestBase
     private static Particles Emitter(SceneObject target) =>
         target.Emitter("lizi", Motes.Trail(), playsAtOnce: false).Need<Particles>();
 
-    private static WrenchLauncher Wrench(SceneObject screw, WrenchLauncher launcher)
+    internal static WrenchLauncher Wrench(SceneObject screw, WrenchLauncher launcher)
     {
         (launcher.luoSiFuShi, launcher.luoSiCeShi) = (screw.Child("top"), screw.Child("side"));
         launcher.dragItemSlot = launcher.dragItemRotateSlot = screw.Child("slot");
@@ -165,5 +200,14 @@ public class LauncherTests : AnimTestBase
         Game.Move(Spot.World(target.Position + (0.3f, 0)), 0.02f);
         Game.Up();
         return (item, target);
+    }
+
+    private sealed class ShowingLauncher : DragItemAnimLauncher
+    {
+        public override void AnimPlay(SceneObject targetGO)
+        {
+            DragItemActionStart(targetGO);
+            Need<AnimTest>().AnimPlay(targetGO);
+        }
     }
 }

@@ -128,6 +128,7 @@ public class LoopTests : AnimTestBase
     [InlineData("drift", "Play", "End")]
     [InlineData("spin", "PlayAnim", "Stop")]
     [InlineData("swing", "Play", "Stop")]
+    [InlineData("swing", "PlayOneTime", "Stop")]
     [InlineData("glow", "Play", "Finish")]
     public void A_loop_that_was_played_twice_is_ended_by_one_stop(string name, string play, string stop)
     {
@@ -315,6 +316,41 @@ public class LoopTests : AnimTestBase
 
         Assert.Equal([101], arrivals);
         AssertNear((5, 4), flight.Owner.Position, 0.3f);
+    }
+
+    [Fact]
+    public void Tweezers_that_are_let_go_while_they_close_end_up_open()
+    {
+        var tweezers = StageOn(item => new NieZiCtrl
+        {
+            n0 = item.Child("left"),
+            n1 = item.Child("right"),
+            time = 1,
+        });
+        Vec Arms() => (TiltOf(tweezers.n0), TiltOf(tweezers.n1));
+
+        tweezers.AnimPlay();
+        Game.Wait(1);
+        AssertNear((1.5f, -1.5f), Arms());
+
+        tweezers.ShowAngle2();
+        tweezers.AnimPlay();
+        Game.Wait(0.5f);
+        tweezers.time = 0.1f;
+        tweezers.AnimStop();
+        Game.Wait(1);
+        AssertNear(Vec.Zero, Arms());
+    }
+
+    [Fact]
+    public void A_single_swing_leaves_an_endless_one_running()
+    {
+        var swing = (UILoopRotateAnim)StageOn(Loops["swing"].Make);
+
+        swing.PlayOneTime();
+        Game.Wait(2);
+
+        AssertCourse(() => TiltOf(swing.Owner), 1, [20, -20]);
     }
 
     private static float X(SceneObject item) => item.LocalPosition.X;

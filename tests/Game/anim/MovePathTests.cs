@@ -90,6 +90,17 @@ public class MovePathTests : AnimTestBase
         Assert.Equal(expected, finishes);
     }
 
+    [Fact]
+    public void An_endless_path_that_takes_no_time_lets_the_frame_end()
+    {
+        var path = StagePath(Corner, new());
+
+        path.Move(-1);
+        Game.Step(3);
+
+        Assert.Contains(Corner, point => point.DistanceTo(path.Owner.LocalPosition) < 0.01f);
+    }
+
     private UIMovePath StagePath(Vec[] points, UIMovePath path) =>
         Stage(canvas =>
         {

@@ -125,6 +125,42 @@ public class RewardTests : AnimTestBase
     }
 
     [Fact]
+    public void A_floating_word_rises_steadily_fades_at_the_top_and_is_removed()
+    {
+        var word = StageOn(_ => new UIFlowWord()).Owner;
+
+        Game.Wait(2.4f);
+        AssertNear((450, 1), (word.LocalPosition.Y, word.Group.Alpha), 4);
+        Game.Wait(0.5f);
+        Assert.InRange(word.Group.Alpha, 0, 0.1f);
+        Game.Wait(0.2f);
+        Assert.False(word.Exists());
+    }
+
+    [Fact]
+    public void A_hidden_prize_appears_while_its_mark_is_still_on_the_way()
+    {
+        var prize = StageOn(_ => new AlphaGroup { Alpha = 0 }).Owner;
+
+        MarkDisplayEffect.Instance.Show(prize);
+
+        AssertCourse(() => prize.Group.Alpha, 0.65f, [0, 1]);
+        AssertNear(prize.Position, Mark!.Position);
+    }
+
+    [Fact]
+    public void The_second_highlight_clicks_and_leaves_the_first_alone()
+    {
+        var choice = StageOn(_ => new AlphaGroup()).Owner;
+
+        ItemSelectEffectBG2.Instance.Show(choice, new Vec(2, 1));
+
+        AssertNear((2, 1), choice[0].Position);
+        Assert.Single(Heard);
+        Assert.Null(ItemSelectEffectBG.instance);
+    }
+
+    [Fact]
     public void A_second_score_flash_starts_over()
     {
         var flash = StageOn(item => new FlyTOText1

@@ -136,6 +136,30 @@ public class SceneryTests : AnimTestBase
     }
 
     [Fact]
+    public void A_tumbling_thing_closes_in_on_its_random_angles_until_it_draws_new_ones()
+    {
+        var tumbler = StageOn(_ => new PL_RandomRotate { rotateEverySecond = 8 });
+        var first = tumbler.rotTarget;
+
+        Game.Wait(7.5f);
+        Assert.Equal(0, Maths.TurnBetween(tumbler.Owner.Angles.Z, first.Z), 1f);
+        Game.Wait(1);
+        Assert.NotEqual(first, tumbler.rotTarget);
+    }
+
+    [Fact]
+    public void A_backdrop_tile_leaps_over_its_twin()
+    {
+        var tile = Stage(canvas =>
+            canvas.Child("tile").Scaled(2).With(new BoxTrigger { Size = (100, 300) }).Add<BackGroundMove1>()
+        );
+
+        tile.RepositionBackground();
+
+        AssertNear((0, -1200), tile.Owner.LocalPosition);
+    }
+
+    [Fact]
     public void Restless_props_stay_within_their_reach_and_the_first_flag_wins()
     {
         var squashing = StageOn(_ => new pingpang { isScale1 = true, isRot = true }).Owner;

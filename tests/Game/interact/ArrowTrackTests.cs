@@ -121,6 +121,25 @@ public sealed class ArrowTrackTests : InteractTest
         Assert.True(item.btn.IsFinished);
     }
 
+    [Theory]
+    [InlineData("resumable swipe")]
+    [InlineData("resumable cut")]
+    public void AResumableTrackThatIsPlayedAgainHalfWayStartsOverAndCanBeFinished(string form)
+    {
+        var track = Shown(form);
+        Begin(track, -300);
+        Game.Move((0, 0));
+        track.Play();
+        Game.Move((60, 0));
+        Game.Up();
+        Game.Wait(0.6f);
+        Assert.Equal((0, 1f), (track.currentIndex, track.btns[1].Group.Alpha));
+
+        Begin(track, -300);
+        Game.Move((340, 0));
+        Assert.True(track.IsFinished);
+    }
+
     private ArrowTrack Shown(string form)
     {
         var track = Stage<ArrowTrack>(canvas =>

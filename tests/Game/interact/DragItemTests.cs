@@ -248,6 +248,93 @@ public sealed class DragItemTests : InteractTest
         AssertNear(Vec.One, item.Owner.LocalScale);
     }
 
+    [Fact]
+    public void TheStrictTriggerLeavesHintsAndTheEndToItsTarget()
+    {
+        var item = Lay(egg => egg.Touchable().With(new ItemActionTrigger2 { targetTrans = [pan] }).Add<DragItem>());
+        var target = pan.Add<SecondHelping>();
+
+        Game.Drag(item, pan);
+        Game.Wait(1.5f);
+        Assert.Equal((true, false, false), (target.WasAskedToHint, Guide.instance!.arrow.Active, item.isFinish));
+
+        Game.Drag(item, pan);
+        Game.Wait(1.5f);
+        Assert.True(item.isFinish);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLauncherlessTriggerUsesUpItsTargetsAndTheItemEndsAtHome(bool drops)
+    {
+        var trigger = new ItemActionTrigger4 { is1Time1Target = drops, distance = 90 };
+        var item = Lay(egg => egg.Touchable().With(trigger).Add<DragItem>());
+        trigger.targetTrans =
+        [
+            pan.With(new DragItemContinuousAnim { durationTime = 1 }),
+            pot.With(new DragItemContinuousAnim { durationTime = 1 }),
+        ];
+
+        foreach (var (place, left) in new[] { ((300f, -300f), 1), ((300, 200), 0) })
+        {
+            Game.Down(item);
+            Game.Move(place);
+            Rub(place, 1.5f);
+            Game.Up();
+            Assert.Equal((drops, left), (item.isInAction, trigger.targetTrans.Count));
+            if (drops)
+                item.BackHome();
+            Game.Wait(0.3f);
+            AssertNear(Home, item.Owner.LocalPosition);
+        }
+    }
+
+    [Fact]
+    public void AHandleThatIsLetGoHalfWayGoesBackAndCanBePulledToTheEnd()
+    {
+        var handle = Lay(egg => egg.SlidesAlong(TrackPath.Straight(Home, (300, 0))));
+
+        Game.Drag(handle, (50, 0));
+        Game.Wait(0.3f);
+        AssertNear(Home, handle.Owner.LocalPosition);
+        Game.Down(handle);
+        Game.Move((300, 0));
+
+        Assert.Equal(1, handle.value);
+    }
+
+    [Fact]
+    public void AHeldItemChangesItsLookSparklesAndPutsTheToolPanelAway()
+    {
+        var item = Lay(egg =>
+        {
+            var drag = egg.DropsOn([pan]);
+            (drag.UIIcon, drag.DragImage, drag.shou_hide) = (egg.Child("rest"), egg.Child("held"), tray.Child("hand"));
+            drag.dragEffect = egg.Emitter("trail", Motes.Trail()).Need<Particles>();
+            drag.HideUIWhenDrag = true;
+            pot.With(new ViewDisplay()).Add<UIView>();
+            return drag;
+        });
+        UIView.Show();
+        Game.Wait(1);
+        bool[] Signs() =>
+            [
+                !item.UIIcon!.Active,
+                item.DragImage!.Active,
+                !item.shou_hide!.Active,
+                item.dragEffect!.Owner.Active,
+                !pot.Need<ViewDisplay>().isShowing,
+            ];
+
+        Game.Down(item);
+        Game.Wait(1);
+        Assert.All(Signs(), Assert.True);
+        Game.Up();
+        Game.Wait(1);
+        Assert.All(Signs(), Assert.False);
+    }
+
     private T Lay<T>(Func<SceneObject, T> equip, bool armed = true)
         where T : Draggable
     {
@@ -262,5 +349,22 @@ public sealed class DragItemTests : InteractTest
         if (armed)
             item.Play();
         return item;
+    }
+
+    /// <summary>A target that is content after two visits.</summary>
+    private sealed class SecondHelping : DragItemAnimLauncher
+    {
+        private int visits;
+
+        public bool WasAskedToHint { get; private set; }
+
+        public override void ShowGuide() => WasAskedToHint = true;
+
+        public override void AnimPlay(SceneObject targetGO)
+        {
+            base.AnimPlay(targetGO);
+            if (++visits == 2)
+                targetGO.Need<DragItem>().RemoveTarget(Owner);
+        }
     }
 }

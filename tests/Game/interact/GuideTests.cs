@@ -169,6 +169,135 @@ public sealed class GuideTests : InteractTest
         Assert.True(sparkles.Active);
     }
 
+    [Fact]
+    public void ARunningChainBouncesAndIsPointedAtUntilItIsDone()
+    {
+        var chain = Furnished(canvas => canvas.Child("home").At(300, 0).StepChain(Look).WaitsForTap());
+        chain.Owner.With(new InteractiveGuide()).With(new InteractiveGuide2());
+        bool Hinted() => Hints.hand.Active || chain.Owner.IsTweening();
+        Assert.False(Game.TryWaitUntil(Hinted, 4));
+
+        chain.Play();
+        Game.Wait(0.2f);
+        Assert.True(Hints.hand.Active && chain.Owner.LocalScale.X != 1);
+        AssertNear((3, 0), Hints.hand.Position);
+        Game.Wait(1);
+        Assert.False(Game.TryWaitUntil(chain.Owner.IsTweening, 1.7f));
+        Game.Wait(0.2f);
+        Assert.True(chain.Owner.IsTweening());
+
+        Game.Wait(1);
+        Game.Tap(chain);
+        Game.Step();
+        Assert.False(Game.TryWaitUntil(Hinted, 4));
+    }
+
+    [Fact]
+    public void AnIdlePolishingToolIsPointedAtButNotAHeldOne()
+    {
+        var game = Furnished(canvas =>
+            canvas
+                .Child("game")
+                .Polishing(canvas.Child("home").At(-400, 0), Look, Thing(canvas, "shoe", 400, 0), [], [])
+        );
+        Assert.False(HandShowsSoon());
+
+        game.Play();
+        Assert.True(HandShowsSoon());
+        AssertNear((-4, 0), Hints.hand.Position);
+
+        Game.Down((-400, 0));
+        Game.Wait(4);
+        AssertNear((4, 0), Hints.hand.Position);
+    }
+
+    [Fact]
+    public void ABobbingHandKeepsItsPaceHoweverOftenItIsSwitchedOn()
+    {
+        var hand = Stage(canvas =>
+            canvas
+                .Child("hand")
+                .With(
+                    new HandGuide
+                    {
+                        top = canvas.Child("top").At(50, 100),
+                        bottem = canvas.Child("bottom").At(50, -100),
+                    }
+                )
+        );
+        Game.Wait(0.5f);
+        hand.Active = false;
+        hand.Active = true;
+
+        foreach (var y in new[] { 100, -100, 100 })
+        {
+            Game.Wait(1);
+            AssertNear((0, y), hand.LocalPosition, 0.5f);
+        }
+    }
+
+    [Fact]
+    public void ASlidingHintTravelsAfterItsEntranceUnlessItIsHiddenFirst()
+    {
+        var slider = Stage(canvas =>
+        {
+            var hint = canvas.Child("hint").With(new ViewItemDisplay());
+            var path = hint.Child("hand")
+                .Add(
+                    new UIMovePath { posArray = [canvas.Child("from"), canvas.Child("to").At(400, 0)], timeArray = [1] }
+                );
+            return hint.Add(new SliderGuideCtrl { movePath = path });
+        });
+        var hand = slider.movePath.Owner;
+
+        slider.Play();
+        Game.Wait(0.5f);
+        slider.Hide();
+        Assert.False(Game.TryWaitUntil(hand.IsTweening, 2));
+
+        slider.Play();
+        Game.Wait(1.3f);
+        AssertNear((2, 0), hand.Position, 0.15f);
+    }
+
+    [Fact]
+    public void AHoppingHintKeepsRealTimeInASlowedGame()
+    {
+        var hint = Stage(canvas =>
+            canvas
+                .Child("hint")
+                .Add(
+                    new GuideWithTimeScale
+                    {
+                        uIJumpAnim = canvas.Child("hop").Add(new UIJumpAnim { autoStart = false }),
+                        loopRotateAnim = canvas
+                            .Child("swing")
+                            .Add(new UILoopRotateAnim { AutoStart = false, angle1 = (0, 0, 30) }),
+                    }
+                )
+        );
+        Clock.TimeScale = 0.001f;
+
+        hint.Play();
+        Game.Wait(0.5f);
+        Assert.Equal(15, hint.uIJumpAnim!.Owner.LocalPosition.Y, 0.5f);
+        Game.Wait(0.5f);
+        Assert.Equal(30, hint.loopRotateAnim!.Owner.LocalAngle, 0.5f);
+    }
+
+    [Fact]
+    public void TheLeftArrowAndTheSparkRingGoAwayByThemselves()
+    {
+        Furnished(canvas => canvas);
+
+        Hints.CreateLeftArrowAt(Vec.Up);
+        Hints.CreateParticleAt(Vec.Right);
+        Game.Wait(0.6f);
+        Assert.True(Hints.arrowLeft.Group.Alpha == 1 && Hints.particleCircle.Need<Particles>().Count > 0);
+        Game.Wait(2.5f);
+        Assert.Equal((0, false), (Hints.arrowLeft.Group.Alpha, Hints.particleCircle.Active));
+    }
+
     private bool HandShowsSoon()
     {
         Hints.End();

@@ -101,6 +101,49 @@ public sealed class ListDragTests : InteractTest
         Assert.Equal((1, true), (taps(), real.isFinish));
     }
 
+    [Fact]
+    public void ASwitchOutsideAListStartsItsChainByAPressAgainAfterAFalseStart()
+    {
+        UIInteractiveManager carry = null!;
+        var button = Furnished(canvas =>
+        {
+            doll = Thing(canvas, "doll", 400, 0);
+            var follow = new FollowMouse { targetPosGO = doll, positionResetWhenUntouch = true };
+            carry = canvas.Child("tool").At(0, 400).StepChain(Look).Then(follow);
+            follow.cancelMessage = new(carry.Owner, nameof(carry.Finish));
+            return canvas
+                .Child("shelf")
+                .At(-600, 0)
+                .StepChain(Look, autoPlay: true)
+                .Then(new DragBtnSwitch { manager = carry })
+                .Owner;
+        });
+
+        Game.Drag(button, (-100, 0));
+        Game.Step();
+        Assert.Equal((1f, Vec.Zero), (button.Group.Alpha, carry.Owner.LocalPosition));
+
+        Game.Drag(button, doll);
+        Game.Wait(0.6f);
+        Assert.True(carry.isFinish);
+        AssertNear(doll.Position, carry.Owner.Position);
+    }
+
+    [Fact]
+    public void ClearingAGroupSparesTheOtherCopies()
+    {
+        var hat = Stage(canvas =>
+        {
+            canvas.Child("shoe").Add(new DragBtn { groupId = "shoes" });
+            return canvas.Child("hat").Add(new DragBtn { groupId = "hats" });
+        });
+
+        DragBtn.ClearGroup("shoes");
+        Game.Step();
+
+        Assert.Equal([hat], Scenes.FindAll<DragBtn>());
+    }
+
     private T Entry<T>(Func<SceneObject, T> equip) =>
         Furnished(canvas =>
         {

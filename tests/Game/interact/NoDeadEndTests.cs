@@ -5,7 +5,26 @@ public sealed class NoDeadEndTests : InteractTest
     private static readonly (float X, float Y)[] Places = [(-400, -200), (0, 200), (250, 200), (400, -200), (0, -400)];
 
     public static TheoryData<string> Kinds =>
-        ["swipe", "drop", "rub", "use", "become", "chain", "polish", "gather", "clear", "tend", "match"];
+        [
+            "swipe",
+            "stroke",
+            "drop",
+            "launch",
+            "wrench",
+            "knob",
+            "stir",
+            "snap",
+            "transfer",
+            "rub",
+            "use",
+            "become",
+            "chain",
+            "polish",
+            "gather",
+            "clear",
+            "tend",
+            "match",
+        ];
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -33,8 +52,38 @@ public sealed class NoDeadEndTests : InteractTest
             case "swipe":
                 game.ResumableSwipe("track", TrackPath.Round(300)).finishMessage = done;
                 break;
+            case "stroke":
+                game.Swipe("track", TrackPath.Straight(Places[0], Places[3])).finishMessage = done;
+                break;
             case "drop":
                 tool().DropsOn([two[0].With(new DragItemAnimLauncher()), two[1]]).finMsg = done;
+                break;
+            case "launch":
+                two[0].Add(new EatAnim { slot = two[0], eatAnimFinType = EatAnim.EatAnimFinTypeEnum.FoodBakcHome });
+                two[1].Add(new SaoBaAnim { saoBaRotateSlot = two[1] });
+                tool().DropsOn(two).finMsg = done;
+                break;
+            case "wrench":
+                two[0].Add(LauncherTests.Wrench(two[0], new BanShouLuoSiAnim()));
+                tool().DropsOn([two[0]]).finMsg = done;
+                break;
+            case "knob":
+                game.At(Places[0]).Sized(300, 300).TurnsByRubbing(two[0], seconds: 2).finMsg = done;
+                break;
+            case "stir":
+                game.At(Places[0]).Sized(300, 300).Stirs(two[0]).finMsg = done;
+                break;
+            case "snap":
+                home.StepChain(Look).Then(new DragOneTime { targetPosGO = two[0] }).Tells(ear.Owner);
+                break;
+            case "transfer":
+                game.Transferring(
+                    home,
+                    Look,
+                    Look,
+                    [two[0].Add(new ItemInventory { itemCount = 3 })],
+                    [two[1].Add(new ItemInventory { itemCountMax = 3 })]
+                ).finishMessage = done;
                 break;
             case "rub":
                 tool().Rubs(two, seconds: 1).finMsg = done;

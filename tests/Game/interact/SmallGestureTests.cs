@@ -125,6 +125,73 @@ public sealed class SmallGestureTests : InteractTest
         );
     }
 
+    [Fact]
+    public void TurningAKnobCrossFadesItsPictures()
+    {
+        var fade = Furnished(canvas =>
+        {
+            var knob = Thing(canvas, "knob", 0, 0);
+            knob.TurnsByRubbing(canvas.Child("turned")).Play();
+            return knob.Add(
+                new RotatingTouchValueEvent { ToHideItem = canvas.Child("beans"), ToShowItem = canvas.Child("powder") }
+            );
+        });
+        Vec Alphas() => (fade.ToHideItem!.Group.Alpha, fade.ToShowItem!.Group.Alpha);
+        AssertNear((1, 0), Alphas());
+
+        StirFor(0.5f);
+        Game.Wait(0.2f);
+        AssertNear((0.5f, 0.5f), Alphas(), 0.15f);
+        StirFor(1);
+        AssertNear((0, 1), Alphas());
+    }
+
+    [Fact]
+    public void ABrushScrubsTwiceForOnePress()
+    {
+        var brush = Stage(canvas =>
+            Thing(canvas, "brush", 0, 0).Touchable().Add(new DragItemRub { displayTran = canvas.Child("bristles") })
+        );
+        PointerDown.Listen(brush.Owner, brush.AnimPlay);
+        var heard = Heard();
+
+        Game.Tap(brush);
+        Assert.True(brush.displayTran.LocalPosition.X > 10);
+        Game.Wait(0.5f);
+
+        Assert.Equal(["shua", "shua"], heard);
+        AssertNear(Vec.Zero, brush.displayTran.LocalPosition);
+    }
+
+    [Fact]
+    public void AThingThatIsToldToFollowStaysInItsAreaActivatesWhatItPassesAndStopsWithTheFinger()
+    {
+        var arrivals = 0;
+        var drag = Stage(canvas =>
+        {
+            TriggerActivation.Prepare(Thing(canvas, "slot", 200, 0)).OnTrigger.Wire((_, _) => arrivals++);
+            return Thing(canvas, "coin", -400, 0)
+                .With(
+                    new DragItemRangeArea
+                    {
+                        leftTop = canvas.Child("a").At(-500, 100),
+                        rightBottom = canvas.Child("b").At(500, -100),
+                    }
+                )
+                .Add<UIDragFSM>();
+        });
+
+        Game.Down((0, 400));
+        drag.FollowMouseStart();
+        Game.Step();
+        AssertNear((0, 100), drag.Owner.LocalPosition);
+        Game.Move((200, 0), 0);
+        Game.Up();
+        Game.Tap((-300, 0));
+
+        Assert.Equal((1, new Vec(200, 0)), (arrivals, drag.Owner.LocalPosition));
+    }
+
     private void StirFor(float seconds)
     {
         Game.Down((40, 0));

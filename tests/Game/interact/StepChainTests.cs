@@ -173,6 +173,92 @@ public sealed class StepChainTests : InteractTest
         AssertNear(chain.Owner.Position, Guide.instance!.hand.Position);
     }
 
+    [Fact]
+    public void InstantStepsAllHappenInTheTapThatReachesThem()
+    {
+        var holder = new UIInteractiveTriggerItem();
+        var chain = Chain(steps =>
+            steps
+                .WaitsForTap()
+                .Then(new UIItemSound { soundName = "doudou" })
+                .Then(new ParticleDisplay { prefab = Templates.Find(UIInteractiveManager.StarTemplate) })
+                .Then(new UIItemScale { ScaleNew = (2, 2) })
+                .Then(new SendEventOneTime { triggerGO = ear.Owner })
+                .Then(holder)
+        );
+        var heard = Heard();
+
+        Game.Tap(chain);
+        Assert.Equal((holder, 1), (chain.CurrentStep, ear.Plays));
+        Assert.Equal(["doudou"], heard);
+        var effect = chain.Owner.Parent!.GetBelow<DestroyByTime>()!;
+        AssertNear(chain.Owner.Position, effect.Owner.Position);
+
+        Game.Wait(10.1f);
+        Assert.Equal((2, false, false), (chain.Owner.LocalScale.X, effect.Exists(), chain.isFinish));
+        holder.NextStep();
+        Assert.True(chain.isFinish);
+    }
+
+    [Fact]
+    public void AFinishedChainSendsAMarkFlyingAndThenShowsItsOwn()
+    {
+        var chain = Chain(steps =>
+        {
+            (steps.MarkWhenFinish, steps.mark) = (true, bowl.Child("tick").Faded());
+            return steps.WaitsForTap();
+        });
+
+        Game.Tap(chain);
+        Game.Wait(1.5f);
+        Assert.Equal((true, false), (bowl.Find("Mark").Exists(), chain.mark!.Active));
+        Game.Wait(1);
+        Assert.True(Reach.CanSee(chain.mark.Sized(10, 10)));
+    }
+
+    [Fact]
+    public void AButtonStepsAsideWhileTheChainThatItStartsRuns()
+    {
+        var button = Chain(steps =>
+        {
+            var work = bowl.StepChain(Look).Waits(1);
+            return steps.Then(
+                new ClickOneTime
+                {
+                    oneTimeFinish = false,
+                    isActivationManager = true,
+                    manager = work,
+                    clickEvent = new(work.Owner),
+                }
+            );
+        });
+
+        Game.Tap(button);
+        Game.Wait(0.5f);
+        Assert.Equal(0, button.Owner.Group.Alpha);
+        Game.Wait(1);
+        Assert.Equal((1, true), (button.Owner.Group.Alpha, button.isPlaying));
+    }
+
+    [Fact]
+    public void AToolThatPausesInItsAreaLeavesEffectsAndGoesOnToTheEnd()
+    {
+        var chain = Chain(steps => steps.RubbedOver([bowl]));
+        var tool = chain.Owner.GetBelow<FollowMouse>()!;
+        (tool.InTriggerWaitTime, tool.isEffectTop) = (0.3f, true);
+        tool.triggerEffectPrefab = Templates.Find(UIInteractiveManager.StarTemplate);
+        Game.Wait(1);
+
+        Game.Down(chain);
+        Game.Move(bowl, 0);
+        Game.Move((0, 300), 0.2f);
+        AssertNear(bowl.Position, chain.Owner.Position);
+        AssertNear(bowl.Position, Scenes.Find<DestroyByTime>()!.Owner.Position);
+        Game.Up();
+
+        AutoPlayUntil(() => chain.isFinish);
+    }
+
     private UIInteractiveManager Chain(Func<UIInteractiveManager, UIInteractiveManager> addSteps, bool play = true) =>
         Furnished(canvas =>
         {

@@ -193,6 +193,61 @@ public sealed class StepGameTests : InteractTest
         Assert.Equal([1, 0.5f, 0], jar.displayArray.Select(part => part.Group.Alpha));
     }
 
+    [Fact]
+    public void AHandLooksFullOnlyWhileItCarries()
+    {
+        var look = Lay(
+            (canvas, home) =>
+            {
+                var hand = home.Picture("hand", Look).Touchable();
+                var game = canvas.Add(
+                    new ItemDrag2InventoryType2
+                    {
+                        Hand = hand,
+                        StartInvs = [goods[0].With(new ItemInventory { itemCount = 1 })],
+                        EndInvs = [goods[2]],
+                    }
+                );
+                var made = hand.Add(
+                    new ItemCarryHand2 { touchDisplay = hand.Child("full"), cancelDisplay = hand.Child("empty") }
+                );
+                game.EditorInit();
+                return made;
+            }
+        );
+        (float, float) Looks() => (look.touchDisplay!.Group.Alpha, look.cancelDisplay!.Group.Alpha);
+        Assert.Equal((0, 1), Looks());
+
+        Game.Down(HandHome);
+        Visit(goods[0]);
+        Assert.Equal((1, 0), Looks());
+        Visit(goods[2]);
+        Assert.Equal((0, 1), Looks());
+    }
+
+    [Fact]
+    public void AFinishedPlacingGameSwitchesItsItemsOffAndThenHides()
+    {
+        var game = Furnished(canvas =>
+            canvas
+                .Child("game")
+                .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade })
+                .Matching((Look, (-500, 0), (400, 0)))
+        );
+        (game.unRayWhenFinish, game.disableDrag) = (true, true);
+        game.Play();
+        Game.Wait(1);
+
+        Game.Drag((-500, 0), (400, 0));
+        Game.Wait(1.6f);
+        Assert.Equal(
+            (false, true, true),
+            (game.DragItemParent.Active, game.TargetParent.Active, game.Need<ViewItemDisplay>().isShowing)
+        );
+        Game.Wait(1);
+        Assert.False(game.Need<ViewItemDisplay>().isShowing);
+    }
+
     private void Visit(params SceneObject[] places)
     {
         foreach (var place in places)

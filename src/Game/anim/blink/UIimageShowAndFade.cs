@@ -23,7 +23,7 @@ public sealed class UIimageShowAndFade : LoopAnim
     private void Run(bool showsFirst) =>
         Chain.Start(leg =>
         {
-            var shows = leg % 2 == 0 == showsFirst;
+            var shows = int.IsEvenInteger(leg) ? showsFirst : !showsFirst;
             var hold = shows ? hideTime : showTime;
             return image?.FadeTo(shows ? 1 : 0, changeTime).After(leg == 0 ? 0 : hold);
         });

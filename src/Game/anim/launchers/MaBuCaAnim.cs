@@ -3,7 +3,9 @@ namespace SunnyLane.Game;
 /// <summary>A rag wipes along a path while the dirt fades.</summary>
 public sealed class MaBuCaAnim : DockingLauncher
 {
+    /// <summary>One a second, counted from the drop.</summary>
     private const int Wipes = 3;
+    private const float FoamLife = 2;
 
     public SceneObject slot = null!;
     public UIMovePath movePath = null!;
@@ -31,6 +33,6 @@ public sealed class MaBuCaAnim : DockingLauncher
         if (liZi is null)
             return;
         ParticleManager.Play(liZi, WipeTime);
-        After(WipeTime + 2, () => liZi.SetActive(false));
+        After(WipeTime + FoamLife, () => liZi.SetActive(false));
     }
 }

@@ -22,6 +22,8 @@ public sealed class AnimTest : Component
     private static void SendHome(DragItem? item)
     {
         item?.BackHome();
-        item?.PlayNext();
+        // Coming home with no target left has finished it already.
+        if (item is { isActive: true })
+            item.PlayNext();
     }
 }

@@ -28,7 +28,12 @@ public sealed class MoveItemAnim : Component
 
     private void Face(Direction direction)
     {
-        if (direction != lastDirection)
-            GameObjectTools.SetActive([left, right, up, down], (int)(lastDirection = direction));
+        if (direction == lastDirection)
+            return;
+        lastDirection = direction;
+        left.SetActive(direction == Direction.Left);
+        right.SetActive(direction == Direction.Right);
+        up.SetActive(direction == Direction.Up);
+        down.SetActive(direction == Direction.Down);
     }
 }

@@ -23,7 +23,7 @@ public sealed class UIJumpAnim : LoopAnim
         Chain.Stop(complete: true);
         Chain.Start(landings =>
         {
-            if (landings > 0)
+            if (landings > 0 && startLiZiPrefab is not null)
                 Puff();
             if (landings > 0 && !isLoop)
                 return null;

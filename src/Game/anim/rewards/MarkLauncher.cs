@@ -4,6 +4,12 @@ namespace SunnyLane.Game;
 public abstract class MarkLauncher<T> : Singleton<T>
     where T : MarkLauncher<T>, new()
 {
+    private const float FirstScale = 0.1f;
+    private const float WhooshDelay = 0.8f;
+    private const float ChimeDelay = 2;
+    private const float FadeTime = 0.5f;
+    private const float LingerTime = 1;
+
     /// <summary>The default start.</summary>
     public SceneObject screenCenterPos = null!;
 
@@ -39,8 +45,8 @@ public abstract class MarkLauncher<T> : Singleton<T>
         MyPlaySound.Play("daojuchuxian");
         foreach (var offset in Offsets(starCount))
             CreateItem(offset * CoordinateConversion.UIDistance2World, endTran);
-        MyVantrel.Run(0.8f, () => MyPlaySound.Play("变身音效"));
-        MyVantrel.Run(2, MyPlaySound.SmallSuccess);
+        MyVantrel.Run(WhooshDelay, () => MyPlaySound.Play("变身音效"));
+        MyVantrel.Run(ChimeDelay, MyPlaySound.SmallSuccess);
     }
 
     public void CreateItem(Vec offsetPos, SceneObject? endTran)
@@ -49,7 +55,7 @@ public abstract class MarkLauncher<T> : Singleton<T>
             return;
         var mark = GameObjectTools.CreateEntity(Template, Owner.Root);
         mark.Position = pos1.Position;
-        mark.Scaled(0.1f).ScaleTo(1, Times.Pop).Eased(Ease.OutQuint);
+        mark.Scaled(FirstScale).ScaleTo(1, Times.Pop).Eased(Ease.OutQuint);
         mark.MoveTo(pos1.Position + offsetPos, Times.Pop).Eased(Ease.OutQuint);
         MyVantrel.Run(Times.Pop, () => MyKorbex.PunchRotation(mark));
         MyVantrel.Run(Times.TakeOff, () => Fly(mark, endTran ?? pos2));
@@ -78,8 +84,8 @@ public abstract class MarkLauncher<T> : Singleton<T>
         mark.MoveLocalTo(Vec.Zero, Times.Flight)
             .Then(() =>
             {
-                MyKorbex.Fade(mark, 0, 0.5f);
-                mark.Destroy(1);
+                MyKorbex.Fade(mark, 0, FadeTime);
+                mark.Destroy(LingerTime);
             });
     }
 }

@@ -3,6 +3,9 @@ namespace SunnyLane.Game;
 /// <summary>A night passes: the sun sets as the moon rises, then the other way round.</summary>
 public sealed class SundownAnim : Finishable
 {
+    private const float RiseDelay = 0.8f;
+    private const float SkyDelay = 1.5f;
+    private const float SkyFadeTime = 1;
     private const float MorningDelay = 3.5f;
 
     /// <summary>The way down, and the way up.</summary>
@@ -29,7 +32,7 @@ public sealed class SundownAnim : Finishable
     private void Swap(SceneObject setting, SceneObject rising)
     {
         Carry(movePath1, setting);
-        MyVantrel.Run(0.8f, () => Carry(movePath2, rising));
-        MyVantrel.Run(1.5f, () => MyKorbex.Fade(BG, rising == moon, 1));
+        MyVantrel.Run(RiseDelay, () => Carry(movePath2, rising));
+        MyVantrel.Run(SkyDelay, () => MyKorbex.Fade(BG, rising == moon, SkyFadeTime));
     }
 }

@@ -6,7 +6,12 @@ public abstract class SelectionHighlight<T> : Component
 {
     private const float SparkleDelay = 0.1f;
 
-    private static T? instance;
+    /// <summary>The highlight, if there is one. Unlike Instance, asking never makes it.</summary>
+    public static T? instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     /// <summary>Puts it behind everything else under <paramref name="parent"/>.</summary>
     public virtual void Show(SceneObject parent)
@@ -29,8 +34,8 @@ public abstract class SelectionHighlight<T> : Component
     /// <summary>The live highlight, or a new copy of the template if the last one went with its item.</summary>
     protected static T LiveOrNew(string template)
     {
-        if (instance.Exists())
-            return instance;
+        if (instance is { } live)
+            return live;
         // At the root it would fill the screen until it is first shown, so it waits there at no size.
         var copy = (GameObjectTools.CreateEntity(template, null) ?? new SceneObject(template)).Scaled(0);
         copy.Get<Image>()?.TakesHits = false;

@@ -3,6 +3,10 @@ namespace SunnyLane.Game;
 /// <summary>Conjures an item, or spirits it away, behind a puff of smoke.</summary>
 public sealed class DisplayWithSmoke : Component
 {
+    private const float CoveredAfter = 1;
+    private const float ClearedAfter = 2;
+    private const float FadeTime = 0.2f;
+
     public SceneObject? targetTran;
     public MyMessage finMsg = new();
     public Particles smokeParticle = null!;
@@ -21,7 +25,7 @@ public sealed class DisplayWithSmoke : Component
     private void Conjure(bool shown)
     {
         ShowSmokeParticle();
-        MyVantrel.Run(1, () => MyKorbex.Fade(targetTran, shown, 0.2f));
-        MyVantrel.Run(2, () => finMsg.SendMessage());
+        MyVantrel.Run(CoveredAfter, () => MyKorbex.Fade(targetTran, shown, FadeTime));
+        MyVantrel.Run(ClearedAfter, () => finMsg.SendMessage());
     }
 }

@@ -14,19 +14,27 @@ public sealed class UILoopRotateAnim : LoopAnim
     public bool AutoStart = true;
     public Vec defLocalEulerAngles;
 
+    private readonly TweenChain once = new();
+
     public void Play()
     {
         EnsureRest();
+        once.Stop();
         Chain.Alternate(angle1, angle2, SwingTo);
     }
 
+    /// <summary>There and back once. An endless swing goes on afterwards.</summary>
     public void PlayOneTime()
     {
         EnsureRest();
-        Chain.Through([angle1, angle2], SwingTo);
+        once.Through([angle1, angle2], SwingTo);
     }
 
-    public void Stop() => Chain.Stop();
+    public void Stop()
+    {
+        Chain.Stop();
+        once.Stop();
+    }
 
     public void ResetAngle()
     {

@@ -34,5 +34,9 @@ public sealed class UIDragAbility : Component
             LetGo();
     }
 
-    private void LetGo() => Ensure<Canvas>().OverridesOrder = isDraging = false;
+    private void LetGo()
+    {
+        isDraging = false;
+        Ensure<Canvas>().OverridesOrder = false;
+    }
 }

@@ -99,6 +99,10 @@ public sealed partial class Guide : Component
         MyVantrel.Run(SparkTime, () => particleCircle.SetActive(false));
     }
 
+    /// <summary>Whether the latest hint is the hand standing at a place.</summary>
+    public bool IsPointingAt(Vec pos) =>
+        isPointGuide && !isLineGuide && hand.Active && ClickPosition.Position.DistanceTo(pos) < Camera.UnitsPerPixel;
+
     /// <summary>Takes away what shows. Repeating hints come back until they are cancelled.</summary>
     public void End()
     {

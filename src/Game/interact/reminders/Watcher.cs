@@ -15,6 +15,9 @@ public abstract class Watcher<T> : Finishable
     public T? dragItem;
     public bool isActive = true;
 
+    /// <summary>Where it last put the guide's hand.</summary>
+    private Vec? pointedAt;
+
     /// <summary>At most one hint in three seconds. A turn that finds a finger down is lost.</summary>
     protected virtual bool IsHintDue => LimitExec.Instance.IsUsable("Guide", Interval, this);
 
@@ -37,7 +40,9 @@ public abstract class Watcher<T> : Finishable
     {
         if (dragItem is not null)
             isActive = dragItem.Exists() && IsWaiting(dragItem);
-        if (isActive && IsHintDue)
+        if (!isActive)
+            WithdrawHand();
+        else if (IsHintDue)
             Play();
     }
 
@@ -53,9 +58,21 @@ public abstract class Watcher<T> : Finishable
         });
     }
 
-    protected static void PointAt(SceneObject place)
+    protected void PointAt(SceneObject place)
     {
-        if (!Input.Held)
-            Guide.instance?.CreateAt(place);
+        if (Input.Held)
+            return;
+        Guide.instance?.CreateAt(place);
+        pointedAt = place.Position;
+    }
+
+    /// <summary>Its hand must not stay on something that is done, but a hint that another has given since stays.</summary>
+    private void WithdrawHand()
+    {
+        if (pointedAt is not { } place)
+            return;
+        pointedAt = null;
+        if (Guide.instance is { } guide && guide.IsPointingAt(place))
+            guide.End();
     }
 }

@@ -44,6 +44,8 @@ public sealed partial class FollowMouse : UIInteractiveItem
     private Tween? tweener;
     private Vec lastPos;
     private double lastClickTime;
+
+    /// <summary>It has followed the finger since it was last let go, and so draws above the scene.</summary>
     private bool isOnTop;
 
     public override void Init()

@@ -108,6 +108,7 @@ public sealed class UIInteractiveManager : Component
     }
 
     /// <summary>Happens once: at the start, or earlier for a chain that is played in the frame in which it appears.</summary>
+    /// <returns>False if it had happened already.</returns>
     private bool SetUp()
     {
         if (isSetUp)

@@ -1,5 +1,6 @@
 namespace SunnyLane.Game;
 
+// How the segments light up, vanish and blink.
 public abstract partial class ArrowTrack
 {
     private const float SegmentFadeTime = 0.1f;

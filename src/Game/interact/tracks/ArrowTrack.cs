@@ -29,6 +29,8 @@ public abstract partial class ArrowTrack : Component
     public bool isFlicker;
 
     private bool isSetUp;
+
+    /// <summary>It was passed again so soon after its last finish that this one has to wait.</summary>
     private bool finishIsOwed;
 
     protected ArrowTrack() => (soundName, currentIndex) = Resumes ? ("", 0) : (InteractSounds.TrackSegment, Idle);
@@ -53,7 +55,12 @@ public abstract partial class ArrowTrack : Component
     public virtual void Play()
     {
         if (Resumes)
+        {
+            // The segments go back to the start with the count, or it would wait for one that is wiped away.
             currentIndex = 0;
+            if (isSetUp)
+                Cancel();
+        }
         Show(FadeTime);
     }
 
