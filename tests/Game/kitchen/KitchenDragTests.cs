@@ -44,6 +44,29 @@ public class KitchenDragTests : GameTest
     }
 
     [Fact]
+    public void Slots_that_share_a_drag_picture_show_their_own_look_and_their_source_shrinks_meanwhile()
+    {
+        var (shelf, held) = (Scenes.Canvas.Child("shelf"), Scenes.Canvas.Child("shared"));
+        var (heap, item) = (Scenes.Canvas.Child("heap"), Scenes.Canvas.Child("jar").At(500, 0));
+        foreach (var name in (string[])["first", "second"])
+        {
+            held.Child(name);
+            item.Child(name).Active = name == "first";
+        }
+        shelf.Child("neighbour");
+        var second = shelf.DragSlot("slot", item, held);
+        (second.isGonum, second.isHide_go2, second.hide_go_scale, second.hide_go_scale_num) = (true, true, heap, 0.5f);
+        Game.Step();
+
+        Game.Down(second);
+        Game.Move((500, 300));
+        Assert.Equal(("second", 0.5f), (Assert.Single(held.Children, look => look.Active).Name, heap.LocalScale.X));
+
+        Game.Up();
+        Assert.Equal(("second", 1), (Assert.Single(item.Children, look => look.ActiveInTree).Name, heap.LocalScale.X));
+    }
+
+    [Fact]
     public void A_flick_that_is_over_before_the_zone_is_armed_drops_nothing_later()
     {
         (slot.isGo, slot.vector) = (true, zone.Owner);
@@ -175,6 +198,37 @@ public class KitchenDragTests : GameTest
         Game.Wait(1);
         Assert.Equal(0, slot.hide_go.LocalAngle);
         Assert.Equal([Globe.cuowuSound], sounds);
+    }
+
+    [Theory]
+    [InlineData("button", true)]
+    [InlineData("slot", true)]
+    [InlineData("zone", true)]
+    [InlineData("live button", false)]
+    [InlineData("slot of an item that is gone", false)]
+    public void What_cannot_be_used_wobbles_back_to_its_own_angle(string pressed, bool refused)
+    {
+        Component part = pressed switch
+        {
+            "button" or "live button" => new Button { Enabled = pressed == "live button" },
+            "zone" => new DropImage_1(),
+            _ => new DragImage_1 { Enabled = false },
+        };
+        var thing = Scenes.Canvas.TouchArea("thing", 200, 200).At(500, 0).Turned(30).With(part);
+        var item = Scenes.Canvas.Child("picture");
+        item.Group.Alpha = pressed == "slot of an item that is gone" ? 0 : 1;
+        thing.Add(new ClickRock { go = item, go_hide = item });
+        Game.Step();
+
+        Game.Tap(thing);
+        Game.Wait(0.1f);
+        Assert.Equal(
+            (refused, pressed == "slot", pressed == "zone"),
+            (thing.LocalAngle > 35, item.LocalAngle > 0, thing.LocalScale.X > 1)
+        );
+
+        Game.Wait(1);
+        AssertNear((30, 1), (thing.LocalAngle, thing.LocalScale.X));
     }
 
     private static DragImage_1 Slot(SceneObject canvas, float x)

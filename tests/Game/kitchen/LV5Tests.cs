@@ -87,6 +87,20 @@ public sealed class LV5Tests : KitchenTest
         Assert.False(Prefs.Has("frist_zhiyin2"));
     }
 
+    [Fact]
+    public void A_guide_that_is_taken_up_at_a_higher_level_points_at_what_was_ordered()
+    {
+        Enter("lv5", level: 3, guided: true, foods: ["danhuangjiang", "gaolicai"]);
+        var cook = Cook("danhuangjiang", "gaolicai");
+
+        foreach (var (tip, ordered) in new[] { (1, "danhuangjiang"), (2, "gaolicai"), (3, "gaolicai") })
+        {
+            cook.PlayUntil(() => Level.tips_1[tip].Need<ViewItemDisplay>().isShowing, patience: 30);
+            Assert.Equal(ordered, Level.tips_1[tip].Parent!.Name);
+        }
+        cook.PlayUntil(() => Globe.isWanCheng, patience: 60);
+    }
+
     [Theory]
     [InlineData("caomei", "lanmei")]
     [InlineData("hamigua", "caomei")]
@@ -141,6 +155,68 @@ public sealed class LV5Tests : KitchenTest
         Game.Wait(1);
 
         Assert.Equal((earned, earned, earned), (Globe.panzi == "4", Prefs.Has("panzi_4"), Reach.CanTouch(Next)));
+    }
+
+    [Theory]
+    [InlineData("RewardFinish", true)]
+    [InlineData("RewardClose", false)]
+    public void A_cup_is_earned_by_video_like_a_plate(string answer, bool earned)
+    {
+        OpenPlates();
+        PlayToCups();
+        HostBridge.Host = null;
+        HostBridge.Answer("RewardSuccess");
+
+        Game.Tap(Cell(Level.beizi_ui, "2"));
+        HostBridge.Answer(answer);
+        Game.Wait(1);
+
+        Assert.Equal((earned ? 2 : -1, earned, earned), (Globe.beizi_num, Prefs.Has("beizi_2"), Reach.CanTouch(Next)));
+        Assert.Equal(earned ? "2" : "6", Assert.Single(Level.yinliao.Children, Reach.CanSee).Name);
+        Assert.Equal(earned ? 1 : 0, Goals.Progress(18));
+    }
+
+    [Fact]
+    public void Coins_alone_unlock_enough_plates_and_cups_for_their_trophies()
+    {
+        OpenPlates();
+
+        var forCoins = Level
+            .Owner.AllBelow<Guanggao>(includeInactive: true)
+            .Count(padlock => padlock.Owner.Find("guanggao") is null);
+
+        Assert.All(objxl.list_chengjiu[18..20], goal => Assert.InRange(goal.max, 1, forCoins));
+    }
+
+    [Fact]
+    public void The_strawberry_shortcut_fills_the_cups_and_offers_them()
+    {
+        Enter("lv5", level: 3);
+        Cook().PlayUntil(() => Level.guozhixuanzes.Count > 0, patience: 60);
+
+        Level.XiaYa();
+        Game.Wait(7);
+        Prefs.SetInt(Globe.jinbi, 30);
+        Game.Tap(Cell(Level.beizi_ui, "1"));
+        Game.Wait(1);
+
+        Assert.Equal(["cup-1", "cup-1-caomei", "cup-1-front"], Pictures(Level.yinliao));
+    }
+
+    [Fact]
+    public void A_slot_that_is_armed_by_hand_reports_to_the_given_zone()
+    {
+        OpenPlates();
+        var (ticket, drops) = (Level.drag_dingdan, 0);
+        var tray = Scenes.Canvas.DropZone("tray");
+        tray.dropEvent.Add(() => drops++);
+
+        Level.Drop_2(ticket, tray);
+        Level.panzi_ui.Active = false;
+        Game.Step();
+        Game.Drag(ticket, tray);
+
+        Assert.Equal(1, drops);
     }
 
     [Fact]

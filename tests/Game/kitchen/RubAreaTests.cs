@@ -41,6 +41,54 @@ public class RubAreaTests : GameTest
     }
 
     [Theory]
+    [InlineData(-1, 0.4f, 0)]
+    [InlineData(-96, 0, -46)]
+    public void A_plain_bar_is_filled_by_its_factor_or_moved_like_a_needle(float needleStart, float filled, float x)
+    {
+        (rub.jindutiao, rub.xishu, rub.chushi) = (fill.Owner, 0.4f, 0.2f);
+        (rub.loposY, rub.loposY2) = (needleStart, 4);
+        Strokes(10);
+
+        AssertNear((filled, x), (fill.FillAmount, fill.Owner.LocalPosition.X));
+    }
+
+    [Theory]
+    [InlineData(4, "0 1 2 3 0 1 2")]
+    [InlineData(6, "0 1 2 3 4 5 0")]
+    public void The_tool_goes_round_its_waypoints(int waypoints, string visited)
+    {
+        var stops = Waypoints(rub);
+        if (waypoints == 6)
+            (rub.pos4, rub.pos5) = (stops[4], stops[5]);
+        rub.isAnimi = true;
+
+        Assert.Equal(visited, StopsOf(rub, strokes: 7));
+    }
+
+    [Fact]
+    public void The_plain_rub_area_moves_its_bar_and_its_tool_and_finishes()
+    {
+        Game.Up();
+        var plain = Stage(canvas => canvas.TouchArea("area", 1000, 1000).Add(new Piont_Image2 { maxNum = 10 }));
+        var finished = 0;
+        plain.finishEvent.Add(() => finished++);
+        (plain.jindutiao, plain.scale_go) = (Scenes.Canvas.RubBar("bar"), Scenes.Canvas.Child("heap"));
+        Waypoints(plain);
+        Game.Down((0, 0));
+
+        plain.isAnimi = true;
+        Assert.Equal("0 1 2 3 0", StopsOf(plain, strokes: 5));
+        AssertNear((0.5f, 0.5f), (plain.jindutiao[1].Need<Image>().FillAmount, plain.scale_go.LocalScale.X));
+
+        (plain.isAnimi, plain.isAnimi2) = (false, true);
+        Strokes(5);
+        AssertNear((plain.pos3!.Position.X, plain.pos1!.Position.Y), plain.go!.Position);
+        Assert.Equal(0, finished);
+        Strokes(1);
+        Assert.Equal(1, finished);
+    }
+
+    [Theory]
     [InlineData(8, 5, "0 1 2 3 4 5")]
     [InlineData(8, 17, "0")]
     [InlineData(11, 6, "0 1 2 3 4 5 6 7")]
@@ -88,6 +136,26 @@ public class RubAreaTests : GameTest
 
         Strokes(1);
         Assert.True(finished);
+    }
+
+    /// <summary>Gives an area a tool and its first four waypoints. Waypoint n is at world (n, n).</summary>
+    private static SceneObject[] Waypoints(RubArea area)
+    {
+        SceneObject[] stops = [.. Enumerable.Range(0, 6).Select(n => Scenes.Canvas.Child($"{n}").At(100 * n, 100 * n))];
+        area.go = Scenes.Canvas.Child("tool");
+        (area.pos0, area.pos1, area.pos2, area.pos3) = (stops[0], stops[1], stops[2], stops[3]);
+        return stops;
+    }
+
+    private string StopsOf(RubArea area, int strokes)
+    {
+        var stops = new List<int>();
+        while (stops.Count < strokes)
+        {
+            Strokes(1);
+            stops.Add(Maths.Round(area.go!.Position.X));
+        }
+        return string.Join(' ', stops);
     }
 
     private void Strokes(int count)

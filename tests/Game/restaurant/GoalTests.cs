@@ -16,13 +16,48 @@ public sealed class GoalTests : PanelTest
         Assert.Equal((1, 1), (objxl.list_chengjiu[0].max, objxl.list_renwu[0].max));
         Assert.All(objxl.list_renwu, row => Assert.Equal(10, row.coin));
         Assert.All(objxl.list_chengjiu[6..11], row => Assert.InRange(row.max, 1, PlayerLevel.Top - 1));
-        Assert.True(objxl.list_renwu[11].max <= Decorations.Rows.Sum(row => Math.Max(row.buy, 0)));
         foreach (var page in Decorations.Pages)
         {
             var rows = Decorations.Rows.Where(row => row.type == page).ToList();
             Assert.Equal(Enumerable.Range(0, 6), rows.Select(Zhuangxiu_item.GetIdLastNum));
             Assert.Equal(1, Assert.Single(rows, row => row.buy == Decorations.Free).level);
         }
+    }
+
+    [Fact]
+    public void CookingAloneWinsEveryGoalThatNeedsNoShoppingAndPaysForTheRest()
+    {
+        OpenAtLevel(1);
+        for (var order = 0; order < 35; order++)
+        {
+            Cook();
+            WaitForOrder();
+        }
+
+        Assert.Equal([16, 17, 18, 19], Enumerable.Range(0, 21).Where(achievement => !Goals.IsWon(achievement)));
+        Assert.Equal([9, 10, 11], Enumerable.Range(0, 12).Where(task => Goals.StateOf(task) == TaskState.Open));
+        var prices = Decorations.Rows.Select(row => row.buy).Where(price => price > 0).ToList();
+        Assert.InRange(objxl.list_chengjiu[17].max, 1, prices.Count);
+        Assert.InRange(prices.Sum(), objxl.list_renwu[11].max, Coins);
+    }
+
+    [Fact]
+    public void TwoOrdersPayForAnyDecorationOfTheirLevel()
+    {
+        const int mouldsAndFreePlate = 5;
+        Game.Start();
+
+        Assert.All(Decorations.Rows, decoration =>
+        {
+            var kinds = objxl
+                .list.Where(row => row.type == "food" && row.level <= decoration.level)
+                .GroupBy(row => row.type2);
+            var usualPay = kinds.Sum(kind => kind.Average(food => food.paice)) + mouldsAndFreePlate;
+            Assert.True(
+                decoration.buy <= 2 * usualPay,
+                $"{decoration.name} costs {decoration.buy}; an order pays {usualPay}."
+            );
+        });
     }
 
     [Fact]

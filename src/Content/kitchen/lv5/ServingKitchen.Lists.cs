@@ -11,8 +11,8 @@ public sealed partial class ServingKitchen
     private static readonly Vec ListSize = (310, 770);
 
     // By place in the list. The guides need the second plate and the first cup to be free.
-    private static readonly int[] PlatePrices = [Free, Free, 30, Video, 80, 120];
-    private static readonly int[] CupPrices = [Free, 30, Video, 60, Video, 120];
+    private static readonly int[] PlatePrices = [Free, Free, 30, Video, 60, 80];
+    private static readonly int[] CupPrices = [Free, 30, Video, 50, Video, 80];
 
     private void Lists()
     {

@@ -38,7 +38,7 @@ public sealed partial class ServingKitchen
             ? null
             : hinted.SlidingHand("hand", hinted, level.drop.Owner).Ordered(TipOrder);
         shelf.AllBelow<DragImage_1>(includeInactive: true).ForEach(slot => slot.shou_hide = hand);
-        level.tips_1.Add(CarryTip(shelf[0]));
+        level.tips_1.Add(CarryTip(hinted));
     }
 
     private void SideDishes()
@@ -57,9 +57,10 @@ public sealed partial class ServingKitchen
         foreach (var (i, name) in DishBuilder.SideDishes.Index())
             SideDish(items.Child(name).At(SideDishPlace(i, count)).Inactive()).shou_show = target;
 
+        var hinted = items[Wanted(DishBuilder.SideDishes)];
         if (!KitchenLevel.IsGuided)
-            items[Wanted(DishBuilder.SideDishes)]["qieqian"].TapHint();
-        level.tips_1.AddRange(TapTip(items[0], "tip"), CarryTip(items[0]));
+            hinted["qieqian"].TapHint();
+        level.tips_1.AddRange(TapTip(hinted, "tip"), CarryTip(hinted));
     }
 
     private static Vec SideDishPlace(int index, int count) => ((index - (count - 1) / 2f) * ShelfPitch, 66);

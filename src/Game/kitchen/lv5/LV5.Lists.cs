@@ -99,9 +99,7 @@ public sealed partial class LV5
     private void ChoosePlate(SceneObject item)
     {
         (Globe.panzi, Globe.panzi_num) = (item.Name, item.SiblingIndex);
-        old_Panzi?.Active = false;
-        old_Panzi = zhatudoubing["panzi"][item.Name];
-        old_Panzi.Active = true;
+        old_Panzi = zhatudoubing["panzi"].ShowOnly(item.Name);
         Luoxia(zhatudoubing, Globe.mojuluoxiaSound);
         OfferNext(PlateStep, IsGuided);
         HideTip(tips_1[PlateTip], tips_1[PlateTip][TipRing]);
@@ -116,8 +114,7 @@ public sealed partial class LV5
     private void ChooseCup(SceneObject item)
     {
         (Globe.yinliao_beizi, Globe.beizi_num) = (item.Name, item.SiblingIndex);
-        old_Beizi?.Active = false;
-        old_Beizi = yinliao[item.Name];
+        old_Beizi = yinliao.ShowOnly(item.Name);
         Luoxia(old_Beizi, Globe.mojuluoxiaSound);
         OfferNext(DrinkStep, IsDrinkGuided);
         HideTip(tips_3[CupTip], tips_3[CupTip][TipRing]);

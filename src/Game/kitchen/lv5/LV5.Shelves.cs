@@ -35,6 +35,10 @@ public sealed partial class LV5
 
     private static DragImage_1 SlotOf(SceneObject shelfItem) => shelfItem["drag"].Need<DragImage_1>();
 
+    // A guide that was left half way is taken up again at a higher level, where there is more to order.
+    private static SceneObject OrderedOn(SceneObject shelf) =>
+        shelf.Children.FirstOrDefault(item => MyGameManager.Instance.currentXuQiu.Contains(item.Name), shelf[0]);
+
     /// <summary>Returns a used item to its shelf, without a hint: the step is done, though it may be done again.</summary>
     private static void PutBack(DragImage_1 drag) =>
         drag.hide_go!.Active = drag.Enabled = drag.Owner.Group.Blocks = true;
@@ -68,14 +72,14 @@ public sealed partial class LV5
         JinDu.instance.Finish_1();
         OpenShelf(jiang, jiang);
         if (IsGuided)
-            GuideTo(SlotOf(jiang["fanqiejiang"]), "jiangliao", tips_1[SauceTip], TipHand);
+            GuideTo(SlotOf(OrderedOn(jiang)), "jiangliao", tips_1[SauceTip], TipHand);
     }
 
     private void OpenSideDishes()
     {
         OpenShelf(peicai, SideDishes);
         if (IsGuided)
-            GuideTo(SlotOf(SideDishes["ningmeng"]), "peicai", tips_1[SideDishTip], TipRing);
+            GuideTo(SlotOf(OrderedOn(SideDishes)), "peicai", tips_1[SideDishTip], TipRing);
     }
 
     private void TipBottle(DragImage_1 drag)
