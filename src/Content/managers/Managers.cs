@@ -15,6 +15,7 @@ public static class Managers
         Root(nameof(ChengJiuManager), root => root.Add<ChengJiuManager>());
         Root(nameof(DesktopHost), HostPages.Build);
         Root(nameof(GameSceneRunManager), root => root.With(new GameSceneRunManager()).Add<BackBtnAction>());
+        Root(nameof(PromotionLayer), root => PromotionLayer.Build(root, Launch.Options.Edition));
         Root(nameof(MyADManager), root => Editions.Build(root, Launch.Options.Edition, Launch.Options.Brand));
         Root(nameof(MyGameManager), PurseHud.Build);
         Root(nameof(SaveDataManager), StorePurse.Build);

@@ -27,6 +27,7 @@ internal static class StartScene
                 BGMusic = Tunes.Title,
             }
         );
+        canvas.AddPromotion();
         // Kalmor has no store page to like.
         canvas.SettingsFan(
             photoSubject: null,

@@ -69,9 +69,11 @@ public sealed class Session : IDisposable
     public void Start() => Load(Launch.FirstScene);
 
     /// <summary>Quits, and launches again from the save.</summary>
-    public void Restart()
+    /// <param name="beforeFirstScene">Runs in the new world, while it is still empty.</param>
+    public void Restart(Action? beforeFirstScene = null)
     {
         Prepare();
+        beforeFirstScene?.Invoke();
         Start();
     }
 

@@ -14,6 +14,10 @@ public sealed class AnswerAdPages : Tactic
         "board/comitBtn",
         "displayView/StartButton",
         "CustomerService/content/close",
+        "houseAdvert/board/close",
+        "moreGames(Clone)/board/close",
+        "leaving/board/stay",
+        "gameOver/board/stay",
     ];
 
     public override Urgency Urgency => Urgency.Overlay;

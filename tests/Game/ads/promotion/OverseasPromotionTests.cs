@@ -1,0 +1,223 @@
+using static SunnyLane.Game.MyADManager;
+
+namespace SunnyLane.Tests;
+
+public sealed class OverseasPromotionTests : PromotionTest
+{
+    private const string Who = "country=en-US&app_code=7";
+
+    private static Canvas_Start_Brelt_overseas StartScreen => Canvas_Start_Brelt_overseas.Instance!;
+    private static ExitWithRecommendedGame_BreltOverseas ExitDialog => ExitWithRecommendedGame_BreltOverseas.Instance!;
+    private static VNInterAD Advert => VNInterAD.Instance!;
+
+    [Theory]
+    [InlineData(ADType.BreltHaiWai, CompanyType.Telvan, 3)]
+    [InlineData(ADType.Ovrald, CompanyType.Telvan, 2)]
+    [InlineData(ADType.Ovrald, CompanyType.Orbelqa, 11)]
+    [InlineData(ADType.Ovrald, CompanyType.Morvik, 10)]
+    public void TheListIsAskedForByBrandInTheStoredLanguage(ADType edition, CompanyType brand, int id)
+    {
+        Game.Options = Game.Options with { Brand = brand };
+        Open(edition, desktopHost: true, before: () => MyAppLanguage.Instance.Set(MyAppLanguageType.Chinese));
+        UntilAsked($"POST {OverseasList} country=zh-CN&id={id}&limit=1000");
+        UntilAsked($"POST /v1/api/checkCode app_code=0&app_bag={OwnPackage}");
+        Assert.True(MyAppLanguage.IsChinese);
+
+        Game.Wait(2);
+        MyAppLanguage.Instance.Set(MyAppLanguageType.English);
+        MyLanguageEvent.UpdateValue();
+        UntilAsked($"POST {OverseasList} country=en-US&id={id}&limit=1000");
+        Assert.Equal(2, Server.Lines.Count(line => line.Contains(OverseasList)));
+    }
+
+    [Theory]
+    [InlineData("CN", "zh-CN")]
+    [InlineData("TW", "zh-TW")]
+    [InlineData("VN", "vi-VN")]
+    [InlineData("AF", "fa_AF")]
+    [InlineData("RU", "RU")]
+    [InlineData("zh", "other")]
+    public void ACountryBecomesALocaleAndALanguage(string country, string locale)
+    {
+        var screen = Stage(canvas => canvas.Add<Canvas_Start_Brelt_overseas>());
+        screen.SetCountry(country, withRefresh: false);
+        Assert.Equal((locale, country == "CN"), (screen.GetCountry(), MyAppLanguage.IsChinese));
+    }
+
+    [Fact]
+    public void TheListLeavesOutWhatIsInstalledAndItsTilesTakeTheirRoads()
+    {
+        Server[OverseasList] = Overseas([App(OwnPackage, "2"), App("have"), App("cat", "2"), .. Apps("game", 13)]);
+        OpenOverseas(ADType.Ovrald);
+        Until(() => Tiles(MoreGameBtnAnim.Instance).Count == 3);
+        Assert.Equal((16, 14), (StartScreen.appInfoNum, StartScreen.appInfos.Count));
+
+        Press("moreGames/ovrald_trunq");
+        var list = Scenes.Find<RecommendedGameListCtrl_BreltOverseas>()!;
+        Until(() => Tiles(list).Count == 14);
+        Assert.Equal(400 + 270 * 1.32f, list.ScrollViewContent.Size.Y, tolerance: 0.1f);
+        Assert.Equal(6, list.Owner.Subtree().Count(item => item.Name.StartsWith("markNew")));
+        Game.Tap(list.displayItemList[0]);
+        Game.Tap(list.displayItemList[6]);
+        Assert.Equal([$"onDownApp:{Link("cat")}", $"onApp:{Link("game6")}"], Calls.TakeLast(2));
+        UntilAsked($"POST /v1/api/MoreClick {Who}");
+
+        new AutoPlayer(Game).PlayUntil(() => !list.Exists(), patience: 10);
+    }
+
+    [Fact]
+    public void TheExitDialogOpensTheListOverItselfAndHoldsBackTheBanner()
+    {
+        Server[OverseasList] = Overseas(Apps("game", 2));
+        OpenOverseas(ADType.BreltHaiWai);
+        Until(() => StartScreen.HasMoreGames);
+        Stage();
+        ExitDialog.Show();
+        Until(() => Tiles(ExitDialog).Count == 2);
+        Assert.False(Reach.CanSee(ExitDialog.noGamesView));
+        Calls.Clear();
+
+        Press("leaving/board/more");
+        Assert.False(Reach.CanTouch(ExitDialog.exitBtn.Owner));
+        Press("moreGames(Clone)/board/close");
+        Assert.DoesNotContain("ShowBanner", Calls);
+        Press("leaving/board/stay");
+        Assert.Contains("ShowBanner", Calls);
+    }
+
+    [Theory]
+    [InlineData("2", "onApp")]
+    [InlineData("1", "onDownApp")]
+    public void TheHouseAdvertPausesTheGameAndReportsEachStep(string road, string call)
+    {
+        Server[OverseasList] = Overseas(App(OwnPackage, "2"));
+        OpenWithAdvert(road);
+        Until(() => StartScreen.appInfoNum == 1);
+        Assert.Equal(0.001f, Clock.TimeScale);
+        Press("houseAdvert/board/picture/image");
+        Assert.Contains($"{call}:{Link("advertised")}", Calls);
+        LikeBtn2.Click();
+
+        var device = Prefs.GetString("VNAD_MacIp");
+        Assert.Matches("^[0-9]{13,}$", device);
+        UntilAsked($"POST {HouseAdvert} {Who}&mac_ip={device}");
+        UntilAsked($"POST /v1/api/Advert {Who}&mac_ip={device}");
+        UntilAsked($"POST /v1/api/AdvertSuccess {Who}&mac_ip={device}&advert_id=42");
+        UntilAsked($"POST /v1/api/Click {Who}&advert_id=42");
+        UntilAsked($"POST /v1/api/MoreClick {Who}");
+        UntilAsked($"POST /v1/api/CommentClick {Who}");
+
+        new AutoPlayer(Game).PlayUntil(() => Scenes.Current == "Map", patience: 30);
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void AnAdvertShownAgainWhileSlidingOutCanStillBeClosed()
+    {
+        OpenWithAdvert();
+        var closes = 0;
+        Advert.finEvent.Add(() => closes++);
+        Game.Wait(1);
+        Game.Tap(Advert.closeBtn);
+        Assert.Equal(1, Clock.TimeScale);
+        Game.Wait(0.45f);
+        Advert.Show();
+        Game.Wait(2);
+
+        Press("houseAdvert/board/close");
+        Assert.Equal((1, 1f), (closes, Clock.TimeScale));
+    }
+
+    [Fact]
+    public void TheAdvertNeverPausesALoadNorOutstaysItsScene()
+    {
+        OpenWithAdvert();
+        Stage();
+        Game.Step();
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.Null(HitTest.Top(Vec.Zero));
+
+        Instance!.HaiWaiInterADShowType = 0;
+        StartScreen.sceneNameList_ShowVNAD.Add("fixture");
+        MySceneLoader.LoadScene("Fixture");
+        Game.WaitUntil(() => Advert.isShowing);
+        Assert.False(MySceneLoader.IsBusy);
+        Press("houseAdvert/board/close");
+
+        MySceneLoader.LoadScene("Map");
+        Advert.Show();
+        Game.WaitUntil(() => Advert.isShowing);
+        Assert.Equal("Map", Scenes.Current);
+        Press("houseAdvert/board/close");
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Theory]
+    [InlineData("/lost.png")]
+    [InlineData("file:///picture.png")]
+    public void AnAdvertWithoutItsPictureIsNeverReady(string picture)
+    {
+        Server[OverseasList] = Overseas();
+        Server["/v1/api/checkCode"] = "";
+        Server["/v1/api/Advert"] = "";
+        Server[HouseAdvert] = AdvertReply(Server.Url(picture), "1");
+        UntilFailure(() => OpenOverseas(ADType.BreltHaiWai));
+        Advert.Show();
+        Assert.Equal((false, 1f), (Advert.isStandby, Clock.TimeScale));
+    }
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void AFailingServerChangesNothingAndTheGameGoesOn(string failure)
+    {
+        Server[OverseasList] = Overseas(App(OwnPackage, "2"), App("cat"));
+        OpenWithAdvert();
+        Press("houseAdvert/board/close");
+        Until(() => Tiles(MoreGameBtnAnim.Instance).Count == 1);
+        Server[OverseasList] = Broken(failure, Overseas(App("other")), "200");
+        Server[HouseAdvert] = Broken(failure, AdvertReply(Picture("other"), "1"), "200");
+
+        Game.Wait(1);
+        StartScreen.GetAppList();
+        Until(() => Game.Logged(LogLevel.Trace).Count(line => line.StartsWith($"ADS {HouseAdvert}:")) == 2);
+        Until(() => Game.Logged(LogLevel.Trace).Count(line => line.StartsWith($"ADS {OverseasList}:")) == 2);
+
+        Assert.Equal(("cat", "2"), (Assert.Single(StartScreen.appInfos).Name, StartScreen.ios_id));
+        Assert.DoesNotContain("GET /other.png", Server.Lines);
+        Assert.Equal((false, 1f), (Advert.isStandby, Clock.TimeScale));
+        Press("startBtn");
+        Game.WaitUntil(() => Scenes.Current == "Map");
+    }
+
+    private static Served AdvertReply(string picture, string road) =>
+        Json(
+            new
+            {
+                status = "200",
+                data = new
+                {
+                    landscape_image = picture,
+                    portrait_image = "",
+                    advert_bag = Link("advertised"),
+                    ios_id = road,
+                    advert_id = 42,
+                },
+            }
+        );
+
+    private void OpenOverseas(ADType edition)
+    {
+        Open(edition);
+        Game.Wait(2);
+        HostBridge.Answer("SetCountry", "FR");
+        HostBridge.Answer("SetQuorinPara", $"7|{OwnPackage}");
+        HostBridge.Answer("SetAppList", "have");
+    }
+
+    private void OpenWithAdvert(string road = "1")
+    {
+        Server[HouseAdvert] = AdvertReply(Picture("advert"), road);
+        OpenOverseas(ADType.BreltHaiWai);
+        Until(() => Advert.isShowing);
+    }
+}

@@ -1,0 +1,82 @@
+using static SunnyLane.Game.MyADManager;
+
+namespace SunnyLane.Tests;
+
+public sealed class PromotionWidgetTests : PromotionTest
+{
+    [Theory]
+    [InlineData(ADType.Kalmor, CompanyType.Telvan, "", false)]
+    [InlineData(ADType.Ovrald, CompanyType.Telvan, "ovrald_trunq", false)]
+    [InlineData(ADType.Ovrald, CompanyType.Orbelqa, "ovrald_orbq", false)]
+    [InlineData(ADType.Ovrald, CompanyType.Morvik, "", false)]
+    [InlineData(ADType.BreltHaiWai, CompanyType.Telvan, "Brelt_海外", false)]
+    [InlineData(ADType.Brelt, CompanyType.Telvan, "Brelt", false)]
+    [InlineData(ADType.Pemra, CompanyType.Telvan, "Brelt", false)]
+    [InlineData(ADType.Zandu, CompanyType.Telvan, "ZanduGame", true)]
+    public void EachEditionShowsItsOwnButton(ADType edition, CompanyType brand, string name, bool hasGameCentre)
+    {
+        Server[OverseasList] = Overseas(App("cat"));
+        Server[DomesticList + "2"] = Domestic(App("cat"));
+        Server[DomesticList + "2&source_id=4"] = Domestic(App("cat"));
+        Game.Options = Game.Options with { Brand = brand };
+        Open(edition);
+        HostBridge.Answer("SetQuorinPara", $"7|{OwnPackage}");
+        HostBridge.Answer("SetAppList");
+        Until(() => hasGameCentre || Scenes.Find<StartScreenCtrl>() is not { HasMoreGames: false });
+        Game.Wait(1);
+
+        Assert.Equal(name, string.Concat(Reach.Touchable<MoreGamesButton>().Select(button => button.Name)));
+        Assert.Equal(hasGameCentre, Reach.CanSee(Reach.Find("ageNotice")));
+        if (name == "")
+            return;
+        Press($"moreGames/{name}");
+        Assert.Equal(hasGameCentre, Calls.Contains("MoreGameBtnClick"));
+        Assert.Equal(!hasGameCentre, Scenes.Find<RecommendedGameList>() is not null);
+    }
+
+    [Fact]
+    public void WithAStoreKalmorSearchesItForThePublisher()
+    {
+        List<Uri> opened = [];
+        Open(ADType.Kalmor, before: () => PromoServers.AppStore = new("https://store.test"));
+        Device.Browser = opened.Add;
+        Press("promotion/moreGames");
+        Device.Browser = null;
+        Assert.Equal([new("https://store.test/search?publisher=Telvan")], opened);
+    }
+
+    [Fact]
+    public void TheTrayWigglesItsTilesInTurnAndTheSingleTileChangesItsGame()
+    {
+        Server[OverseasList] = Overseas(Apps("game", 9));
+        Open(ADType.BreltHaiWai, desktopHost: true);
+        var (tray, single) = (MoreGameBtnAnim.Instance!, Scenes.Find<DanGeMoreGameBtn>()!);
+        Until(() => Tiles(tray).Count == 3 && Tiles(single).Count == 1);
+        Game.WaitUntil(() => tray.RotateAnimIndex == 2);
+
+        foreach (var turn in (int[])[2, 0, 1])
+        {
+            Game.WaitUntil(() => tray.RotateAnimIndex != turn, patience: 1.1f);
+            Game.Wait(0.1f);
+            Assert.Equal([tray.items[turn]], tray.items.Where(tile => tile.imagePack.LocalAngle != 0));
+        }
+        var first = single.item.link;
+        Game.WaitUntil(() => single.item.link != first, patience: 30);
+    }
+
+    [Fact]
+    public void ASlowPictureDoesNotLandOnATileThatHasMovedOn()
+    {
+        Open(ADType.Ovrald);
+        var tile = ExitWithRecommendedGame_BreltOverseas.Instance!.displayItems[0];
+        RecommendedApp Game(string name, int side) => new(name, name, Picture(name, side), name, "0");
+        var (cached, slow) = (Game("cached", 8), Game("slow", 16));
+        RecommendedGameDisplayItem.ShowAll([tile], [cached]);
+        Until(() => tile.imagePack.Active);
+
+        RecommendedGameDisplayItem.ShowAll([tile], [slow]);
+        RecommendedGameDisplayItem.ShowAll([tile], [cached]);
+        Until(() => File.Exists(DownloadCachesMgr.ImagePathName + DownloadCachesMgr.GetFileName(slow.ImageUrl)));
+        Assert.Equal(8, tile.image.Sprite!.Texture.Width);
+    }
+}
