@@ -30,12 +30,15 @@ public sealed class VNInterAD : PromotionView
     private static VNInterAD? instance;
     private Routine? fetch;
     private Routine? slide;
-    private bool isWaitingForLoader;
+    private bool isWaiting;
 
     public static VNInterAD? Instance => instance = instance.OrNull() ?? Scenes.Find<VNInterAD>();
 
     /// <summary>From a show to its close, during which it holds the game still.</summary>
     public bool isShowing { get; private set; }
+
+    /// <summary>A pause would freeze the loader, which covers the close button. And consent comes before any advert.</summary>
+    private static bool MustWait => MySceneLoader.IsBusy || Scenes.Find<PrivacyPolicyView>() is not null;
 
     public void GetData()
     {
@@ -76,9 +79,8 @@ public sealed class VNInterAD : PromotionView
             Log.Trace("ADS The house advert is not ready.");
             return;
         }
-        // A pause would freeze the loader, which covers the close button.
-        isWaitingForLoader = MySceneLoader.IsBusy;
-        if (isWaitingForLoader)
+        isWaiting = MustWait;
+        if (isWaiting)
             return;
         MarkOpened();
         (isShowing, Clock.TimeScale) = (true, Paused);
@@ -113,9 +115,9 @@ public sealed class VNInterAD : PromotionView
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!isWaitingForLoader || MySceneLoader.IsBusy)
+        if (!isWaiting || MustWait)
             return;
-        isWaitingForLoader = false;
+        isWaiting = false;
         Show();
     }
 

@@ -15,7 +15,6 @@ public sealed class DomesticPromotionTests : PromotionTest
     {
         Server[DomesticList + "2" + source] = Domestic();
         Open(edition, desktopHost: true);
-        Instance!.BreltInitEnd();
         Game.Wait(2);
         ExitDialog.Show();
 

@@ -112,6 +112,16 @@ public sealed class OverseasPromotionTests : PromotionTest
     }
 
     [Fact]
+    public void OnAFirstLaunchTheAdvertWaitsForConsent()
+    {
+        Server[HouseAdvert] = AdvertReply(Picture("advert"), "1");
+        Open(ADType.BreltHaiWai, desktopHost: true, before: Prefs.DeleteAll);
+        Until(() => Advert.isStandby);
+        Press("board/comitBtn");
+        Assert.True(Advert.isShowing);
+    }
+
+    [Fact]
     public void AnAdvertShownAgainWhileSlidingOutCanStillBeClosed()
     {
         OpenWithAdvert();
