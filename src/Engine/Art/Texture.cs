@@ -77,7 +77,12 @@ public sealed class Texture : ISharedAsset
         return png.ToArray();
     }
 
-    public Texture Copy() => Crop(0, 0, Width, Height);
+    public Texture Copy()
+    {
+        var copy = new Texture(Width, Height) { Name = Name };
+        pixels.CopyTo(copy.pixels, 0);
+        return copy;
+    }
 
     public Texture Crop(int left, int bottom, int width, int height)
     {

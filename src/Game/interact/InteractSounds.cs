@@ -12,4 +12,12 @@ internal static class InteractSounds
     public const string Arrive = "daojuchuxian";
     public const string Ratchet = "咔";
     public const string Stir = "搅拌";
+    public const string Snip = "剪子";
+    public const string Stitch = "针缝";
+    public const string Screw = "转螺丝";
+    public const string PourLiquid = "倒牛奶";
+    public const string FlyOut = "物品离场";
+    public const string OvenDoor = "冰箱门";
+    public const string OvenSwitch = "烤箱开关";
+    public const string OvenHum = "烤箱运行Loop";
 }

@@ -20,6 +20,9 @@ internal sealed class Bench(Session game)
 
         using var window = GameWindow.TryOpen(fullscreen: false, out var trouble)
             ?? throw new DriveFailure($"No window: {trouble}");
+        foreach (var (kind, milliseconds) in new StrokeMeter(game, window).Measure())
+            Row($"a stroke on a 1024 px {kind}, added to a frame", milliseconds, 2, "ms");
+
         var meter = new FrameMeter(game, window);
         var player = new AutoPlayer(game);
         game.Start();

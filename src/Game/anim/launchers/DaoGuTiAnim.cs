@@ -3,8 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>Pours solid pieces, which tumble one by one into a heap.</summary>
 public sealed class DaoGuTiAnim : TippingLauncher
 {
-    private const float FlightTime = 0.5f;
-
     /// <summary>The holder of the pieces, and where they land.</summary>
     public SceneObject moveItemParent = null!,
         moveTargetParent = null!;
@@ -23,22 +21,10 @@ public sealed class DaoGuTiAnim : TippingLauncher
     {
         startMsg.SendMessage();
         MyPlaySound.Play(soundName);
-        var pourTime = Math.Max(PlayingTime - FlightTime, 0);
-        var pieces = moveItemParent.GetAllChild();
-        foreach (var (place, piece) in pieces.Index())
-        {
-            var landing =
-                moveTargetParent.Position + (Dice.Range(-flyOffset, flyOffset), Dice.Range(-flyOffset, flyOffset));
-            piece
-                .MoveTo(landing, FlightTime)
-                .After(pourTime / pieces.Length * place)
-                .Then(() => piece.SetParent(moveTargetParent));
-        }
-        if (showItem is not { } heap)
-            return;
-        MyKorbex.Fade(heap, 1, pourTime);
-        After(pourTime, () => ParticleManager.SmallSuccess(heap, withSound: true, withDisplay: true));
+        Heap.Tip(moveItemParent, moveTargetParent, showItem, flyOffset, PlayingTime);
     }
+
+    protected override void OnStart() => Owner.GetAbove<ItemFlyInOut>()?.PlayingTime = PlayingTime;
 
     protected override void Perform(SceneObject item)
     {

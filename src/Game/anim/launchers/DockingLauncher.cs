@@ -36,9 +36,7 @@ public abstract class DockingLauncher : DragItemAnimLauncher
     /// <summary>Takes the item out of the child's hand.</summary>
     protected void Seize(SceneObject item, bool onTop)
     {
-        Guide.instance?.End();
-        MyKorbex.Ray(item, false);
-        DragItemActionStart(item);
+        Detain(item);
         item.Ensure<Canvas>().OverridesOrder = onTop;
     }
 }

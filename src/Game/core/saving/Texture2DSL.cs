@@ -9,6 +9,9 @@ public sealed class Texture2DSL : Finishable
     // The size to save at; 0 takes it from the object. A load sets both.
     public int width;
     public int height;
+
+    /// <summary>A file of another size counts as damaged.</summary>
+    public bool keepsSize;
     public bool autoLoad = true;
 
     /// <summary>By default, the one on its own object.</summary>
@@ -29,10 +32,10 @@ public sealed class Texture2DSL : Finishable
         return copy;
     }
 
-    public static void SaveTextureToFile(Texture texture, string fileName)
+    public static bool SaveTextureToFile(Texture texture, string fileName)
     {
         Log.Trace($"{Files.DataFolder}/{fileName}");
-        Files.TryWrite(PathOf(fileName), texture.ToPng());
+        return Files.TryWrite(PathOf(fileName), texture.ToPng());
     }
 
     public Texture TextureToTexture2D(Texture texture) => TextureToTexture2D(texture, width, height);
@@ -50,18 +53,20 @@ public sealed class Texture2DSL : Finishable
     public Texture? LoadTexture(string fileName)
     {
         var texture = Texture.Decode(Files.TryRead(PathOf(fileName)));
-        if (texture is not null)
-            (width, height) = (texture.Width, texture.Height);
+        if (texture is null || keepsSize && (texture.Width, texture.Height) != (width, height))
+            return null;
+        (width, height) = (texture.Width, texture.Height);
         return texture;
     }
 
-    public void SaveTexture()
+    /// <summary>Tells whether the file was written.</summary>
+    public bool SaveTexture()
     {
         if (Target?.Sprite is not { } sprite)
-            return;
+            return false;
         if (width == 0 || height == 0)
-            (width, height) = (Maths.Round(Owner.Size.X), Maths.Round(Owner.Size.Y));
-        SaveTextureToFile(TextureToTexture2D(sprite.Texture), picName);
+            (width, height) = Get<ImageChange>() is { } painting ? (painting.width, painting.height) : (Maths.Round(Owner.Size.X), Maths.Round(Owner.Size.Y));
+        return SaveTextureToFile(TextureToTexture2D(sprite.Texture), picName);
     }
 
     /// <summary>Names the file after its second, third and fifth ancestors, which tell one nail from another.</summary>

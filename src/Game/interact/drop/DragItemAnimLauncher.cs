@@ -15,15 +15,26 @@ public class DragItemAnimLauncher : Component
     {
         targetGO.Group.Blocks = false;
         DragItemActionStart(targetGO);
-        MyVantrel.Run(ReactionTime, () =>
-        {
-            MyKorbex.Ray(targetGO, true);
-            targetGO.Get<DragItem>().OrNull()?.ContinueCtrl();
-        });
+        MyVantrel.Run(ReactionTime, () => Release(targetGO));
     }
 
     public virtual void DragItemActionStart(SceneObject targetGO) => targetGO.Get<DragItem>()?.ActionStart();
 
     /// <summary>The target's own hint, for the drop triggers that ask for one.</summary>
     public virtual void ShowGuide() { }
+
+    /// <summary>Lets fingers land on the item again, and hands it back.</summary>
+    protected static void Release(SceneObject? item)
+    {
+        MyKorbex.Ray(item, true);
+        item.OrNull()?.Get<DragItem>()?.ContinueCtrl();
+    }
+
+    /// <summary>Takes the item out of the drag, and out of the finger's reach.</summary>
+    protected void Detain(SceneObject item)
+    {
+        Guide.instance?.End();
+        MyKorbex.Ray(item, false);
+        DragItemActionStart(item);
+    }
 }

@@ -28,6 +28,17 @@ public static class Strokes
             game.Step(2);
         }
 
+        /// <summary>To and fro over the whole of a world rectangle, row by row, or until something holds.</summary>
+        public void Shade(Box area, float rowHeight, Func<bool> until)
+        {
+            var rows = (int)MathF.Ceiling(area.Height / rowHeight);
+            for (var row = 0; row <= rows && !until(); row++)
+            {
+                game.Move(Spot.World(area.At((row % 2, (float)row / rows))), SegmentTime);
+                game.Move(Spot.World(area.At((1 - row % 2, (float)row / rows))), 3 * SegmentTime);
+            }
+        }
+
         /// <summary>Round and round a world point, which both rubs and stirs, until something holds or time is up.</summary>
         public void Circle(Vec centre, Func<bool> until, float seconds = 8, float radius = 0.4f)
         {

@@ -14,7 +14,7 @@ public sealed class WorkGestures : Tactic
         )
         {
             if (
-                item.Owner.GetBelow<DropTrigger>() is { } trigger
+                item.Owner.GetBelow<DropTrigger>() is { } trigger and not ItemActionTrigger3
                 && trigger.targetTrans.Find(target => target.Exists()) is { } target
             )
                 yield return new($"drag {item.Name} to {target.Name}", game => Carry(game, trigger, target));

@@ -1,0 +1,40 @@
+namespace SunnyLane.Drive;
+
+/// <summary>The cooking and craft steps that ask for more than a drop, a swipe or a turn.</summary>
+public sealed class WorkCrafts : Tactic
+{
+    public override Urgency Urgency => Urgency.Work;
+
+    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+        [.. Ingredients(), .. Cuts(), .. Knobs(), .. OvenButtons(), .. Reach.Touchable<ClickBoom>().Where(thing => !thing.isTrigger).Select(thing => Tap(thing.Owner))];
+
+    private static IEnumerable<Move> Ingredients() =>
+        from step in Scenes.FindAll<ItemFlyInOut>()
+        where Reach.CanTouch(step.mainItem)
+        select new Move($"pour {step.Name}", game => game.Drag(step.mainItem, Spot.World(step.standByPos.Position)));
+
+    private static IEnumerable<Move> Cuts() =>
+        from panel in Scenes.FindAll<CutOutPanel>()
+        where panel.dragItem is { isActive: true, isBackHomeAniming: false } && Reach.CanTouch(panel.dragItem.Owner)
+        let stretch = panel.dragItem.targetTrans.FirstOrDefault()?.Get<HuaXianCaiJianAnim>()
+        where stretch is not null
+        select new Move($"cut out {panel.Name}", game =>
+        {
+            game.Down(panel.dragItem);
+            game.Move(Spot.World(stretch.Owner.Position));
+            game.Move(Spot.World(stretch.dragItem2.Need<DragItemTrigger1Time>().triggerPos.Position));
+            game.Step(2);
+        });
+
+    private static IEnumerable<Move> Knobs() =>
+        from knob in Scenes.FindAll<OvenKnobCtrl>()
+        where knob.isPlaying && Reach.CanSee(knob.rotateSlot)
+        let way = Vec.Towards(90 + (knob.startPos.Angles.Z + knob.endPos.Angles.Z) / 2)
+        select new Move($"set {knob.Name}", game => game.Tap(Spot.World(knob.rotateSlot.Position + way)));
+
+    private static IEnumerable<Move> OvenButtons() =>
+        from oven in Scenes.FindAll<KaoXiangCtrl>()
+        from button in new[] { oven.openBtn, oven.closeBtn, oven.startBtn }
+        where Reach.CanTouch(button?.Owner)
+        select Tap(button.Owner);
+}
