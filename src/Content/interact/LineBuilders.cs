@@ -49,7 +49,14 @@ public static class LineBuilders
             {
                 dragItem = Pen(pen),
                 displayArray = stretches,
-                drawLineManager = rubber.Add(new DrawLineManager { image = band, endPos = pen, isShowing = true }),
+                drawLineManager = rubber.Add(
+                    new DrawLineManager
+                    {
+                        image = band,
+                        endPos = pen,
+                        isShowing = true,
+                    }
+                ),
                 pointArray = Array.ConvertAll(points, place => PathPoint(parent, place)),
                 jianDaoMoveSlot = scissors.Owner,
             };
@@ -61,13 +68,17 @@ public static class LineBuilders
         /// <summary>Each swipe sends the scissors along its path.</summary>
         public JianDaoWithArrowBtn CuttingBySwipes(JianDaoCtrl scissors, params TrackPath[] cuts)
         {
-            var paths = Array.ConvertAll(cuts, cut => Route(parent, [.. cut.Stops(spacing: 60, fewest: 2).Select(stop => stop.Position)]));
-            return parent.Add(new JianDaoWithArrowBtn
-            {
-                jianDaoTran = scissors.Owner.Appears(DisplayAnimType.Fade),
-                btns = Array.ConvertAll(cuts, cut => parent.Swipe("cut", cut).WithHand()),
-                movePaths = paths,
-            });
+            var paths = Array.ConvertAll(cuts, cut =>
+                Route(parent, [.. cut.Stops(spacing: 60, fewest: 2).Select(stop => stop.Position)])
+            );
+            return parent.Add(
+                new JianDaoWithArrowBtn
+                {
+                    jianDaoTran = scissors.Owner.Appears(DisplayAnimType.Fade),
+                    btns = Array.ConvertAll(cuts, cut => parent.Swipe("cut", cut).WithHand()),
+                    movePaths = paths,
+                }
+            );
         }
 
         /// <summary>The tool traces a dotted line, and then the scissors cut it.</summary>
@@ -80,13 +91,15 @@ public static class LineBuilders
                 point.Add(new PaoPaoDisplayAnim { paoPao = Traced(point).View(silent: true) });
             }
             points[0].Add(new UIScaleAnim { autoStart = false });
-            return parent.Add(new DrawLineAndScissorsGame
-            {
-                pointParent = points,
-                jianDaoDragItem = Pen(tool),
-                jianDaoMoveSlot = scissors.Owner,
-                jianDaoCtrl = scissors,
-            });
+            return parent.Add(
+                new DrawLineAndScissorsGame
+                {
+                    pointParent = points,
+                    jianDaoDragItem = Pen(tool),
+                    jianDaoMoveSlot = scissors.Owner,
+                    jianDaoCtrl = scissors,
+                }
+            );
         }
 
         /// <summary>The tool is pulled from corner to corner, and after each stretch the scissors run along it.</summary>
@@ -95,27 +108,51 @@ public static class LineBuilders
             var stretches = Stretches(parent, corners);
             var routes = corners.Zip(corners.Skip(1), (from, to) => Route(parent, [from, to])).ToArray();
             Array.ForEach(routes, route => route.moveTran = route.Owner.Picture(scissors));
-            return parent.Add(new HuaXianCaiJianCtrl2 { dragItem = Pen(tool), huaXianCaiJianAnims = stretches, uIMovePaths = routes });
+            return parent.Add(
+                new HuaXianCaiJianCtrl2
+                {
+                    dragItem = Pen(tool),
+                    huaXianCaiJianAnims = stretches,
+                    uIMovePaths = routes,
+                }
+            );
         }
 
         /// <summary>The same with a puppet, whose clips are played in turn, one for each stretch.</summary>
         public HuaXianCaiJianCtrl CuttingOut(SceneObject tool, Puppet figure, Vec[] corners) =>
-            parent.Faded().Passable().Add(new HuaXianCaiJianCtrl
-            {
-                dragItem = Pen(tool),
-                huaXianCaiJianAnims = Stretches(parent, corners),
-                anim = figure,
-                animNameArray = [.. figure.Clips.Select(clip => clip.Name)],
-            });
+            parent
+                .Faded()
+                .Passable()
+                .Add(
+                    new HuaXianCaiJianCtrl
+                    {
+                        dragItem = Pen(tool),
+                        huaXianCaiJianAnims = Stretches(parent, corners),
+                        anim = figure,
+                        animNameArray = [.. figure.Clips.Select(clip => clip.Name)],
+                    }
+                );
     }
 
     /// <summary>The chain's picture is a blade: one touch opens the package, and the chain goes on when it has.</summary>
-    public static UIInteractiveManager CutsOpen(this UIInteractiveManager chain, SceneObject package, SceneObject left, SceneObject right)
+    public static UIInteractiveManager CutsOpen(
+        this UIInteractiveManager chain,
+        SceneObject package,
+        SceneObject left,
+        SceneObject right
+    )
     {
         var (cut, opening) = (StepBuilders.Rubber([package]), new UIInteractiveTriggerItem());
         chain.Then(cut).Then(new UIPosReset()).Then(opening);
         package.Need<TriggerActivation>().OnTrigger.Wire((_, _) => cut.NextStep());
-        package.Add(new CutOpen { left = left, right = right, finishMessage = new(opening.Owner, nameof(opening.NextStep)) });
+        package.Add(
+            new CutOpen
+            {
+                left = left,
+                right = right,
+                finishMessage = new(opening.Owner, nameof(opening.NextStep)),
+            }
+        );
         return chain;
     }
 
@@ -140,7 +177,8 @@ public static class LineBuilders
     private static SceneObject Bead(SceneObject parent, Vec place) =>
         parent.Child("point").At(place).Also(point => point.Picture(Art.Controls.RoundWhite).Sized(BeadSize, BeadSize));
 
-    private static SceneObject Traced(SceneObject bead) => bead.Picture(Art.Controls.RoundGreen).Sized(BeadSize, BeadSize);
+    private static SceneObject Traced(SceneObject bead) =>
+        bead.Picture(Art.Controls.RoundGreen).Sized(BeadSize, BeadSize);
 
     private static SceneObject PathPoint(SceneObject parent, Vec place) =>
         Bead(parent, place).Also(point => point.Add(new DragDrawLineItemAnim { imgNew = Traced(point).Inactive() }));
@@ -148,7 +186,9 @@ public static class LineBuilders
     private static UIMovePath Route(SceneObject parent, Vec[] places)
     {
         var route = parent.Child("route");
-        return route.Add(new UIMovePath { posArray = [.. places.Select(place => route.Child("stop").At(place))], timeArray = [1] });
+        return route.Add(
+            new UIMovePath { posArray = [.. places.Select(place => route.Child("stop").At(place))], timeArray = [1] }
+        );
     }
 
     private static HuaXianCaiJianAnim[] Stretches(SceneObject parent, Vec[] corners) =>
@@ -162,9 +202,22 @@ public static class LineBuilders
         var pull = handle.Need<DragItem>();
         // It is picked up while the scissors count as held, and waits where it is while the finger slips.
         pull.oneTimeOneDrag = pull.AutoBackWhenCancel = false;
-        return Bead(parent, from).Add(new HuaXianCaiJianAnim { slot = handle.Child("slot"), dragItem2 = pull, line = line, displayImg = cut });
+        return Bead(parent, from)
+            .Add(
+                new HuaXianCaiJianAnim
+                {
+                    slot = handle.Child("slot"),
+                    dragItem2 = pull,
+                    line = line,
+                    displayImg = cut,
+                }
+            );
 
         SceneObject Strip(string name, Colour colour) =>
-            parent.Block(name, colour).Sized(from.DistanceTo(to), LineWidth).At((from + to) / 2).Turned((to - from).Heading);
+            parent
+                .Block(name, colour)
+                .Sized(from.DistanceTo(to), LineWidth)
+                .At((from + to) / 2)
+                .Turned((to - from).Heading);
     }
 }

@@ -12,7 +12,10 @@ public static class PaintBuilders
     {
         /// <summary>A picture to be revealed or rubbed out. Only its visible pixels count, and the shared bar shows how many.</summary>
         public ImageChange Painting(string name, Sprite picture, bool reveals = true, int radius = BrushRadius) =>
-            parent.Picture(name, picture).With(new ImageChangeCompletion()).Add(Over<ImageChange>(picture, reveals, radius));
+            parent
+                .Picture(name, picture)
+                .With(new ImageChangeCompletion())
+                .Add(Over<ImageChange>(picture, reveals, radius));
 
         /// <summary>The same through a mask, so that anything below it is uncovered too. Its whole rectangle counts.</summary>
         public ImageChange2 Stencil(string name, Sprite picture, bool reveals = true, int radius = BrushRadius)
@@ -28,43 +31,70 @@ public static class PaintBuilders
         public BrushChangeImage Uncovering(SceneObject toolHome, Sprite tool, ImageChange2 stencil)
         {
             var brush = toolHome.StepChain(tool).Then(Brushing(stencil)).Then(new UIPosReset());
-            var start = parent.Child("StartBtn").Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
+            var start = parent
+                .Child("StartBtn")
+                .Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
             start.Tells(brush.Owner).Then(new UIInteractiveTriggerItem());
-            return parent.Add(new BrushChangeImage { StartBtn = start.Owner, BrushDragItem = brush.Owner, ImageTrigger = stencil.Owner });
+            return parent.Add(
+                new BrushChangeImage
+                {
+                    StartBtn = start.Owner,
+                    BrushDragItem = brush.Owner,
+                    ImageTrigger = stencil.Owner,
+                }
+            );
         }
 
         /// <summary>Each button chooses its stencil for the one tool. The scene ends it, by its Finish.</summary>
-        public MulImageChangeCreater PaintChoice(SceneObject toolHome, Sprite tool, params (SceneObject Button, ImageChange2 Stencil)[] choices)
+        public MulImageChangeCreater PaintChoice(
+            SceneObject toolHome,
+            Sprite tool,
+            params (SceneObject Button, ImageChange2 Stencil)[] choices
+        )
         {
             var stencils = Array.ConvertAll(choices, choice => choice.Stencil);
             Array.ForEach(stencils, stencil => (stencil.Owner.Active, stencil.showProgressBar) = (false, false));
             toolHome.Appears().StepChain(tool, autoPlay: true).Then(Brushing(stencils));
-            return parent.Add(new MulImageChangeCreater
-            {
-                dragItemParent = toolHome,
-                imageSelectArray = Array.ConvertAll(choices, choice => choice.Button.Touchable()),
-                imageDisplayArray = stencils,
-            });
+            return parent.Add(
+                new MulImageChangeCreater
+                {
+                    dragItemParent = toolHome,
+                    imageSelectArray = Array.ConvertAll(choices, choice => choice.Button.Touchable()),
+                    imageDisplayArray = stencils,
+                }
+            );
         }
 
         /// <summary>A picture that a brush colours, and that is saved under its name. It waits to be played.</summary>
         /// <param name="colours">The whole picture in each colour, as large as the blank one.</param>
         /// <param name="tip">From the brush's pivot to where it paints.</param>
-        public ImageChange3 Colouring(string name, Sprite blank, Sprite[] colours, SceneObject brush, Vec tip = default, int radius = BrushRadius)
+        public ImageChange3 Colouring(
+            string name,
+            Sprite blank,
+            Sprite[] colours,
+            SceneObject brush,
+            Vec tip = default,
+            int radius = BrushRadius
+        )
         {
             if (colours.Length == 0 || colours.Any(colour => colour.Size != blank.Size))
-                throw new ArgumentException("At least one colour is needed, and each of the blank picture's size.", nameof(colours));
+                throw new ArgumentException(
+                    "At least one colour is needed, and each of the blank picture's size.",
+                    nameof(colours)
+                );
             var canvas = parent.Picture(name, blank);
-            var layer = canvas.Add(new ImageChange3
-            {
-                imageCanvas = canvas.Need<Image>(),
-                displayDef = blank,
-                brushSpriteArray = colours,
-                width = Maths.Round(blank.Size.X),
-                height = Maths.Round(blank.Size.Y),
-                drawRange = radius,
-                dragItem = brush.Touchable().Add(new DragItem { oneTimeOneDrag = true }),
-            });
+            var layer = canvas.Add(
+                new ImageChange3
+                {
+                    imageCanvas = canvas.Need<Image>(),
+                    displayDef = blank,
+                    brushSpriteArray = colours,
+                    width = Maths.Round(blank.Size.X),
+                    height = Maths.Round(blank.Size.Y),
+                    drawRange = radius,
+                    dragItem = brush.Touchable().Add(new DragItem { oneTimeOneDrag = true }),
+                }
+            );
             layer.SetSaveKey(name);
             Widen(TriggerActivation.Prepare(canvas).Owner);
             var point = brush.Child("CheckPoint").At(tip);

@@ -24,27 +24,59 @@ public static class WorkshopBuilders
             screw.rotatingTouchControl = area.TurnsByRubbing(area[0], seconds: 1.5f);
             (screw.slot, screw.luoSiDao) = (site.Child("slot"), site.Child("driver"));
             screw.luoSiDaoAnim = screw.luoSiDao.Add(
-                new UIFrameAnim { autoStart = false, imgs = Array.ConvertAll(driver, page => screw.luoSiDao.Picture(page)) }
+                new UIFrameAnim
+                {
+                    autoStart = false,
+                    imgs = Array.ConvertAll(driver, page => screw.luoSiDao.Picture(page)),
+                }
             );
             return site.Add(screw);
         }
 
         /// <summary>One target for four screws, which are turned in a row.</summary>
-        public LuoSiDaoTotalCtrl FourScrews(ScrewLauncher first, ScrewLauncher second, ScrewLauncher third, ScrewLauncher fourth) =>
-            parent.Child("screws")
+        public LuoSiDaoTotalCtrl FourScrews(
+            ScrewLauncher first,
+            ScrewLauncher second,
+            ScrewLauncher third,
+            ScrewLauncher fourth
+        ) =>
+            parent
+                .Child("screws")
                 .Also(target => target.Position = first.Owner.Position)
-                .Add(new LuoSiDaoTotalCtrl { anim1 = first, anim2 = second, anim3 = third, anim4 = fourth });
+                .Add(
+                    new LuoSiDaoTotalCtrl
+                    {
+                        anim1 = first,
+                        anim2 = second,
+                        anim3 = third,
+                        anim4 = fourth,
+                    }
+                );
 
         /// <summary>Foam appears on each spot that the sponge passes. It waits to be played.</summary>
         public PaoPaoDisplayGameCtrl Foaming(SceneObject sponge, Sprite foam, params Vec[] spots)
         {
-            var targets = Array.ConvertAll(spots, place => parent.Child("spot").At(place).With(new PaoPaoDisplayAnim()));
+            var targets = Array.ConvertAll(spots, place =>
+                parent.Child("spot").At(place).With(new PaoPaoDisplayAnim())
+            );
             Array.ForEach(targets, spot => spot.Picture(foam).Appears());
             return parent.Add(new PaoPaoDisplayGameCtrl { dragItem = sponge.DropsOn(targets) });
         }
 
         /// <summary>Spraying an area washes some things off it, one by one. It waits to be played.</summary>
-        public PetShowerCtrl Showering(SceneObject headHome, Sprite head, SceneObject area, SceneObject[] dirt, float seconds = 3) =>
-            parent.Add(new PetShowerCtrl { huaSa = parent.Child("shower").Polishing(headHome, head, area, [], [], seconds), shuYeArray = dirt });
+        public PetShowerCtrl Showering(
+            SceneObject headHome,
+            Sprite head,
+            SceneObject area,
+            SceneObject[] dirt,
+            float seconds = 3
+        ) =>
+            parent.Add(
+                new PetShowerCtrl
+                {
+                    huaSa = parent.Child("shower").Polishing(headHome, head, area, [], [], seconds),
+                    shuYeArray = dirt,
+                }
+            );
     }
 }

@@ -1,6 +1,6 @@
 namespace SunnyLane.Tests;
 
-public sealed class NoDeadEndTests : InteractTest
+public sealed partial class NoDeadEndTests : InteractTest
 {
     private static readonly (float X, float Y)[] Places = [(-400, -200), (0, 200), (250, 200), (400, -200), (0, -400)];
 
@@ -28,11 +28,14 @@ public sealed class NoDeadEndTests : InteractTest
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void WhateverTwoFingersDidFirstTheGameCanBeFinishedAndFinishesOnce(string kind)
+    public void WhateverTwoFingersDidFirstTheGameCanBeFinishedAndFinishesOnce(string kind) =>
+        ScribbleAndFinish(canvas => Build(kind, canvas));
+
+    private void ScribbleAndFinish(Func<SceneObject, Ear> build)
     {
         for (var round = 0; round < 12; round++)
         {
-            var ear = Furnished(canvas => Build(kind, canvas));
+            var ear = Furnished(build);
             Scribble(strokes: 4 + 2 * round);
             AutoPlayUntil(() => ear.Plays > 0);
             Scribble(strokes: 4);

@@ -14,9 +14,32 @@ internal sealed class StrokeMeter(Session game, GameWindow window)
     public IEnumerable<(string Kind, double Milliseconds)> Measure()
     {
         var (red, white) = (Plain(new(230, 90, 110)), Plain(new(255, 255, 255)));
-        yield return ("painting", Cost((canvas, home) => home.StepChain(Art.Hints.Hand, autoPlay: true).Paints(canvas.Painting("picture", red))));
-        yield return ("stencil", Cost((canvas, home) => home.StepChain(Art.Hints.Hand, autoPlay: true).Paints(canvas.Stencil("picture", red))));
-        yield return ("colouring", Cost((canvas, home) => canvas.Add(new MyGameStart { myMessage = new(canvas.Colouring("picture", white, [red], home.Picture(Art.Hints.Hand)).Owner) })));
+        yield return (
+            "painting",
+            Cost(
+                (canvas, home) => home.StepChain(Art.Hints.Hand, autoPlay: true).Paints(canvas.Painting("picture", red))
+            )
+        );
+        yield return (
+            "stencil",
+            Cost(
+                (canvas, home) => home.StepChain(Art.Hints.Hand, autoPlay: true).Paints(canvas.Stencil("picture", red))
+            )
+        );
+        yield return (
+            "colouring",
+            Cost(
+                (canvas, home) =>
+                    canvas.Add(
+                        new MyGameStart
+                        {
+                            myMessage = new(
+                                canvas.Colouring("picture", white, [red], home.Picture(Art.Hints.Hand)).Owner
+                            ),
+                        }
+                    )
+            )
+        );
     }
 
     private static Sprite Plain(Pixel colour)
@@ -37,7 +60,8 @@ internal sealed class StrokeMeter(Session game, GameWindow window)
         var before = Scenes.Canvas["picture"].Need<Image>().Sprite!.Texture.Copy();
 
         // Still and moving frames take turns, so that a busy machine slows both alike.
-        List<double> moving = [], still = [];
+        List<double> moving = [],
+            still = [];
         for (var stroke = 0; stroke < Strokes; stroke++)
         {
             var across = Math.Abs((float)stroke / StrokesAcross % 2 - 1);
@@ -46,7 +70,10 @@ internal sealed class StrokeMeter(Session game, GameWindow window)
             still.Add(Time(() => game.Step()));
         }
         game.Up();
-        DriveFailure.Unless(!Scenes.Canvas["picture"].Need<Image>().Sprite!.Texture.Pixels.SequenceEqual(before.Pixels), "The brush painted nothing.");
+        DriveFailure.Unless(
+            !Scenes.Canvas["picture"].Need<Image>().Sprite!.Texture.Pixels.SequenceEqual(before.Pixels),
+            "The brush painted nothing."
+        );
         return Math.Max(Median(moving) - Median(still), 0);
     }
 

@@ -65,7 +65,9 @@ public sealed class Texture2DSL : Finishable
         if (Target?.Sprite is not { } sprite)
             return false;
         if (width == 0 || height == 0)
-            (width, height) = Get<ImageChange>() is { } painting ? (painting.width, painting.height) : (Maths.Round(Owner.Size.X), Maths.Round(Owner.Size.Y));
+            (width, height) = Get<ImageChange>() is { } painting
+                ? (painting.width, painting.height)
+                : (Maths.Round(Owner.Size.X), Maths.Round(Owner.Size.Y));
         return SaveTextureToFile(TextureToTexture2D(sprite.Texture), picName);
     }
 

@@ -12,13 +12,15 @@ public sealed class FlourSieveGame : Finishable
     public DragItem mianFenPanDragItem = null!;
 
     /// <summary>The sieve, and the place where it is shaken.</summary>
-    public SceneObject mianFenShai = null!, mianFenShaiPos2 = null!;
+    public SceneObject mianFenShai = null!,
+        mianFenShaiPos2 = null!;
     public DragItem mianFenShaiDragItem = null!;
 
     /// <summary>The hint to shake it.</summary>
     public SliderGuideCtrl mianFenHuaDongTiShi = null!;
 
-    public void Play() => mianFenShaiView.Show(() => mianFenPanDragItem.Owner.EnterThen(OfferFlour), StepTiming.ViewTime);
+    public void Play() =>
+        mianFenShaiView.Show(() => mianFenPanDragItem.Owner.EnterThen(OfferFlour), StepTiming.ViewTime);
 
     public override void Finish()
     {

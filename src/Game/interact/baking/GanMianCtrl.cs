@@ -13,11 +13,13 @@ public sealed class GanMianCtrl : Finishable
     /// <summary>The dough, stage by stage.</summary>
     public SceneObject[] displayArray = [];
     public bool IsGanMianZhangHideWhenFinish;
-    public SceneObject UpPos = null!, BottomPos = null!;
+    public SceneObject UpPos = null!,
+        BottomPos = null!;
     public Particles? liZi;
 
     /// <summary>The two swipes, which are copied where they stand.</summary>
-    public SceneObject ToUpBtnPrefab = null!, ToBottomBtnPrefab = null!;
+    public SceneObject ToUpBtnPrefab = null!,
+        ToBottomBtnPrefab = null!;
     public int index;
 
     public void Play()
@@ -55,7 +57,9 @@ public sealed class GanMianCtrl : Finishable
         ganMianZhang.MoveTo(goal.Position, RollTime);
         if (liZi.Exists())
             ParticleManager.Play(liZi, RollTime);
-        MyVantrel.Run(RollTime, () => ParticleManager.SmallSuccess(displayArray[stage + 1], withSound: true, withDisplay: true));
+        MyVantrel.Run(RollTime, () =>
+            ParticleManager.SmallSuccess(displayArray[stage + 1], withSound: true, withDisplay: true)
+        );
         MyVantrel.Run(RollTime + FadeTime, () =>
         {
             MyKorbex.Fade(displayArray[stage], 0, FadeTime);

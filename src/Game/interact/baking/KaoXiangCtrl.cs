@@ -6,10 +6,12 @@ public sealed class KaoXiangCtrl : Finishable
     private const float DoorTime = 0.25f;
     private const float HumDelay = 0.25f;
 
-    public Button openBtn = null!, closeBtn = null!;
+    public Button openBtn = null!,
+        closeBtn = null!;
 
     /// <summary>The door, shut and open.</summary>
-    public SceneObject menClose = null!, menOpen = null!;
+    public SceneObject menClose = null!,
+        menOpen = null!;
     public bool defClose = true;
     public CallbackEvent doorChangeEvent = new();
     public Button? startBtn;

@@ -11,7 +11,8 @@ public sealed class MixGame : Finishable
     /// <summary>The places that the stars take in turn.</summary>
     public SceneObject[] starPosArray = [];
     public int starCountMax = 20;
-    public int starPosIndex, starCount;
+    public int starPosIndex,
+        starCount;
 
     /// <summary>The stick.</summary>
     public DragItem jiaoBanBang = null!;

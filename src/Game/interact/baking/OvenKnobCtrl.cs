@@ -11,7 +11,8 @@ public sealed class OvenKnobCtrl : Finishable
     public SceneObject? biaoShiPack;
 
     /// <summary>Turned to the greatest and to the least angle that will do.</summary>
-    public SceneObject startPos = null!, endPos = null!;
+    public SceneObject startPos = null!,
+        endPos = null!;
     public bool isPlaying;
 
     public void Play() => ShowMarks(true);

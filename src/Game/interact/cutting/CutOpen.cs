@@ -8,7 +8,8 @@ public sealed class CutOpen : Component
     private const float OpenAngle = 90;
 
     public TriggerActivation? triggerActivation;
-    public SceneObject left = null!, right = null!;
+    public SceneObject left = null!,
+        right = null!;
     public MyMessage finishMessage = new();
 
     public void Play()

@@ -8,7 +8,8 @@ public sealed class DrawLineAndScissorsGame : Finishable
     /// <summary>Holds the line's points. The last needs a launcher that reports the scissors' arrival.</summary>
     public SceneObject pointParent = null!;
     public DragItem? jianDaoDragItem;
-    public SceneObject? startPos, endPos;
+    public SceneObject? startPos,
+        endPos;
 
     /// <summary>Carries the scissors that are seen cutting.</summary>
     public SceneObject jianDaoMoveSlot = null!;

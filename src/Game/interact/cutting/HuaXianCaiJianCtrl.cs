@@ -8,8 +8,13 @@ public sealed class HuaXianCaiJianCtrl : CutOutPanel
     /// <summary>A stretch without a clip hands the scissors back at once.</summary>
     public string[] animNameArray =
     [
-        "kouzhao_1_1_animation", "kouzhao_1_2_animation", "kouzhao_1_3_animation",
-        "kouzhao_1_4_animation", "kouzhao_1_5_animation", "kouzhao_1_6_animation", "",
+        "kouzhao_1_1_animation",
+        "kouzhao_1_2_animation",
+        "kouzhao_1_3_animation",
+        "kouzhao_1_4_animation",
+        "kouzhao_1_5_animation",
+        "kouzhao_1_6_animation",
+        "",
     ];
 
     public override void Finish()

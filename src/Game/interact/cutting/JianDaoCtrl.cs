@@ -6,7 +6,8 @@ public sealed class JianDaoCtrl : Component
     private const string LoopKey = "JianDaoCtrlPlay";
 
     /// <summary>The blades.</summary>
-    public SceneObject item1 = null!, item2 = null!;
+    public SceneObject item1 = null!,
+        item2 = null!;
 
     /// <summary>A snippet, copied under <see cref="export"/> by each snip.</summary>
     public SceneObject? prefab;
@@ -16,7 +17,8 @@ public sealed class JianDaoCtrl : Component
     public float time = 0.5f;
 
     /// <summary>The first blade's angles when shut and when open. The second mirrors them.</summary>
-    public Vec angle1 = (0, 0, 14), angle2 = (0, 0, -6);
+    public Vec angle1 = (0, 0, 14),
+        angle2 = (0, 0, -6);
 
     public void AnimPlay()
     {

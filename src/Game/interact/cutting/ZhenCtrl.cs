@@ -6,13 +6,16 @@ public sealed class ZhenCtrl : Finishable
     private const float StrokeTime = 0.25f;
 
     public SceneObject display = null!;
-    public SceneObject startPos = null!, endPos = null!;
+    public SceneObject startPos = null!,
+        endPos = null!;
 
     public void AnimPlay()
     {
         display.KillTweens();
         display.LocalPosition = startPos.LocalPosition;
-        display.MoveLocalTo(endPos.LocalPosition, StrokeTime).Then(() => display.MoveLocalTo(startPos.LocalPosition, StrokeTime));
+        display
+            .MoveLocalTo(endPos.LocalPosition, StrokeTime)
+            .Then(() => display.MoveLocalTo(startPos.LocalPosition, StrokeTime));
         MyPlaySound.Play(InteractSounds.Stitch);
     }
 

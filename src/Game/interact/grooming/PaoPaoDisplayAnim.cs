@@ -21,5 +21,6 @@ public sealed class PaoPaoDisplayAnim : DragItemAnimLauncher
         });
     }
 
-    protected override void OnStart() => (paoPao ??= Owner.Children.FirstOrDefault()?.Get<ViewItemDisplay>())?.HideImmediately();
+    protected override void OnStart() =>
+        (paoPao ??= Owner.Children.FirstOrDefault()?.Get<ViewItemDisplay>())?.HideImmediately();
 }

@@ -7,7 +7,8 @@ public sealed class PaoPaoDisplayGameCtrl : Finishable
 
     /// <summary>The sponge.</summary>
     public DragItem dragItem = null!;
-    public int score, scoreMax;
+    public int score,
+        scoreMax;
 
     public void Play()
     {

@@ -4,7 +4,8 @@ namespace SunnyLane.Game;
 public sealed class XiaoShouMove : Finishable
 {
     public SceneObject xiaoshou = null!;
-    public SceneObject point0 = null!, point1 = null!;
+    public SceneObject point0 = null!,
+        point1 = null!;
 
     /// <summary>Seconds a slide.</summary>
     public float m_time = 1;

@@ -8,7 +8,8 @@ public abstract class DottedFigure : Finishable
     public Image lineImg = null!;
 
     /// <summary>The points reached, and all there are.</summary>
-    public int count, pointCount = 5;
+    public int count,
+        pointCount = 5;
 
     /// <summary>The pen, unless a manager looks after it.</summary>
     public DragItem? dragItem;

@@ -4,7 +4,8 @@ namespace SunnyLane.Game;
 public sealed class DrawLineManager : Finishable
 {
     public Image image = null!;
-    public SceneObject? startPos, endPos;
+    public SceneObject? startPos,
+        endPos;
     public Canvas? canvas;
     public bool isShowing;
 
@@ -26,6 +27,9 @@ public sealed class DrawLineManager : Finishable
         var (line, from, to) = (image.Owner, startPos.Position, endPos.Position);
         line.Position = (from + to) / 2;
         MyKorbex.LookAt(line, to);
-        line.Size = (line.Size.X, CoordinateConversion.World2UI(from, canvas).DistanceTo(CoordinateConversion.World2UI(to, canvas)));
+        line.Size = (
+            line.Size.X,
+            CoordinateConversion.World2UI(from, canvas).DistanceTo(CoordinateConversion.World2UI(to, canvas))
+        );
     }
 }

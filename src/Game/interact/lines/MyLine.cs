@@ -4,7 +4,8 @@ namespace SunnyLane.Game;
 public sealed class MyLine : Component
 {
     public LineRenderer line = null!;
-    public SceneObject tran1 = null!, tran2 = null!;
+    public SceneObject tran1 = null!,
+        tran2 = null!;
 
     public void Stop() => Owner.Active = false;
 

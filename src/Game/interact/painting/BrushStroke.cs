@@ -21,7 +21,11 @@ internal readonly record struct BrushStroke(Point From, Point To, int Radius, in
         for (var y = Math.Min(From.y, To.y) - Radius + TrimLow; y <= Math.Max(From.y, To.y) + Radius - TrimHigh; y++)
         {
             var (low, high) = ExtentAt(y);
-            yield return new(y, Math.Max((int)Math.Ceiling(low - Slack), left), Math.Min((int)Math.Floor(high + Slack), right));
+            yield return new(
+                y,
+                Math.Max((int)Math.Ceiling(low - Slack), left),
+                Math.Min((int)Math.Floor(high + Slack), right)
+            );
         }
     }
 
@@ -36,7 +40,8 @@ internal readonly record struct BrushStroke(Point From, Point To, int Radius, in
             var half = Math.Sqrt(Radius * Radius - (y - end.y) * (y - end.y));
             (low, high) = (Math.Min(low, end.x - half), Math.Max(high, end.x + half));
         }
-        double across = To.x - From.x, up = To.y - From.y;
+        double across = To.x - From.x,
+            up = To.y - From.y;
         for (var side = -1; up != 0 && side <= 1; side += 2)
         {
             var shift = side * Radius / double.Hypot(across, up);

@@ -10,7 +10,8 @@ public partial class ImageChange : Component
     private const float SlowCheckDelay = 3;
     private const float CheckInterval = 0.2f;
 
-    public int width = 1920, height = 1080;
+    public int width = 1920,
+        height = 1080;
 
     /// <summary>The pixels as painted so far.</summary>
     public Texture? map;
@@ -89,7 +90,8 @@ public partial class ImageChange : Component
 
     public void Disconnect() => triggerActivation?.OnTrigger.Remove(DisplayOriginColor);
 
-    public void DisplayOriginColor(Vec position, SceneObject? go) => DisplayOriginColor(position, go, checkFinish: true);
+    public void DisplayOriginColor(Vec position, SceneObject? go) =>
+        DisplayOriginColor(position, go, checkFinish: true);
 
     /// <summary>One stroke of a brush, up to a world position.</summary>
     public virtual void DisplayOriginColor(Vec position, SceneObject? go, bool checkFinish)

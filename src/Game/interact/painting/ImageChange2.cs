@@ -9,7 +9,8 @@ public sealed class ImageChange2 : ImageChange
     public CallbackEvent finishEvent = new();
 
     /// <summary>The pixels painted, and all there are.</summary>
-    public int rightCount, pointCount;
+    public int rightCount,
+        pointCount;
     public bool showProgressBar;
 
     /// <summary>The scene's shared bar unless the scene says otherwise.</summary>

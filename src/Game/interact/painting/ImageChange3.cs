@@ -22,7 +22,8 @@ public sealed partial class ImageChange3 : Component
 
     /// <summary>The unpainted picture.</summary>
     public Sprite? displayDef;
-    public int width = 1920, height = 1080;
+    public int width = 1920,
+        height = 1080;
 
     /// <summary>Opaque wherever the current brush has not been.</summary>
     public Texture? canvasMaskTexture2D;
@@ -33,10 +34,13 @@ public sealed partial class ImageChange3 : Component
     public Image imageCanvas = null!;
 
     /// <summary>For a scene that wants to show the mask, or the current brush.</summary>
-    public Image? imageCanvasMask, brushImgMask, brushImg;
+    public Image? imageCanvasMask,
+        brushImgMask,
+        brushImg;
 
     /// <summary>The pixels that the current brush has covered, and all there are.</summary>
-    public int rightCount, pointCount;
+    public int rightCount,
+        pointCount;
     public float completeness;
 
     /// <summary>Raised by each stroke once the picture has completed itself.</summary>
@@ -49,6 +53,7 @@ public sealed partial class ImageChange3 : Component
     public bool isZiDongBuQuan;
 
     private Sprite? shown;
+    private bool isAllCovered;
 
     private Sprite? Brush => brushSpriteArray.ElementAtOrDefault(colorImgIndex);
 
@@ -72,7 +77,7 @@ public sealed partial class ImageChange3 : Component
         if (imageCanvas.Sprite != shown || canvasTexture2D is null)
             canvasTexture2D = Texture2DSL.TextureToTexture2D(imageCanvas.Sprite!.Texture, width, height);
         imageCanvas.Sprite = shown = Sprite.From(canvasTexture2D.Copy(), pivot: Vec.Zero);
-        canvasMaskTexture2D = new(width, height);
+        (canvasMaskTexture2D, pointCount, isAllCovered) = (new(width, height), width * height, false);
         canvasMaskTexture2D.Edit().Fill(Bare);
         Draw();
     }
@@ -104,9 +109,9 @@ public sealed partial class ImageChange3 : Component
     public void DisplayOriginColor()
     {
         Prepare();
-        for (var y = 0; y < height && rightCount < pointCount; y++)
+        for (var y = 0; y < height && !isAllCovered; y++)
             Cover(new(y, 0, width - 1));
-        completeness = 1;
+        (completeness, isAllCovered) = (1, true);
     }
 
     /// <summary>The paint of a stroke alone.</summary>
@@ -152,7 +157,7 @@ public sealed partial class ImageChange3 : Component
         ResetCoverage();
     }
 
-    private void ResetCoverage() => (completeness, rightCount, pointCount) = (0, 0, width * height);
+    private void ResetCoverage() => (completeness, rightCount) = (0, 0);
 
     private void TakeBrush(int index)
     {

@@ -11,10 +11,13 @@ public sealed class DaJiDan : Component
     private const float ShutAngle2 = 19;
 
     /// <summary>Above the bowl, on its rim, and where the egg opens.</summary>
-    public SceneObject point0 = null!, point1 = null!, point2 = null!;
+    public SceneObject point0 = null!,
+        point1 = null!,
+        point2 = null!;
 
     /// <summary>The halves of the shell.</summary>
-    public SceneObject danke1 = null!, danke2 = null!;
+    public SceneObject danke1 = null!,
+        danke2 = null!;
 
     /// <summary>The yolk.</summary>
     public SceneObject danye = null!;
@@ -39,7 +42,16 @@ public sealed class DaJiDan : Component
     public void Shut()
     {
         (danke1.LocalAngle, danke2.LocalAngle) = (ShutAngle1, ShutAngle2);
-        (danye.LocalPosition, danye.LocalScale) = (danye.LocalPosition with { Y = YolkInShell }, danye.LocalScale with { Y = 0 });
+        (danye.LocalPosition, danye.LocalScale) = (
+            danye.LocalPosition with
+            {
+                Y = YolkInShell,
+            },
+            danye.LocalScale with
+            {
+                Y = 0,
+            }
+        );
     }
 
     private void Finish()

@@ -6,7 +6,8 @@ public sealed class DaoGuTi : Pouring
     private const float VanishTime = 0.2f;
 
     /// <summary>Where the pieces come out, and where they land.</summary>
-    public SceneObject export = null!, movePos = null!;
+    public SceneObject export = null!,
+        movePos = null!;
 
     /// <summary>Holds one piece of each kind.</summary>
     public SceneObject prefsbParent = null!;
@@ -27,7 +28,9 @@ public sealed class DaoGuTi : Pouring
         for (var i = 0; i < prefabCount; i++)
         {
             var piece = GameObjectTools.CreateEntity(Dice.Pick(prefsbParent.Children), export);
-            Heap.Throw(piece, movePos, flyOffset).After(delay * i).Then(() => piece.Group.FadeTo(0, VanishTime).Then(piece.Destroy));
+            Heap.Throw(piece, movePos, flyOffset)
+                .After(delay * i)
+                .Then(() => piece.Group.FadeTo(0, VanishTime).Then(piece.Destroy));
         }
         Heap.Grow(showItem, delay * prefabCount);
     }

@@ -4,7 +4,8 @@ namespace SunnyLane.Game;
 public sealed class DaoGuTi2 : Pouring
 {
     /// <summary>The holder of the pieces, and where they land.</summary>
-    public SceneObject moveItemParent = null!, moveTargetParent = null!;
+    public SceneObject moveItemParent = null!,
+        moveTargetParent = null!;
 
     /// <summary>How far they scatter, in world units.</summary>
     public float flyOffset = 0.25f;

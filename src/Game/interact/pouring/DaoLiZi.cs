@@ -4,7 +4,8 @@ namespace SunnyLane.Game;
 public sealed class DaoLiZi : Pouring
 {
     /// <summary>The powder in the container, at rest and tipped.</summary>
-    public SceneObject? InsideIdleImage, InsidePouringImage;
+    public SceneObject? InsideIdleImage,
+        InsidePouringImage;
 
     /// <summary>The share of the powder that is poured.</summary>
     public float AlphaChange = 1;

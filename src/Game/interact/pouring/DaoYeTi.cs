@@ -4,7 +4,8 @@ namespace SunnyLane.Game;
 public sealed class DaoYeTi : Pouring
 {
     /// <summary>The liquid in the container, at rest and tipped.</summary>
-    public SceneObject? waterInsideIdleImage, waterInsidePouringImage;
+    public SceneObject? waterInsideIdleImage,
+        waterInsidePouringImage;
 
     /// <summary>The stream.</summary>
     public Image waterOutsideImage = null!;

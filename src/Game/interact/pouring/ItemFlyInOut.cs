@@ -14,8 +14,11 @@ public sealed class ItemFlyInOut : Finishable
 
     /// <summary>Carries the container from place to place.</summary>
     public SceneObject mainItemSlot = null!;
-    public SceneObject startPos = null!, inPos = null!, standByPos = null!;
-    public SceneObject? usePos, outPos;
+    public SceneObject startPos = null!,
+        inPos = null!,
+        standByPos = null!;
+    public SceneObject? usePos,
+        outPos;
 
     /// <summary>It is used without waiting for a press.</summary>
     public bool ItemAutoPlay = true;
@@ -61,7 +64,8 @@ public sealed class ItemFlyInOut : Finishable
 
     private void OfferAsDragItem()
     {
-        var use = mainItem.Get<DragItemTrigger1Time>() ?? mainItem.Add(new DragItemTrigger1Time { triggerPos = standByPos });
+        var use = mainItem.Get<DragItemTrigger1Time>()
+            ?? mainItem.Add(new DragItemTrigger1Time { triggerPos = standByPos });
         use.triggerEvent.AddOnce(StandBy);
         CallLater(MoveTime, use.Play);
     }

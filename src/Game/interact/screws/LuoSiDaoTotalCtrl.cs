@@ -5,7 +5,10 @@ public sealed class LuoSiDaoTotalCtrl : DragItemAnimLauncher
 {
     private const float Pause = 1.5f;
 
-    public ScrewLauncher anim1 = null!, anim2 = null!, anim3 = null!, anim4 = null!;
+    public ScrewLauncher anim1 = null!,
+        anim2 = null!,
+        anim3 = null!,
+        anim4 = null!;
 
     /// <summary>The tool.</summary>
     public SceneObject? target;

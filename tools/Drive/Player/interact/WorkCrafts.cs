@@ -6,7 +6,13 @@ public sealed class WorkCrafts : Tactic
     public override Urgency Urgency => Urgency.Work;
 
     public override IEnumerable<Move> Moves(AutoPlayer player) =>
-        [.. Ingredients(), .. Cuts(), .. Knobs(), .. OvenButtons(), .. Reach.Touchable<ClickBoom>().Where(thing => !thing.isTrigger).Select(thing => Tap(thing.Owner))];
+        [
+            .. Ingredients(),
+            .. Cuts(),
+            .. Knobs(),
+            .. OvenButtons(),
+            .. Reach.Touchable<ClickBoom>().Where(thing => !thing.isTrigger).Select(thing => Tap(thing.Owner)),
+        ];
 
     private static IEnumerable<Move> Ingredients() =>
         from step in Scenes.FindAll<ItemFlyInOut>()

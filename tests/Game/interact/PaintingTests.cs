@@ -1,0 +1,315 @@
+namespace SunnyLane.Tests;
+
+public sealed class PaintingTests : InteractTest
+{
+    private const int Side = 600;
+    private const int Radius = 20;
+
+    private static readonly Pixel White = new(255, 255, 255),
+        Red = new(220, 40, 60),
+        Blue = new(40, 90, 220);
+    private static readonly (float X, float Y) Home = (-800, 0);
+
+    [Theory]
+    [InlineData("painting")]
+    [InlineData("stencil")]
+    [InlineData("colouring")]
+    public void AFastZigzagIsPaintedWithoutGapsAndNothingElseIs(string kind)
+    {
+        var picture = Furnished(canvas =>
+            kind == "colouring"
+                ? Colouring(canvas).Owner
+                : Brushed(
+                    canvas,
+                    kind == "painting"
+                        ? canvas.Painting("picture", Plain(Red), radius: Radius)
+                        : canvas.Stencil("picture", Plain(Red), radius: Radius)
+                ).Owner
+        );
+        Game.Step(2);
+        var before = Shown(picture).Copy();
+        (float X, float Y)[] corners =
+        [
+            (-500, 0),
+            (-200, 250),
+            (-100, -250),
+            (0, 250),
+            (60, -400),
+            (150, 100),
+            (450, 130),
+        ];
+
+        Game.Down(Home);
+        Game.Move(corners[0]);
+        foreach (var corner in corners[1..])
+            Game.Move(corner, seconds: 0);
+        Game.Up();
+
+        for (var i = 0; i < Side * Side; i += 7)
+        {
+            var (x, y) = (i % Side, i / Side);
+            var distance = corners
+                .Zip(corners[1..], (a, b) =>
+                    MathVector2.PointToLineDistanceSegment(new Vec(x - Side / 2, y - Side / 2), a, b)
+                )
+                .Min();
+            if (Math.Abs(distance - Radius) > 1.5f)
+                Assert.True(
+                    distance < Radius == (Shown(picture)[x, y] != before[x, y]),
+                    $"({x}, {y}) is {distance} from the line"
+                );
+        }
+    }
+
+    [Fact]
+    public void ABrushThatWentRoundThePictureDrawsNoLineAcrossIt()
+    {
+        var painting = Furnished(canvas => Brushed(canvas, canvas.Painting("picture", Plain(Red))));
+        TriggerActivation.Prepare(painting.Owner);
+
+        Game.Down(Home);
+        foreach (var corner in new (float, float)[] { (-250, 0), (-500, 450), (500, 450), (250, 0) })
+            Game.Move(corner);
+
+        Assert.False(painting.IsEmpty(50, 300));
+        Assert.False(painting.IsEmpty(550, 300));
+        Assert.True(painting.IsEmpty(300, 300, 200, 200));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyVisiblePixelsCountAndTheFinishDoesTheRest(bool reveals)
+    {
+        var picture = Plain(Red);
+        picture.Texture.Edit()[(Side * Side / 2)..].Clear();
+        var painting = Furnished(canvas => Brushed(canvas, canvas.Painting("picture", picture, reveals)));
+        Assert.Equal(reveals, painting.IsEmpty(0, 0));
+
+        Shade(new(-3, -3, 6, 1));
+        Assert.InRange(painting.completion, 0.4f, 0.6f);
+        Assert.True(ProgressBar.Instance!.isShowing);
+
+        Shade(new(-3, -2, 6, 1.5f));
+        Assert.True(painting.isFinish);
+        Assert.Equal(!reveals, painting.IsEmpty(300, Side / 2 - 1));
+        Assert.False(ProgressBar.Instance.isShowing);
+    }
+
+    [Fact]
+    public void AnEmptyPictureCountsAsComplete()
+    {
+        var painting = Furnished(canvas => Brushed(canvas, canvas.Painting("picture", Plain(default))));
+        Shade(new(0, 0, 1, 1));
+        Assert.True(painting.isFinish);
+    }
+
+    [Fact]
+    public void StrokesCanGoToAnotherPaintingAlone()
+    {
+        var painting = Furnished(canvas => Brushed(canvas, canvas.Painting("picture", Plain(Red))));
+        var other = Scenes.Canvas.Child("elsewhere").Painting("other", Plain(Blue));
+        (painting.affectImg, painting.isAffectSelf) = (other, false);
+
+        Game.Drag(Home, (0, 0));
+
+        Assert.True(painting.IsEmpty(300, 300));
+        Assert.Equal(Red, other.map![300, 300]);
+    }
+
+    [Fact]
+    public void APictureThatIsCompletedAsItAppearsStaysComplete()
+    {
+        var painting = Furnished(canvas => Brushed(canvas, canvas.Painting("picture", Plain(Red))).Owner.Inactive())
+            .Need<ImageChange>();
+        painting.Owner.Active = true;
+        painting.DisplayOriginColor();
+
+        Shade(new(0, 0, 1, 1));
+
+        Assert.Equal((1, Red), (painting.completion, painting.map![0, 0]));
+    }
+
+    [Fact]
+    public void LeavingAPictureHalfDoneCompletesItForGood()
+    {
+        var choice = Furnished(canvas =>
+            canvas.PaintChoice(
+                canvas.Child("home").At(Home),
+                Look,
+                [
+                    .. Enumerable
+                        .Range(0, 3)
+                        .Select(i =>
+                            (Thing(canvas, $"button{i}", 800, 200 * i - 200), canvas.Stencil($"picture{i}", Plain(Red)))
+                        ),
+                ]
+            )
+        );
+        var (left, completed, finished) = (
+            Count(choice.startNewEvent),
+            Count(choice.completionEvent),
+            Count(choice.finEvent)
+        );
+        var first = choice.imageDisplayArray[0];
+        choice.Play();
+        Game.Wait(1);
+
+        Game.Tap("button0");
+        Shade(new(0, 0, 1, 1));
+        Game.Tap("button1");
+        Shade(new(0, 0, 1, 1));
+        Assert.Equal((1, 0, 1f, true), (left(), completed(), first.completion, first.Owner.Active));
+
+        Shade(new(-3, -3, 6, 6));
+        Game.Tap("button2");
+        choice.Finish();
+        Game.Wait(1);
+        Assert.Equal((1, 1, 1, false), (left(), completed(), finished(), first.Owner.Active));
+    }
+
+    [Fact]
+    public void TheManagerMovesBothChainsOnWhenTheMaskIsPainted()
+    {
+        var manager = Furnished(canvas =>
+        {
+            var step = canvas
+                .Child("step")
+                .Uncovering(canvas.Child("home").At(Home), Look, canvas.Stencil("picture", Plain(Red)));
+            step.Enabled = false;
+            return canvas.Add(
+                new ImageChangeManager
+                {
+                    imageTran = step.ImageTrigger,
+                    startUI = step.StartBtn,
+                    dragTool = step.BrushDragItem,
+                }
+            );
+        });
+        var finished = Count(manager.finEvent);
+        manager.Play();
+
+        AutoPlayUntil(() => manager.dragTool.Need<UIInteractiveManager>().isFinish);
+
+        Assert.Equal((1, true), (finished(), manager.startUI.Need<UIInteractiveManager>().isFinish));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ColouringReportsHalfAndCompletesItselfOnlyIfAskedTo(bool completesItself)
+    {
+        var layer = Furnished(Colouring);
+        layer.isZiDongBuQuan = completesItself;
+        var (half, whole) = (Count(layer.FinishEvent_2), Count(layer.FinishEvent));
+
+        Shade(new(-3, -3, 6, 2));
+        Assert.Equal(0, half());
+        Shade(new(-3, -1, 6, 2));
+        Assert.Equal((true, 0), (half() > 0, whole()));
+        Shade(new(-3, 1, 6, 1.65f));
+
+        Assert.Equal(completesItself, whole() > 0);
+        Assert.Equal(completesItself ? Red : White, Shown(layer.Owner)[300, Side - 1]);
+    }
+
+    [Fact]
+    public void WhatIsShownIsWhatIsSavedAndTheDefaultPictureComesBackUntouched()
+    {
+        var layer = Furnished(Colouring);
+        layer.isSave_completeness = true;
+        Game.Step(2);
+        layer.ChangeBrush("blue");
+        AutoPlayUntil(() => layer.completeness > 0.5f);
+        layer.Save();
+        Assert.Equal("blue", Prefs.GetString("picture"));
+
+        // Playing again takes up the first brush.
+        layer.Play();
+        Game.Wait(0.5f);
+        Game.Drag(Home, (0, 0));
+        var shown = Shown(layer.Owner).Copy();
+        Assert.Equal((Red, Blue), (shown[300, 300], shown[300, 100]));
+        layer.current_itemName = "";
+        layer.Save();
+        Assert.False(Prefs.Has("picture"));
+
+        layer.DisplayDef();
+        Assert.Equal((0, -1), (layer.completeness, Shown(layer.Owner).Pixels.IndexOfAnyExcept(White)));
+
+        layer = Furnished(Colouring);
+        layer.Load();
+        Assert.True(Shown(layer.Owner).Pixels.SequenceEqual(shown.Pixels));
+        Assert.Single(Game.Logged(LogLevel.Info), line => line.Contains("读取成功"));
+    }
+
+    [Fact]
+    public void StartingOverWipesOffOnlyWhatWasNotBaked()
+    {
+        var layer = Furnished(Colouring);
+        Shade(new(-1, -1, 2, 0.2f));
+        layer.ChangeBrush(1);
+        Assert.Equal(0, layer.completeness);
+        Shade(new(-1, 1, 2, 0.2f));
+        Assert.Equal(Blue, Shown(layer.Owner)[300, 400]);
+
+        layer.Play();
+
+        Assert.Equal((Red, White), (Shown(layer.Owner)[300, 200], Shown(layer.Owner)[300, 400]));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADamagedOrWrongSizedFileKeepsTheDefaultPicture(bool damaged)
+    {
+        var layer = Furnished(Colouring);
+        Files.TryWrite(
+            Path.Combine(Files.DataFolder, "picture.png"),
+            damaged ? Plain(Red).Texture.ToPng()[..60] : new Texture(8, 8).ToPng()
+        );
+
+        layer.Load();
+
+        Assert.Equal((Side, White), (Shown(layer.Owner).Width, Shown(layer.Owner)[0, 0]));
+        Assert.DoesNotContain(Game.Logged(LogLevel.Info), line => line.Contains("读取成功"));
+    }
+
+    private static Sprite Plain(Pixel colour, string name = "")
+    {
+        var texture = new Texture(Side, Side) { Name = name };
+        texture.Edit().Fill(colour);
+        return Sprite.From(texture);
+    }
+
+    private static Texture Shown(SceneObject picture) => picture.Need<Image>().Sprite!.Texture;
+
+    private static ImageChange Brushed(SceneObject canvas, ImageChange painting)
+    {
+        canvas.Child("home").At(Home).StepChain(Look, autoPlay: true).Paints(painting);
+        return painting;
+    }
+
+    private static ImageChange3 Colouring(SceneObject canvas)
+    {
+        var layer = canvas.Colouring(
+            "picture",
+            Plain(White),
+            [Plain(Red, "red"), Plain(Blue, "blue")],
+            Thing(canvas, "brush", Home.X, Home.Y),
+            radius: Radius
+        );
+        canvas.Add(new MyGameStart { myMessage = new(layer.Owner) });
+        return layer;
+    }
+
+    /// <summary>Takes the brush over a world rectangle, and lets it go.</summary>
+    private void Shade(Box area)
+    {
+        Game.Wait(0.5f);
+        Game.Down(Home);
+        Game.Shade(area, rowHeight: 0.3f, until: () => false);
+        Game.Up();
+        Game.Wait(0.5f);
+    }
+}
