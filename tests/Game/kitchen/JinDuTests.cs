@@ -14,6 +14,8 @@ public class JinDuTests : KitchenTest
         Assert.Equal((1, 3), State());
         bar.Finish_1();
         Assert.Equal((1, 3), State());
+        bar.Play();
+        Assert.Equal((0, 3), State());
 
         (float, int) State()
         {

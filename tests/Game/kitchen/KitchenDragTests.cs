@@ -67,6 +67,28 @@ public class KitchenDragTests : GameTest
     }
 
     [Fact]
+    public void A_knife_shows_its_resumable_track_and_swaps_its_views_only_while_it_is_held()
+    {
+        var track = Scenes.Canvas.ResumableCut("track", TrackPath.Straight((300, 0), (600, 0)));
+        var (resting, working) = (
+            Scenes.Canvas.Child("resting").View(shown: true),
+            Scenes.Canvas.Child("working").View()
+        );
+        (slot.arrow, slot.hide_view, slot.show_view) = (track.Owner, resting, working);
+        Game.Step();
+
+        for (var drag = 0; drag < 2; drag++)
+        {
+            Game.Down(slot);
+            Game.Move((-500, 300), seconds: 1);
+            Assert.Equal((true, false, true), (Reach.CanSee(track.Owner), resting.isShowing, working.isShowing));
+            Game.Up();
+            Game.Wait(1);
+            Assert.Equal((false, true, false), (Reach.CanSee(track.Owner), resting.isShowing, working.isShowing));
+        }
+    }
+
+    [Fact]
     public void A_flick_that_is_over_before_the_zone_is_armed_drops_nothing_later()
     {
         (slot.isGo, slot.vector) = (true, zone.Owner);

@@ -66,6 +66,23 @@ public class RubAreaTests : GameTest
     }
 
     [Fact]
+    public void A_pressing_tool_sinks_while_its_food_wears_away_into_shreds()
+    {
+        Waypoints(rub);
+        (rub.isAnimi5, rub.isRotate, rub.feis) = (true, true, Scenes.Canvas.Child("crank"));
+        (rub.fill_go3, rub.fill_go4) = (Food("front"), Food("back"));
+        rub.sis = [.. Enumerable.Range(0, 8).Select(n => Scenes.Canvas.Child($"shred {n}").Faded().Group)];
+        for (var stroke = 0; stroke < 5; stroke++)
+            Strokes(1);
+
+        AssertNear((1, 2.25f), rub.go!.Position);
+        AssertNear((0.75f, 0.925f, 310), (rub.fill_go3.FillAmount, rub.fill_go4.FillAmount, rub.feis.LocalAngle));
+        Assert.Equal([1, 1, 1, 1, 1, 1, 0, 0], rub.sis.Select(shred => shred.Alpha));
+
+        static Image Food(string name) => Scenes.Canvas.Block(name, Colour.White).Need<Image>();
+    }
+
+    [Fact]
     public void The_plain_rub_area_moves_its_bar_and_its_tool_and_finishes()
     {
         Game.Up();

@@ -83,5 +83,11 @@ public sealed class CoinCounterTests : GameTest
         Assert.Equal((3, "100"), (count.Owner.ChildCount, count.Value));
         Game.Wait(2);
         Assert.Equal((0, "9999", 12100), (count.Owner.ChildCount, count.Value, Coins));
+
+        purse.CoinReduce(12090);
+        Assert.Equal(("10", true, false), (count.Value, purse.CoinIsEnough(10), purse.CoinIsEnough(11)));
+        purse.CoinIsNotEnough();
+        Game.Wait(0.1f);
+        Assert.NotEqual(0, purse.display.LocalAngle);
     }
 }

@@ -52,6 +52,18 @@ public sealed class LevelTests : HubTest
     }
 
     [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void AWiredControlOpensThePanelOnlyWhileThereIsANextLevel(int level, bool opens)
+    {
+        OpenAtLevel(level);
+        Hub.DengjiKuangShow();
+        Game.Wait(1);
+
+        Assert.Equal((opens, opens), (Reach.CanTouch(Panel["guan"]), Reach.CanSee(Panel["dengji/max"])));
+    }
+
+    [Theory]
     [InlineData(0, 1, 4)]
     [InlineData(99, 6, 5)]
     public void AStoredLevelOutOfRangeStillGivesAnOrder(int stored, int level, int foods)

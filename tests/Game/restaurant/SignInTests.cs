@@ -50,6 +50,20 @@ public sealed class SignInTests : PanelTest
     }
 
     [Fact]
+    public void ADeveloperCanSkipToAnotherDayAndWipeTheRecord()
+    {
+        OpenAtLevel(1);
+        Press(Hub.qiandaoBtn);
+        Press(Days[0]);
+
+        Days.Need<SignIn>().Add();
+        Assert.Equal(["2"], OpenDays);
+
+        Days.Need<SignIn>().DestroyRecord();
+        Assert.Equal((0, true), (SignIn.GetSignNum(), SignIn.IsDue));
+    }
+
+    [Fact]
     public void ARewardComesBackEveryQuarterOfAnHourTenTimesInAll()
     {
         OpenAtLevel(1);
