@@ -41,7 +41,7 @@ internal static class GameDialogs
         dialog.BGView = view.Veil().View(DisplayAnimType.FadeFast, silent: true);
         var board = view.Panel("board", 1290, 620).At(0, 30);
         var garden = board.Picture("garden", Art.Promotion.Garden).At(0, 4);
-        dialog.noGamesView = garden.Chef().At(0, -192).Scaled(0.56f);
+        dialog.noGamesView = garden.Chef().At(0, -192).Scaled(0.56f).Inactive();
         dialog.displayItems = garden.Child("games").At(0, -30).Scaled(1.5f).TileBlock(Tiles, Tiles);
         board.Ribbon(english, chinese, 800);
         dialog.scaleView = board.View();

@@ -65,6 +65,21 @@ public sealed class OverseasPromotionTests : PromotionTest
         new AutoPlayer(Game).PlayUntil(() => !list.Exists(), patience: 10);
     }
 
+    [Theory]
+    [InlineData(false, 8)]
+    [InlineData(true, 7)]
+    public void AFixedPageHoldsOnlyAFewTiles(bool wide, int tiles)
+    {
+        OpenOverseas(ADType.Ovrald);
+        StartScreen.ShowItem(Json(new { status = 200, data = new { apps = Apps("game", 20) } }));
+        var template = StartScreen.listViewTemplate.Need<RecommendedGameListCtrl_BreltOverseas>();
+        (template.IsIos, template.IsHeng) = (true, wide);
+        StartScreen.ShowMoreGameView1();
+
+        var list = Scenes.Find<RecommendedGameList>()!;
+        Assert.Equal((tiles, 1024f), (list.subViewContent.ChildCount, list.ScrollViewContent.Size.Y));
+    }
+
     [Fact]
     public void TheExitDialogOpensTheListOverItselfAndHoldsBackTheBanner()
     {

@@ -34,6 +34,18 @@ public sealed class PromotionWidgetTests : PromotionTest
         Assert.Equal(!hasGameCentre, Scenes.Find<RecommendedGameList>() is not null);
     }
 
+    [Theory]
+    [InlineData(ADType.Zandu, true)]
+    [InlineData(ADType.Brelt, false)]
+    public void OnlyAGameCentreSwapsItsObjectIn(ADType edition, bool swapped)
+    {
+        Open(edition, servers: false);
+        var swap = Stage(canvas =>
+            canvas.Add(new ZanduGameDisplay2 { ZanduGO = canvas.Child("in").Inactive(), hideGO = canvas.Child("out") })
+        );
+        Assert.Equal((swapped, !swapped), (swap.ZanduGO.Active, swap.hideGO.Active));
+    }
+
     [Fact]
     public void WithAStoreKalmorSearchesItForThePublisher()
     {
