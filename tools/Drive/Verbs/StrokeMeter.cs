@@ -49,8 +49,6 @@ internal sealed class StrokeMeter(Session game, GameWindow window)
         return Sprite.From(texture);
     }
 
-    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
-
     private double Cost(Action<SceneObject, SceneObject> build)
     {
         Scenes.Define(nameof(StrokeMeter), canvas => build(canvas, canvas.Child("home").At(Home)));
@@ -60,21 +58,19 @@ internal sealed class StrokeMeter(Session game, GameWindow window)
         var before = Scenes.Canvas["picture"].Need<Image>().Sprite!.Texture.Copy();
 
         // Still and moving frames take turns, so that a busy machine slows both alike.
-        List<double> moving = [],
-            still = [];
+        List<double> extra = [];
         for (var stroke = 0; stroke < Strokes; stroke++)
         {
             var across = Math.Abs((float)stroke / StrokesAcross % 2 - 1);
             (float, float) place = (Side * (across - 0.5f), Side * ((float)stroke / Strokes - 0.5f));
-            moving.Add(Time(() => game.Move(place, 0)));
-            still.Add(Time(() => game.Step()));
+            extra.Add(Time(() => game.Move(place, 0)) - Time(() => game.Step()));
         }
         game.Up();
         DriveFailure.Unless(
             !Scenes.Canvas["picture"].Need<Image>().Sprite!.Texture.Pixels.SequenceEqual(before.Pixels),
             "The brush painted nothing."
         );
-        return Math.Max(Median(moving) - Median(still), 0);
+        return Math.Max(extra.Order().ElementAt(Strokes / 2), 0);
     }
 
     private double Time(Action step)
