@@ -11,24 +11,15 @@ internal static class Program
         DefaultValueFactory = _ => "en",
         Recursive = true,
     }.AcceptOnlyFromAmong("en", "zh");
+    private static readonly Option<string> shots = new("--shots")
+    {
+        Description = "Save a picture at each step.",
+        HelpName = "DIR",
+        Recursive = true,
+    };
 
     private static int Main(string[] args)
     {
-        var shots = new Option<string>("--shots")
-        {
-            Description = "Save a picture at each step.",
-            HelpName = "DIR",
-            Recursive = true,
-        };
-        var seeds = new Option<uint>("--seeds")
-        {
-            Description = "How many seeds, from --seed on.",
-            DefaultValueFactory = _ => 1,
-        };
-        var monkey = Verb("monkey", "Play, with bursts of random input thrown in.", (session, given) =>
-            Monkey.Run(session, (int)given.GetValue(seeds), given.GetValue(shots), args)
-        );
-        monkey.Add(seeds);
         var command = new RootCommand("Runs Sunny Lane without a window, as fast as it can.")
         {
             language,
@@ -37,7 +28,7 @@ internal static class Program
             Verb("tour", "Play everything there is, from a first launch.", (session, given) =>
                 new Tour(session, given.GetValue(shots)).Run()
             ),
-            monkey,
+            MonkeyVerb(args),
             Verb("bench", "Measure the game against its budgets.", (session, _) => new Bench(session).Run()),
         };
         game.AddTo(command);
@@ -48,26 +39,69 @@ internal static class Program
     {
         var verb = new Command(name, description);
         verb.SetAction(given =>
-        {
-            using var folder = game.Apply(given, new() { CacheFolder = "" }).DataFolder is { } data
-                ? FolderLock.TryTake(data)
-                : FolderLock.None;
-            if (folder is null)
-                return Report(["Sunny Lane is already running on that data folder."], []);
+            InSession(given, defaults => game.Apply(given, defaults), session => run(session, given))
+        );
+        return verb;
+    }
 
-            using var session = new Session(defaults => game.Apply(given, defaults));
-            Device.Language = given.GetValue(language)!;
-            try
-            {
-                run(session, given);
-            }
-            catch (DriveFailure failure)
-            {
-                Log.Error(failure.Message);
-            }
-            return Report(session.Errors, session.Logged(LogLevel.Warning));
+    private static Command MonkeyVerb(string[] args)
+    {
+        var seeds = new Option<ushort>("--seeds")
+        {
+            Description = "How many seeds, from --seed on. A seed also picks the edition and the save to begin from.",
+            DefaultValueFactory = _ => 1,
+        };
+        var jobs = new Option<ushort>("--jobs")
+        {
+            Description = "How many seeds to play side by side.",
+            DefaultValueFactory = _ => (ushort)Environment.ProcessorCount,
+        };
+        var verb = new Command("monkey", "Play, with bursts of random input thrown in.") { seeds, jobs };
+        verb.SetAction(given =>
+        {
+            var options = game.Apply(given, new() { CacheFolder = "" });
+            var (card, all) = (new Scorecard(), Enumerable.Range(options.Seed ?? 1, given.GetValue(seeds)).ToList());
+            // One data folder serves one game at a time.
+            if (all.Count > 1 && given.GetValue(jobs) > 1 && options.DataFolder is null)
+                MonkeyTroop.PlayElsewhere(all, given.GetValue(jobs), args, card);
+            else
+                all.ForEach(seed => PlaySeed(given, seed, card));
+            card.Close();
+            return Environment.ExitCode;
         });
         return verb;
+    }
+
+    private static void PlaySeed(ParseResult given, int seed, Scorecard card)
+    {
+        var folder = given.GetValue(shots) is { } parent ? Path.Combine(parent, $"seed-{seed}") : null;
+        Environment.ExitCode |= InSession(
+            given,
+            defaults => game.Apply(given, defaults with { Edition = MonkeyTroop.EditionOf(seed) }) with { Seed = seed },
+            session => MonkeyTroop.Play(session, card, folder)
+        );
+    }
+
+    /// <summary>Runs something in a fresh world, prints what the game complained of, and gives the exit code.</summary>
+    private static int InSession(ParseResult given, Func<LaunchOptions, LaunchOptions> adjust, Action<Session> run)
+    {
+        using var folder = adjust(new() { CacheFolder = "" }).DataFolder is { } data
+            ? FolderLock.TryTake(data)
+            : FolderLock.None;
+        if (folder is null)
+            return Report(["Sunny Lane is already running on that data folder."], []);
+
+        using var session = new Session(adjust);
+        Device.Language = given.GetValue(language)!;
+        try
+        {
+            run(session);
+        }
+        catch (DriveFailure failure)
+        {
+            Log.Error(failure.Message);
+        }
+        return Report(session.Errors, session.Logged(LogLevel.Warning));
     }
 
     private static int Report(IReadOnlyList<string> errors, IEnumerable<string> warnings)

@@ -3,8 +3,6 @@ namespace SunnyLane.Tests;
 /// <summary>The base of tests that start in the middle of an order. Set SHOTS to a folder to get a picture of each move.</summary>
 public abstract class KitchenTest : GameTest
 {
-    private static readonly Sprite[] HintPictures = [Art.Hints.Hand, Art.Hints.HandPressed];
-
     /// <summary>
     /// Loads a kitchen as the restaurant and the earlier kitchens would have left things. The order is the given foods,
     /// filled up with the first of each kind, and the earlier kitchens have cooked it right.
@@ -70,12 +68,7 @@ public abstract class KitchenTest : GameTest
         }
     }
 
-    private void ExpectHint() =>
-        Game.WaitUntil(
-            () =>
-                Scenes.FindAll<Image>().Any(image => HintPictures.Contains(image.Sprite) && Reach.CanSee(image.Owner)),
-            patience: 2
-        );
+    private void ExpectHint() => Game.WaitUntil(() => Aftermath.AHandShows, patience: 2);
 
     /// <summary>Begins whatever gesture the step asks for, and lets go.</summary>
     private void MakeFalseStart()

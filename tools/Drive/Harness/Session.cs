@@ -77,6 +77,16 @@ public sealed class Session : IDisposable
         Start();
     }
 
+    /// <summary>Restarts, and fails unless the game finds everything that it had stored.</summary>
+    public void RestartAndCompareSaves()
+    {
+        var before = Prefs.All.ToList();
+        Prepare();
+        var lost = before.Except(Prefs.All).Select(pref => pref.Key).ToList();
+        DriveFailure.Unless(lost.Count == 0, $"Lost in a restart: {string.Join(", ", lost)}.");
+        Start();
+    }
+
     /// <summary>Loads a scene at once, without the loading screen.</summary>
     public void Load(string scene)
     {

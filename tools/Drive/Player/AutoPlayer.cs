@@ -28,6 +28,13 @@ public sealed class AutoPlayer(Session game)
     /// <summary>Where to save a picture before each move, if anywhere.</summary>
     public string? ShotFolder { get; set; }
 
+    /// <summary>Coins that it will not spend on decorations.</summary>
+    public int Savings { get; set; }
+
+    /// <summary>Whether there is anything to do that is at least this urgent.</summary>
+    public bool HasMoves(Urgency least) =>
+        tactics.Exists(tactic => tactic.Urgency <= least && tactic.Moves(this).Any());
+
     public int TimesPlayed(string moveName) => timesPlayed.GetValueOrDefault($"{Scenes.Current}: {moveName}");
 
     /// <summary>Plays until a goal is reached. Fails on a logged error, or when it takes too many seconds of play.</summary>
@@ -57,9 +64,17 @@ public sealed class AutoPlayer(Session game)
         game.Shot(Path.Combine(ShotFolder, $"{++shots:D4}-{name}.png"));
     }
 
+    /// <summary>A failure to throw, which tells what led up to it.</summary>
+    public DriveFailure Failure(string what)
+    {
+        Shoot("failed");
+        return new DriveFailure($"{what}\nLast moves: {string.Join("; ", History.TakeLast(8))}");
+    }
+
     private Move? Choose()
     {
-        foreach (var tactic in tactics)
+        // Behind a loading screen, only what lies over it can be seen.
+        foreach (var tactic in tactics.Where(tactic => tactic.Urgency == Urgency.Overlay || !MySceneLoader.IsBusy))
         {
             if (tactic.Moves(this).MinBy(move => (!Prefers(move), TimesPlayed(move.Name))) is { } move)
                 return move;
@@ -75,11 +90,5 @@ public sealed class AutoPlayer(Session game)
         move.Play(game);
         if (game.IsFingerDown)
             game.Up();
-    }
-
-    private DriveFailure Failure(string what)
-    {
-        Shoot("failed");
-        return new DriveFailure($"{what}\nLast moves: {string.Join("; ", History.TakeLast(8))}");
     }
 }

@@ -1,9 +1,17 @@
 namespace SunnyLane.Drive;
 
-/// <summary>What children do: tap everything, twice, with two fingers, and let go half-way.</summary>
+/// <summary>What children do: tap everything, twice, with two fingers, let go half-way, and lean on the screen.</summary>
 internal sealed class Mischief(Session game, Random random)
 {
     private const long SecondFinger = 1;
+    private const long Palm = 2;
+
+    private static readonly string[] WaysOut = ["chongzhiPlane/bj/yes", "Display/town", "Display/start", "home"];
+
+    private Vec second;
+
+    /// <summary>It may also quit, restart a kitchen or walk out of the scene.</summary>
+    public bool MayLeave { get; set; }
 
     public void Burst()
     {
@@ -12,57 +20,100 @@ internal sealed class Mischief(Session game, Random random)
             Prank()();
             game.Step(random.Next(random.Next(2) == 0 ? 4 : 40));
             if (Device.WantsToQuit)
-                Relaunch();
+                game.RestartAndCompareSaves();
         }
         Input.FingerUp(SecondFinger);
+        Input.FingerUp(Palm);
         game.Up();
+        game.Step(2);
+        if (random.Next(4) == 0)
+            RestPalm();
     }
 
     private Action Prank() =>
         random.Next(100) switch
         {
-            < 25 => () => game.Tap(Somewhere()),
-            < 40 => () => Hammer(Somewhere()),
-            < 58 => () => game.Drag(Somewhere(), Somewhere(), random.NextSingle() * 0.6f),
-            < 66 => () => game.Down(Somewhere()),
-            < 74 => () => game.Move(Somewhere(), random.NextSingle() * 0.4f),
-            < 80 => game.Up,
-            < 88 => () => Input.FingerDown(SecondFinger, Camera.ToScreen(Somewhere().Position)),
-            < 93 => () => Input.FingerMove(SecondFinger, Camera.ToScreen(Somewhere().Position)),
-            < 95 => () => Input.FingerUp(SecondFinger),
-            < 97 => () => game.Key(Input.BackKey),
-            < 99 => Input.CancelFingers,
-            _ => Relaunch,
+            < 20 => () => game.Tap(Somewhere()),
+            < 32 => () => Hammer(Somewhere()),
+            < 48 => () => game.Drag(Somewhere(), Destination(), random.NextSingle() * 0.6f),
+            < 55 => () => game.Down(Somewhere()),
+            < 64 => () => game.Move(Destination(), random.NextSingle() * 0.4f),
+            < 69 => game.Up,
+            < 75 => () => SecondDown(Somewhere()),
+            < 80 => () => MoveSecond(Destination()),
+            < 83 => () => Input.FingerUp(SecondFinger),
+            < 88 => TapTwoAtOnce,
+            < 93 => DragTwoAtOnce,
+            < 95 => () => game.Key(Input.BackKey),
+            < 98 => Input.CancelFingers,
+            _ => MayLeave ? game.RestartAndCompareSaves : game.Up,
         };
 
     private void Hammer(Spot spot)
     {
-        for (var left = random.Next(2, 6); left > 0; left--)
+        for (var left = random.Next(2, 6); left > 0 && !IsBarred(spot.Position); left--)
             game.Tap(spot);
     }
 
-    private void Relaunch()
+    private void SecondDown(Spot spot) => Input.FingerDown(SecondFinger, Camera.ToScreen(second = spot.Position));
+
+    private void MoveSecond(Spot spot) => Input.FingerMove(SecondFinger, Camera.ToScreen(second = spot.Position));
+
+    private void TapTwoAtOnce()
     {
-        string[] progress = [Globe.jinbi, Globe.xingxing, Globe.dingdan_allnum, Globe.Player_level];
-        var before = progress.ToDictionary(key => key, key => Prefs.GetInt(key));
-        game.Restart();
-        foreach (var (key, value) in before)
-            DriveFailure.Unless(Prefs.GetInt(key) >= value, $"\"{key}\" was lost in a restart.");
+        SecondDown(Somewhere());
+        game.Down(Somewhere());
+        game.Step(random.Next(3));
+        Input.FingerUp(SecondFinger);
+        game.Up();
     }
+
+    /// <summary>Both fingers stay down afterwards.</summary>
+    private void DragTwoAtOnce()
+    {
+        SecondDown(Somewhere());
+        game.Down(Somewhere());
+        var (first, other) = (Destination().Position, Destination().Position);
+        for (var framesLeft = random.Next(2, 30); framesLeft > 0; framesLeft--)
+        {
+            MoveSecond(Spot.World(Vec.Lerp(second, other, 1f / framesLeft)));
+            game.Move(Spot.World(Vec.Lerp(game.FingerPosition, first, 1f / framesLeft)), seconds: 0);
+        }
+    }
+
+    /// <summary>It stays there, on nothing in particular, while the automatic player carries on.</summary>
+    private void RestPalm()
+    {
+        var corner = Screen.Size * (random.Next(2) == 0 ? 0.01f : 0.99f, 0.01f);
+        if (PointerEvents.HandlerOf<IPointerHandler>(HitTest.Top(Camera.ToWorld(corner))) is null)
+            Input.FingerDown(Palm, corner);
+        game.Step();
+    }
+
+    private bool IsBarred(Vec point) =>
+        !MayLeave
+        && PointerEvents.HandlerOf<IPressHandler>(HitTest.Top(point))?.Path is { } path
+        && WaysOut.Any(path.EndsWith);
 
     /// <summary>Mostly something that reacts to fingers, since that is where faults are; otherwise any point.</summary>
     private Spot Somewhere()
     {
         var targets = Scenes
             .FindAll<IPointerHandler>()
-            .Select(handler => ((Component)handler).Owner)
+            .Cast<Component>()
+            .Select(handler => handler.Owner)
             .Distinct()
-            .Where(Reach.CanTouch)
-            .ToList();
-        return Spot.World(
-            targets.Count > 0 && random.Next(4) > 0
-                ? ((Spot)targets[random.Next(targets.Count)]).Position
-                : Camera.ToWorld(Screen.Size * (random.NextSingle(), random.NextSingle()))
-        );
+            .ToArray();
+        random.Shuffle(targets);
+        var points = random.Next(5) == 0 ? [] : targets.Select(Reach.TouchPoint).OfType<Vec>();
+        return Spot.World(points.Append(AnyPoint()).FirstOrDefault(point => !IsBarred(point)));
     }
+
+    /// <summary>Often a drop zone, whether or not it is the right one, or the right time.</summary>
+    private Spot Destination() =>
+        Scenes.FindAll<DropZone>() is [_, ..] zones && random.Next(2) == 0
+            ? Spot.World(zones[random.Next(zones.Count)].Owner.Position)
+            : Somewhere();
+
+    private Vec AnyPoint() => Camera.ToWorld(Screen.Size * (random.NextSingle(), random.NextSingle()));
 }

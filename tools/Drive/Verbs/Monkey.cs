@@ -1,86 +1,96 @@
-using System.Diagnostics;
-
 namespace SunnyLane.Drive;
 
-/// <summary>The monkey verb: breaks into the automatic player's game with random input, and sees that it can carry on.</summary>
-internal sealed class Monkey(Session game, int seed)
+/// <summary>One seed of the monkey: breaks into the automatic player's game with random input, and sees that it can carry on.</summary>
+internal sealed class Monkey
 {
-    private const int OrdersToServe = 3;
-    private const int Bursts = 25;
-    private const float LongestCalm = 25;
+    private const int OrdersToServe = 2;
+    private const int BurstsPerScene = 12;
+    private const int MostBursts = 250;
+    private const float LongestCalm = 7;
 
-    private readonly Random random = new(seed);
+    /// <summary>How long the player may take over one scene once it is left in peace.</summary>
+    private const float Patience = 300;
+
+    private readonly Session game;
+    private readonly Random random;
+    private readonly AutoPlayer player;
+    private readonly Mischief mischief;
+    private readonly Dictionary<string, bool> likings = [];
     private double nextBurst = double.MaxValue;
-    private int dishesFinished;
-    private bool dishWasWaiting;
+    private int bursts;
 
-    /// <summary>One seed is played here; several are each handed to a process of their own, since each needs its own world.</summary>
-    public static void Run(Session game, int seeds, string? shotFolder, string[] arguments)
+    public Monkey(Session game, string? shotFolder)
     {
-        var (card, first) = (new Scorecard(), game.Options.Seed ?? 1);
-        if (seeds == 1)
-            card.Check($"seed {first}", () => new Monkey(game, first).Play(shotFolder));
-        else
-            Parallel.For(first, first + seeds, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
-                PlayElsewhere(seed, arguments, card)
-            );
-        card.Close();
+        (this.game, random) = (game, new(game.Options.Seed ?? 1));
+        player = new(game) { ShotFolder = shotFolder, Prefers = Likes };
+        mischief = new(game, random);
     }
 
-    private static void PlayElsewhere(int seed, string[] arguments, Scorecard card)
+    public void Play()
     {
-        string[] perRun = ["--seed", "--seeds", "--data", "--shots"];
-        var shared = arguments.Where(
-            (word, i) => !perRun.Contains(word.Split('=')[0]) && !(i > 0 && perRun.Contains(arguments[i - 1]))
-        );
-        var start = new ProcessStartInfo("dotnet", [typeof(Monkey).Assembly.Location, .. shared, "--seed", $"{seed}"])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var child = Process.Start(start)!;
-        var lines = child.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
-        child.WaitForExit();
-        card.Record(
-            child.ExitCode == 0,
-            lines.Length > 1 ? string.Join('\n', lines[..^1]) : $"FAILED  seed {seed}: crashed."
-        );
-    }
-
-    private void Play(string? shotFolder)
-    {
-        var player = new AutoPlayer(game) { ShotFolder = shotFolder };
-        game.Stepped += Watch;
+        PretendEarlierPlay();
+        var goal = Orders.Served + OrdersToServe;
         game.Start();
-        for (var burst = 0; burst < Bursts; burst++)
+        game.Stepped += new Watchdog(game).Check;
+        game.Stepped += InterruptWhenDue;
+        // The last dish's prizes and panels get their share too.
+        while (Orders.Served < goal || Scenes.Current == Orders.Restaurant)
+            PlayScene();
+        game.RestartAndCompareSaves();
+        DriveFailure.Unless(game.Errors.Count == 0, "The game logged an error.");
+    }
+
+    /// <summary>Most seeds begin from a save, so that the later foods and the drinks are met without the orders before them.</summary>
+    private void PretendEarlierPlay()
+    {
+        Device.Language = random.Next(3) == 0 ? "zh" : Device.Language;
+        var served = Math.Min(random.Next(-1, 8), PlayerLevel.dingdanall[^1]);
+        if (served <= 0 || Prefs.Has(Globe.dingdan_allnum))
+            return;
+        Prefs.SetInt(Globe.dingdan_allnum, served);
+        Prefs.SetInt(Globe.Player_level, PlayerLevel.First + served);
+        Prefs.SetInt(Globe.jinbi, random.Next(200));
+        Prefs.SetInt(DiTu.GuideDoneKey, 1);
+        if (random.Next(2) == 0)
+            Prefs.SetInt(Orders.DrinkGuideKey, 1);
+        if (random.Next(2) == 0)
+            SignIn.SetSignData(Clock.Calendar());
+    }
+
+    private void PlayScene()
+    {
+        var scene = Scenes.Canvas;
+        // Leaving would hide a dead end, so most scenes must be played to their end.
+        mischief.MayLeave = random.Next(8) == 0;
+        for (var left = BurstsPerScene; scene.Exists(); left--)
         {
-            nextBurst = game.Seconds + random.NextDouble() * LongestCalm;
+            if (left > 0 && bursts < MostBursts)
+                nextBurst = game.Seconds + random.NextDouble() * random.NextDouble() * 2 * LongestCalm;
             try
             {
-                player.PlayUntil(() => false);
+                player.PlayUntil(() => !scene.Exists(), Patience);
+                nextBurst = double.MaxValue;
             }
             catch (Interruption)
             {
-                new Mischief(game, random).Burst();
+                Burst();
             }
         }
-
-        do player.ServeOne();
-        while (Orders.Served < OrdersToServe);
-        game.Wait(10);
-        DriveFailure.Unless(Clock.TimeScale == 1, "The clock was left paused.");
-        DriveFailure.Unless(
-            Sounds.PlayingLoops.Count == 0,
-            $"A sound never stopped: {string.Join(", ", Sounds.PlayingLoops)}."
-        );
     }
 
-    private void Watch()
+    private void Burst()
     {
-        if (Globe.isWanCheng && !dishWasWaiting)
-            dishesFinished++;
-        dishWasWaiting = Globe.isWanCheng;
-        DriveFailure.Unless(Orders.Served <= dishesFinished, "A dish was paid for twice.");
-        DriveFailure.Unless(Prefs.GetInt(Globe.jinbi) >= 0, "The coins went below zero.");
+        player.History.Add($"burst {++bursts}");
+        mischief.Burst();
+        if (random.Next(3) == 0)
+            Aftermath.Check(player);
+    }
+
+    private bool Likes(Move move) =>
+        likings.TryGetValue(move.Name, out var liked) ? liked : likings[move.Name] = random.Next(3) == 0;
+
+    private void InterruptWhenDue()
+    {
         if (game.Seconds < nextBurst)
             return;
         nextBurst = double.MaxValue;

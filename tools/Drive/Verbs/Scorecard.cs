@@ -3,6 +3,9 @@ namespace SunnyLane.Drive;
 /// <summary>Counts checks, printing a line for each and the totals at the end.</summary>
 internal sealed class Scorecard
 {
+    private const string Passed = "ok      ";
+    private const string Failed = "FAILED  ";
+
     private int passed;
     private int failed;
 
@@ -12,11 +15,11 @@ internal sealed class Scorecard
         try
         {
             check();
-            return Record(true, $"ok      {what}");
+            return Record(true, Passed + what);
         }
         catch (DriveFailure failure)
         {
-            return Record(false, $"FAILED  {what}: {failure.Message}");
+            return Record(false, $"{Failed}{what}: {failure.Message}");
         }
     }
 
@@ -25,6 +28,17 @@ internal sealed class Scorecard
         Console.WriteLine(line);
         Interlocked.Increment(ref good ? ref passed : ref failed);
         return good;
+    }
+
+    /// <summary>Takes over a line from another process's card, and tells whether it began a check.</summary>
+    public bool Copy(string line)
+    {
+        var isCheck = line.StartsWith(Passed) || line.StartsWith(Failed);
+        if (isCheck)
+            Record(line.StartsWith(Passed), line);
+        else
+            Console.WriteLine(line);
+        return isCheck;
     }
 
     public void Close()

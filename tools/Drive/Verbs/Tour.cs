@@ -1,57 +1,102 @@
 namespace SunnyLane.Drive;
 
-/// <summary>The tour verb: serves orders from a first launch until every branch of the kitchen has been cooked.</summary>
-internal sealed class Tour(Session game, string? shotFolder)
+/// <summary>The tour verb: plays everything there is from a first launch, with a checked line for each thing.</summary>
+internal sealed partial class Tour(Session game, string? shotFolder)
 {
-    private const int MostOrders = 20;
+    /// <summary>Drinks come with the third order, and there are six cups.</summary>
+    private const int OrdersToCook = 8;
+    private const int RefusedOrder = 7;
+    private const int PriceOfAllCrockery = 440;
 
-    /// <summary>Each choice that goes into a dish, and how many ways there are to make it.</summary>
-    private static readonly (string Name, int Ways, Func<string> Chosen)[] Choices =
-    [
-        ("meat", 3, () => Globe.rou),
-        ("vegetable", 4, () => Globe.shucai),
-        ("first mould", 3, () => Globe.xingzhuang1),
-        ("second mould", 3, () => Globe.xingzhuang2),
-        ("sauce", 3, () => Globe.jiangliao),
-        ("side dish", 4, () => Globe.peicai),
-        ("drink", 4, () => Globe.yinliao),
-        ("plate", 6, () => Globe.panzi),
-        ("cup", 6, () => Globe.yinliao_beizi),
-    ];
+    /// <summary>The mixer's limiter bends everything to below 0.95; this close to it, it is audibly squashing.</summary>
+    private const float LoudestClean = 0.94f;
 
-    private readonly Dictionary<string, HashSet<string>> cooked = Choices.ToDictionary(
-        choice => choice.Name,
-        _ => new HashSet<string>()
-    );
-
-    private IEnumerable<string> Untried =>
-        Choices.Where(choice => cooked[choice.Name].Count < choice.Ways).Select(choice => choice.Name);
+    private readonly Scorecard card = new();
+    private readonly Menu menu = new();
+    private readonly AutoPlayer player = new(game) { ShotFolder = shotFolder, Savings = PriceOfAllCrockery };
+    private readonly Listener listener = new(game);
+    private readonly List<(bool AllRight, bool AllWrong)> verdicts = [];
 
     public void Run()
     {
-        var card = new Scorecard();
-        var player = new AutoPlayer(game) { ShotFolder = shotFolder };
-        game.Stepped += NoteFinishedDish;
+        player.Prefers = menu.Prefers;
         game.Start();
-        for (var order = 1; order <= MostOrders && Untried.Any(); order++)
+        game.Stepped += new Watchdog(game).Check;
+        if (Route().All(leg => card.Check(leg.Name, leg.Play)))
         {
-            if (!card.Check($"order {order}", player.ServeOne))
-                break;
+            CheckWhatWasPlayed();
+            CheckSound();
         }
-        card.Check("every branch cooked", () =>
-            DriveFailure.Unless(!Untried.Any(), $"not every {string.Join(", ", Untried)}.")
-        );
-        card.Check("nothing in the log", () =>
-            DriveFailure.Unless(game.Errors.Count + game.Logged(LogLevel.Warning).Count == 0, "see below.")
-        );
+        Expect("nothing in the log", game.Errors.Count + game.Logged(LogLevel.Warning).Count == 0, "see below.");
         card.Close();
     }
 
-    private void NoteFinishedDish()
+    private IEnumerable<(string Name, Action Play)> Route()
     {
-        if (!Globe.isWanCheng)
-            return;
-        foreach (var (name, _, chosen) in Choices.Where(choice => choice.Chosen() != ""))
-            cooked[name].Add(chosen());
+        yield return ("from the title through the town to the restaurant", () => GoTo(Orders.Restaurant));
+        for (var order = 1; order <= OrdersToCook; order++)
+        {
+            menu.GetsItWrong = order == RefusedOrder;
+            // The orders in between are heard without the music, which would hide a silent effect.
+            Music.Volume = order is 1 or OrdersToCook ? 1 : 0;
+            if (order == 2)
+                yield return ("the restart dialog: no, and yes", RestartKitchen);
+            yield return ($"order {order}", CookAndServe);
+        }
+        yield return ("the restaurant's errands", RunErrands);
+        yield return ("the settings fan: music off and on", SwitchMusic);
+        yield return ("the settings fan: the other language and back", SwitchLanguage);
+        yield return ("a photo", TakePhoto);
+        yield return ("the way to the town and the title, and back", VisitTown);
+        yield return ("everything is still there after quitting", game.RestartAndCompareSaves);
     }
+
+    private void CookAndServe()
+    {
+        player.PlayUntil(() => Globe.isWanCheng);
+        menu.NoteDish();
+        GoTo(Orders.Restaurant);
+        var hub = DiTu.instance;
+        game.WaitUntil(() => hub.duihaos[^1].Active);
+        verdicts.Add((hub.isQuanDui, hub.isQuanCuo));
+        // The verdict, the pay and the prizes need no finger, and would go unseen.
+        while (!game.TryWaitUntil(() => !Globe.isWanCheng, 1))
+            player.Shoot("judging");
+    }
+
+    private void CheckWhatWasPlayed()
+    {
+        var owned = Decorations.Rows.Where(row => Decorations.OwnershipOf(row) != Ownership.None).ToList();
+        Expect("every food, mould, plate and cup", !menu.Untried.Any(), $"not {string.Join(", ", menu.Untried)}.");
+        Expect("a burnt cake, fried again", player.History.Contains($"lv4: {KitchenBurnsCake.Dawdle}"));
+        Expect("crockery behind a coin lock", Prefs.Has("panzi_3") && Prefs.Has("beizi_1"));
+        Expect("crockery behind a video lock", Prefs.Has("panzi_4") && Prefs.Has("beizi_2"));
+        Expect("the first-run guide", !DiTu.FirstRun);
+        Expect("the drink guide", Prefs.Has(Orders.DrinkGuideKey));
+        Expect("a perfect dish", verdicts.Contains((true, false)));
+        Expect("a partly right dish", verdicts.Contains((false, false)));
+        Expect("a wrong dish, refused", verdicts[RefusedOrder - 1].AllWrong && Orders.Served == OrdersToCook - 1);
+        Expect("the top level", PlayerLevel.Stored == PlayerLevel.Top);
+        Expect("the level panel", Played("dengjikuang/guan"));
+        Expect("the task panel, and a reward", Played("renwukuang/guan") && Goals.StateOf(0) == TaskState.Collected);
+        Expect("the achievement panel, and a trophy on the shelf", Played("chengjiu/guan") && Prefs.Has("jiangbei"));
+        Expect("a decoration bought", owned.Exists(row => row.buy > Decorations.Free));
+        Expect("a decoration earned by video", owned.Exists(row => row.buy == Decorations.ByVideo));
+        Expect("the sign-in", SignIn.GetSignNum() == 1);
+
+        bool Played(string move) => player.History.Exists(played => played.EndsWith(move));
+    }
+
+    private void CheckSound()
+    {
+        Expect($"sound: no clipping (peak {listener.Peak:0.00})", listener.Peak < LoudestClean, "too loud.");
+        Expect(
+            $"sound: no silence where a group was played ({listener.Heard.Count} groups)",
+            listener is { Unheard.Count: 0, Heard.Count: > 0 },
+            $"nothing came of {string.Join(", ", listener.Unheard)}."
+        );
+    }
+
+    private void Expect(string what, bool holds, string otherwise = "it did not happen.") =>
+        card.Check(what, () => DriveFailure.Unless(holds, otherwise));
 }

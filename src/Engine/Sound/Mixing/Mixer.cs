@@ -17,6 +17,9 @@ public static class Mixer
     private static readonly float[] Volumes = [0, 0, 0];
     private static volatile bool isHeard;
 
+    /// <summary>No clip is still being rendered. A reader that runs faster than real time must wait for this.</summary>
+    public static bool IsReady => Voices.TrueForAll(static voice => !voice.IsRendering);
+
     /// <summary>Fills the buffer with the next samples at <see cref="Audio.SampleRate"/>. Safe on any thread.</summary>
     public static void Read(Span<float> output)
     {

@@ -25,6 +25,7 @@ internal sealed class Playback(AudioClip clip, Channel channel, float fadeIn)
     public AudioClip Clip => clip;
     public Channel Channel => channel;
     public bool IsPlaying => !isStopped && Audio.Now < endsAt;
+    public bool IsRendering => reader is { IsReady: false };
     public bool IsSpent => isDone || Audio.Now > endsAt + Grace;
 
     public bool IsPaused

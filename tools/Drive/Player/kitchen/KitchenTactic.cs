@@ -5,6 +5,9 @@ public abstract class KitchenTactic : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
 
+    /// <summary>The work is done, and the next button shows.</summary>
+    public static bool IsFinished => Reach.CanSee(NextButton);
+
     protected static SceneObject? NextButton => JinDu.instance.Owner.Root.Find("kitchen/xiayibu");
 
     /// <summary>For <see cref="AutoPlayer.Prefers"/>: likes the moves that name one of these things.</summary>

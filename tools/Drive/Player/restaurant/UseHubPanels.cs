@@ -53,7 +53,7 @@ public sealed class UseHubPanels : Tactic
             var (row, use) = (card.objinfo_, $"use {card.objinfo_.name}");
             if (row.buy > 0 && player.TimesPlayed(use) == 0)
                 yield return new(card.shiyongBtn.Owner, use);
-            if (player.TimesPlayed(get) == 0 && row.buy <= Prefs.GetInt(Globe.jinbi))
+            if (player.TimesPlayed(get) == 0 && row.buy <= Prefs.GetInt(Globe.jinbi) - player.Savings)
                 yield return new(card.jinbiBtn.Owner, get);
             if (player.TimesPlayed(video) == 0)
                 yield return new(card.buyBtn.Owner, video);

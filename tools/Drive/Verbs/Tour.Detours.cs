@@ -1,0 +1,75 @@
+namespace SunnyLane.Drive;
+
+// What the automatic player would never do of its own accord.
+internal sealed partial class Tour
+{
+    private const float Settle = 1;
+
+    private void GoTo(string scene) => player.PlayUntil(() => Scenes.Current == scene && !MySceneLoader.IsBusy);
+
+    private void Press(params string[] targets)
+    {
+        foreach (var target in targets)
+        {
+            player.PlayUntil(() => Reach.CanTouch(Reach.TryFind(target)), patience: 30);
+            player.Shoot($"tap {target}");
+            game.Tap(target);
+            game.Wait(Settle);
+        }
+    }
+
+    private void RestartKitchen()
+    {
+        GoTo("lv1");
+        player.PlayUntil(() => Globe.rou != "");
+        var kitchen = JinDu.instance;
+        Press("chongzhi", "chongzhiPlane/bj/no");
+        DriveFailure.Unless(!MySceneLoader.IsLoading && Globe.rou != "", "\"No\" restarted the kitchen.");
+        Press("chongzhi", "chongzhiPlane/bj/yes");
+        player.Shoot("loading");
+        player.PlayUntil(() => JinDu.instance != kitchen, patience: 30);
+        DriveFailure.Unless((Scenes.Current, Globe.rou) == ("lv1", ""), "\"Yes\" did not restart the kitchen.");
+    }
+
+    private void RunErrands() =>
+        player.PlayUntil(() =>
+            Reach.CanTouch(Reach.TryFind("dingdan/xiayibu/next")) && !player.HasMoves(Urgency.Errand)
+        );
+
+    private void SwitchMusic()
+    {
+        Press("Display/setting", "Display/music");
+        DriveFailure.Unless(!listener.HearsAnything(seconds: 3), "It did not fall silent.");
+        Press("Display/music");
+        DriveFailure.Unless(listener.HearsAnything(seconds: 3), "It stayed silent.");
+        Press("Display/cancel");
+    }
+
+    private void SwitchLanguage()
+    {
+        foreach (var chinese in new[] { !MyAppLanguage.IsChinese, MyAppLanguage.IsChinese })
+        {
+            Press("Display/setting", "Display/language", chinese ? "panel/Chinese" : "panel/English");
+            DriveFailure.Unless(MyAppLanguage.IsChinese == chinese, "The language did not change.");
+        }
+    }
+
+    private void TakePhoto()
+    {
+        Press("Display/setting", "Display/photo", "shutter", "Preview/panel/save");
+        player.Shoot("photo saved");
+        DriveFailure.Unless(
+            Directory.Exists(Photos.Folder) && Directory.EnumerateFiles(Photos.Folder).Any(),
+            "No photo was written."
+        );
+    }
+
+    private void VisitTown()
+    {
+        Press("Display/town");
+        GoTo("Map");
+        Press("home");
+        GoTo(Launch.FirstScene);
+        GoTo(Orders.Restaurant);
+    }
+}
