@@ -6,7 +6,11 @@ public sealed class DesktopHostTests : EditionTest
 {
     [Theory]
     [InlineData(ADType.Kalmor, null)]
+    [InlineData(ADType.Ovrald, "tap board/comitBtn")]
+    [InlineData(ADType.BreltHaiWai, "tap board/comitBtn")]
     [InlineData(ADType.Zandu, "tap board/comitBtn")]
+    [InlineData(ADType.Brelt, "tap displayView/StartButton")]
+    [InlineData(ADType.Pemra, "tap displayView/StartButton")]
     public void EveryEditionPlaysFromTheFirstLaunchToARewardAndOutByTheBackKey(ADType edition, string? consent)
     {
         LaunchAs(edition);

@@ -1,0 +1,53 @@
+using static SunnyLane.Game.MyADManager;
+
+namespace SunnyLane.Tests;
+
+public sealed class ServedPrivacyTests : PromotionTest
+{
+    private const string DomesticPath = "/port/api/protocal?p_type=1";
+    private const string OverseasPath = "/v1/api/protocolTelvan";
+
+    private static Served DomesticText =>
+        Json(new { status = "success", data = new { p_content = "<p>一</p><b>二</b>" } });
+    private static Served OverseasText => Json(new { status = "200", data = new { content = "<p>We care.</p>" } });
+
+    [Fact]
+    public void TheDomesticTextIsShownLineByLine()
+    {
+        Server[DomesticPath] = DomesticText;
+        Open(ADType.Brelt);
+
+        Press("privacy/domestic");
+
+        Assert.Equal("一\n二\n", YinSiZhengCe_GuoNeiView.Instance!.txt.Value);
+    }
+
+    [Theory]
+    [InlineData(CompanyType.Morvik, OverseasPath)]
+    [InlineData(CompanyType.Orbelqa, "/v1/api/protocolOrbelqa")]
+    public void TheOverseasTextIsAskedForByBrandAndCountry(CompanyType brand, string path)
+    {
+        Server[path] = OverseasText;
+        Game.Options = Game.Options with { Brand = brand };
+        Open(ADType.Ovrald);
+
+        Press("privacy/overseas");
+
+        UntilAsked($"POST {path} country=en-US");
+        Until(() => Scenes.Find<YinSiZhengCeView>()!.txt.Value == "We care.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void AfterAFailureThePageIsEmptyAndCloses(string failure)
+    {
+        Server[DomesticPath] = Broken(failure, DomesticText, "success");
+        Open(ADType.Brelt);
+
+        Press("privacy/domestic");
+        Assert.Equal("", YinSiZhengCe_GuoNeiView.Instance!.txt.Value);
+        Press("privacyText/close");
+
+        Assert.True(Reach.CanTouch(Reach.Find("startBtn")));
+    }
+}
