@@ -75,6 +75,21 @@ public sealed class DomesticPromotionTests : PromotionTest
     }
 
     [Fact]
+    public void TheBackKeyClosesTheListBeforeItAsksToLeave()
+    {
+        OpenWith(top: [App("cat")], sub: Apps("sub", 2));
+        Press("moreGames/Brelt");
+        var list = RecommendedGameListCtrl.Instance!;
+
+        Game.Key(Input.BackKey);
+        Game.Wait(2);
+        Assert.Equal((false, false), (list.Exists(), ExitDialog.isShowing));
+
+        Game.Key(Input.BackKey);
+        Assert.True(ExitDialog.isShowing);
+    }
+
+    [Fact]
     public void TheDialogsDrawFromAFreshListEachTime()
     {
         Server[DomesticList + "1"] = Domestic(App("have"), App("cat"), App("dog"));
