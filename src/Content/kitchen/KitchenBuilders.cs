@@ -4,6 +4,7 @@ namespace SunnyLane.Content;
 public static class KitchenBuilders
 {
     private const float SmallestSlot = 180;
+    private const int TrailDots = 7;
     private const float RubHintReach = 110;
     private const float HandSecondsPerSegment = 0.2f;
 
@@ -53,7 +54,18 @@ public static class KitchenBuilders
             var bar = parent.Child(name);
             bar.Picture("back", Art.Controls.BarBack).Sized(width, 72);
             bar.Picture("fill", Art.Controls.BarFill).Sized(width - 28, 44).Filled(Fill.FromLeft, 0);
+            bar.Picture("goal", Art.Controls.Star).FittedTo(104, 104).At(width / 2 - 8, 4);
             return bar;
+        }
+
+        /// <summary>A hand that slides from one thing to another, along a dotted line.</summary>
+        public SceneObject CarryHint(string name, SceneObject from, SceneObject to)
+        {
+            var hint = parent.SlidingHand(name, from, to);
+            var hand = hint[0].Need<HintHand>();
+            hand.trail = [.. Enumerable.Range(0, TrailDots).Select(_ => hint.Picture(Art.Hints.TrailDot))];
+            hand.Owner.BringToFront();
+            return hint;
         }
 
         /// <summary>Its first children are hands for things on offer. The guide picks the ordered one; otherwise they take turns.</summary>

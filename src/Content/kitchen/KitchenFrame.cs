@@ -2,12 +2,13 @@ namespace SunnyLane.Content;
 
 /// <summary>
 /// What every kitchen has: backdrop, music, progress bar, restart, next button and its layers.
-/// The controls keep above y = 360, but for the next button in the bottom right corner.
+/// The controls keep above y = 350, but for the next button in the bottom right corner.
 /// </summary>
 public sealed class KitchenFrame
 {
     /// <summary>Above the tracks.</summary>
     private const int HeldOrder = 90;
+    private const float CardRightEdge = 945;
 
     public KitchenFrame(SceneObject canvas, Sprite backdrop, bool withOrderCard)
     {
@@ -17,9 +18,12 @@ public sealed class KitchenFrame
         Root = canvas.Sheet("kitchen").With(new SceneChangeCtrl());
         Stage = Root.Sheet("GameObject");
         if (withOrderCard)
-            Stage.OrderCard().At(580, 448);
-        Next = Root.RoundButton("xiayibu", Art.Controls.RoundGreen, Art.Icons.Next, 190)
-            .At(845, -425)
+        {
+            var card = Stage.OrderCard();
+            card.At(CardRightEdge - card.Size.X / 2, 448);
+        }
+        Next = Root.RoundButton("xiayibu", Art.Controls.RoundGreen, Art.Icons.Next, 224)
+            .At(822, -402)
             .Pulsing(atOnce: false)
             .Appears()
             .Need<Button>();
@@ -46,7 +50,7 @@ public sealed class KitchenFrame
 
     /// <summary>A hand that slides from one thing to another. It starts switched off.</summary>
     public SceneObject DragHint(SceneObject from, SceneObject to) =>
-        Hints.SlidingHand($"shou {from.Name}", from, to).Inactive();
+        Hints.CarryHint($"shou {from.Name}", from, to).Inactive();
 
     /// <summary>A ring and a nodding arrow where a thing is now. It starts switched off.</summary>
     public SceneObject TargetHint(SceneObject target) => Hints.TargetMark($"at {target.Name}", target).Inactive();

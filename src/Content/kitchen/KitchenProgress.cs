@@ -4,14 +4,14 @@ namespace SunnyLane.Content;
 internal static class KitchenProgress
 {
     private const int Marks = 3;
-    private const float MarkSpacing = 236;
+    private const float MarkSpacing = 222;
 
     /// <summary>Above the tracks and whatever is held.</summary>
     private const int DialogOrder = 100;
 
     public static void Build(SceneObject canvas)
     {
-        var bar = canvas.Child("JinDu").At(-116, 464).With(new SceneChangeCtrl());
+        var bar = canvas.Child("JinDu").At(-440, 450).With(new SceneChangeCtrl());
         bar.Picture(Art.Controls.BarBack).Sized(2 * MarkSpacing, 72);
         var fill = bar.Picture("jindu", Art.Controls.BarFillGold).Sized(2 * MarkSpacing, 44).Filled(Fill.FromLeft, 0);
         var badges = Row(bar.Child("di"), _ => Art.StageMarks.Badge, cover: Art.StageMarks.BadgeWaiting);

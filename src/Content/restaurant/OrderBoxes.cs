@@ -6,12 +6,14 @@ public static class OrderBoxes
     /// <summary>The slots in the order in which they are cooked.</summary>
     private static readonly string[] Slots = ["rou", "shucai", "muju_1", "muju_2", "jiangliao", "peicai", "yinliao"];
 
-    /// <summary>The kitchen's card "dingdan", 728 by 162, with the guide's ring "quan".</summary>
+    /// <summary>The kitchen's card "dingdan", as wide as the order is long, with the guide's ring "quan".</summary>
     public static SceneObject OrderCard(this SceneObject parent)
     {
-        var card = parent.Picture("dingdan", Art.Order.Card);
-        AddSlots(card, size: 94, place => ((place - 3) * 99, -3)).isDuiCuo = true;
-        card.PulsingRing("quan", 160).Inactive();
+        const float pitch = 132;
+        var shown = DiTu.instance is { yinliaos.Count: > 0 } ? Slots.Length : Slots.Length - 1;
+        var card = parent.Picture("dingdan", Art.Order.Card).Sized(shown * pitch + 40, 172);
+        AddSlots(card, size: 126, place => ((place - (shown - 1) / 2f) * pitch, 4)).isDuiCuo = true;
+        card.PulsingRing("quan", 190).Inactive();
         return card;
     }
 

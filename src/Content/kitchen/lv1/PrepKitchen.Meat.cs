@@ -69,7 +69,7 @@ public sealed partial class PrepKitchen
         var slot = level.darg_rou = BoardSlot("darg_rou", held);
         slot.shou_show = frame.TargetHint(hopper);
         slot.shou_hide = frame.Hints.Child("shou_rou").Inactive();
-        var carry = slot.shou_hide.SlidingHand("carry", slot.Owner, hopper);
+        var carry = slot.shou_hide.CarryHint("carry", slot.Owner, hopper);
 
         // Later this hint is lent to the knife, and must then point at the board.
         var board = slot.shou_hide.TargetMark("board", slot.Owner).Inactive();

@@ -99,7 +99,7 @@ public sealed partial class PrepKitchen
             var slot = place.DragSlot("drag", item, frame.Held.Picture(food, Art.Ingredients[food]).Scaled(1.25f));
             slot.Owner.Sized(300 - 2 * Math.Abs(x), pitch).With(new ClickRock2());
             (slot.drop, slot.shou_hide, slot.shou_show) = (level.drop_caiban, hints, target);
-            hints.SlidingHand(food, item, level.caibanshang).Inactive();
+            hints.CarryHint(food, item, level.caibanshang).Inactive();
         }
         hints.OneHandAtATime(offered);
         return (tray, hints);

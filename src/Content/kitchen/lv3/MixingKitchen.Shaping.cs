@@ -102,7 +102,7 @@ public sealed partial class MixingKitchen
         foreach (var (i, shape) in LV3.Shapes.Index())
         {
             var mould = tray.Picture(shape, Art.Shaping[shape]).At((i - 1) * MouldSpacing, 18).Scaled(0.64f);
-            hands.Child(shape).SlidingHand($"hand {i}", mould, level.tudou0);
+            hands.Child(shape).CarryHint($"hand {i}", mould, level.tudou0);
         }
         foreach (var shape in LV3.Shapes)
         {

@@ -17,6 +17,9 @@ public sealed class HintHand : HintLoop
     /// <summary>Evenly spaced places that the slide passes on its way.</summary>
     public SceneObject[] via = [];
 
+    /// <summary>Dots that swell one by one as the slide passes them, so that its way can be seen at a glance.</summary>
+    public SceneObject[] trail = [];
+
     protected override void Pose(float share)
     {
         var image = Need<Image>();
@@ -29,6 +32,17 @@ public sealed class HintHand : HintLoop
             return;
         Owner.LocalPosition += Owner.Parent!.ToLocal(PlaceAt(SlideWay.At(share)));
         image.Colour = image.Colour with { A = SlideAlpha.At(share) };
+        LayTrail(SlideWay.At(share), SlideAlpha.At(share));
+    }
+
+    private void LayTrail(float way, float strength)
+    {
+        for (var i = 0; i < trail.Length; i++)
+        {
+            var place = (i + 1f) / (trail.Length + 1);
+            trail[i].Position = PlaceAt(place);
+            trail[i].LocalScale = Vec.All(strength * Math.Clamp((way - place) * trail.Length, 0, 1));
+        }
     }
 
     private Vec PlaceAt(float way)
