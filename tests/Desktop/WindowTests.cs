@@ -28,6 +28,9 @@ public sealed class WindowTests : GameTest
             recording
         );
 
+        // Emulated OpenGL is passed over unless asked for, and this is the one test of drawing through it.
+        environment["SUNNYLANE_OPENGL"] = "1";
+
         using (var program = BuiltGame.Start(Folder, environment))
         {
             program.WaitForLine(BuiltGame.FirstPicture);

@@ -1,6 +1,6 @@
 namespace SunnyLane.Desktop;
 
-/// <summary>The game's window. It draws through OpenGL where there is one, and on the CPU where there is not.</summary>
+/// <summary>The game's window. It draws through OpenGL where there is a graphics card, and on the CPU where there is not.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public static readonly Vec FirstSize = (1280, 720);
@@ -31,6 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static GameWindow? TryOpen(bool fullscreen, out string trouble)
     {
+        NativeMemoryTuning.Apply();
         SDL_SetAppMetadata(Launch.Title, (string?)null, "sunny-lane");
         // Touches and the mouse are both fingers to the game: neither may be reported a second time as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -52,7 +53,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (handle is not null && GlSurface.TryCreate(handle) is { } gl)
             return new GameWindow(handle, gl);
 
-        Log.Warn("OpenGL is not available; drawing on the CPU.");
+        Log.Warn("There is no accelerated OpenGL; drawing on the CPU.");
         if (handle is not null)
             SDL_DestroyWindow(handle);
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
@@ -67,7 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
         ArtCache.PixelScale = Renderer.Letterbox(width, height).Height / Screen.Height;
         if (surface.Begin(width, height) is not { } canvas)
             return;
-        renderer.Draw(canvas, width, height, waitForArt: false);
+        renderer.Draw(canvas, width, height, surface.Gpu);
         surface.Present();
     }
 
@@ -111,6 +112,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        ArtCache.Clear();
+        ArtCache.PixelScale = 0;
         surface.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();

@@ -7,6 +7,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
+
+    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "Software", "GDI Generic"];
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -22,6 +25,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         this.skia = skia;
     }
 
+    public GRContext? Gpu => skia;
+
     /// <summary>To be called before the window is made.</summary>
     public static void RequestFormat()
     {
@@ -34,6 +39,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
         var context = SDL_GL_CreateContext(window);
         if (context is null)
             return null;
+        if (IsEmulated() && Environment.GetEnvironmentVariable("SUNNYLANE_OPENGL") is null)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
         // Some drivers hand out an address for any name, and Skia would then call into an EGL that is not there.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
@@ -43,6 +53,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
         }
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, context, skia);
+    }
+
+    /// <summary>Whether OpenGL is itself done on the CPU, where drawing directly takes far less time and memory.</summary>
+    private static bool IsEmulated()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = getString is null ? "" : PtrToStringUTF8(getString(RendererName)) ?? "";
+        return Array.Exists(Emulators, renderer.Contains);
     }
 
     public SKCanvas? Begin(int width, int height)

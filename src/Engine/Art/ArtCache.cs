@@ -1,8 +1,11 @@
 namespace SunnyLane.Engine;
 
-/// <summary>Rasterises a scene's art ahead of its first frame, and lets go of what the scene does not use.</summary>
+/// <summary>Rasterises a scene's art ahead of its first frame, and lets go of what is no longer used.</summary>
 public static class ArtCache
 {
+    /// <summary>A large picture that has not been drawn for this many frames is dropped until it is wanted again.</summary>
+    private const int LongestRest = 6 * Clock.FramesPerSecond;
+
     private static readonly HashSet<VectorSprite> held = [];
 
     // One core is left to the frame.
@@ -13,6 +16,8 @@ public static class ArtCache
         ).ConcurrentScheduler
     );
     private static int unfinished;
+    private static long lastSweep;
+    private static bool sceneIsNew;
 
     /// <summary>Window pixels to a logical pixel. While it is 0, as without a window, art is rasterised only when drawn.</summary>
     public static float PixelScale { get; set; }
@@ -21,6 +26,9 @@ public static class ArtCache
 
     /// <summary>Pays the SVG library's start-up cost, for a host to call on a worker while its window opens.</summary>
     public static void WarmUp(Sprite any) => _ = any.Texture;
+
+    /// <summary>Lets go of every picture, as a window must before its graphics context goes.</summary>
+    public static void Clear() => Release(static _ => true);
 
     internal static void Note(VectorSprite sprite)
     {
@@ -39,32 +47,75 @@ public static class ArtCache
         });
     }
 
-    internal static void PrepareFor(List<SceneObject> roots)
+    /// <summary>The scale of every picture of a scene, to be taken before anything wakes and shrinks itself out of sight.</summary>
+    internal static List<PlacedArt> Survey(List<SceneObject> roots)
     {
+        List<PlacedArt> placed = [];
         foreach (var root in roots)
+        {
             root.OwnCanvas?.FitScreen();
-        // What shows at once is wanted first.
-        var images = roots
-            .SelectMany(root => root.AllBelow<Image>(includeInactive: true))
-            .OrderBy(image => !image.Owner.ActiveInTree);
-        var wanted = new Dictionary<VectorSprite, float>();
-        foreach (var image in images)
-        {
-            if (image.Sprite is VectorSprite sprite)
-                wanted[sprite] = Math.Max(wanted.GetValueOrDefault(sprite), ShownScale(image.Owner, sprite));
-        }
-
-        lock (held)
-        {
-            // Without a window everything goes, so that a picture never depends on what was drawn before it.
-            foreach (var unused in held.Where(sprite => PixelScale == 0 || !wanted.ContainsKey(sprite)).ToList())
+            foreach (var item in root.Subtree())
             {
-                unused.Release();
-                held.Remove(unused);
+                if (item.OwnGraphic is Image { Sprite: VectorSprite sprite })
+                    placed.Add(new(item, sprite, ShownScale(item, sprite)));
             }
         }
+        return placed;
+    }
+
+    /// <summary>Starts on what shows now and then on the small things that will show later, and drops all else.</summary>
+    internal static void PrepareFor(List<PlacedArt> placed)
+    {
+        var wanted = new Dictionary<VectorSprite, float>();
+        foreach (
+            var art in placed
+                .Where(art => art.Shows)
+                .Concat(placed.Where(art => !art.Sprite.IsLargeAt(art.Scale * PixelScale)))
+        )
+            wanted[art.Sprite] = Math.Max(wanted.GetValueOrDefault(art.Sprite), art.Scale);
+
+        // Without a window everything goes, so that a picture never depends on what was drawn before it.
+        Release(sprite => PixelScale == 0 || !wanted.ContainsKey(sprite));
         foreach (var (sprite, scale) in wanted)
             sprite.Prepare(scale * PixelScale);
+        sceneIsNew = true;
+    }
+
+    /// <summary>Housekeeping after each frame of the window.</summary>
+    internal static void FrameDrawn()
+    {
+        if (sceneIsNew && !IsBusy)
+        {
+            // Reading SVG leaves much garbage. Now, behind the loading screen, nobody sees the pause.
+            sceneIsNew = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        if (Math.Abs(Clock.Frame - lastSweep) < Clock.FramesPerSecond)
+            return;
+        lastSweep = Clock.Frame;
+        Release(static sprite => sprite.IsLarge && Clock.Frame - sprite.LastWanted > LongestRest);
+    }
+
+    /// <summary>Beside a window stills are rare, and their art is not worth keeping.</summary>
+    internal static void StillTaken()
+    {
+        lock (held)
+        {
+            foreach (var sprite in held.Where(_ => PixelScale > 0))
+                sprite.ReleaseStill();
+        }
+    }
+
+    private static void Release(Predicate<VectorSprite> isUnused)
+    {
+        lock (held)
+        {
+            foreach (var sprite in held)
+            {
+                if (isUnused(sprite) && held.Remove(sprite))
+                    sprite.Release();
+            }
+        }
     }
 
     private static float ShownScale(SceneObject item, VectorSprite sprite)
@@ -73,5 +124,10 @@ public static class ArtCache
         var scale = Math.Max(Math.Abs(item.WorldScale.X), Math.Abs(item.WorldScale.Y)) / Camera.UnitsPerPixel;
         // Something scaled to nothing is waiting to pop up.
         return stretch * (scale < 0.1f ? 1 : scale);
+    }
+
+    internal readonly record struct PlacedArt(SceneObject Item, VectorSprite Sprite, float Scale)
+    {
+        public bool Shows => Item.ActiveInTree && AlphaGroup.TotalAlpha(Item) > 0;
     }
 }

@@ -23,5 +23,8 @@ public abstract class Sprite : ISharedAsset
 
     public override string ToString() => Name;
 
+    /// <summary>Whether it is sure to hide everything under it, if drawn now.</summary>
+    internal virtual bool IsOpaque(Painter painter) => false;
+
     internal abstract void Draw(Painter painter, SKRect where, SKPaint paint);
 }

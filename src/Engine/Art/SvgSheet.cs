@@ -51,7 +51,7 @@ internal sealed partial class SvgSheet
         var box = Numbers(id, "viewBox");
         using var svg = new SKSvg();
         var picture = svg.FromSvg(Standalone(id, box));
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(width / box[2], height / box[3]);

@@ -5,21 +5,21 @@ namespace SunnyLane.Engine;
 /// <summary>A picture of an SVG sheet, rasterised as finely as it is shown.</summary>
 internal sealed class VectorSprite : Sprite
 {
-    /// <summary>How far a raster may be stretched before a finer one is made, so that a pulse does not cause one.</summary>
-    private const float Stretch = 1.3f;
-    private const int LongestSide = 4096;
+    /// <summary>Smaller pictures keep their place between pixels, so that slow movement stays smooth.</summary>
+    private const int SmallestCopied = 160 * 160;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly SvgSheet sheet;
     private readonly string id;
 
     /// <summary>The borders of a nine-slice: left, bottom, right, top.</summary>
     private readonly float[] slice;
-    private SKImage? raster;
-    private Task<SKImage?>? coming;
-    private float density;
+
+    // A photo must not disturb what the window shows, and cannot read it back from the graphics card.
+    private readonly Raster forWindow;
+    private readonly Raster forStills;
     private Texture? texture;
 
     public VectorSprite(string sheetName, string id)
@@ -36,6 +36,8 @@ internal sealed class VectorSprite : Sprite
         slice = sheet.Numbers(id, "data-slice");
         if (slice is [var all])
             slice = [all, all, all, all];
+        forWindow = new(Size, (w, h) => sheet.Rasterise(id, w, h), $"{sheetName}/{id}");
+        forStills = new(Size, (w, h) => sheet.Rasterise(id, w, h), $"{sheetName}/{id}");
     }
 
     public override Texture Texture
@@ -53,73 +55,75 @@ internal sealed class VectorSprite : Sprite
     }
 
     public bool IsSliced => slice.Length == 4;
+    public bool IsLarge => !forWindow.IsSmall;
+
+    /// <summary>The frame in which it was last prepared or drawn.</summary>
+    public long LastWanted { get; private set; }
+
+    public bool IsLargeAt(float density) => forWindow.IsLargeAt(density);
 
     public override float AlphaAt(Vec share) => Texture[(int)(share.X * Size.X), (int)(share.Y * Size.Y)].A / 255f;
 
-    /// <summary>Starts rasterising on a worker, unless there is a raster of about this many pixels to a unit.</summary>
-    public void Prepare(float wanted)
+    /// <summary>Starts rasterising for the window, at this many pixels to a unit.</summary>
+    public void Prepare(float density)
     {
-        wanted = Math.Min(wanted, LongestSide / Math.Max(Size.X, Size.Y));
-        if (coming is not null || wanted <= density * Stretch)
-            return;
-        density = wanted;
-        coming = ArtCache.InBackground(() => Rasterise(wanted));
-        ArtCache.Note(this);
+        LastWanted = Clock.Frame;
+        if (forWindow.Request(density))
+            ArtCache.Note(this);
     }
+
+    public void ReleaseStill() => forStills.Release();
 
     public void Release()
     {
-        raster?.Dispose();
-        coming?.ContinueWith(static done => done.Result?.Dispose(), TaskScheduler.Default);
-        (raster, coming, density, texture) = (null, null, 0, null);
+        forWindow.Release();
+        forStills.Release();
+        texture = null;
     }
+
+    internal override bool IsOpaque(Painter painter) => RasterFor(painter).Image?.AlphaType == SKAlphaType.Opaque;
 
     internal override void Draw(Painter painter, SKRect where, SKPaint paint)
     {
         var shown = painter.Density * (IsSliced ? 1 : Math.Max(where.Width / Size.X, where.Height / Size.Y));
-        if (RasterFor(shown, painter) is not { } image)
+        var raster = RasterFor(painter);
+        Refine(raster, shown, painter);
+        if (raster.Image is not { } image)
             return;
         if (IsSliced)
-            DrawSliced(painter.Canvas, image, where, paint);
-        else
-            painter.Canvas.DrawImage(image, where, shown < density * 0.55f ? Shrunk : Smooth, paint);
+            DrawSliced(painter.Canvas, image, where, Math.Abs(shown / raster.Density - 1) < 0.01f, paint);
+        else if (image.Width * image.Height < SmallestCopied || !painter.TryCopy(image, where, paint))
+            painter.Canvas.DrawImage(
+                image,
+                where,
+                raster.IsSmall && shown < raster.Density / 2 ? Shrunk : Smooth,
+                paint
+            );
     }
 
-    private SKImage? RasterFor(float shown, Painter painter)
+    private Raster RasterFor(Painter painter) => painter.Purpose == Purpose.Window ? forWindow : forStills;
+
+    private void Refine(Raster raster, float shown, Painter painter)
     {
-        Collect(painter.WaitsForArt);
+        var purpose = painter.Purpose;
+        LastWanted = Clock.Frame;
+        if (purpose == Purpose.Still)
+            raster.Collect(wait: true);
         // What pops up from nothing is about to be shown at full size.
-        Prepare(density == 0 ? Math.Max(shown, painter.PixelScale) : shown);
-        Collect(painter.WaitsForArt);
-        return raster;
+        if (
+            raster.Request(
+                raster.Density == 0 ? Math.Max(shown, painter.PixelScale) : shown,
+                atOnceIfSmall: purpose == Purpose.Window
+            )
+        )
+            ArtCache.Note(this);
+        if (purpose != Purpose.Rehearsal)
+            raster.Collect(wait: purpose == Purpose.Still);
+        if (painter.Gpu is { } gpu)
+            raster.MoveTo(gpu);
     }
 
-    private void Collect(bool wait)
-    {
-        if (coming is null || !(wait || coming.IsCompleted))
-            return;
-        raster?.Dispose();
-        (raster, coming) = (coming.Result, null);
-    }
-
-    private SKImage? Rasterise(float pixelsPerUnit)
-    {
-        try
-        {
-            using var bitmap = sheet.Rasterise(id, Pixels(Size.X), Pixels(Size.Y));
-            bitmap.SetImmutable();
-            return SKImage.FromBitmap(bitmap);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Picture {Name}", exception);
-            return null;
-        }
-
-        int Pixels(float units) => Math.Max(Maths.Round(units * pixelsPerUnit), 1);
-    }
-
-    private void DrawSliced(SKCanvas canvas, SKImage image, SKRect where, SKPaint paint)
+    private void DrawSliced(SKCanvas canvas, SKImage image, SKRect where, bool atOwnSize, SKPaint paint)
     {
         var k = image.Width / Size.X;
         var (left, top) = ((int)(slice[0] * k), (int)(slice[3] * k));
@@ -136,7 +140,7 @@ internal sealed class VectorSprite : Sprite
             image,
             middle,
             new SKRect(where.Left * k, where.Top * k, where.Right * k, where.Bottom * k),
-            SKFilterMode.Linear,
+            atOwnSize ? SKFilterMode.Nearest : SKFilterMode.Linear,
             paint
         );
         canvas.Restore();

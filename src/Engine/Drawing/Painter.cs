@@ -3,6 +3,18 @@ using SkiaSharp;
 
 namespace SunnyLane.Engine;
 
+internal enum Purpose
+{
+    /// <summary>One of many frames: art that is still being rasterised is left out.</summary>
+    Window,
+
+    /// <summary>A single picture, which waits for its art.</summary>
+    Still,
+
+    /// <summary>Draws nothing, but sets the workers going on all the art of the still that follows.</summary>
+    Rehearsal,
+}
+
 /// <summary>What a graphic draws with. The canvas is set to the graphic's own space, but with y down, as Skia has it.</summary>
 public sealed class Painter
 {
@@ -11,6 +23,7 @@ public sealed class Painter
     private readonly SKPaint paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private Matrix3x2 worldToPixels;
+    private Matrix3x2 toPixels;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -23,8 +36,8 @@ public sealed class Painter
     /// <summary>Output pixels to a unit of the current space.</summary>
     internal float Density { get; private set; }
 
-    /// <summary>Whether art that is still being rasterised is waited for, or left out of this frame.</summary>
-    internal bool WaitsForArt { get; private set; }
+    internal Purpose Purpose { get; private set; }
+    internal GRContext? Gpu { get; private set; }
 
     public static SKRect ToSkia(Box box) => new(box.Left, -box.Top, box.Right, -box.Bottom);
 
@@ -70,9 +83,9 @@ public sealed class Painter
         return paint;
     }
 
-    internal void Begin(SKCanvas canvas, SKRect viewport, bool waitsForArt)
+    internal void Begin(SKCanvas canvas, SKRect viewport, Purpose purpose, GRContext? gpu)
     {
-        (Canvas, WaitsForArt, PixelScale) = (canvas, waitsForArt, viewport.Height / Screen.Height);
+        (Canvas, Purpose, Gpu, PixelScale) = (canvas, purpose, gpu, viewport.Height / Screen.Height);
         var zoom = PixelScale / Camera.UnitsPerPixel;
         worldToPixels =
             Matrix3x2.CreateTranslation(-Camera.Position.X, -Camera.Position.Y)
@@ -80,9 +93,26 @@ public sealed class Painter
             * Matrix3x2.CreateTranslation(viewport.MidX, viewport.MidY);
     }
 
+    /// <summary>
+    /// Draws an image pixel on pixel if it would come out upright and at its own size anyway, and tells whether it did.
+    /// That is several times faster than blending between pixels, and moves it by less than one.
+    /// </summary>
+    internal bool TryCopy(SKImage image, SKRect where, SKPaint style)
+    {
+        Vector2 size = new(where.Width * toPixels.M11, where.Height * toPixels.M22);
+        if (toPixels.M12 != 0 || Math.Abs(size.X - image.Width) > 0.6f || Math.Abs(size.Y - image.Height) > 0.6f)
+            return false;
+        var corner = Vector2.Round(Vector2.Transform(new(where.Left, where.Top), toPixels));
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, style);
+        Canvas.Restore();
+        return true;
+    }
+
     internal void Enter(in Matrix3x2 toWorld)
     {
-        var m = Matrix3x2.CreateScale(1, -1) * toWorld * worldToPixels;
+        var m = toPixels = Matrix3x2.CreateScale(1, -1) * toWorld * worldToPixels;
         Density = Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }

@@ -27,27 +27,73 @@ public sealed class Renderer
     /// <summary>The screen as it is now. A photo leaves out what is marked <see cref="LeftOutOfPhotos"/>.</summary>
     public static Texture Capture(int width, int height, bool asPhoto = false)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        new Renderer { forPhoto = asPhoto }.Draw(canvas, width, height, waitForArt: true);
+        using var nowhere = new SKNoDrawCanvas(width, height);
+        var renderer = new Renderer { forPhoto = asPhoto };
+        renderer.Draw(nowhere, width, height, Purpose.Rehearsal, gpu: null);
+        renderer.Draw(canvas, width, height, Purpose.Still, gpu: null);
+        ArtCache.StillTaken();
         return Texture.From(bitmap);
     }
 
-    public void Draw(SKCanvas canvas, int width, int height, bool waitForArt)
+    /// <summary>Draws a frame of the window. The context is that of the canvas, if it is on a graphics card.</summary>
+    public void Draw(SKCanvas canvas, int width, int height, GRContext? gpu)
+    {
+        Draw(canvas, width, height, Purpose.Window, gpu);
+        ArtCache.FrameDrawn();
+    }
+
+    private void Draw(SKCanvas canvas, int width, int height, Purpose purpose, GRContext? gpu)
     {
         foreach (var root in Scenes.RootList)
             Collect(root, alpha: 1, order: 0);
         steps.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Number - b.Number);
 
         var viewport = Letterbox(width, height);
-        canvas.Clear(SKColors.Black);
+        painter.Begin(canvas, viewport, purpose, gpu);
+        var cover = LastCover();
+        if (cover < 0 || viewport != SKRect.Create(width, height))
+            canvas.Clear(SKColors.Black);
         var outside = canvas.Save();
         canvas.ClipRect(viewport);
-        painter.Begin(canvas, viewport, waitForArt);
-        foreach (var step in steps)
-            Run(step);
+        for (var i = Math.Max(cover, 0); i < steps.Count; i++)
+            Run(steps[i]);
         canvas.RestoreToCount(outside);
         steps.Clear();
+    }
+
+    /// <summary>The last step that hides the whole screen, such as a loading screen: nothing before it need be drawn.</summary>
+    private int LastCover()
+    {
+        var (cover, masks) = (-1, 0);
+        for (var i = 0; i < steps.Count; i++)
+        {
+            var (kind, item, alpha, _, _) = steps[i];
+            if (kind != Kind.Draw)
+                masks += kind == Kind.BeginMask ? 1 : -1;
+            else if (
+                masks == 0
+                && alpha == 1
+                && item.OwnGraphic is Image image
+                && image.IsOpaque(painter)
+                && CoversScreen(item)
+            )
+                cover = i;
+        }
+        return cover;
+    }
+
+    private static bool CoversScreen(SceneObject item)
+    {
+        const float Inset = 0.01f;
+        var (right, top) = (Screen.Width - Inset, Screen.Height - Inset);
+        foreach (var corner in (ReadOnlySpan<Vec>)[(Inset, Inset), (right, Inset), (Inset, top), (right, top)])
+        {
+            if (!item.Contains(Camera.ToWorld(corner)))
+                return false;
+        }
+        return true;
     }
 
     private void Collect(SceneObject item, float alpha, int order)

@@ -102,14 +102,15 @@ public static class Scenes
         Camera.Reset();
         Current = name;
         Log.Trace($"Scene {name}.");
+        List<ArtCache.PlacedArt> art = [];
         Build(() =>
         {
             Canvas = Engine.Canvas.NewRoot("Canvas");
             Log.Guard(() => defined[IndexOf(name)].Build(Canvas), $"Scene {name}");
-            // Before anything wakes and shrinks itself out of sight.
-            ArtCache.PrepareFor(RootList);
+            art = ArtCache.Survey(RootList);
         });
         Lifecycle.RunStarts();
+        ArtCache.PrepareFor(art);
     }
 }
 

@@ -79,6 +79,9 @@ public sealed class Image : Graphic
             painter.Canvas.Restore();
     }
 
+    internal bool IsOpaque(Painter painter) =>
+        Colour.A >= 1 && Fill == Fill.Whole && !KeepsShape && Material is null && (Sprite?.IsOpaque(painter) ?? true);
+
     internal Box Drawn
     {
         get

@@ -14,9 +14,10 @@ public sealed class Text : Graphic
 {
     private const float SmallestSize = 12;
 
-    private Look placed;
-    private SKTextBlob? glyphs;
-    private float shownSize;
+    private Look drawn;
+    private SKImage? image;
+    private SKRect inked;
+    private float density;
 
     public string Value { get; set; } = "";
     public float FontSize { get; set; } = 48;
@@ -36,38 +37,82 @@ public sealed class Text : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        var look = new Look(Value, FontSize, Owner.Rect, Across, Down, Wraps, Shrinks);
-        if (look != placed)
-            Place(placed = look);
-        if (glyphs is null)
-            return;
-        if (Outline > 0)
-        {
-            var colour = OutlineColour with { A = OutlineColour.A * Colour.A };
-            painter.Canvas.DrawText(glyphs, 0, 0, painter.Stroke(colour, 2 * Outline * shownSize / FontSize));
-        }
-        painter.Canvas.DrawText(glyphs, 0, 0, painter.Fill(Colour));
+        // The words are kept as a picture: outlined letters are slow to draw afresh in every frame.
+        var look = new Look(
+            Value,
+            FontSize,
+            Owner.Rect,
+            Across,
+            Down,
+            Wraps,
+            Shrinks,
+            Colour with
+            {
+                A = 1,
+            },
+            OutlineColour,
+            Outline,
+            painter.PixelScale
+        );
+        if (look != drawn || painter.Density > density * Raster.Stretch)
+            Redraw(look, painter.Density > painter.PixelScale * Raster.Stretch ? painter.Density : painter.PixelScale);
+        if (image is not null)
+            painter.Canvas.DrawImage(
+                image,
+                inked,
+                new SKSamplingOptions(SKFilterMode.Linear),
+                painter.Tinted(Colour.White with { A = Colour.A })
+            );
     }
 
-    protected override void OnDestroyed() => glyphs?.Dispose();
+    protected override void OnDestroyed() => image?.Dispose();
 
     private TextLayout Lay(float size) => new(Value, size, Wraps ? Owner.Size.X : float.PositiveInfinity);
 
-    private void Place(Look look)
+    private TextLayout Fit(Box box)
     {
-        var layout = Lay(shownSize = FontSize);
+        var layout = Lay(FontSize);
         while (
             Shrinks
-            && shownSize > SmallestSize
-            && (
-                layout.CutsAWord
-                || layout.Size.X > look.Box.Width + 1
-                || layout.Size.Y > look.Box.Height + shownSize / 4
-            )
+            && layout.FontSize > SmallestSize
+            && (layout.CutsAWord || layout.Size.X > box.Width + 1 || layout.Size.Y > box.Height + layout.FontSize / 4)
         )
-            layout = Lay(shownSize *= 0.94f);
-        glyphs?.Dispose();
-        glyphs = layout.Place(Painter.ToSkia(look.Box), ((int)Across / 2f, (int)Down / 2f));
+            layout = Lay(layout.FontSize * 0.94f);
+        return layout;
+    }
+
+    private void Redraw(Look look, float pixelsPerUnit)
+    {
+        image?.Dispose();
+        (drawn, density, image) = (look, pixelsPerUnit, null);
+        var layout = Fit(look.Box);
+        var outline = Outline * layout.FontSize / FontSize;
+        using var glyphs = layout.Place(Painter.ToSkia(look.Box), ((int)Across / 2f, (int)Down / 2f), out var block);
+        if (glyphs is null)
+            return;
+
+        block.Inflate(outline + layout.FontSize / 8, outline + layout.FontSize / 8);
+        // A page of text may be longer than a graphics card allows a picture to be.
+        var scale = Math.Min(density, 2 * Raster.LongestSide / Math.Max(block.Width, block.Height));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)(block.Width * scale) + 1, (int)(block.Height * scale) + 1)
+        );
+        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(-block.Left, -block.Top);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = OutlineColour.ToSkia(),
+            IsStroke = true,
+            StrokeWidth = 2 * outline,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        if (outline > 0)
+            surface.Canvas.DrawText(glyphs, 0, 0, paint);
+        (paint.Color, paint.IsStroke) = (look.Colour.ToSkia(), false);
+        surface.Canvas.DrawText(glyphs, 0, 0, paint);
+        image = surface.Snapshot();
+        inked = SKRect.Create(block.Left, block.Top, image.Width / scale, image.Height / scale);
     }
 
     private readonly record struct Look(
@@ -77,6 +122,10 @@ public sealed class Text : Graphic
         Align Across,
         Align Down,
         bool Wraps,
-        bool Shrinks
+        bool Shrinks,
+        Colour Colour,
+        Colour OutlineColour,
+        float Outline,
+        float PixelScale
     );
 }

@@ -23,15 +23,22 @@ internal sealed class TextLayout
     }
 
     public Vec Size { get; }
+    public float FontSize => size;
 
     /// <summary>Whether a word was too long for a line and had to be cut.</summary>
     public bool CutsAWord { get; private set; }
 
     /// <summary>The glyphs placed in a box; the alignment is a share of the spare room, from the top left.</summary>
-    public SKTextBlob? Place(SKRect box, Vec alignment)
+    public SKTextBlob? Place(SKRect box, Vec alignment, out SKRect block)
     {
+        block = SKRect.Create(
+            box.Left + (box.Width - Size.X) * alignment.X,
+            box.Top + (box.Height - Size.Y) * alignment.Y,
+            Size.X,
+            Size.Y
+        );
         using var blob = new SKTextBlobBuilder();
-        var baseline = box.Top + (box.Height - Size.Y) * alignment.Y + size * (LineSpacing / 2 + 0.35f);
+        var baseline = block.Top + size * (LineSpacing / 2 + 0.35f);
         foreach (var line in lines)
         {
             var x = box.Left + (box.Width - WidthOf(line)) * alignment.X;

@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace SunnyLane.Engine;
+
+/// <summary>The pixels of a vector picture at one density, replaced by finer ones when it is shown larger.</summary>
+internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string name)
+{
+    /// <summary>How far it may be stretched before a finer one is made, so that a pulse does not cause one.</summary>
+    public const float Stretch = 1.3f;
+    public const int LongestSide = 4096;
+
+    /// <summary>Above this many pixels a picture is slow to make and dear to keep.</summary>
+    private const int LargeArea = 500 * 400;
+
+    private Task<SKImage?>? coming;
+
+    public SKImage? Image { get; private set; }
+
+    /// <summary>Pixels to a unit, of the newest image that has been asked for.</summary>
+    public float Density { get; private set; }
+    public bool IsSmall => !IsLargeAt(Density);
+
+    public bool IsLargeAt(float density) => size.X * size.Y * density * density > LargeArea;
+
+    /// <summary>Starts on a finer image if this density needs one, and tells whether it did.</summary>
+    public bool Request(float wanted, bool atOnceIfSmall = false)
+    {
+        wanted = Math.Min(wanted, LongestSide / Math.Max(size.X, size.Y));
+        if (coming is not null || wanted <= Density * Stretch)
+            return false;
+        Density = wanted;
+        coming = atOnceIfSmall && IsSmall && Image is null ? Task.FromResult(Make(wanted)) : MakeInBackground(wanted);
+        return true;
+    }
+
+    /// <summary>Takes over the requested image, if it is done or is to be waited for.</summary>
+    public void Collect(bool wait)
+    {
+        if (coming is null || !(wait || coming.IsCompleted))
+            return;
+        Replace(coming.Result);
+        coming = null;
+    }
+
+    /// <summary>Hands the pixels to the graphics card, so that they are not held twice.</summary>
+    public void MoveTo(GRContext gpu)
+    {
+        if (
+            Image is { IsTextureBacked: false }
+            && Image.ToTextureImage(gpu, mipmapped: IsSmall, budgeted: false) is { } uploaded
+        )
+            Replace(uploaded);
+    }
+
+    public void Release()
+    {
+        Replace(null);
+        coming?.ContinueWith(static done => done.Result?.Dispose(), TaskScheduler.Default);
+        (coming, Density) = (null, 0);
+    }
+
+    private void Replace(SKImage? image)
+    {
+        Image?.Dispose();
+        Image = image;
+    }
+
+    private Task<SKImage?> MakeInBackground(float density) => ArtCache.InBackground(() => Make(density));
+
+    private SKImage? Make(float density)
+    {
+        try
+        {
+            using var bitmap = draw(
+                Math.Max(Maths.Round(size.X * density), 1),
+                Math.Max(Maths.Round(size.Y * density), 1)
+            );
+            using var pixels = bitmap.PeekPixels();
+            bitmap.SetImmutable();
+            if (!pixels.ComputeIsOpaque())
+                return SKImage.FromBitmap(bitmap);
+            // Known to be opaque, it is drawn without blending and hides what is under it.
+            using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+            return SKImage.FromPixelCopy(opaque);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Picture {name}", exception);
+            return null;
+        }
+    }
+}
