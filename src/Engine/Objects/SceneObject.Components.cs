@@ -70,7 +70,27 @@ public sealed partial class SceneObject
 
     /// <summary>Every component of a type on this object and its descendants, in tree order.</summary>
     public List<T> AllBelow<T>(bool includeInactive = false)
-        where T : class => [.. Subtree(includeInactive).SelectMany(item => item.components.OfType<T>())];
+        where T : class
+    {
+        List<T> found = [];
+        CollectComponents(found, includeInactive);
+        return found;
+    }
+
+    internal void CollectComponents<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T wanted)
+                found.Add(wanted);
+        }
+        foreach (var child in children)
+        {
+            if (includeInactive || child.Active)
+                child.CollectComponents(found, includeInactive);
+        }
+    }
 
     internal void Detach(Component component)
     {

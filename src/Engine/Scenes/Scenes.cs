@@ -54,7 +54,13 @@ public static class Scenes
     }
 
     public static List<T> FindAll<T>(bool includeInactive = false)
-        where T : class => [.. Objects(includeInactive).SelectMany(item => item.Components.OfType<T>())];
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var root in RootList.Where(root => includeInactive || root.Active))
+            root.CollectComponents(found, includeInactive);
+        return found;
+    }
 
     /// <summary>The first active object whose path is, or ends with, the given names.</summary>
     public static SceneObject? FindObject(string pathEnd) =>

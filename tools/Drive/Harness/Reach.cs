@@ -51,10 +51,20 @@ public static class Reach
 
     public static SceneObject? TryFind(string pathEnd)
     {
-        var matches = Scenes
-            .Objects()
-            .Where(item => pathEnd.EndsWith(item.Name) && $"/{item.Path}".EndsWith($"/{pathEnd}"))
-            .ToList();
+        List<SceneObject> matches = [];
+        var name = pathEnd[(pathEnd.LastIndexOf('/') + 1)..];
+        foreach (var root in Scenes.Roots)
+            Search(root);
         return matches.Find(CanTouch) ?? matches.Find(CanSee) ?? matches.FirstOrDefault();
+
+        void Search(SceneObject item)
+        {
+            if (!item.Active)
+                return;
+            if (item.Name == name && $"/{item.Path}".EndsWith($"/{pathEnd}"))
+                matches.Add(item);
+            for (var i = 0; i < item.ChildCount; i++)
+                Search(item[i]);
+        }
     }
 }

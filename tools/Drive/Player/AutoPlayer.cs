@@ -47,10 +47,16 @@ public sealed class AutoPlayer(Session game)
                 throw Failure($"The game logged an error: {error}");
             if (game.Seconds > deadline)
                 throw Failure($"Dead end in \"{Scenes.Current}\".");
-            if (Choose() is { } move)
-                Play(move);
+            PlayOneMove();
             game.TryWaitUntil(goal, Glance);
         }
+    }
+
+    /// <summary>Does the most urgent thing that can be done just now, if there is one.</summary>
+    public void PlayOneMove()
+    {
+        if (Choose() is { } move)
+            Play(move);
     }
 
     /// <summary>Saves a numbered picture if pictures are wanted. A tactic may call it in mid-gesture.</summary>

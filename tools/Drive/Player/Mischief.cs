@@ -1,13 +1,18 @@
 namespace SunnyLane.Drive;
 
 /// <summary>What children do: tap everything, twice, with two fingers, let go half-way, and lean on the screen.</summary>
-internal sealed class Mischief(Session game, Random random)
+internal sealed class Mischief(AutoPlayer player, Random random)
 {
     private const long SecondFinger = 1;
     private const long Palm = 2;
 
-    private static readonly string[] WaysOut = ["chongzhiPlane/bj/yes", "Display/town", "Display/start", "home"];
+    private static readonly string[] WaysOut = ["chongzhiPlane/bj/yes", "Display/town", "Display/start", "home", "quit/board/yes", "leaving/board/leave"];
 
+    /// <summary>Often all that there is beside the work, and what they open would swallow most bursts.</summary>
+    private static readonly string[] Distractions = ["chongzhi", "Display/setting"];
+
+    private readonly Session game = player.Game;
+    private bool isDistracted;
     private Vec second;
 
     /// <summary>It may also quit, restart a kitchen or walk out of the scene.</summary>
@@ -15,6 +20,7 @@ internal sealed class Mischief(Session game, Random random)
 
     public void Burst()
     {
+        isDistracted = random.Next(8) == 0;
         for (var left = random.Next(1, 12); left > 0; left--)
         {
             Prank()();
@@ -33,6 +39,7 @@ internal sealed class Mischief(Session game, Random random)
     private Action Prank() =>
         random.Next(100) switch
         {
+            < 8 => Rush,
             < 20 => () => game.Tap(Somewhere()),
             < 32 => () => Hammer(Somewhere()),
             < 48 => () => game.Drag(Somewhere(), Destination(), random.NextSingle() * 0.6f),
@@ -44,7 +51,7 @@ internal sealed class Mischief(Session game, Random random)
             < 83 => () => Input.FingerUp(SecondFinger),
             < 88 => TapTwoAtOnce,
             < 93 => DragTwoAtOnce,
-            < 95 => () => game.Key(Input.BackKey),
+            < 95 when isDistracted || !JinDu.instance.Exists() => () => game.Key(Input.BackKey),
             < 98 => Input.CancelFingers,
             _ => MayLeave ? game.RestartAndCompareSaves : game.Up,
         };
@@ -53,6 +60,14 @@ internal sealed class Mischief(Session game, Random random)
     {
         for (var left = random.Next(2, 6); left > 0 && !IsBarred(spot.Position); left--)
             game.Tap(spot);
+    }
+
+    /// <summary>Does the right thing in the very frame in which it becomes possible, and with the other finger where it is.</summary>
+    private void Rush()
+    {
+        game.Up();
+        if (game.TryWaitUntil(() => player.HasMoves(Urgency.Onward), patience: 1))
+            player.PlayOneMove();
     }
 
     private void SecondDown(Spot spot) => Input.FingerDown(SecondFinger, Camera.ToScreen(second = spot.Position));
@@ -91,9 +106,8 @@ internal sealed class Mischief(Session game, Random random)
     }
 
     private bool IsBarred(Vec point) =>
-        !MayLeave
-        && PointerEvents.HandlerOf<IPressHandler>(HitTest.Top(point))?.Path is { } path
-        && WaysOut.Any(path.EndsWith);
+        PointerEvents.HandlerOf<IPressHandler>(HitTest.Top(point))?.Path is { } path
+        && (!MayLeave && WaysOut.Any(path.EndsWith) || !isDistracted && Distractions.Any(path.EndsWith));
 
     /// <summary>Mostly something that reacts to fingers, since that is where faults are; otherwise any point.</summary>
     private Spot Somewhere()

@@ -4,9 +4,9 @@ namespace SunnyLane.Drive;
 internal sealed class Monkey
 {
     private const int OrdersToServe = 2;
-    private const int BurstsPerScene = 12;
-    private const int MostBursts = 250;
-    private const float LongestCalm = 7;
+    private const int BurstsPerScene = 30;
+    private const int MostWalkOuts = 2;
+    private const float LongestCalm = 10;
 
     /// <summary>How long the player may take over one scene once it is left in peace.</summary>
     private const float Patience = 300;
@@ -18,12 +18,13 @@ internal sealed class Monkey
     private readonly Dictionary<string, bool> likings = [];
     private double nextBurst = double.MaxValue;
     private int bursts;
+    private int walkOuts;
 
     public Monkey(Session game, string? shotFolder)
     {
         (this.game, random) = (game, new(game.Options.Seed ?? 1));
         player = new(game) { ShotFolder = shotFolder, Prefers = Likes };
-        mischief = new(game, random);
+        mischief = new(player, random);
     }
 
     public void Play()
@@ -61,11 +62,11 @@ internal sealed class Monkey
     {
         var scene = Scenes.Canvas;
         // Leaving would hide a dead end, so most scenes must be played to their end.
-        mischief.MayLeave = random.Next(8) == 0;
+        mischief.MayLeave = random.Next(15) == 0 && walkOuts++ < MostWalkOuts;
         for (var left = BurstsPerScene; scene.Exists(); left--)
         {
-            if (left > 0 && bursts < MostBursts)
-                nextBurst = game.Seconds + random.NextDouble() * random.NextDouble() * 2 * LongestCalm;
+            if (left > 0)
+                nextBurst = game.Seconds + random.NextDouble() * random.NextDouble() * LongestCalm;
             try
             {
                 player.PlayUntil(() => !scene.Exists(), Patience);
