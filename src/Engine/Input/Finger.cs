@@ -3,7 +3,12 @@ namespace SunnyLane.Engine;
 /// <summary>One touch, or the mouse while its button is down. Pointer handlers are handed the finger concerned.</summary>
 public sealed class Finger : IRunningState
 {
+    private const float RestingSeconds = 1.5f;
+    private const float RestingWobble = 40;
+
     private readonly List<Vec> arriving = [];
+    private readonly double landedAt = Clock.RealNow;
+    private bool hasTravelled;
 
     internal Finger(long id, Vec position)
     {
@@ -33,6 +38,9 @@ public sealed class Finger : IRunningState
     /// <summary>Lifted by the system rather than the player, so it clicks nothing.</summary>
     internal bool IsCancelled { get; set; }
 
+    /// <summary>It has lain where it landed for so long that it is most likely a palm, or a thumb that holds the screen.</summary>
+    internal bool IsResting => !hasTravelled && Clock.RealNow - landedAt > RestingSeconds;
+
     /// <summary>The points that it passed through in this frame.</summary>
     internal List<Vec> Path { get; } = [];
     internal List<SceneObject> Hovered { get; } = [];
@@ -40,8 +48,11 @@ public sealed class Finger : IRunningState
     internal SceneObject? DragTarget { get; set; }
     internal bool IsDragging { get; set; }
 
+    internal void Cancel() => IsCancelled = IsLifting = true;
+
     internal void MoveTo(Vec position)
     {
+        hasTravelled |= position.DistanceTo(PressPosition) > RestingWobble;
         if (position != (arriving.Count > 0 ? arriving[^1] : Position))
             arriving.Add(position);
     }

@@ -35,6 +35,9 @@ public static class Input
     public static void FingerDown(long id, Vec position)
     {
         FingerUp(id);
+        // A resting palm would keep the pointer, and whatever it lies on, from the finger that is playing.
+        foreach (var palm in Fingers.Where(finger => finger.IsResting && !finger.IsLifting))
+            palm.Cancel();
         Fingers.Add(new Finger(id, position));
     }
 
@@ -43,7 +46,7 @@ public static class Input
     public static void FingerUp(long id) => Touching(id)?.IsLifting = true;
 
     /// <summary>Lifts every finger without a click, as when the window loses focus.</summary>
-    public static void CancelFingers() => Fingers.ForEach(finger => finger.IsCancelled = finger.IsLifting = true);
+    public static void CancelFingers() => Fingers.ForEach(finger => finger.Cancel());
 
     public static void KeyDown(string name) => arrivingKeys.Add(name);
 

@@ -5,6 +5,7 @@ public static class Aftermath
 {
     /// <summary>The longest that a kitchen goes on by itself, with nothing to be done.</summary>
     private const float LongestShow = 15;
+    private const float Moment = 1.5f;
 
     private static readonly Sprite[] Hands = [Art.Hints.Hand, Art.Hints.HandPressed];
 
@@ -24,8 +25,9 @@ public static class Aftermath
         var (game, kitchen) = (player.Game, JinDu.instance);
         if (!kitchen.Exists())
             return;
-        for (var waited = 0; !IsInOrder() && waited < LongestShow; waited++)
-            game.Wait(1);
+        var deadline = game.Seconds + LongestShow;
+        do game.Wait(Moment);
+        while (!IsInOrder() && game.Seconds < deadline);
         if (!IsInOrder())
             throw player.Failure(
                 Floating is { } picture ? $"\"{picture.Path}\" was left floating." : "Nothing shows what to do next."

@@ -32,8 +32,9 @@ internal sealed class Mischief(AutoPlayer player, Random random)
         Input.FingerUp(Palm);
         game.Up();
         game.Step(2);
+        // It stays there while the automatic player carries on.
         if (random.Next(4) == 0)
-            RestPalm();
+            Input.FingerDown(Palm, Camera.ToScreen(Somewhere().Position));
     }
 
     private Action Prank() =>
@@ -94,15 +95,6 @@ internal sealed class Mischief(AutoPlayer player, Random random)
             MoveSecond(Spot.World(Vec.Lerp(second, other, 1f / framesLeft)));
             game.Move(Spot.World(Vec.Lerp(game.FingerPosition, first, 1f / framesLeft)), seconds: 0);
         }
-    }
-
-    /// <summary>It stays there, on nothing in particular, while the automatic player carries on.</summary>
-    private void RestPalm()
-    {
-        var corner = Screen.Size * (random.Next(2) == 0 ? 0.01f : 0.99f, 0.01f);
-        if (PointerEvents.HandlerOf<IPointerHandler>(HitTest.Top(Camera.ToWorld(corner))) is null)
-            Input.FingerDown(Palm, corner);
-        game.Step();
     }
 
     private bool IsBarred(Vec point) =>

@@ -5,7 +5,7 @@ internal sealed class Monkey
 {
     private const int OrdersToServe = 2;
     private const int BurstsPerScene = 30;
-    private const int MostWalkOuts = 2;
+    private const int MostWalkOuts = 3;
     private const float LongestCalm = 10;
 
     /// <summary>How long the player may take over one scene once it is left in peace.</summary>
@@ -62,7 +62,7 @@ internal sealed class Monkey
     {
         var scene = Scenes.Canvas;
         // Leaving would hide a dead end, so most scenes must be played to their end.
-        mischief.MayLeave = random.Next(15) == 0 && walkOuts++ < MostWalkOuts;
+        mischief.MayLeave = random.Next(JinDu.instance.Exists() ? 15 : 5) == 0 && walkOuts++ < MostWalkOuts;
         for (var left = BurstsPerScene; scene.Exists(); left--)
         {
             if (left > 0)
