@@ -6,7 +6,15 @@ internal sealed class Mischief(AutoPlayer player, Random random)
     private const long SecondFinger = 1;
     private const long Palm = 2;
 
-    private static readonly string[] WaysOut = ["chongzhiPlane/bj/yes", "Display/town", "Display/start", "home", "quit/board/yes", "leaving/board/leave"];
+    private static readonly string[] WaysOut =
+    [
+        "chongzhiPlane/bj/yes",
+        "Display/town",
+        "Display/start",
+        "home",
+        "quit/board/yes",
+        "leaving/board/leave",
+    ];
 
     /// <summary>Often all that there is beside the work, and what they open would swallow most bursts.</summary>
     private static readonly string[] Distractions = ["chongzhi", "Display/setting"];

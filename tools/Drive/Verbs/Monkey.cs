@@ -5,6 +5,7 @@ internal sealed class Monkey
 {
     private const int OrdersToServe = 2;
     private const int BurstsPerScene = 30;
+    private const int Frenzy = 4;
     private const int MostWalkOuts = 3;
     private const float LongestCalm = 10;
 
@@ -63,10 +64,12 @@ internal sealed class Monkey
         var scene = Scenes.Canvas;
         // Leaving would hide a dead end, so most scenes must be played to their end.
         mischief.MayLeave = random.Next(JinDu.instance.Exists() ? 15 : 5) == 0 && walkOuts++ < MostWalkOuts;
-        for (var left = BurstsPerScene; scene.Exists(); left--)
+        // Now and then a scene gets a frenzy: more bursts, with hardly a pause.
+        var frenzy = random.Next(Scenes.Current == Orders.Restaurant ? 2 : 5) == 0 ? Frenzy : 1;
+        for (var left = BurstsPerScene * frenzy; scene.Exists(); left--)
         {
             if (left > 0)
-                nextBurst = game.Seconds + random.NextDouble() * random.NextDouble() * LongestCalm;
+                nextBurst = game.Seconds + random.NextDouble() * random.NextDouble() * LongestCalm / frenzy;
             try
             {
                 player.PlayUntil(() => !scene.Exists(), Patience);
