@@ -2,8 +2,8 @@ namespace SunnyLane.Content;
 
 public sealed partial class PrepKitchen
 {
-    private const float MeatScale = 2.4f;
-    private static readonly Vec GrinderPlace = (680, -90);
+    private const float MeatScale = 2.15f;
+    private static readonly Vec GrinderPlace = (736, 4);
 
     private void BoardMeats()
     {
@@ -15,7 +15,7 @@ public sealed partial class PrepKitchen
         level.arrow_2 = CutAcross("arrow_2", -26 * MeatScale);
         level.arrow_3 = CutAcross("arrow_3", 24 * MeatScale);
 
-        ArrowBtn_Collider CutAcross(string name, float y) => tracks.Cut(name, TrackPath.Straight((-290, y), (290, y)));
+        ArrowBtn_Collider CutAcross(string name, float y) => tracks.Cut(name, TrackPath.Straight((-270, y), (270, y)));
     }
 
     private void MeatGrid(string meat)
@@ -34,29 +34,29 @@ public sealed partial class PrepKitchen
     {
         var grinder = level.jiaorouji = Stage.Picture("jiaorouji", Art.PrepKitchen.GrinderBack).At(GrinderPlace);
         grinder.Touchable().With(new Button()).With(new BtnItem { isScale = true, scale_num = 0.95f });
-        var hopper = grinder.Child("dao").At(0, 215);
+        var hopper = grinder.Child("dao").At(-14, 180);
         grinder.Picture(Art.PrepKitchen.GrinderFront);
-        var crank = grinder.Picture(Art.PrepKitchen.Crank).At(178, 24);
+        var crank = grinder.Picture(Art.PrepKitchen.Crank).At(84, 0).Scaled(0.95f);
 
-        Vec rim = (0, -200);
-        grinder.Picture(Art.KitchenTools.BowlBack).At(rim).Scaled(0.8f);
+        Vec rim = (-142, -226);
+        grinder.Picture(Art.KitchenTools.BowlBack).At(rim).Scaled(0.72f);
         var streams = grinder.Child("liu");
         var bowl = grinder.Child("panzi_5").At(rim + (0, -30));
-        grinder.Picture(Art.KitchenTools.BowlFront).At(rim).Scaled(0.8f);
+        grinder.Picture(Art.KitchenTools.BowlFront).At(rim).Scaled(0.72f);
 
         var held = frame.Held.Child("rou_go");
         foreach (var meat in Meats)
         {
             // Each of these grows from, or shrinks to, the bottom of what holds it.
             var cut = meat == "xiarou" ? Art.MeatCuts.Xiarou : Art.Chopped[meat + "-cubes"];
-            hopper.Child(meat).Inactive().Picture(cut).FittedTo(230, 180).At(0, 55);
-            bowl.Child(meat).Scaled(0).Picture(Art.Chopped[meat]).At(0, 42).Scaled(0.92f);
-            streams.Picture(meat, Art.PrepKitchen[meat + "-stream"]).Scaled(1, 1.15f).Faded();
+            hopper.Child(meat).Inactive().Picture(cut).FittedTo(250, 200).At(0, 55);
+            bowl.Child(meat).Scaled(0).Picture(Art.Chopped[meat]).At(0, 42).Scaled(0.86f);
+            streams.Picture(meat, Art.PrepKitchen[meat + "-stream"]).Faded();
             held.Picture(meat, cut).FittedTo(400, 300).Inactive();
         }
 
-        grinder.RubBar("jindu", width: 340).At(0, -405).Appears();
-        var rub = grinder.RubArea(500, 720, hintAt: (0, 30));
+        grinder.RubBar("jindu", width: 400).At(-70, -445).Appears();
+        var rub = grinder.RubArea(500, 720, hintAt: (30, -140));
         (rub.jindutiao, rub.SoundName_loop, rub.isRotate2, rub.feis) = (grinder["jindu"], "绞肉机", true, crank);
         level.jiantou = grinder["jiantou"];
         level.drop_jiaobanji = grinder.DropZone("drop", distance: 190);

@@ -3,9 +3,11 @@ namespace SunnyLane.Content;
 /// <summary>The scene "lv1": trays to the left, the cutting board in the middle, the knife and the grinder to the right.</summary>
 public sealed partial class PrepKitchen
 {
+    private const float FoodScale = 1.15f;
+
     private static readonly Vec BoardPlace = (-100, -180);
-    private static readonly Vec TrayPlace = (-735, -150);
-    private static readonly Vec KnifePlace = (385, -160);
+    private static readonly Vec TrayPlace = (-735, -168);
+    private static readonly Vec KnifePlace = (372, -160);
     private static readonly string[] Meats = ["niurou", "jirou", "xiarou"];
     private static readonly string[] Vegetables = ["yangcong", "huluobo", "yumi", "huanggua"];
 
@@ -22,7 +24,7 @@ public sealed partial class PrepKitchen
     {
         frame = new KitchenFrame(canvas, Art.PrepKitchen.Backdrop, withOrderCard: true);
         level = frame.Root.Add(new LV1 { xiayibuBtn = frame.Next });
-        tracks = frame.Stage.Child("tracks").At(BoardPlace);
+        tracks = frame.Stage.Child("tracks").At(BoardPlace).Scaled(FoodScale);
         knifeHand = frame.Held.Child("knife hand").At(BoardPlace + (ChopReach - Piont_Image.ChopStartX, 0));
     }
 
@@ -45,7 +47,7 @@ public sealed partial class PrepKitchen
     {
         var board = Stage.Picture("caiban", Art.KitchenTools.CuttingBoard).At(BoardPlace);
         level.drop_caiban = board.DropZone("drop", distance: 220);
-        level.caibanshang = Stage.Child("caibanshang").At(BoardPlace);
+        level.caibanshang = Stage.Child("caibanshang").At(BoardPlace).Scaled(FoodScale);
         level.jindu0 = Stage.RubBar("jindu0").At(BoardPlace + (0, 335)).Appears();
     }
 
@@ -62,7 +64,10 @@ public sealed partial class PrepKitchen
     private void Knife()
     {
         var resting = Stage.Picture("dao", Art.KitchenTools.Knife).At(KnifePlace).Appears(shown: true);
-        var held = knifeHand.Picture("dao_go", Art.KitchenTools.Knife).WithBlade();
+        var held = knifeHand.Child("dao_go").WithBlade();
+
+        // The edge is on the finger and the handle leans away, so that the track ahead stays in sight.
+        held.Picture(Art.KitchenTools.Knife).At(44, 6).Turned(9);
         var knife = level.dao_drag = Stage.DragSlot("dao_drag", resting, held);
         knife.Enabled = false;
         knife.shou_hide = frame.DragHint(resting, level.caibanshang);
@@ -107,7 +112,7 @@ public sealed partial class PrepKitchen
 
     private void Plate()
     {
-        var plate = level.shucaipan = Stage.Picture("shucaipan", Art.KitchenTools.Plate).At(TrayPlace + (0, -30));
+        var plate = level.shucaipan = Stage.Picture("shucaipan", Art.KitchenTools.Plate).At(TrayPlace + (0, -12));
         plate.Touchable().Appears(DisplayAnimType.Move).With(new ClickRock { Enabled = false });
         var zone = plate.Add(new DropImage_1 { distance = 150 });
 
@@ -137,5 +142,5 @@ public sealed partial class PrepKitchen
 
     /// <summary>A cut straight down the board, long enough to show beyond the knife's handle.</summary>
     private ArrowBtn_Collider CutDown(string name, float x) =>
-        tracks.Cut(name, TrackPath.Straight((x, 210), (x, -230)));
+        tracks.Cut(name, TrackPath.Straight((x, 200), (x, -210)));
 }

@@ -80,14 +80,14 @@ public sealed partial class StoveKitchen
     {
         const float zoom = Zoom * LV2.MashingScale;
         var dish = level.tudouni.Owner;
-        var masher = dish.Picture("daosuiqi", Art.Cookware.Masher).At(0, LV2.MasherY + 60).Appears();
+        var masher = dish.Picture("daosuiqi", Art.Cookware.Masher).At(0, LV2.MasherY + 60).Scaled(1.25f).Appears();
         var bar = dish.RubBar("jindu0").At(0, -144).Scaled(1 / zoom).Appears();
         var rub = dish.RubArea(400, 320, hintAt: (0, -48));
         dish["jiantou"].Scaled(1 / zoom);
         (rub.jindutiao, rub.SoundName_loop) = (bar, Globe.jiaobanSound);
         rub.yumi_hide = [dish["slices"].Group, dish["chunks"].Group, dish["lumps"].Group];
         rub.yumi_show = [dish["chunks"].Group, dish["lumps"].Group, dish["mash"].Group];
-        StepsThrough(rub, masher, (-25, 135), (-52, 88), (25, 135), (52, 88));
+        StepsThrough(rub, masher, (-25, 140), (-56, 98), (25, 140), (56, 98));
     }
 
     private void PotatoZones()

@@ -5,6 +5,7 @@ public sealed partial class StoveKitchen
     private const float PlateScale = 0.68f;
     private const float GoldenAngle = 137.5f;
     private static readonly Vec WokPlace = (0, 25);
+    private static readonly Vec ButterDishPlace = (-450, 30);
 
     private void RawFood()
     {
@@ -46,10 +47,10 @@ public sealed partial class StoveKitchen
     private void Wok()
     {
         var wok = level.chaoguo = Stage.Picture("chaoguo", Art.Cookware.Wok).At(WokPlace);
-        var butter = wok.Child("huangyou").At(0, -22);
+        var butter = wok.Child("huangyou").At(ButterDishPlace - WokPlace);
         for (var melted = 0; melted < 4; melted++)
             butter.Picture(Art.StoveFood[$"butter-{melted}"]).Faded();
-        butter[0].Faded(1).Inactive();
+        butter[0].Faded(1);
         WokFood(wok);
         wok.Picture("shang", Art.Cookware.WokFront);
         wok.Emitter("热气", Steam).At(0, 40).Inactive();

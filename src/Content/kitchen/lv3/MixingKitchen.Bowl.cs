@@ -53,11 +53,11 @@ public sealed partial class MixingKitchen
 
     private void Dishes()
     {
-        var filling = FilledPlate(Stage.Child("rouxian").At(-700, -10), food => food);
+        var filling = FilledPlate(Stage.Child("rouxian").At(-700, -20), food => food);
         var heldFilling = FilledPlate(frame.Held.Child("rouxian_go"), plate => plate.Child("GameObject"));
         level.drag_rou = Ingredient("drag_rou", filling, heldFilling);
 
-        var mash = MashDish(Stage.Child("tudouni").At(-700, -320));
+        var mash = MashDish(Stage.Child("tudouni").At(-700, -300));
         level.drag_tudou = Ingredient("drag_tudou", mash, MashDish(frame.Held.Child("tudouni_go")));
         PlaceFor("rouxian", BowlPlace + (170, 170));
     }
@@ -80,13 +80,13 @@ public sealed partial class MixingKitchen
     private void Seasonings()
     {
         // The salt leans in the hand, so that tipping it over takes its holes past the level.
-        level.drag_yan = Seasoning("yan", (565, -65), lean: 60, pourAt: (-30, 280));
+        level.drag_yan = Seasoning("yan", (510, -50), lean: 60, pourAt: (-30, 280));
         level.drag_yan.go.Child("GameObject").At(-104, 60);
 
-        level.drag_tang = Seasoning("tang", (780, -200), lean: 10, pourAt: (230, 240));
+        level.drag_tang = Seasoning("tang", (780, -130), lean: 10, pourAt: (230, 240));
         level.drag_tang.go.Child("GameObject").At(-80, 44);
 
-        level.drag_hujiaofen = Seasoning("hujiaofen", (590, -335), lean: 0, pourAt: (20, 330));
+        level.drag_hujiaofen = Seasoning("hujiaofen", (560, -360), lean: 0, pourAt: (20, 330));
         var puff = level.drag_hujiaofen.go.Picture("hujiaofen", Art.MixingKitchen.PepperPuff);
         puff.At(ShakerTop).Scaled(LV3.PuffRestScale).Faded();
     }

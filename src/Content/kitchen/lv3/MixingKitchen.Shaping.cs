@@ -5,34 +5,34 @@ public sealed partial class MixingKitchen
     private const float CakeScale = 1.05f;
     private const float MouldSpacing = 268;
 
-    private static readonly Vec BoardPlace = (0, -24);
-    private static readonly Vec FirstCakePlace = BoardPlace + (-192, 28);
-    private static readonly Vec SecondCakePlace = BoardPlace + (192, 28);
-    private static readonly Vec PalmPlace = (650, -170);
+    private static readonly Vec BoardPlace = (0, -62);
+    private static readonly Vec FirstCakePlace = BoardPlace + (-192, 26);
+    private static readonly Vec SecondCakePlace = BoardPlace + (192, 26);
+    private static readonly Vec PalmPlace = (660, -150);
 
     /// <summary>Under the board, so that the way to one cake never leads over the other.</summary>
-    private static readonly Vec MouldTrayPlace = (0, -398);
+    private static readonly Vec MouldTrayPlace = (0, -404);
 
     private void Board()
     {
-        var board = level.caiban = Stage.Child("caiban").At(BoardPlace).Sized(840, 500);
+        var board = level.caiban = Stage.Child("caiban").At(BoardPlace).Sized(840, 430);
         board.Child("middle");
-        board.Picture(Art.KitchenTools.CuttingBoard).Scaled(1, 0.8f);
+        board.Picture(Art.KitchenTools.CuttingBoard).Scaled(1, 0.68f);
         board.Appears();
     }
 
     private void Hands()
     {
         var hands = level.shou = Stage.Child("shou").At(PalmPlace);
-        hands.Picture("shou_0", Art.Shaping.OpenHand).Appears(DisplayAnimType.MoveDown);
+        hands.Picture("shou_0", Art.Shaping.OpenPaw).Appears(DisplayAnimType.MoveDown);
         level.drop_shou = hands.DropZone("point", distance: 140);
         var upper = hands.Child("shou_1").Sized(900, 600).Appears(DisplayAnimType.MoveRight);
-        var rolling = upper.Picture(Art.Shaping.RollingHand).At(220, 140).Turned(104).Scaled(0.68f);
+        var rolling = upper.Picture(Art.Shaping.RollingPaw).At(170, -20).Turned(48).Scaled(0.62f);
 
-        var kneading = hands.RubArea(600, 600, hintAt: (0, -150));
+        var kneading = hands.RubArea(600, 600, hintAt: (-30, -190));
         kneading.SoundName = "托团子";
         kneading.jindutiao = hands.RubBar("jindu0").At(MouldTrayPlace - PalmPlace).Appears();
-        Circling(kneading, rolling, centre: (205, 135), radii: (42, 30));
+        Circling(kneading, rolling, centre: (140, -16), radii: (36, 44));
 
         (level.tudou0, level.tudou1) = (Portion("tudou0"), Portion("tudou1"));
         var scoop = Stage.TouchArea("drag_wan", 540, 460).At(BowlAside + (0, -50)).Inactive();

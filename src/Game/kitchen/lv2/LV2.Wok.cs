@@ -15,6 +15,10 @@ public sealed partial class LV2
     /// <summary>How far the stove makes way for the serving plate.</summary>
     private const float StoveShift = 150;
 
+    /// <summary>The pat of butter waits on its dish, and hops from there into the wok.</summary>
+    private const float ButterHop = 150;
+    private static readonly Vec ButterInWok = (0, -22);
+
     /// <summary>The plates of raw meat and vegetable, with one child for each kind.</summary>
     public SceneObject rouPanzi = null!;
     public SceneObject shucaiPanzi = null!;
@@ -49,6 +53,7 @@ public sealed partial class LV2
     private void MeltButter()
     {
         chaoguo["热气"].Active = true;
+        Butter.JumpLocalTo(ButterInWok, ButterHop, jumps: 1, Beat);
         Butter[0].DropIn(Beat, Globe.roudiaoSound);
         InTurn((Beat, Sizzle), (Beat, () => MeltTo(2)), (Beat, () => MeltTo(3)), (Beat, OfferMeat));
 
