@@ -3,6 +3,8 @@ namespace SunnyLane.Content;
 /// <summary>The two looks of an order: the customer's speech bubble, and the card in the kitchen.</summary>
 public static class OrderBoxes
 {
+    private const float DrinkX = 358;
+
     /// <summary>The slots in the order in which they are cooked.</summary>
     private static readonly string[] Slots = ["rou", "shucai", "muju_1", "muju_2", "jiangliao", "peicai", "yinliao"];
 
@@ -21,12 +23,13 @@ public static class OrderBoxes
     public static SceneObject OrderBubble(this SceneObject parent)
     {
         var bubble = parent.Picture("dingdan", Art.Order.Bubble).Appears();
-        var order = AddSlots(bubble, size: 146, place => (place / 2 * 156 - 234, place % 2 == 0 ? 79 : -79));
+        var order = AddSlots(bubble, size: 146, PlaceInBubble);
+        DrinkBubble(order);
         foreach (var mark in bubble[XuQiuKuan.Ticks].Children.Concat(bubble[XuQiuKuan.Crosses].Children))
             mark.View(silent: true).inAnimTime = 0.3f;
 
         order.isXiayibu = true;
-        order.xiayibu = bubble.Child("xiayibu").At(258, -118).With(new LeftOutOfPhotos());
+        order.xiayibu = bubble.Child("xiayibu").At(250, -276).With(new LeftOutOfPhotos());
         order
             .xiayibu.RoundButton("next", Art.Controls.RoundGreen, Art.Icons.Next, 204)
             .Pulsing(0.06f, atOnce: false)
@@ -44,6 +47,19 @@ public static class OrderBoxes
             "jiangliao" => DishBuilder.Sauces,
             _ => DishBuilder.Drinks,
         };
+
+    private static Vec PlaceInBubble(int place) =>
+        (place == Slots.Length - 1 ? DrinkX : (place / 2 - 1) * 156, place % 2 == 0 ? 79 : -79);
+
+    /// <summary>The drink has a bubble of its own, which leaves no gap while it is locked: the fruit over its juice.</summary>
+    private static void DrinkBubble(XuQiuKuan order)
+    {
+        var slot = order.yinliao_bg;
+        order.yinliao_bg = slot.Parent!.Picture(Art.Order.DrinkBubble).At(DrinkX, 0);
+        slot.SetParent(order.yinliao_bg);
+        foreach (var fruit in order.yinliao.Children)
+            DishBuilder.FilledCup(fruit, DishBuilder.CupNames[0], fruit.Name).At(0, -170).Scaled(0.4f / fruit.LocalScale.X);
+    }
 
     private static XuQiuKuan AddSlots(SceneObject box, float size, Func<int, Vec> placeOf)
     {

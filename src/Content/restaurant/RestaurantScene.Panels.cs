@@ -5,10 +5,10 @@ internal static partial class RestaurantScene
 {
     private static void PanelButtons(DiTu hub, SceneObject buttons)
     {
-        hub.chengjiuBtn = PanelButton(buttons, "chengjiuBtn", Art.Controls.RoundPink, Art.Icons.Trophy, 290);
-        hub.renwuBtn = PanelButton(buttons, "renwuBtn", Art.Controls.RoundBlue, Art.Icons.Tasks, 135);
-        hub.zhuangxiuBtn = PanelButton(buttons, "zhuangxiuBtn", Art.Controls.RoundPurple, Art.Goals.Decorate, -20);
-        hub.qiandaoBtn = PanelButton(buttons, "qiandaoBtn", Art.Controls.RoundGold, Art.Icons.Calendar, -175);
+        hub.chengjiuBtn = PanelButton(buttons, "chengjiuBtn", Art.Controls.RoundPink, Art.Icons.Trophy, 274);
+        hub.renwuBtn = PanelButton(buttons, "renwuBtn", Art.Controls.RoundBlue, Art.Icons.Tasks, 98);
+        hub.zhuangxiuBtn = PanelButton(buttons, "zhuangxiuBtn", Art.Controls.RoundPurple, Art.Goals.Decorate, -78);
+        hub.qiandaoBtn = PanelButton(buttons, "qiandaoBtn", Art.Controls.RoundGold, Art.Icons.Calendar, -254);
         hub.tips_chengjiu.Add(buttons.SwitchedTip("tip_chengjiu", hub.chengjiuBtn.Owner).Mirrored());
         hub.tips_renwu.Add(buttons.SwitchedTip("tip_renwu", hub.renwuBtn.Owner).Mirrored());
     }

@@ -5,8 +5,17 @@ internal static partial class RestaurantScene
 {
     public const string Name = "餐馆";
 
-    private static readonly Vec CustomerPlace = (-300, -72);
-    private static readonly Vec OffStage = (-1280, -72);
+    /// <summary>The bubble covers the shelf and the clock whole, so that nothing peeps out from behind it.</summary>
+    private const float BubbleX = 322;
+
+    private static readonly Vec CustomerPlace = (-300, -68);
+    private static readonly Vec OffStage = (-1280, -68);
+
+    private static readonly ParticleStyle DishTwinkles = Motes.Twinkles(perSecond: 7, reach: 0) with
+    {
+        Duration = float.PositiveInfinity,
+        Area = (680, 260),
+    };
 
     public static void Build(SceneObject canvas)
     {
@@ -19,7 +28,7 @@ internal static partial class RestaurantScene
         Guests(hub, room);
         Counter(room);
         Dish(hub, room);
-        hub.xuqiukuang = room.OrderBubble().At(400, 200);
+        hub.xuqiukuang = room.OrderBubble().At(BubbleX, 200);
 
         var buttons = hub.Owner.Sheet("buttons").With(new LeftOutOfPhotos());
         LevelButton(hub, buttons);
@@ -31,7 +40,7 @@ internal static partial class RestaurantScene
         hub.tanchukuang = hub.Owner.Sheet("tanchukuang");
         LevelPanel(hub);
         Panels(hub);
-        hub.Owner.CoinCounter().At(-440, 458).With(new LeftOutOfPhotos());
+        hub.Owner.CoinCounter().At(-425, 456).With(new LeftOutOfPhotos());
         LevelBanner(hub);
         AchievementPanels.Announcement(hub, hub.Owner);
         GuideTips(hub);
@@ -40,15 +49,15 @@ internal static partial class RestaurantScene
     private static void Wall(SceneObject room)
     {
         DecorationArt.InRoom(room, "qiangzhi").At(0, 220);
-        DecorationArt.InRoom(room, "haibao").At(-775, 225);
-        room.Picture(Art.DiningRoom.Window).At(CustomerPlace.X, 150);
-        room.Picture(Art.DiningRoom.PantryShelf).At(400, 100);
-        room.Picture(Art.DiningRoom.Clock).At(400, 294).Scaled(0.85f);
+        DecorationArt.InRoom(room, "haibao").At(-775, 228);
+        room.Picture(Art.DiningRoom.Window).At(CustomerPlace.X, 128).Scaled(0.9f);
+        room.Picture(Art.DiningRoom.PantryShelf).At(BubbleX, 100).Scaled(0.92f);
+        room.Picture(Art.DiningRoom.Clock).At(BubbleX, 290).Scaled(0.85f);
         room.Picture(Art.DiningRoom.Wainscot).At(0, -165);
-        AchievementPanels.Shelf(room, (-775, -130));
-        room.Picture(Art.DiningRoom.Bunting).At(0, 540);
-        room.Picture(Art.DiningRoom.Lamp).At(150, 548);
-        room.Picture(Art.DiningRoom.Lamp).At(650, 548);
+        AchievementPanels.Shelf(room, (-775, -118));
+        room.Picture(Art.DiningRoom.Bunting).At(110, 540);
+        room.Picture(Art.DiningRoom.Lamp).At(110, 548);
+        room.Picture(Art.DiningRoom.Lamp).At(670, 548);
     }
 
     private static void Guests(DiTu hub, SceneObject room)
@@ -62,24 +71,27 @@ internal static partial class RestaurantScene
 
     private static void Counter(SceneObject room)
     {
-        room.Picture(Art.DiningRoom.Counter).At(0, -230);
-        DecorationArt.InRoom(room, "dianbu").At(-40, -352);
-        DecorationArt.InRoom(room, "jishiben").At(-720, -335);
-        DecorationArt.InRoom(room, "shouyinji").At(590, -255);
-        room.Picture(Art.DiningRoom.Tulips).At(850, -432).Scaled(0.8f);
+        room.Picture(Art.DiningRoom.Counter).At(0, -215);
+        DecorationArt.InRoom(room, "dianbu").At(-30, -350).Scaled(1.26f, 1.4f);
+        DecorationArt.InRoom(room, "jishiben").At(-690, -340).Scaled(0.92f);
+        DecorationArt.InRoom(room, "shouyinji").At(650, -330);
+        room.Picture(Art.DiningRoom.Tulips).At(-880, -440).Scaled(0.85f);
     }
 
     private static void Dish(DiTu hub, SceneObject room)
     {
-        hub.wancheng = room.Child("wancheng").At(-60, -330).Inactive();
+        hub.wancheng = room.Child("wancheng").At(-110, -335).Inactive();
         // From the counter itself, the pay would float off the top of the screen.
-        hub.jinbiBtn = room.Child("pay").At(400, -200);
-        DishBuilder.Plate(hub.wancheng).At(-60, 8).Scaled(0.53f, 0.41f);
-        DishBuilder.Cups(hub.wancheng).At(330, 40).Scaled(0.66f);
-        foreach (var (x, rise) in new[] { (-160, 2.2f), (40, 2.7f) })
+        hub.jinbiBtn = room.Child("pay").At(560, -190);
+        var dish = DishBuilder.Plate(hub.wancheng).At(0, 18).Scaled(0.76f, 0.66f);
+        // The counter is seen from lower down than the kitchen table, which flattens the plate but not the food.
+        dish["panzi"].At(0, -16).Scaled(1, 0.76f);
+        DishBuilder.Cups(hub.wancheng).At(456, 44).Scaled(0.8f);
+        hub.wancheng.Emitter("twinkles", DishTwinkles).At(0, 40);
+        foreach (var (x, rise) in new[] { (-130, 2.2f), (130, 2.7f) })
         {
             var waft = new Clip("waft", rise).Lift("steam", 0, 60).Fade("steam", 0, 1, 0);
-            var wisp = hub.wancheng.Child("wisp").At(x, 70).With(new Puppet { Clips = [waft], FirstClip = waft.Name });
+            var wisp = hub.wancheng.Child("wisp").At(x, 130).With(new Puppet { Clips = [waft], FirstClip = waft.Name });
             wisp.Picture(Art.DiningRoom.Steam).Faded();
         }
     }
@@ -100,9 +112,9 @@ internal static partial class RestaurantScene
         // The shop is only pointed out: a tap anywhere ends the guide.
         hub.tip_zhuangshi = tips.TouchArea("tip_zhuangshi", 1920, 1080).With(new Button()).Inactive();
         hub.tip_zhuangshi.Need<Image>().TakesHits = false;
-        var shop = hub.tip_zhuangshi.RingedTip("tip").At(865, -20);
+        var shop = hub.tip_zhuangshi.RingedTip("tip").At(tips.ToLocal(hub.zhuangxiuBtn.Owner.Position));
         shop["hand"].Mirrored();
-        var note = shop.Picture("note", Art.Controls.Bubble).Sized(560, 170).At(-480, -130);
+        var note = shop.Picture("note", Art.Controls.Bubble).Sized(560, 170).At(-560, -220);
         note.Words("words", "Spend your coins on\nnew decorations!", "用金币把餐馆\n装扮得更漂亮吧！", 46, Ink.Brown)
             .Sized(490, 130)
             .At(0, 4);

@@ -13,11 +13,11 @@ public static class DishBuilder
     public static readonly string[] CupNames = ["6", "1", "2", "3", "4", "5"];
 
     /// <summary>The middle of each cake's top face, from the middle of the plate.</summary>
-    public static readonly Vec FirstCake = (-170, 96);
-    public static readonly Vec SecondCake = (168, 62);
+    public static readonly Vec FirstCake = (-176, 110);
+    public static readonly Vec SecondCake = (172, 88);
 
-    /// <summary>How far the pieces of a cut cake must part for its whole face to show.</summary>
-    private const float CutFaceHeight = 72;
+    /// <summary>How far the pieces of a cut cake must part for its whole face, and a strip of plate, to show.</summary>
+    private const float CutGap = 100;
 
     public static readonly string[] Meats = ["niurou", "jirou", "xiarou"];
     public static readonly string[] Vegetables = ["yangcong", "huluobo", "yumi", "huanggua"];
@@ -38,7 +38,7 @@ public static class DishBuilder
         Choices(second.Child("xia0").Inactive(), Sauces, sauce => Art.Drizzles[$"{sauce}-front"]);
         Choices(second.Child("xia1").Inactive(), Sauces, sauce => Art.Drizzles[$"{sauce}-front"]);
 
-        Choices(dish.Child("peicai").At(-146, -134), SideDishes, name => Art.SideDishes[name]);
+        Choices(dish.Child("peicai").At(-150, -118), SideDishes, name => Art.SideDishes[name]);
         return dish;
     }
 
@@ -53,6 +53,15 @@ public static class DishBuilder
             cup.Picture("front", Art.Cups[$"cup-{name}-front"]);
         }
         return cups;
+    }
+
+    /// <summary>One cup with its juice, as a picture of what is on offer.</summary>
+    public static SceneObject FilledCup(SceneObject parent, string name, string drink)
+    {
+        var cup = parent.Picture(Art.Cups[$"cup-{name}"]);
+        cup.Picture(Art.Cups[$"cup-{name}-{drink}"]);
+        cup.Picture(Art.Cups[$"cup-{name}-front"]);
+        return cup;
     }
 
     /// <summary>One switched-off picture for each name.</summary>
@@ -74,12 +83,13 @@ public static class DishBuilder
 
     private static void CutCakes(SceneObject holder)
     {
-        const float magnification = CutFaceHeight / ServedDish.Parting;
+        const float magnification = CutGap / ServedDish.Parting;
         foreach (var shape in Shapes)
         {
             var pieces = Cake(holder, shape).Child("qiege").Scaled(magnification);
             pieces.Picture("qiege_2", Art.Cakes[$"{shape}-back"]).Scaled(1 / magnification);
-            pieces.Picture("qiege_3", Art.Cakes[$"{shape}-front"]).Scaled(1 / magnification);
+            var front = pieces.Picture("qiege_3", Art.Cakes[$"{shape}-front"]).Scaled(1 / magnification);
+            front.Picture("edge", Art.Cakes[$"{shape}-edge"]).Inactive();
         }
     }
 

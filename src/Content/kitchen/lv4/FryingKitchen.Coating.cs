@@ -4,11 +4,13 @@ public sealed partial class FryingKitchen
 {
     private const float BowlDistance = 110;
 
-    private static readonly Vec BoardPlace = (-748, -130);
+    private static readonly Vec BoardPlace = (-778, -130);
     private static readonly Vec[] RawCakePlaces = [(0, 136), (0, -156)];
-    private static readonly Vec FlourPlace = (-296, 44);
-    private static readonly Vec CrumbsPlace = (-296, -318);
-    private static readonly TrackPath RoundTheBowl = TrackPath.Round(200, squash: 0.8f);
+    private static readonly Vec FlourPlace = (-380, 30);
+    private static readonly Vec CrumbsPlace = (-380, -320);
+    private static readonly Vec RackPlace = (-545, -140);
+    private static readonly Vec[] PlacesOnRack = [(-158, 90), (158, -10)];
+    private static readonly TrackPath RoundTheBowl = TrackPath.Round(190, squash: 0.8f);
 
     /// <summary>A zoomed holder's three shapes, each with a piece "0" whose plain look shows the filling.</summary>
     private static SceneObject RawShapes(SceneObject holder, bool coatable)
@@ -64,6 +66,19 @@ public sealed partial class FryingKitchen
         level.drag_mianfen = CoatedCake("drag_mianfen", cake, from: level.drop_mainfen, to: level.drop_mianbaokang);
         level.drag_mianbaokang = CoatedCake("drag_mianbaokang", cake, from: level.drop_mianbaokang, to: level.drop);
     }
+
+    /// <summary>The first cake waits where it began. Then the rack, with both on it, takes the place of board and bowls.</summary>
+    private void FriedCakes()
+    {
+        var napkin = level.napkin = level.tudoubing.Picture(Art.FryingThings.Napkin).At(RawCakePlaces[0]).Appears();
+        Steaming(Shapes(napkin.Child("0").Scaled(Zoom * 0.9f), "golden"));
+
+        var rack = level.rack = Stage.Picture(Art.FryingThings.Rack).At(RackPlace).Appears(DisplayAnimType.Move);
+        foreach (var (i, place) in PlacesOnRack.Index())
+            Steaming(Shapes(rack.Child($"{i}").At(place).Scaled(Zoom * 1.1f), "golden"));
+    }
+
+    private static void Steaming(SceneObject cake) => cake.Emitter("steam", StoveKitchen.Steam).At(0, 20).Scaled(1 / Zoom);
 
     private DragImage_1 RawCake(int index, SceneObject held)
     {

@@ -2,7 +2,7 @@ namespace SunnyLane.Content;
 
 public sealed partial class FryingKitchen
 {
-    private const float StoveScale = 1.5f;
+    private const float StoveScale = 1.34f;
 
     /// <summary>Pixels to one unit of the needle's way.</summary>
     private const float NeedleZoom = 3;
@@ -10,11 +10,11 @@ public sealed partial class FryingKitchen
     /// <summary>The hand must show the pick more than once while the cake is golden.</summary>
     private const float PickHintPeriod = 1.1f;
 
-    private static readonly Vec PanPlace = (366, -14);
-    private static readonly Vec ToolPlace = (860, -150);
+    private static readonly Vec PanPlace = (232, -44);
+    private static readonly Vec ToolPlace = (802, -108);
 
     /// <summary>From the middle of the pan.</summary>
-    private static readonly Vec Burner = (0, -222);
+    private static readonly Vec Burner = (0, -216);
     private static readonly Vec CakeInPan = (0, 12);
     private static readonly Vec Spout = (0, 200);
 
@@ -54,7 +54,7 @@ public sealed partial class FryingKitchen
 
     private void Gauge()
     {
-        var gauge = Stage.Picture("jdt", Art.FryingTimer.Gauge).At(PanPlace.X - 30, 282);
+        var gauge = Stage.Picture("jdt", Art.FryingTimer.Gauge).At(PanPlace.X - 50, 262);
         level.jdt_1 = gauge.Picture("jdt_1", Art.FryingTimer.Heat).Filled(Fill.FromLeft, 0).Need<Image>();
         level.jdt_sanse = gauge.Picture("sanse", Art.FryingTimer.Band).Inactive();
         level.jdt_jiantou = gauge.Child("way").Scaled(NeedleZoom).Picture("jiantou", Art.FryingTimer.Needle);
@@ -65,7 +65,7 @@ public sealed partial class FryingKitchen
     {
         var guo = Stage.Child("guo").At(PanPlace);
         Switch(guo.Picture("stove", Art.Cookware.Stove).At(Burner).Scaled(StoveScale));
-        var flames = guo.Child("huo").At(Burner + (0, -14)).Scaled(StoveScale * 1.1f).Inactive();
+        var flames = guo.Child("huo").At(Burner + (0, -14)).Scaled(StoveScale * 1.12f).Inactive();
         flames.Picture(Art.Cookware.Flames).With(new HintSway { swell = 0.025f });
         Pan(guo);
         guo.Emitter("热气", StoveKitchen.Steam).At(0, 40).Scaled(StoveScale).Inactive();

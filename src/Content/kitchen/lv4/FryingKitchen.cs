@@ -27,6 +27,7 @@ public sealed partial class FryingKitchen
         kitchen.Chopsticks();
         kitchen.Bowls();
         kitchen.Cakes();
+        kitchen.FriedCakes();
     }
 
     /// <summary>A zoomed holder's three shapes in one look, all switched off.</summary>

@@ -13,7 +13,7 @@ public sealed partial class ServingKitchen
     private void Blender()
     {
         var popUp = level.tankuangjiaobanji = frame.PopUps.Panel("tankuangjiaobanji", 1040, 900).At(8, -65).Appears();
-        popUp.Picture(Art.Controls.Glow).At(0, -20).Scaled(2.2f);
+        popUp.Picture(Art.Juicer.Corner).At(0, 4);
         var blender = popUp.Child("zhazhiji").At(0, -10);
         blender.Picture(Art.Juicer.Machine);
         DishBuilder.Choices(blender.Child("shuiguo").At(JarX, 28), DishBuilder.Drinks, name =>
@@ -31,7 +31,7 @@ public sealed partial class ServingKitchen
         Lid(blender, "gai3");
         Lid(blender, "anima_gaizi2").Inactive().Add(new Puppet { Clips = [Pressing] });
         blender.Picture(Art.Juicer.Glass);
-        popUp.RubBar("jindu0", width: 360).At(270, 120).Appears();
+        popUp.RubBar("jindu0", width: 360).At(270, 70).Appears();
         popUp.Swipe("arrow", TrackPath.Straight((JarX, 370), (JarX, 130))).WithHand();
     }
 

@@ -4,11 +4,11 @@ public sealed partial class ServingKitchen
 {
     private const int Free = 0;
     private const int Video = -1;
-    private const float CellWidth = 250;
-    private const float CellPitch = 200;
+    private const int Columns = 2;
+    private const int Rows = 3;
 
-    private static readonly Vec ListPlace = (-790, -140);
-    private static readonly Vec ListSize = (310, 770);
+    private static readonly Vec ListPlace = (-694, -86);
+    private static readonly Vec CellPitch = (222, 262);
 
     // By place in the list. The guides need the second plate and the first cup to be free.
     private static readonly int[] PlatePrices = [Free, Free, 30, Video, 60, 80];
@@ -21,52 +21,48 @@ public sealed partial class ServingKitchen
         level.tips_1.Add(ListTip(level.panzi_ui, place: 1));
     }
 
-    private static void PlateIcon(SceneObject cell) => cell.Picture(Art.Plates[$"plate-{cell.Name}"]).Scaled(0.225f);
+    private static void PlateIcon(SceneObject cell) => cell.Picture(Art.Plates[$"plate-{cell.Name}"]).At(0, 6).Scaled(0.2f, 0.24f);
 
-    private static void CupIcon(SceneObject cell)
-    {
-        var cup = cell.Picture(Art.Cups[$"cup-{cell.Name}"]).At(-8, -10).Scaled(0.44f);
-        cup.Picture(Art.Cups[$"cup-{cell.Name}-{Wanted(DishBuilder.Drinks)}"]);
-        cup.Picture(Art.Cups[$"cup-{cell.Name}-front"]);
-    }
+    private static void CupIcon(SceneObject cell) =>
+        DishBuilder.FilledCup(cell, cell.Name, Wanted(DishBuilder.Drinks)).At(0, -16).Scaled(0.55f);
 
     private static SceneObject ListTip(SceneObject list, int place) =>
         TapTip(list, "tip").At(list.ToLocal(list["Viewport/Class2_content"][place].Position));
 
     private SceneObject CrockeryList(string kind, string[] names, int[] prices, Action<SceneObject> icon)
     {
-        var list = Stage.Panel($"{kind}_ui", ListSize.X, ListSize.Y).At(ListPlace).Appears(DisplayAnimType.Move);
-        var window = list.Child("Viewport").Sized(CellWidth + 8, ListSize.Y - 68).At(0, 4);
-        var content = window.With(new Mask { CornerRadius = 40 }).Child("Class2_content");
-        content.Sized(window.Size.X, names.Length * CellPitch).Pivoted(0.5f, 1).At(0, window.Size.Y / 2);
+        // All six show at once, since a small child does not think of scrolling.
+        Vec grid = (Columns * CellPitch.X, Rows * CellPitch.Y);
+        var list = Stage.Panel($"{kind}_ui", grid.X + 68, grid.Y + 76).At(ListPlace).Appears(DisplayAnimType.Move);
+        var content = list.Child("Viewport").Sized(grid.X, grid.Y).At(0, 4).Child("Class2_content").Sized(grid.X, grid.Y);
         foreach (var (place, name) in names.Index())
         {
-            var cell = content.Picture(name, Art.Controls.Slot).Sized(CellWidth - 14, CellPitch - 14).Pressable();
-            icon(cell.At(0, -(place + 0.5f) * CellPitch));
+            var cell = content.Picture(name, Art.Controls.Slot).Sized(CellPitch.X - 12, CellPitch.Y - 12).Pressable();
+            icon(cell.At((place % Columns - 0.5f) * CellPitch.X, (1 - place / Columns) * CellPitch.Y));
             if (prices[place] != Free)
                 Padlock(cell, $"{kind}_", prices[place]);
         }
 
         list.Child("jiantou")
-            .At(270, 190)
+            .At(370, 300)
             .Inactive()
             .Picture(Art.Hints.Arrow)
             .Mirrored()
             .With(new HintSway { travel = (22, 0) });
-        return list.With(new ScrollView { Content = content }).With(new SampleScrollView2());
+        return list.With(new ScrollView { Content = content, Elastic = false }).With(new SampleScrollView2());
     }
 
     private static void Padlock(SceneObject cell, string savekey, int price)
     {
         var padlock = cell.Child("jinbi").With(new Guanggao { savekey = savekey });
-        padlock.Picture(Art.Controls.Lock).At(-82, 56).Scaled(0.5f);
+        padlock.Picture(Art.Controls.Lock).At(-70, 86).Scaled(0.56f);
         if (price == Video)
         {
-            var badge = padlock.Picture("guanggao", Art.Controls.RoundPurple).At(72, -48).Scaled(0.58f);
+            var badge = padlock.Picture("guanggao", Art.Controls.RoundPurple).At(58, -80).Scaled(0.62f);
             badge.Picture(Art.Icons.Video);
             return;
         }
-        var tag = padlock.Child("jinbi_2").At(46, -60);
+        var tag = padlock.Child("jinbi_2").At(24, -90).Scaled(1.15f);
         tag.Picture(Art.Controls.Capsule).Scaled(0.5f);
         tag.Picture(Art.Controls.Coin).At(-50, 2).Scaled(0.5f);
         tag.Label("Text", $"{price}", 36, Ink.Brown).Sized(80, 48).At(16, 2);

@@ -4,7 +4,7 @@ public sealed partial class ServingKitchen
 {
     private const float ShelfPitch = 250;
 
-    private static readonly Vec ShelfPlace = (-10, 162);
+    private static readonly Vec ShelfPlace = (10, 150);
 
     // What is unlocked first stands in the middle.
     private static readonly float[] SaucePlaces = [0, -1.2f, 1.2f];
@@ -93,7 +93,7 @@ public sealed partial class ServingKitchen
         var (doilies, buttons) = (panel.Child("di"), panel.Child("btn"));
         foreach (var (i, name) in DishBuilder.Drinks.Index())
         {
-            Vec at = (ShelfPlace.X + FruitPlaces[i] * (ShelfPitch + 20), 235);
+            Vec at = (ShelfPlace.X + FruitPlaces[i] * (ShelfPitch + 20), 228);
             var doily = doilies.Picture(name, Art.ServingThings.Doily).At(at).Appears().Inactive();
             doily.Picture(Art.Ingredients[name]).Scaled(0.72f);
             var button = buttons.TouchArea(name, ShelfPitch, ShelfPitch).At(at).Pressable().Inactive();

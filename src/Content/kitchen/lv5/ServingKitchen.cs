@@ -1,19 +1,19 @@
 namespace SunnyLane.Content;
 
-/// <summary>The scene "lv5": the dish on its mat before the serving hatch, lists to its left and the cup to its right.</summary>
+/// <summary>The scene "lv5": the dish on its mat, lists to its left, and to its right the cup and the hatch where the customer waits.</summary>
 public sealed partial class ServingKitchen
 {
     /// <summary>Cuts and drops move by few local units, so props hang under a parent of this scale.</summary>
     private const float PropScale = 1.5f;
-    private const float DishScale = 1.05f;
+    private const float DishScale = 1.02f;
 
     /// <summary>Above the tracks, and below the restart question.</summary>
     private const int TipOrder = 90;
 
-    private static readonly Vec DishPlace = (-10, -215);
-    private static readonly Vec CupPlace = (720, -100);
-    private static readonly Vec HatchPlace = (0, 215);
-    private static readonly Vec TicketPlace = (-760, -190);
+    private static readonly Vec DishPlace = (44, -218);
+    private static readonly Vec CupPlace = (704, -140);
+    private static readonly Vec HatchPlace = (745, 240);
+    private static readonly Vec TicketPlace = (-130, 225);
 
     /// <summary>Where an upturned bottle's nozzle is, from the middle of the first cake as it starts.</summary>
     private static readonly Vec NozzleStart = (-84, 165);
@@ -32,9 +32,9 @@ public sealed partial class ServingKitchen
     public static void Build(SceneObject canvas)
     {
         var kitchen = new ServingKitchen(canvas);
+        kitchen.Hatch();
         kitchen.Dish();
         kitchen.Cutlery();
-        kitchen.Hatch();
         kitchen.Lists();
         kitchen.Sauces();
         kitchen.SideDishes();
@@ -43,7 +43,7 @@ public sealed partial class ServingKitchen
         kitchen.FruitBoard();
         kitchen.Blender();
         kitchen.level.tips_1.Add(kitchen.NextTip("next tip"));
-        kitchen.Stage.CoinCounter().At(-790, 310);
+        kitchen.Stage.CoinCounter().At(-600, 450);
     }
 
     /// <summary>A guide's tip, which fades in and out. Its parts are its children.</summary>
@@ -63,12 +63,13 @@ public sealed partial class ServingKitchen
     private static string Wanted(string[] foods) =>
         foods.FirstOrDefault(MyGameManager.Instance.currentXuQiu.Contains, foods[0]);
 
-    private SceneObject NextTip(string name) => frame.Hints.TapHint(name).At(frame.Next.Owner.LocalPosition).Inactive();
+    /// <summary>The hand comes from the left, since the button is in the corner of the screen.</summary>
+    private SceneObject NextTip(string name) => frame.Hints.TapHint(name).At(frame.Next.Owner.LocalPosition).Mirrored().Turned(-50).Inactive();
 
     private void Dish()
     {
         var table = Stage.Child("table").Scaled(PropScale);
-        level.yinliao = DishBuilder.Cups(table).At(CupPlace / PropScale).Scaled(1.15f / PropScale);
+        level.yinliao = DishBuilder.Cups(table).At(CupPlace / PropScale).Scaled(1.08f / PropScale);
         level.yinliao[DishBuilder.CupNames[0]].Active = true;
 
         var dish = level.zhatudoubing = DishBuilder
@@ -93,11 +94,22 @@ public sealed partial class ServingKitchen
         level.arrow_dao.Owner.At(DishPlace + DishBuilder.SecondCake * DishScale - (0, 20));
     }
 
+    private Puppet WaitingCustomer()
+    {
+        var opening = Stage.Child("hatch").At(HatchPlace + (0, 10)).Sized(340, 230).With(new Mask());
+        // The order card hangs in front of the tallest ears.
+        opening.SendToBack();
+        var look = Customers.All[MyGameManager.Instance.current_guke];
+        return opening.Customer(look).At(0, -82).Scaled(0.42f).Need<Puppet>();
+    }
+
     private void Hatch()
     {
         var zone = level.drop_dingdan = Stage.DropZone("drop_dingdan", distance: 80);
-        zone.Owner.At(HatchPlace).Inactive().Picture(Art.ServingThings.Bell);
-        Stage.Child("dingdan (2)").At(HatchPlace + (0, 70));
+        zone.Owner.At(HatchPlace).Inactive();
+        Stage.Child("dingdan (2)").At(HatchPlace + (-140, -36));
+        var customer = WaitingCustomer();
+        zone.dropEvent.Wire(() => customer.Play(DiTu.HappyClip));
 
         var home = Stage.Child("ticket home").At(TicketPlace);
         var ticket = frame.Held.Picture(Art.ServingThings.Ticket).At(TicketPlace).Turned(5).Inactive();

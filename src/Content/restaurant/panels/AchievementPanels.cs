@@ -39,7 +39,7 @@ internal static class AchievementPanels
     public static void Shelf(SceneObject room, Vec boardTop)
     {
         const float TrophyScale = 0.78f;
-        room.Picture(Art.Trophies.Shelf).At(boardTop);
+        room.Picture(Art.DiningRoom.TrophyCabinet).At(boardTop);
         room.Child("jiangbei").At(boardTop + (0, 124 * TrophyScale)).Scaled(TrophyScale).HoldingTrophies();
     }
 

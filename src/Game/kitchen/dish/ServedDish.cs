@@ -64,5 +64,9 @@ public sealed record CutCake(SceneObject Pieces, SceneObject Face, SceneObject P
     public SceneObject Front => Pieces["qiege_3"];
 
     /// <summary>Readies the filling, which the front piece hides until it is pulled away.</summary>
-    public void Open() => (Face.Active, PartedSauce.Active, JoinedSauce.Active) = (true, true, false);
+    public void Open()
+    {
+        Face.Active = PartedSauce.Active = Front["edge"].Active = true;
+        JoinedSauce.Active = false;
+    }
 }

@@ -25,6 +25,10 @@ public sealed partial class LV4
     public SceneObject kuaizi_go = null!;
     public DragImage_1 drag_kuaizi = null!;
 
+    /// <summary>Where fried cakes are shown: the first one alone, and at the end both, as "0" and "1".</summary>
+    public SceneObject napkin = null!;
+    public SceneObject rack = null!;
+
     /// <summary>The needle is running.</summary>
     public bool isJinDu;
 
@@ -157,13 +161,24 @@ public sealed partial class LV4
         else if (!isWancheng)
         {
             BringChopsticksBack();
+            napkin["0"][xingzhuang0].Active = true;
+            View(napkin).Show();
             OfferSecondCake();
         }
         else
         {
             JinDu.instance.Finish_2();
+            ShowRack();
             OfferSwitch(true);
         }
+    }
+
+    private void ShowRack()
+    {
+        foreach (var used in (SceneObject[])[tudoubing, Stage[Flour], Stage[Crumbs]])
+            used.FlyOff(KitchenMoves.OffLeft).Then(() => used.Active = false);
+        rack["0"][xingzhuang0].Active = rack["1"][xingzhuang1].Active = true;
+        After(Quick, View(rack).Show);
     }
 
     private void BringChopsticksBack()

@@ -3,9 +3,6 @@ namespace SunnyLane.Drive;
 /// <summary>Chooses the plate ("plate-3"), the fruit and the cup ("cup-6") in the last kitchen.</summary>
 public sealed class ServingChoices : KitchenTactic
 {
-    private const int MostScrolls = 4;
-    private const float ScrollStep = 3;
-
     public override Urgency Urgency => Urgency.Errand;
 
     protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player)
@@ -40,7 +37,7 @@ public sealed class ServingChoices : KitchenTactic
             yield break;
         foreach (var item in list.Need<ScrollView>().Content.Children.Where(item => item.Need<Image>().TakesHits))
         {
-            var move = new Move($"choose {kind}-{item.Name}", game => ScrollToAndTap(game, list, item));
+            var move = new Move($"choose {kind}-{item.Name}", game => game.Tap(item));
             if (CanBeHad(item, firstTry: player.TimesPlayed(move.Name) == 0))
                 yield return move;
         }
@@ -54,18 +51,4 @@ public sealed class ServingChoices : KitchenTactic
                 ? MyGameManager.Instance.IsGoldCoinsEnough(int.Parse(price.Need<Text>().Value))
                 : firstTry
         );
-
-    private static void ScrollToAndTap(Session game, SceneObject list, SceneObject item)
-    {
-        // The list runs through its items once as it opens.
-        game.Wait(0.8f);
-        var window = list.Need<ScrollView>().Viewport;
-        for (var i = 0; i < MostScrolls && !window.Contains(item.Position); i++)
-        {
-            var pull = Vec.Up * Math.Sign(window.Position.Y - item.Position.Y) * ScrollStep;
-            game.Drag(Spot.World(window.Position), Spot.World(window.Position + pull));
-            game.Wait(0.4f);
-        }
-        game.Tap(item);
-    }
 }
