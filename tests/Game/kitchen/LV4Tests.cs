@@ -41,7 +41,10 @@ public class LV4Tests : KitchenTest
         }
 
         cook.PlayUntil(() => Level.xiayibuBtn.Need<ViewItemDisplay>().isShowing);
-        Assert.Empty(CakesUnder(Level.Owner));
+        Assert.Equal(
+            [$"{DishBuilder.Shapes[first]}-golden", $"{DishBuilder.Shapes[second]}-golden"],
+            CakesUnder(Level.Owner)
+        );
         Assert.Empty(Sounds.PlayingLoops);
         Assert.Equal(1, JinDu.instance.jindu.FillAmount);
         Assert.Single(cook.History, move => move.EndsWith(KitchenBurnsCake.Dawdle));

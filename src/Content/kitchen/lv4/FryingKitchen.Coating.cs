@@ -70,7 +70,8 @@ public sealed partial class FryingKitchen
     /// <summary>The first cake waits where it began. Then the rack, with both on it, takes the place of board and bowls.</summary>
     private void FriedCakes()
     {
-        var napkin = level.napkin = level.tudoubing.Picture(Art.FryingThings.Napkin).At(RawCakePlaces[0]).Appears();
+        var napkin = level.napkin = Stage.Picture(Art.FryingThings.Napkin).At(BoardPlace + RawCakePlaces[0]).Appears();
+        napkin.SiblingIndex = level.tudoubing.SiblingIndex + 1;
         Steaming(Shapes(napkin.Child("0").Scaled(Zoom * 0.9f), "golden"));
 
         var rack = level.rack = Stage.Picture(Art.FryingThings.Rack).At(RackPlace).Appears(DisplayAnimType.Move);
@@ -78,7 +79,8 @@ public sealed partial class FryingKitchen
             Steaming(Shapes(rack.Child($"{i}").At(place).Scaled(Zoom * 1.1f), "golden"));
     }
 
-    private static void Steaming(SceneObject cake) => cake.Emitter("steam", StoveKitchen.Steam).At(0, 20).Scaled(1 / Zoom);
+    private static void Steaming(SceneObject cake) =>
+        cake.Emitter("steam", StoveKitchen.Steam).At(0, 20).Scaled(1 / Zoom);
 
     private DragImage_1 RawCake(int index, SceneObject held)
     {

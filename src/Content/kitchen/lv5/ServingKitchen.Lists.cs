@@ -7,8 +7,8 @@ public sealed partial class ServingKitchen
     private const int Columns = 2;
     private const int Rows = 3;
 
-    private static readonly Vec ListPlace = (-694, -86);
-    private static readonly Vec CellPitch = (222, 262);
+    private static readonly Vec ListPlace = (-694, -144);
+    private static readonly Vec CellPitch = (222, 232);
 
     // By place in the list. The guides need the second plate and the first cup to be free.
     private static readonly int[] PlatePrices = [Free, Free, 30, Video, 60, 80];
@@ -21,10 +21,11 @@ public sealed partial class ServingKitchen
         level.tips_1.Add(ListTip(level.panzi_ui, place: 1));
     }
 
-    private static void PlateIcon(SceneObject cell) => cell.Picture(Art.Plates[$"plate-{cell.Name}"]).At(0, 6).Scaled(0.2f, 0.24f);
+    private static void PlateIcon(SceneObject cell) =>
+        cell.Picture(Art.Plates[$"plate-{cell.Name}"]).At(0, 8).Scaled(0.2f, 0.23f);
 
     private static void CupIcon(SceneObject cell) =>
-        DishBuilder.FilledCup(cell, cell.Name, Wanted(DishBuilder.Drinks)).At(0, -16).Scaled(0.55f);
+        DishBuilder.FilledCup(cell, cell.Name, Wanted(DishBuilder.Drinks)).At(0, -14).Scaled(0.49f);
 
     private static SceneObject ListTip(SceneObject list, int place) =>
         TapTip(list, "tip").At(list.ToLocal(list["Viewport/Class2_content"][place].Position));
@@ -34,7 +35,11 @@ public sealed partial class ServingKitchen
         // All six show at once, since a small child does not think of scrolling.
         Vec grid = (Columns * CellPitch.X, Rows * CellPitch.Y);
         var list = Stage.Panel($"{kind}_ui", grid.X + 68, grid.Y + 76).At(ListPlace).Appears(DisplayAnimType.Move);
-        var content = list.Child("Viewport").Sized(grid.X, grid.Y).At(0, 4).Child("Class2_content").Sized(grid.X, grid.Y);
+        var content = list.Child("Viewport")
+            .Sized(grid.X, grid.Y)
+            .At(0, 4)
+            .Child("Class2_content")
+            .Sized(grid.X, grid.Y);
         foreach (var (place, name) in names.Index())
         {
             var cell = content.Picture(name, Art.Controls.Slot).Sized(CellPitch.X - 12, CellPitch.Y - 12).Pressable();
@@ -44,7 +49,7 @@ public sealed partial class ServingKitchen
         }
 
         list.Child("jiantou")
-            .At(370, 300)
+            .At(370, 240)
             .Inactive()
             .Picture(Art.Hints.Arrow)
             .Mirrored()
@@ -55,14 +60,14 @@ public sealed partial class ServingKitchen
     private static void Padlock(SceneObject cell, string savekey, int price)
     {
         var padlock = cell.Child("jinbi").With(new Guanggao { savekey = savekey });
-        padlock.Picture(Art.Controls.Lock).At(-70, 86).Scaled(0.56f);
+        padlock.Picture(Art.Controls.Lock).At(-70, 72).Scaled(0.56f);
         if (price == Video)
         {
-            var badge = padlock.Picture("guanggao", Art.Controls.RoundPurple).At(58, -80).Scaled(0.62f);
+            var badge = padlock.Picture("guanggao", Art.Controls.RoundPurple).At(58, -66).Scaled(0.62f);
             badge.Picture(Art.Icons.Video);
             return;
         }
-        var tag = padlock.Child("jinbi_2").At(24, -90).Scaled(1.15f);
+        var tag = padlock.Child("jinbi_2").At(24, -78).Scaled(1.15f);
         tag.Picture(Art.Controls.Capsule).Scaled(0.5f);
         tag.Picture(Art.Controls.Coin).At(-50, 2).Scaled(0.5f);
         tag.Label("Text", $"{price}", 36, Ink.Brown).Sized(80, 48).At(16, 2);

@@ -11,7 +11,7 @@ public sealed partial class ServingKitchen
     private const int TipOrder = 90;
 
     private static readonly Vec DishPlace = (44, -218);
-    private static readonly Vec CupPlace = (704, -140);
+    private static readonly Vec CupPlace = (680, -104);
     private static readonly Vec HatchPlace = (745, 240);
     private static readonly Vec TicketPlace = (-130, 225);
 
@@ -43,7 +43,7 @@ public sealed partial class ServingKitchen
         kitchen.FruitBoard();
         kitchen.Blender();
         kitchen.level.tips_1.Add(kitchen.NextTip("next tip"));
-        kitchen.Stage.CoinCounter().At(-600, 450);
+        kitchen.Stage.CoinCounter().At(-700, 298);
     }
 
     /// <summary>A guide's tip, which fades in and out. Its parts are its children.</summary>
@@ -64,12 +64,13 @@ public sealed partial class ServingKitchen
         foods.FirstOrDefault(MyGameManager.Instance.currentXuQiu.Contains, foods[0]);
 
     /// <summary>The hand comes from the left, since the button is in the corner of the screen.</summary>
-    private SceneObject NextTip(string name) => frame.Hints.TapHint(name).At(frame.Next.Owner.LocalPosition).Mirrored().Turned(-50).Inactive();
+    private SceneObject NextTip(string name) =>
+        frame.Hints.TapHint(name).At(frame.Next.Owner.LocalPosition).Mirrored().Turned(-50).Inactive();
 
     private void Dish()
     {
         var table = Stage.Child("table").Scaled(PropScale);
-        level.yinliao = DishBuilder.Cups(table).At(CupPlace / PropScale).Scaled(1.08f / PropScale);
+        level.yinliao = DishBuilder.Cups(table).At(CupPlace / PropScale).Scaled(1 / PropScale);
         level.yinliao[DishBuilder.CupNames[0]].Active = true;
 
         var dish = level.zhatudoubing = DishBuilder

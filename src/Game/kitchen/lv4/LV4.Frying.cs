@@ -175,7 +175,7 @@ public sealed partial class LV4
 
     private void ShowRack()
     {
-        foreach (var used in (SceneObject[])[tudoubing, Stage[Flour], Stage[Crumbs]])
+        foreach (var used in (SceneObject[])[tudoubing, napkin, Stage[Flour], Stage[Crumbs]])
             used.FlyOff(KitchenMoves.OffLeft).Then(() => used.Active = false);
         rack["0"][xingzhuang0].Active = rack["1"][xingzhuang1].Active = true;
         After(Quick, View(rack).Show);
