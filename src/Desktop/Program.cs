@@ -69,9 +69,12 @@ internal static class Program
         return 1;
     }
 
+    /// <summary>A line may quote a server, which must not get to send the terminal commands.</summary>
+    private static bool IsPrintable(char letter) => letter is '\n' or '\t' || !char.IsControl(letter);
+
     private static void Print(LogLevel level, string line)
     {
         if (level >= LogLevel.Warning || Environment.GetEnvironmentVariable("SUNNYLANE_TRACE") is not null)
-            Console.Error.WriteLine(line);
+            Console.Error.WriteLine(string.Concat(line.Where(IsPrintable)));
     }
 }

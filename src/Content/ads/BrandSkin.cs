@@ -35,10 +35,15 @@ internal sealed record BrandSkin(CompanyType Brand, Sprite Logo, Sprite Ribbon, 
     public SceneObject Board(SceneObject parent, string name, Vec size, string english, string chinese)
     {
         var board = parent.Panel(name, size.X, size.Y);
-        var ribbon = board.Ribbon(english, chinese, width: 760);
+        Heading(board, english, chinese, width: 760);
+        return board;
+    }
+
+    public void Heading(SceneObject board, string english, string chinese, float width)
+    {
+        var ribbon = board.Ribbon(english, chinese, width);
         ribbon.Need<Image>().Sprite = Ribbon;
         ribbon["title"].Outlined(Ink, 5);
-        return board;
     }
 
     /// <summary>The logo with the name beside it, about 280 by 90.</summary>

@@ -63,7 +63,7 @@ internal static class LoadingScreens
         var green = Colour.Hex(0x2F7A2A);
         var trough = pack.Picture("di", Art.LoadingBar.TroughMorvik);
         var fill = pack.Picture("fill", Art.LoadingBar.FillMorvik).Filled(Fill.FromLeft, 0);
-        var badge = pack.Picture("loading", Art.LoadingBar.BadgeMorvik).At(-450, 0);
+        var badge = pack.Picture("loading", Art.Brands.Morvik).Sized(144, 144).At(-450, 0);
         var words = pack.Words("loadingTxt", "Loading", "加载中", 44, green)
             .Sized(300, 60)
             .At(-200, 0)
@@ -81,11 +81,11 @@ internal static class LoadingScreens
                 jiXuBtn = ContinueButton(view),
                 di_Sprite_Telvan = Art.LoadingBar.TroughTelvan,
                 fill_Sprite_Telvan = Art.LoadingBar.FillTelvan,
-                loading_Sprite_Telvan = Art.LoadingBar.BadgeTelvan,
+                loading_Sprite_Telvan = Art.Brands.Telvan,
                 text_Color_Telvan = Colour.Hex(0xB8405F),
                 di_Sprite_Orbelqa = Art.LoadingBar.TroughOrbelqa,
                 fill_Sprite_Orbelqa = Art.LoadingBar.FillOrbelqa,
-                loading_Sprite_Orbelqa = Art.LoadingBar.BadgeOrbelqa,
+                loading_Sprite_Orbelqa = Art.Brands.Orbelqa,
                 text_Color_Orbelqa = Colour.Hex(0x2F6F9F),
             }
         );

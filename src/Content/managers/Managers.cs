@@ -13,7 +13,8 @@ public static class Managers
             return;
         Root(nameof(LoadJson), root => root.Add<LoadJson>());
         Root(nameof(ChengJiuManager), root => root.Add<ChengJiuManager>());
-        Root(nameof(DesktopHost), HostPages.Build);
+        if (HostBridge.Host is null)
+            Root(nameof(DesktopHost), HostPages.Build);
         Root(nameof(GameSceneRunManager), root => root.With(new GameSceneRunManager()).Add<BackBtnAction>());
         Root(nameof(PromotionLayer), root => PromotionLayer.Build(root, Launch.Options.Edition));
         Root(nameof(MyADManager), root => Editions.Build(root, Launch.Options.Edition, Launch.Options.Brand));

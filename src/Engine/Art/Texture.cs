@@ -95,6 +95,21 @@ public sealed class Texture : ISharedAsset
         return part;
     }
 
+    /// <summary>A smaller copy of the same shape, or this very texture if neither side is longer than that.</summary>
+    public Texture ShrunkTo(int longestSide)
+    {
+        var longest = Math.Max(Width, Height);
+        if (longest <= longestSide)
+            return this;
+        var small = new Texture(Width * longestSide / longest, Height * longestSide / longest) { Name = Name };
+        using var whole = SKImage.FromPixelCopy(Layout, MemoryMarshal.AsBytes(Pixels));
+        using var target = new SKBitmap(small.Layout);
+        using var targetPixels = target.PeekPixels();
+        whole.ScalePixels(targetPixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        MemoryMarshal.Cast<byte, Pixel>(target.GetPixelSpan()).CopyTo(small.pixels);
+        return small;
+    }
+
     /// <summary>All pixels, for writing. Write before the next draw.</summary>
     public Span<Pixel> Edit() => Edit(0, 0, Width, Height);
 

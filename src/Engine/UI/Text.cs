@@ -19,6 +19,9 @@ public sealed class Text : Graphic
     private SKRect inked;
     private float density;
 
+    /// <summary>The stretch that the picture holds of a page too long for one picture.</summary>
+    private SKRect? band;
+
     public string Value { get; set; } = "";
     public float FontSize { get; set; } = 48;
     public Align Across { get; set; } = Align.Middle;
@@ -54,8 +57,8 @@ public sealed class Text : Graphic
             Outline,
             painter.PixelScale
         );
-        if (look != drawn || painter.Density > density * Raster.Stretch)
-            Redraw(look, painter.Density > painter.PixelScale * Raster.Stretch ? painter.Density : painter.PixelScale);
+        if (look != drawn || painter.Density > density * Raster.Stretch || HasScrolledOutOfBand(painter))
+            Redraw(look, painter);
         if (image is not null)
             painter.Canvas.DrawImage(
                 image,
@@ -81,10 +84,13 @@ public sealed class Text : Graphic
         return layout;
     }
 
-    private void Redraw(Look look, float pixelsPerUnit)
+    private bool HasScrolledOutOfBand(Painter painter) => band?.Contains(painter.Canvas.LocalClipBounds) == false;
+
+    private void Redraw(Look look, Painter painter)
     {
         image?.Dispose();
-        (drawn, density, image) = (look, pixelsPerUnit, null);
+        density = painter.Density > painter.PixelScale * Raster.Stretch ? painter.Density : painter.PixelScale;
+        (drawn, image, band) = (look, null, null);
         var layout = Fit(look.Box);
         var outline = Outline * layout.FontSize / FontSize;
         using var glyphs = layout.Place(Painter.ToSkia(look.Box), ((int)Across / 2f, (int)Down / 2f), out var block);
@@ -93,6 +99,12 @@ public sealed class Text : Graphic
 
         block.Inflate(outline + layout.FontSize / 8, outline + layout.FontSize / 8);
         // A page of text may be longer than a graphics card allows a picture to be.
+        if (block.Height * density > 2 * Raster.LongestSide)
+        {
+            var view = painter.Canvas.LocalClipBounds;
+            band = SKRect.Inflate(view, view.Width, view.Height);
+            block.Intersect(band.Value);
+        }
         var scale = Math.Min(density, 2 * Raster.LongestSide / Math.Max(block.Width, block.Height));
         using var surface = SKSurface.Create(
             new SKImageInfo((int)(block.Width * scale) + 1, (int)(block.Height * scale) + 1)

@@ -85,6 +85,15 @@ public sealed class DesktopHostTests : EditionTest
     }
 
     [Fact]
+    public void ItSaysNothingWhereAnotherHostIsInCharge()
+    {
+        Game.Restart(() => HostBridge.Host = new SilentHost());
+        Game.Wait(1);
+
+        Assert.False(Instance!.IsRewardStandBY);
+    }
+
+    [Fact]
     public void TheLikeButtonIsThanked_NotAskedToLeave()
     {
         LaunchAs(ADType.Zandu);
@@ -107,5 +116,10 @@ public sealed class DesktopHostTests : EditionTest
             DownloadNewGame(link);
 
         Assert.Equal(["https://example.org/a"], opened);
+    }
+
+    private sealed class SilentHost : IAdHost
+    {
+        public void Call(string method, string? text) { }
     }
 }

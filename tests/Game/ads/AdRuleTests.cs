@@ -64,6 +64,92 @@ public class AdRuleTests : AdTest
         Assert.Equal($"HideBanner {expected}".Trim(), TakeCalls());
     }
 
+    [Theory]
+    [InlineData(0, "Shop", 41, Main)]
+    [InlineData(0, "Map", 41, "")]
+    [InlineData(1, "Shop", 41, Main)]
+    [InlineData(1, "Shop", 5, "ShowBanner")]
+    [InlineData(1, "Map", 5, "")]
+    public void An_overseas_load_ends_with_an_interstitial_or_a_banner(int mode, string scene, int at, string expected)
+    {
+        StartAds(ADType.BreltHaiWai, ads => ads.HaiWaiInterADShowType = mode);
+        Game.Load(scene);
+        Skip(at);
+        Calls.Clear();
+        OnSceneLoadEnd();
+        Assert.Equal($"closeNative {expected}".Trim(), TakeCalls());
+    }
+
+    [Fact]
+    public void An_interstitial_on_standby_opens_the_next_load_only()
+    {
+        StartAds(ADType.Ovrald, ads => ads.isStandbyShowInterAD = true);
+        for (var load = 0; load < 2; load++)
+        {
+            Skip(41);
+            OnSceneLoadStart("Map");
+            Assert.Single(Calls, Main);
+        }
+    }
+
+    [Theory]
+    [InlineData("Map", "")]
+    [InlineData("Shop", "ShowBanner")]
+    public void A_list_of_scenes_overrules_the_editions_own_banner_rule(string scene, string expected)
+    {
+        StartAds(ADType.Ovrald).isReviewShowing = true;
+        Scenes.Define(scene, canvas => canvas.Add<NoBannerSceneList>());
+        Game.Load(scene);
+        Calls.Clear();
+        StaticShowBanner();
+        Assert.Equal(expected, TakeCalls());
+    }
+
+    [Theory]
+    [InlineData(ADType.Kalmor, MyADBannerManager.UIPosition.Bottom, -433, -490)]
+    [InlineData(ADType.Kalmor, MyADBannerManager.UIPosition.Top, 433, 490)]
+    [InlineData(ADType.Brelt, MyADBannerManager.UIPosition.Bottom, -440, -490)]
+    public void The_strip_borders_the_banner_and_backs_it(
+        ADType edition,
+        MyADBannerManager.UIPosition edge,
+        float stripY,
+        float backingY
+    )
+    {
+        Game.Options = Game.Options with { Edition = edition };
+        Game.Restart();
+        Stage();
+        MyADBannerManager.Instance.BannerPos = edge;
+        var strip = Scenes.Find<MyADSlitLine>()!;
+        StaticShowBanner();
+        Assert.False(Reach.CanSee(strip.Owner));
+
+        HostBridge.Answer("getBannerHeight", "100");
+
+        AssertNear((0, stripY / 100), strip.Owner.Position, 0.01f);
+        AssertNear((0, backingY / 100), strip.BGImg.Position, 0.01f);
+        Assert.Equal((true, edition == ADType.Kalmor), (Reach.CanSee(strip.BGImg), strip.text!.Active));
+        StaticHideBanner();
+        Assert.False(Reach.CanSee(strip.BGImg));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 800, 600, 0)]
+    [InlineData(2400, 1080, 672, 600, 0)]
+    [InlineData(1080, 2400, 800, 536, -32)]
+    public void Views_keep_clear_of_a_notch(int screenWidth, int screenHeight, float width, float height, float drop)
+    {
+        Screen.Size = (screenWidth, screenHeight);
+        var (view, plain) = Stage(canvas =>
+            (
+                canvas.Child("view").Sized(800, 600).With(new ViewDisplayWithADBanner()),
+                canvas.Child("plain").Sized(800, 600).With(new ViewDisplayWithADBanner2())
+            )
+        );
+        Assert.All([view, plain], item => AssertNear((width, height), item.Size));
+        Assert.Equal((drop, 0), (view.AnchoredPosition.Y, plain.AnchoredPosition.Y));
+    }
+
     [Fact]
     public void A_closed_banner_stays_away_for_a_minute_on_Brelt()
     {

@@ -25,7 +25,7 @@ internal static class HostPages
         );
         foreach (var puppet in root.Subtree().SelectMany(item => item.Components.OfType<Puppet>()))
             puppet.RunsOnRealTime = true;
-        HostBridge.Host ??= host;
+        HostBridge.Host = host;
     }
 
     private static SceneObject Message(SceneObject root, string name, Sprite picture, string english, string chinese)
@@ -57,10 +57,14 @@ internal static class HostPages
     {
         var page = root.Sheet("interlude").Inactive();
         page.Picture(Art.HostPages.Stage).Touchable();
-        page.Chef().At(0, -290).Scaled(0.78f);
-        string[] props = ["fanqie", "yumi", "tudou"];
+        Admirer(page, Art.TownLife.Rabbit, x: -590, hopSeconds: 0.8f);
+        Admirer(page, Art.TownLife.Bear, x: -410, hopSeconds: 1);
+        Admirer(page, Art.TownLife.Pig, x: 410, hopSeconds: 0.9f).Mirrored();
+        Admirer(page, Art.TownLife.Panda, x: 590, hopSeconds: 0.7f).Mirrored();
+        page.Chef().At(0, -315).Scaled(0.88f);
+        string[] props = ["fanqie", "yumi", "tudou", "yangcong"];
         foreach (var (i, prop) in props.Index())
-            Juggled(page, Art.Ingredients[prop], turn: i);
+            Juggled(page, Art.Ingredients[prop], degrees: i * 360 / props.Length);
         page.Words("words", "A present is on its way!", "礼物马上就来！", 64, Colour.White)
             .Sized(1000, 90)
             .At(0, 470)
@@ -73,14 +77,21 @@ internal static class HostPages
         return interlude;
     }
 
-    /// <summary>It circles the chef, a third of a lap behind the one before.</summary>
-    private static void Juggled(SceneObject page, Sprite prop, int turn)
+    private static SceneObject Admirer(SceneObject page, Sprite child, float x, float hopSeconds)
+    {
+        var place = page.Child("admirer").At(x, -325).Scaled(1.5f);
+        place.Picture("hop", child).Looping(hopSeconds, clip => clip.Lift("hop", 0, 22, 0, 0));
+        return place;
+    }
+
+    /// <summary>It flies over the chef's hat, and back from paw to paw.</summary>
+    private static void Juggled(SceneObject page, Sprite prop, float degrees)
     {
         const float Speed = -150;
         var arm = page.Child("orbit")
-            .At(0, 50)
-            .Turned(turn * 120)
+            .At(0, 65)
+            .Turned(degrees)
             .With(new Spinning { degreesPerSecond = Speed, onRealTime = true });
-        arm.Picture(prop).At(310, 0).Scaled(0.65f);
+        arm.Picture(prop).At(265, 0).Scaled(0.58f);
     }
 }

@@ -94,7 +94,7 @@ internal static class PrivacyPages
                 content = scroller.Content,
                 txt = words.Need<Text>(),
                 scrollbar = scroller.VerticalBar,
-                waitImage = board.Picture("waitImage", Art.Title.SunRays).Scaled(0.5f).Revolving(-90),
+                waitImage = board.Picture("waitImage", Art.Promotion.Waiting).Scaled(1.8f).Revolving(-240),
                 showBtn = opener?.Need<Button>(),
                 closeBtn = board.CloseButton().Need<Button>(),
                 displayView = page.View(DisplayAnimType.FadeFast),

@@ -43,7 +43,7 @@ internal static class GameDialogs
         var garden = board.Picture("garden", Art.Promotion.Garden).At(0, 4);
         dialog.noGamesView = garden.Chef().At(0, -192).Scaled(0.56f).Inactive();
         dialog.displayItems = garden.Child("games").At(0, -30).Scaled(1.5f).TileBlock(Tiles, Tiles);
-        board.Ribbon(english, chinese, 800);
+        BrandSkin.Current.Heading(board, english, chinese, 800);
         dialog.scaleView = board.View();
         view.Add(dialog);
         return board;

@@ -40,7 +40,7 @@ internal static class GameLists
         list.subViewContent.Add(new GridLayout { CellSize = (GameTiles.Width, rowHeight), Columns = Columns });
         (list.itemTemplate, list.markNew) = (GameTiles.Template(), GameTiles.NewMark());
 
-        board.Ribbon("More games", "更多游戏", 720);
+        BrandSkin.Current.Heading(board, "More games", "更多游戏", 720);
         list.backBtn = board.CloseButton().Need<Button>();
         return board;
     }

@@ -34,7 +34,7 @@ internal static class PromotionLayer
         var board = view.Panel("board", 1480, 880);
         var picture = board.Child("picture").Sized(1376, 774).With(new Mask { CornerRadius = 36 });
         var image = picture.Sheet("image").With(new Image { KeepsShape = true }).Touchable();
-        board.Ribbon("Advert", "广告", 520);
+        BrandSkin.Current.Heading(board, "Advert", "广告", 520);
         view.Add(
             new VNInterAD
             {

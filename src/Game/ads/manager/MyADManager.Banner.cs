@@ -7,7 +7,7 @@ public sealed partial class MyADManager
     private const float BreltBannerPause = 60;
 
     /// <summary>When the player last closed the banner.</summary>
-    public double bannerCloseTime = float.MinValue;
+    public static double bannerCloseTime = float.MinValue;
 
     /// <summary>Shows the banner if the scene and the edition allow one now.</summary>
     public static void StaticShowBanner()

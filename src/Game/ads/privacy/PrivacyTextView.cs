@@ -46,7 +46,7 @@ public class PrivacyTextView : Finishable
             scrollView.Size = scrollView.Size with { X = root.Size.X * LandscapeShare };
             txt.Owner.Size = (scrollView.Size.X, 100);
         }
-        txt.Value = plainText;
+        txt.Value = plainText.Length > WebLimits.PageLetters ? plainText[..WebLimits.PageLetters] + "…" : plainText;
         CallLater(layoutDelay, () =>
         {
             content.Size = content.Size with { Y = txt.PreferredSize.Y + RoomBelow };

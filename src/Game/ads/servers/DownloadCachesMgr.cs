@@ -55,7 +55,8 @@ public sealed class DownloadCachesMgr : Singleton<DownloadCachesMgr>
 
     private static IEnumerable<Wait> DownloadAndKeep(string url, Action<Texture?> callBack)
     {
-        var download = Web.FetchPicture(url);
+        var download = Web.FetchPicture(url)
+            .ContinueWith(done => done.Result?.ShrunkTo(WebLimits.TileSide), TaskScheduler.Default);
         var encoding = download.ContinueWith(done => done.Result?.ToPng(), TaskScheduler.Default);
         yield return Wait.For(encoding);
         if (encoding.Result is { } png)

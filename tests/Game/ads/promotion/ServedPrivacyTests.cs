@@ -22,6 +22,15 @@ public sealed class ServedPrivacyTests : PromotionTest
         Assert.Equal("一\n二\n", YinSiZhengCe_GuoNeiView.Instance!.txt.Value);
     }
 
+    [Fact]
+    public void AnEndlessTextIsCutShort()
+    {
+        Server[DomesticPath] = Json(new { status = "success", data = new { p_content = new string('a', 900_000) } });
+        Open(ADType.Brelt);
+        Press("privacy/domestic");
+        Assert.Equal(new string('a', WebLimits.PageLetters) + "…", YinSiZhengCe_GuoNeiView.Instance!.txt.Value);
+    }
+
     [Theory]
     [InlineData(CompanyType.Morvik, OverseasPath)]
     [InlineData(CompanyType.Orbelqa, "/v1/api/protocolOrbelqa")]

@@ -44,6 +44,20 @@ public sealed class TransportTests : PromotionTest
     }
 
     [Fact]
+    public void ALargePictureIsKeptNoLargerThanATileNeeds()
+    {
+        Stage();
+        var large = new Texture(1024, 512);
+        large.Edit()[..(1024 * 256)].Fill(new Pixel(200, 40, 40, 255));
+        Server["/large.png"] = new(large.ToPng());
+
+        var kept = Load(Server.Url("/large.png"))!;
+
+        Assert.Equal((256, 128), (kept.Width, kept.Height));
+        Assert.Equal((large[0, 0], 0), (kept[100, 10], (int)kept[100, 118].A));
+    }
+
+    [Fact]
     public void APictureThatFailsIsDeliveredAsNothingAndNotCached()
     {
         Stage();
