@@ -5,15 +5,15 @@ internal static class Catalogue
 {
     public static void DefineScenes()
     {
-        Scenes.Define(Launch.FirstScene, StartScene.Build);
-        Scenes.Define("Loading", LoadingScreens.Scene);
-        Scenes.Define(TownScene.Name, TownScene.Build);
-        Scenes.Define(OpeningScene.Name, OpeningScene.Build);
-        Scenes.Define(RestaurantScene.Name, RestaurantScene.Build);
+        Scenes.Define(SceneNames.Title, StartScene.Build);
+        Scenes.Define(SceneNames.Loading, LoadingScreens.Scene);
+        Scenes.Define(SceneNames.Town, TownScene.Build);
+        Scenes.Define(SceneNames.Opening, OpeningScene.Build);
+        Scenes.Define(SceneNames.Restaurant, RestaurantScene.Build);
         Scenes.Define("lv1", PrepKitchen.Build);
         Scenes.Define("lv2", StoveKitchen.Build);
-        Scenes.Define("lv4", FryingKitchen.Build);
         Scenes.Define("lv3", MixingKitchen.Build);
+Scenes.Define("lv4", FryingKitchen.Build);
         Scenes.Define("lv5", ServingKitchen.Build);
     }
 
@@ -24,8 +24,8 @@ internal static class Catalogue
         Templates.Define(PlainSceneLoader.Template, LoadingScreens.Plain);
         Templates.Define(nameof(MyGameManager), PurseHud.Build);
         Templates.Define(nameof(ChengJiuManager), root => root.Add<ChengJiuManager>());
-        Templates.Define("zhuangxiu_item", ShopPanel.Card);
-        Templates.Define("GoldCoinLockBtnPrefab", Locks.Overlay);
+        Templates.Define(Zhuangxiu_item.Template, ShopPanel.Card);
+        Templates.Define(ItemLock.OverlayTemplate, Locks.Overlay);
         TabFaces.DefineTemplates();
         Templates.Define(RewardBtn.LockTemplate, VideoLock.Build);
         TrackBuilders.DefineTemplates();

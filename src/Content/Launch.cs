@@ -4,7 +4,7 @@ namespace SunnyLane.Content;
 public static class Launch
 {
     public const string Title = "Sunny Lane";
-    public const string FirstScene = "Start";
+    public const string FirstScene = SceneNames.Title;
 
     public static LaunchOptions Options { get; private set; } = null!;
     public static Sprite Icon => Art.AppIcon.Sun;

@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The base of tests that watch the engine's callbacks through probes.</summary>
 public abstract class EngineTest : GameTest
 {
     protected Notes Notes { get; } = [];

@@ -19,7 +19,7 @@ internal static class WordEffects
             wordFlowEffects = [Plain(Orange), Plain(Ink.Pink)],
         };
 
-    private static WordFlowEffect Praise(string english, string chinese, Colour colour) => Flying("good", word =>
+    private static WordFlowEffect Praise(string english, string chinese, Colour colour) => Flying(Sfx.Praise, word =>
         {
             OnCloud(word, Art.Rewards.Cloud, english, chinese, colour);
             word.Picture(Art.Motes.StarGold).At(-196, 62).Turned(18);
@@ -28,10 +28,10 @@ internal static class WordEffects
         });
 
     private static WordFlowEffect Comfort(string english, string chinese) =>
-        Flying("0", word => OnCloud(word, Art.Rewards.CloudBlue, english, chinese, Blue));
+        Flying(Sfx.Silence, word => OnCloud(word, Art.Rewards.CloudBlue, english, chinese, Blue));
 
     private static WordFlowEffect Plain(Colour colour) =>
-        Flying("good", word => word.Label("Text", "", 96, colour).Sized(600, 130).Outlined(Colour.White, 10));
+        Flying(Sfx.Praise, word => word.Label("Text", "", 96, colour).Sized(600, 130).Outlined(Colour.White, 10));
 
     private static void OnCloud(SceneObject word, Sprite cloud, string english, string chinese, Colour colour) =>
         word.Showing(cloud).Words("Text", english, chinese, 72, colour).Sized(350, 100).Need<Text>().Wraps = false;

@@ -34,7 +34,7 @@ internal static class PurseHud
 
         // Right of centre, to stay clear of the restaurant's own counter. In the town they flank its roof.
         var hud = root.Child("hud").Anchored(0.5f, 1).At(0, -80);
-        manager.drawer = hud.Add(new PurseDrawer { scenesWithHud = [TownScene.Name], shiftWhenStaying = -160 });
+        manager.drawer = hud.Add(new PurseDrawer { scenesWithHud = [SceneNames.Town], shiftWhenStaying = -160 });
         manager.jinbi = Box(hud, "jinbi", Art.Controls.Coin).At(-70, 0);
         manager.xingxing = Box(hud, "xingxing", Art.Controls.Star).At(455, 0);
         manager.jinbibuzu = Toast(root);

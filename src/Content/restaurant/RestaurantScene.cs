@@ -3,8 +3,6 @@ namespace SunnyLane.Content;
 /// <summary>"餐馆": the restaurant, where orders are taken and dishes are served.</summary>
 internal static partial class RestaurantScene
 {
-    public const string Name = "餐馆";
-
     /// <summary>The bubble covers the shelf and the clock whole, so that nothing peeps out from behind it.</summary>
     private const float BubbleX = 322;
 
@@ -100,7 +98,7 @@ internal static partial class RestaurantScene
     {
         // Buttons under "Display" stay alive during the first-run guide.
         var town = buttons.Child("Display").RoundButton("town", Art.Controls.RoundBlue, Art.Icons.Town).At(-865, 450);
-        town.OnClick(() => MySceneLoader.LoadScene("Map"));
+        town.OnClick(() => MySceneLoader.LoadScene(SceneNames.Town));
     }
 
     private static void GuideTips(DiTu hub)

@@ -3,8 +3,6 @@ namespace SunnyLane.Content;
 /// <summary>"Map": the lane with all its places. Only the restaurant is open; the rest take no touches.</summary>
 internal static class TownScene
 {
-    public const string Name = "Map";
-
     private const float WheelRadius = 150;
     private const float WheelSpeed = -12;
 
@@ -29,7 +27,7 @@ internal static class TownScene
             {
                 pack = town,
                 btnArray = [restaurant.Need<Button>()],
-                sceneNameArray = [OpeningScene.Name],
+                sceneNameArray = [SceneNames.Opening],
             }
         );
         canvas

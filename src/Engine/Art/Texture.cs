@@ -84,14 +84,15 @@ public sealed class Texture : ISharedAsset
         return copy;
     }
 
+    /// <summary>A copy of a rectangle, black where that leaves the picture.</summary>
     public Texture Crop(int left, int bottom, int width, int height)
     {
         var part = new Texture(width, height) { Name = Name };
-        for (var y = 0; y < part.Height; y++)
-        {
-            for (var x = 0; x < part.Width; x++)
-                part.pixels[y * part.Width + x] = this[left + x, bottom + y];
-        }
+        var target = part.Edit();
+        target.Fill(Colour.Black.ToPixel());
+        var (from, to) = (Math.Max(left, 0), Math.Min(left + width, Width));
+        for (var y = Math.Max(bottom, 0); from < to && y < Math.Min(bottom + height, Height); y++)
+            Pixels.Slice(y * Width + from, to - from).CopyTo(target[((y - bottom) * width + from - left)..]);
         return part;
     }
 

@@ -75,6 +75,7 @@ public sealed class Finger : IRunningState
     }
 }
 
+/// <summary>Where a finger stands in its touch, this frame.</summary>
 internal enum FingerPhase
 {
     Waiting,

@@ -31,9 +31,3 @@ public interface IHoverHandler : IPointerHandler
 
     void OnExit(Finger finger) { }
 }
-
-/// <summary>Lets a component refuse hits on its object and everything below it.</summary>
-public interface IHitFilter
-{
-    bool AcceptsHit(Vec world);
-}

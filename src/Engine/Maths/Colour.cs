@@ -24,9 +24,3 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     private static byte Byte(float share) => (byte)(Maths.Clamp01(share) * 255 + 0.5f);
 }
-
-/// <summary>One pixel of a texture. Its colour is not multiplied by its alpha.</summary>
-public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
-{
-    public Colour ToColour() => new(R / 255f, G / 255f, B / 255f, A / 255f);
-}

@@ -4,13 +4,6 @@ using System.Runtime.CompilerServices;
 
 namespace SunnyLane.Engine;
 
-/// <summary>Marks a private field of a component that a clone should copy all the same.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class ClonedAttribute : Attribute;
-
-/// <summary>Marks something in progress, such as a tween. A clone gets null in its place.</summary>
-internal interface IRunningState;
-
 /// <summary>Deep copies of object trees: references into the tree lead into the copy, all others stay as they are.</summary>
 internal sealed class Cloner
 {

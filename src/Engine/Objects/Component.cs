@@ -103,6 +103,7 @@ public abstract class Component : Entity
         IsLive = live;
         if (live && !started)
             Lifecycle.QueueStart(this);
+        (this as IBusListener)?.Listen(live);
         Guarded(live ? static c => c.OnEnabled() : static c => c.OnDisabled());
     }
 

@@ -1,15 +1,5 @@
 namespace SunnyLane.Engine;
 
-/// <summary>Hears of shapes entering and leaving the shapes of its object, even while it is disabled.</summary>
-public interface ITriggerHandler
-{
-    void OnTriggerEnter(Trigger other) { }
-
-    void OnTriggerStay(Trigger other) { }
-
-    void OnTriggerExit(Trigger other) { }
-}
-
 /// <summary>
 /// A shape that casts find and other shapes enter. It follows its object's turn and scale. Two shapes notice each other
 /// only if at least one is carried by a <see cref="Body"/>, so fixed zones may overlap in peace.

@@ -1,5 +1,6 @@
 namespace SunnyLane.Engine;
 
+/// <summary>Which way round a turning tween goes.</summary>
 public enum TurnMode
 {
     /// <summary>To the angles by the shortest way.</summary>
@@ -49,15 +50,6 @@ public static class PoseTweens
 
         public Tween MoveAnchoredTo(Vec anchored, float duration) =>
             Tweens.Value(() => o.AnchoredPosition, v => o.AnchoredPosition = v, anchored, duration, o);
-
-        public Tween MoveAnchoredXTo(float x, float duration) =>
-            Tweens.Value(
-                () => o.AnchoredPosition.X,
-                v => o.AnchoredPosition = o.AnchoredPosition with { X = v },
-                x,
-                duration,
-                o
-            );
 
         public Tween MoveAnchoredYTo(float y, float duration) =>
             Tweens.Value(

@@ -1,5 +1,6 @@
 namespace SunnyLane.Engine;
 
+/// <summary>How one loop of a tween follows another.</summary>
 public enum LoopKind
 {
     Restart,
@@ -21,9 +22,9 @@ public abstract class Tween : IRunningState
     private bool kept;
     private bool begun;
     private bool killed;
-    private Action? onPlay;
-    private Action? onStart;
-    private Action? onUpdate;
+    
+    
+    
     private Action? onComplete;
 
     private protected Tween(object? target, float duration)
@@ -70,29 +71,16 @@ public abstract class Tween : IRunningState
 
     public Tween OwnedBy(object target) => With(() => Target = target);
 
-    /// <summary>Called when it begins after its delay, and whenever it is resumed.</summary>
-    public Tween OnPlay(Action callback) => With(() => onPlay = callback);
-
-    /// <summary>Called once, when its delay is over.</summary>
-    public Tween OnStart(Action callback) => With(() => onStart = callback);
-
-    public Tween OnUpdate(Action callback) => With(() => onUpdate = callback);
+    
 
     /// <summary>Sets what happens when it completes, in place of anything set before.</summary>
     public Tween Then(Action? callback) => With(() => onComplete = callback);
 
     public Tween Pause() => With(() => IsPaused = true);
 
-    public Tween Play()
-    {
-        var resumes = IsPaused && begun;
-        IsPaused = false;
-        if (resumes)
-            Log.Guard(onPlay, this);
-        return this;
-    }
+    public Tween Play() => With(() => IsPaused = false);
 
-    /// <summary>Plays it again from its original start values.</summary>
+    /// <summary>Plays it again from the start values that it first read.</summary>
     public void Restart() => (Elapsed, IsComplete, IsPaused) = (0, false, false);
 
     /// <summary>Jumps to the end and runs the callbacks. An endless tween has no end, and goes on.</summary>
@@ -133,7 +121,7 @@ public abstract class Tween : IRunningState
         try
         {
             Apply((curve?.At(t) ?? ease.At(t)) + (loopKind == LoopKind.Incremental ? lap : 0), lap);
-            onUpdate?.Invoke();
+            
         }
         catch (Exception exception)
         {
@@ -156,8 +144,7 @@ public abstract class Tween : IRunningState
     private bool TryBegin()
     {
         begun = true;
-        Log.Guard(onStart, this);
-        Log.Guard(onPlay, this);
+        
         Log.Guard(Begin, this);
         return IsAlive;
     }

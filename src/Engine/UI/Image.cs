@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace SunnyLane.Engine;
 
+/// <summary>The side from which an image fills.</summary>
 public enum Fill
 {
     Whole,

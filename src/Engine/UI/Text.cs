@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace SunnyLane.Engine;
 
+/// <summary>Where words stand in their box, along one axis.</summary>
 public enum Align
 {
     Start,

@@ -17,23 +17,3 @@ public sealed class DressUpDataItem : Component
     /// <summary>A malformed entry leaves both names as they are.</summary>
     public void FromJsonData(string jsonValue) => (typeName, itemName) = OutfitPart.Parse(jsonValue) ?? Part;
 }
-
-/// <summary>What a tagged object is.</summary>
-public enum DressUpLayer
-{
-    /// <summary>A type button.</summary>
-    Class1,
-
-    /// <summary>An item button.</summary>
-    Class2,
-
-    /// <summary>A part shown on the model.</summary>
-    Entity,
-}
-
-/// <summary>A tag that gives an item's id and dress type as numbers.</summary>
-public sealed class DressUpItemInfo : Component
-{
-    public int id;
-    public int dressType;
-}

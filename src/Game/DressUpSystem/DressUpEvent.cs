@@ -15,6 +15,3 @@ public readonly record struct DressUpEvent(string EventName, DressType dressType
 
     private static void Publish(DressUpEvent choice) => Bus.Broadcast(e = choice);
 }
-
-/// <summary>Raised with the type name and the item name whenever an item is changed.</summary>
-public sealed class DressUpChangeEvent : CallbackEvent<string, string>;

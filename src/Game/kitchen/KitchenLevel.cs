@@ -47,7 +47,18 @@ public abstract class KitchenLevel : Component
         return item.FlyOff(worldX);
     }
 
-    /// <summary>Carries a plate, jug or bottle to where it pours, and tilts it.</summary>
+    /// <summary>Sends something off the screen, switches it off there, and goes on.</summary>
+protected static void ClearAway(SceneObject item, Action? then = null, float worldX = KitchenMoves.OffRight)
+{
+item.FlyOff(worldX);
+After(Beat, () =>
+{
+item.Active = false;
+then?.Invoke();
+});
+}
+
+/// <summary>Carries a plate, jug or bottle to where it pours, and tilts it.</summary>
     protected static void TipOver(SceneObject vessel, Vec spot, float angle, Action pour)
     {
         vessel.MoveTo(spot, Beat);
@@ -63,14 +74,12 @@ public abstract class KitchenLevel : Component
     )
     {
         vessel.TurnLocalTo(upright, Beat);
-        InTurn((Beat, () => SendOff(vessel, worldX)), (Beat, Finish));
-
-        void Finish()
-        {
-            vessel.Active = false;
-            then();
-        }
-    }
+        After(Beat, () =>
+{
+MyPlaySound.Play(Globe.wupinruchangSound);
+ClearAway(vessel, then, worldX);
+});
+}
 
     protected static void Cheer(SceneObject at, int effect = ParticleIndex.StepDone)
     {

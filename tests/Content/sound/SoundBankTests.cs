@@ -3,7 +3,8 @@ using static SunnyLane.Tests.Listening;
 
 namespace SunnyLane.Tests;
 
-public class SoundBankTests
+/// <summary>Every sound group and tune, as it comes out of the mixer.</summary>
+public sealed class SoundBankTests
 {
     private const string Silence = "0";
 
@@ -14,7 +15,7 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void EveryGroupThatTheGameNamesHasARecipe()
+    public void Every_group_that_the_game_names_has_a_recipe()
     {
         var played = new List<string>();
         Sounds.Played += played.Add;
@@ -30,7 +31,7 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void EveryEffectIsAudibleShortAndNeitherShrillNorClicking() =>
+    public void Every_effect_is_audible_short_and_neither_shrill_nor_clicking() =>
         Assert.All(SoundBank.Clips.Where(clip => clip.Name != Silence), clip =>
         {
             var samples = clip.Render();
@@ -45,10 +46,10 @@ public class SoundBankTests
         });
 
     [Fact]
-    public void NoGroupIsDefinedTwice() => Assert.Distinct(SoundBank.Clips.Select(clip => clip.Name));
+    public void No_group_is_defined_twice() => Assert.Distinct(SoundBank.Clips.Select(clip => clip.Name));
 
     [Fact]
-    public void EveryTuneLoopsWellUnderTheEffectsAndNeverFallsSilent()
+    public void Every_tune_loops_well_under_the_effects_and_never_falls_silent()
     {
         float effectPeak = Sounds.ClipOf("小成功")!.Render().Peak();
         Assert.All(typeof(Tunes).GetProperties().Select(property => (AudioClip)property.GetValue(null)!), tune =>

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class DrawingTests : GameTest
+/// <summary>What the renderer puts on the screen, checked pixel by pixel.</summary>
+public sealed class DrawingTests : GameTest
 {
     private static readonly Colour Red = new(1, 0, 0);
     private static readonly Colour Blue = new(0, 0, 1);

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class PointerTests : EngineTest
+/// <summary>How fingers become presses, drags, clicks and hovers.</summary>
+public sealed class PointerTests : EngineTest
 {
     private readonly SceneObject canvas;
 

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class LifecycleTests : EngineTest
+/// <summary>Waking, cloning and destroying, and the timers and messages that go with them.</summary>
+public sealed class LifecycleTests : EngineTest
 {
     [Fact]
     public void A_scene_wakes_everything_in_its_stated_order_before_anything_starts_and_disables_before_it_destroys()

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class PoseTests : GameTest
+/// <summary>Positions, angles and rectangles through the tree.</summary>
+public sealed class PoseTests : GameTest
 {
     [Theory]
     [InlineData(-720, 0)]

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class TriggerTests : EngineTest
+/// <summary>Shapes that enter and leave one another.</summary>
+public sealed class TriggerTests : EngineTest
 {
     [Fact]
     public void A_fast_tool_enters_a_thin_zone_and_switching_raises_enter_and_exit_even_on_a_disabled_listener()

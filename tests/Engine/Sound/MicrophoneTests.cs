@@ -2,6 +2,7 @@ using static SunnyLane.Tests.Listening;
 
 namespace SunnyLane.Tests;
 
+/// <summary>Recording from a device, and reading it back.</summary>
 public sealed class MicrophoneTests : IDisposable
 {
     public MicrophoneTests() => Reset();
@@ -9,7 +10,7 @@ public sealed class MicrophoneTests : IDisposable
     public void Dispose() => Microphone.Device = null;
 
     [Fact]
-    public void WithoutADeviceNothingIsRecorded()
+    public void Without_a_device_nothing_is_recorded()
     {
         Microphone.Device = null;
         Assert.Null(Microphone.Start(loop: true, seconds: 1));
@@ -19,7 +20,7 @@ public sealed class MicrophoneTests : IDisposable
     [Theory]
     [InlineData(true, 0.4f)]
     [InlineData(false, 0.2f)]
-    public void AFullRecordingWrapsRoundOrStopsAndCanBePlayedBack(bool loop, float firstSample)
+    public void A_full_recording_wraps_round_or_stops_and_can_be_played_back(bool loop, float firstSample)
     {
         var device = new FakeDevice();
         Microphone.Device = device;

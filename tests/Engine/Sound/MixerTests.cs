@@ -2,12 +2,13 @@ using static SunnyLane.Tests.Listening;
 
 namespace SunnyLane.Tests;
 
-public class MixerTests
+/// <summary>How playing clips add up.</summary>
+public sealed class MixerTests
 {
     public MixerTests() => Reset();
 
     [Fact]
-    public void ManyLoudSoundsNeverClip()
+    public void Many_loud_sounds_never_clip()
     {
         for (int i = 0; i < 12; i++)
             Audio.Play(Clip(200 + 30 * i, gain: 0.6f));
@@ -15,7 +16,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void MixingAndSteppingAllocateNothing()
+    public void Mixing_and_stepping_allocate_nothing()
     {
         Music.Play(Tunes.Town);
         Listen(1);

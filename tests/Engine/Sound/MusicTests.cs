@@ -2,7 +2,8 @@ using static SunnyLane.Tests.Listening;
 
 namespace SunnyLane.Tests;
 
-public class MusicTests
+/// <summary>Starting, fading and switching the music.</summary>
+public sealed class MusicTests
 {
     private readonly AudioClip low = Clip(200, loops: true);
     private readonly AudioClip high = Clip(500, loops: true);
@@ -10,7 +11,7 @@ public class MusicTests
     public MusicTests() => Reset();
 
     [Fact]
-    public void ANewTuneCrossFadesWithTheOld()
+    public void A_new_tune_cross_fades_with_the_old()
     {
         Music.Play(low);
         Listen(0.5f);
@@ -25,7 +26,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void AskingForTheSameTuneOrForNoneChangesNothing()
+    public void Asking_for_the_same_tune_or_for_none_changes_nothing()
     {
         Music.Play(low);
         var undisturbed = Listen(1);
@@ -40,7 +41,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void APausedTuneKeepsItsPlace()
+    public void A_paused_tune_keeps_its_place()
     {
         Music.Play(AudioClip.Streamed("two notes", Sine(200).With(Sine(500), at: 1).Loop(9), 0.2f));
         Listen(0.3f);
@@ -53,7 +54,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void TheSwitchAndVolumeOutliveARestart()
+    public void The_switch_and_volume_outlive_a_restart()
     {
         (Music.IsOn, Music.Volume) = (false, 0.5f);
         Audio.Reset();

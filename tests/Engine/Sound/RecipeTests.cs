@@ -2,7 +2,8 @@ using static SunnyLane.Tests.Listening;
 
 namespace SunnyLane.Tests;
 
-public class RecipeTests
+/// <summary>Sounds made from recipes.</summary>
+public sealed class RecipeTests
 {
     [Theory]
     [InlineData(0, 440f, true)]
@@ -11,7 +12,7 @@ public class RecipeTests
     [InlineData(3, 233.08f, true)]
     [InlineData(3, 739.99f, true)]
     [InlineData(3, 698.46f, false)]
-    public void AScoreHoldsRestsAndSoundsChordsInTune(int step, float pitch, bool isHeard)
+    public void A_score_holds_rests_and_sounds_chords_in_tune(int step, float pitch, bool isHeard)
     {
         const int stepLength = Audio.SampleRate / 2;
         var recipe = new Recipe().Notes(Timbre.Harmonics(1), "A4 - | . Bb3+F#5", 0.5f);

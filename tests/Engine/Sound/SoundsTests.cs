@@ -2,7 +2,8 @@ using static SunnyLane.Tests.Listening;
 
 namespace SunnyLane.Tests;
 
-public class SoundsTests
+/// <summary>Sound groups played by name.</summary>
+public sealed class SoundsTests
 {
     private readonly List<string> played = [];
 
@@ -15,7 +16,7 @@ public class SoundsTests
     }
 
     [Fact]
-    public void WithoutADeviceADelayedSoundStartsAndEndsByTheFrameClock()
+    public void Without_a_device_a_delayed_sound_starts_and_ends_by_the_frame_clock()
     {
         Sounds.Play("beep", 0.5f);
         Wait(0.4f);
@@ -30,11 +31,11 @@ public class SoundsTests
     [Theory]
     [InlineData("beep")]
     [InlineData("hum")]
-    public void AGroupPlayedEveryFrameDoesNotPileUp(string name) =>
+    public void A_group_played_every_frame_does_not_pile_up(string name) =>
         Assert.InRange(Listen(3, () => Sounds.Play(name)).Peak(), 0.19f, 0.4f);
 
     [Fact]
-    public void OneStopEndsALoopStartedTwiceWithoutAClick()
+    public void One_stop_ends_a_loop_started_twice_without_a_click()
     {
         Sounds.Play("hum");
         Sounds.Play("hum");
@@ -50,7 +51,7 @@ public class SoundsTests
     }
 
     [Fact]
-    public void LeavingASceneEndsLoopsEvenWaitingOnesAndSparesOtherSounds()
+    public void Leaving_a_scene_ends_loops_even_waiting_ones_and_spares_other_sounds()
     {
         Sounds.Play("beep");
         Sounds.Play("hum");
@@ -65,7 +66,7 @@ public class SoundsTests
     [InlineData(true, 0.5f, 0.1f)]
     [InlineData(true, 0, 0)]
     [InlineData(false, 1, 0)]
-    public void TheSwitchAndMasterVolumeGovernEffectsButNotAClipPlayedDirectly(bool isOn, float volume, float expected)
+    public void The_switch_and_master_volume_govern_effects_but_not_a_clip_played_directly(bool isOn, float volume, float expected)
     {
         (Sounds.IsOn, Sounds.MasterVolume) = (isOn, volume);
         Sounds.Play("hum");
@@ -76,7 +77,7 @@ public class SoundsTests
     }
 
     [Fact]
-    public void AnUnknownNameIsReportedOnceAndAnEmptyOneNever()
+    public void An_unknown_name_is_reported_once_and_an_empty_one_never()
     {
         var lines = new List<string>();
         void Note(LogLevel level, string line) => lines.Add(line);
@@ -89,7 +90,7 @@ public class SoundsTests
     }
 
     [Fact]
-    public void AnEffectRenderedOnAWorkerIsHeardFromItsStart()
+    public void An_effect_rendered_on_a_worker_is_heard_from_its_start()
     {
         var clip = AudioClip.Effect("ring", Sine(440));
         Sounds.Define("ring", clip);

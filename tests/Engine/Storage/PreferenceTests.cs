@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class PreferenceTests : GameTest
+/// <summary>The preference file: what is written, and what survives damage.</summary>
+public sealed class PreferenceTests : GameTest
 {
     private string Folder => Game.Options.DataFolder!;
     private string Save => Path.Combine(Folder, "preferences.json");

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class TweenTests : EngineTest
+/// <summary>The timing and the order of tweens and sequences.</summary>
+public sealed class TweenTests : EngineTest
 {
     private readonly SceneObject item;
 

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class WidgetTests : GameTest
+/// <summary>The engine's own controls and layouts.</summary>
+public sealed class WidgetTests : GameTest
 {
     [Fact]
     public void A_flung_list_glides_on_and_a_stretched_one_springs_back()

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class DressVocabularyTests : GameTest
+/// <summary>Dress types, their names and the events that carry them.</summary>
+public sealed class DressVocabularyTests : GameTest
 {
     [Fact]
     public void A_name_listed_twice_is_reported_and_its_first_row_wins()

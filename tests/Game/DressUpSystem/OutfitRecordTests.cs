@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class OutfitRecordTests
+/// <summary>Outfits as they are stored and read back.</summary>
+public sealed class OutfitRecordTests
 {
     private const string Key = OutfitRecord.DefaultKey;
 

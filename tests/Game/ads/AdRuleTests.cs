@@ -2,7 +2,8 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
-public class AdRuleTests : AdTest
+/// <summary>When each edition asks for a banner or an interstitial.</summary>
+public sealed class AdRuleTests : AdTest
 {
     private const string Main = "ShowQuintelInterstitial";
 

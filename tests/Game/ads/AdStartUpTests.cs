@@ -2,7 +2,8 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
-public class AdStartUpTests : AdTest
+/// <summary>What each edition tells its host at launch.</summary>
+public sealed class AdStartUpTests : AdTest
 {
     private const string AdsStart = "UMengStart GetPara GetAppList showOpen";
 

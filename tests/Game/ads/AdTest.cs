@@ -3,17 +3,17 @@ using static SunnyLane.Game.MyADManager;
 namespace SunnyLane.Tests;
 
 /// <summary>The base of tests that need an ad manager, and a host that only takes notes.</summary>
-public abstract class AdTest : GameTest, IAdHost
+public abstract class AdTest : GameTest
 {
-    /// <summary>Every call so far, as "method" or "method:text".</summary>
+    /// <summary>Every call so far.</summary>
     protected List<string> Calls { get; } = [];
 
-    void IAdHost.Call(string method, string? text) => Calls.Add(text is null ? method : $"{method}:{text}");
+    
 
     /// <summary>Starts a manager of an edition in an empty scene. The scenes "Map", "Shop" and "Park" are empty too.</summary>
     protected MyADManager StartAds(ADType edition, Action<MyADManager>? setUp = null)
     {
-        HostBridge.Host = this;
+        HostBridge.Host = new NotingHost(Calls);
         foreach (var scene in new[] { "Map", "Shop", "Park" })
             Scenes.Define(scene, _ => { });
         var ads = new MyADManager { aDType = edition };

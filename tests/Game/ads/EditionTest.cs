@@ -3,15 +3,11 @@ using static SunnyLane.Game.MyADManager;
 namespace SunnyLane.Tests;
 
 /// <summary>The real game in a store edition, with the desktop host, whose calls are noted on the way.</summary>
-public abstract class EditionTest : PanelTest, IAdHost
+public abstract class EditionTest : PanelTest
 {
     protected List<string> Calls { get; } = [];
 
-    void IAdHost.Call(string method, string? text)
-    {
-        Calls.Add(method);
-        Scenes.Find<DesktopHost>()!.Call(method, text);
-    }
+    
 
     protected static bool Offers(string pathEnd) => Reach.CanTouch(Reach.TryFind(pathEnd));
 
@@ -20,12 +16,12 @@ public abstract class EditionTest : PanelTest, IAdHost
     {
         Game.Options = Game.Options with { Edition = edition, Brand = brand };
         Game.Restart();
-        HostBridge.Host = this;
+        HostBridge.Host = new NotingHost(Calls, Scenes.Find<DesktopHost>()!.Call);
         Game.Wait(3);
         return Instance!;
     }
 
-    protected void Press(string pathEnd) => Press(Reach.Find(pathEnd));
+    
 
     protected void PressBack()
     {

@@ -2,6 +2,7 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
+/// <summary>Consent, personalisation and the privacy texts.</summary>
 public sealed class PrivacyTests : EditionTest
 {
     private const string Consent = "Privacy consent";
@@ -44,7 +45,7 @@ public sealed class PrivacyTests : EditionTest
     }
 
     [Fact]
-    public void ALongTouchPlaysAVideoOnlyWhileCustomerServiceIsOpen()
+    public void A_long_touch_plays_a_video_only_while_customer_service_is_open()
     {
         Prefs.SetInt(Consent, 1);
         LaunchAs(ADType.Zandu);
@@ -65,7 +66,7 @@ public sealed class PrivacyTests : EditionTest
     [InlineData(ADType.Kalmor, "domestic", MyAppLanguageType.English, "Sunny Lane is")]
     [InlineData(ADType.Ovrald, "overseas", MyAppLanguageType.English, "Sunny Lane is")]
     [InlineData(ADType.Pemra, "host", MyAppLanguageType.Chinese, "《阳光小街》")]
-    public void WithoutAServerTheBundledTextCanBeReadToItsEnd(
+    public void Without_a_server_the_bundled_text_can_be_read_to_its_end(
         ADType edition,
         string button,
         MyAppLanguageType language,
@@ -93,14 +94,14 @@ public sealed class PrivacyTests : EditionTest
     [InlineData("<p>a&nbsp;<b>b</b></p><br/>", "a\u00A0b\n", "ab")]
     [InlineData("a &amp; b", "a\u00A0&amp;\u00A0b\n", "a  b")]
     [InlineData("1>0<i>,1<2&3", "1>0,1<2&3\n", "1>0,1<2&3")]
-    public void ServerTextsLoseTheirMarkup(string marked, string domestic, string overseas) =>
+    public void Server_texts_lose_their_markup(string marked, string domestic, string overseas) =>
         Assert.Equal((domestic, overseas), (Markup.ToLines(marked), Markup.ToPlain(marked)));
 
     [Theory]
     [InlineData("""{"status":200,"data":{"content":"<p>Hello</p>"}}""", "Hello")]
     [InlineData("""{"status":500,"data":{"content":"Hello"}}""", "")]
     [InlineData("<html>", "")]
-    public void OnlyAGoodOverseasReplyIsShown(string reply, string shown)
+    public void Only_a_good_overseas_reply_is_shown(string reply, string shown)
     {
         LaunchAs(ADType.Ovrald);
         var view = Scenes.Find<YinSiZhengCeView>()!;
@@ -114,7 +115,7 @@ public sealed class PrivacyTests : EditionTest
     [InlineData(CompanyType.Morvik, "https://example.org/privacy")]
     [InlineData(CompanyType.Telvan, null)]
     [InlineData(CompanyType.all, null)]
-    public void TheBrandsPageOpensOnlyIfItHasAnAddress(CompanyType brand, string? expected)
+    public void The_brands_page_opens_only_if_it_has_an_address(CompanyType brand, string? expected)
     {
         LaunchAs(ADType.Kalmor, brand);
         string? opened = null;

@@ -2,12 +2,13 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
+/// <summary>The rating prompt, and each edition's way out by the back key.</summary>
 public sealed class RatingAndExitTests : EditionTest
 {
     public RatingAndExitTests() => Prefs.SetInt("Privacy consent", 1);
 
     [Fact]
-    public void TheTownAsksForARatingEveryFourthVisitUntilItHasOne()
+    public void The_town_asks_for_a_rating_every_fourth_visit_until_it_has_one()
     {
         LaunchAs(ADType.Kalmor);
         var answers = new Queue<string>(["later", "close", "rate"]);
@@ -59,7 +60,7 @@ public sealed class RatingAndExitTests : EditionTest
     [Theory]
     [InlineData(ADType.BreltHaiWai, false)]
     [InlineData(ADType.Ovrald, true)]
-    public void TheBackKeyEndsANativeAdInsteadOfAskingToLeave(ADType edition, bool goesOn)
+    public void The_back_key_ends_a_native_ad_instead_of_asking_to_leave(ADType edition, bool goesOn)
     {
         var ads = LaunchAs(edition);
         HostBridge.Answer("onNativeSuccess");
@@ -73,7 +74,7 @@ public sealed class RatingAndExitTests : EditionTest
     }
 
     [Fact]
-    public void TheVersionLabelShowsOneLogo()
+    public void The_version_label_shows_one_logo()
     {
         var label = Stage(canvas =>
             canvas

@@ -2,6 +2,7 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
+/// <summary>Items that a video unlocks.</summary>
 public sealed class RewardBtnTests : AdTest
 {
     private int itemPresses;
@@ -9,7 +10,7 @@ public sealed class RewardBtnTests : AdTest
     [Theory]
     [InlineData("RewardFinish", "boots")]
     [InlineData("RewardClose", "cap crown boots")]
-    public void AWatchedVideoOpensTheItemAndItsType(string answer, string stillLocked)
+    public void A_watched_video_opens_the_item_and_its_type(string answer, string stillLocked)
     {
         var items = OpenWardrobe(ADType.Kalmor);
         var earned = new List<string>();
@@ -57,7 +58,7 @@ public sealed class RewardBtnTests : AdTest
     [InlineData(ADType.Ovrald, true)]
     [InlineData(ADType.Kalmor, false)]
     [InlineData(ADType.Zandu, false)]
-    public void ALockCanBeKeptToSomeEditions(ADType edition, bool locked)
+    public void A_lock_can_be_kept_to_some_editions(ADType edition, bool locked)
     {
         StartAds(edition);
         var item = Stage(canvas =>
@@ -86,7 +87,7 @@ public sealed class RewardBtnTests : AdTest
     [Theory]
     [InlineData(ADType.Brelt, false)]
     [InlineData(ADType.Kalmor, true)]
-    public void CompanionsFollowWhetherAVideoIsLoaded(ADType edition, bool offerShowsWithoutVideo)
+    public void Companions_follow_whether_a_video_is_loaded(ADType edition, bool offerShowsWithoutVideo)
     {
         var ads = StartAds(edition);
         var (offer, button) = Stage(canvas =>

@@ -2,7 +2,8 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
-public class RewardedVideoTests : AdTest
+/// <summary>Asking for a rewarded video, and every way in which it ends.</summary>
+public sealed class RewardedVideoTests : AdTest
 {
     private string ran = "";
 

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class DisplayTests : AnimTestBase
+/// <summary>The flourishes, swaps and gauges that show things.</summary>
+public sealed class DisplayTests : AnimationTest
 {
     [Fact]
     public void An_item_pops_up_on_its_message_above_everything_and_then_settles()

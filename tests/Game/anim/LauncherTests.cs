@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class LauncherTests : AnimTestBase
+/// <summary>A target's scripted reactions to a drop.</summary>
+public sealed class LauncherTests : AnimationTest
 {
     private static readonly Vec Home = (-500, -200);
 

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class LoopTests : AnimTestBase
+/// <summary>The components that keep a thing moving by themselves.</summary>
+public sealed class LoopTests : AnimationTest
 {
     private static readonly Dictionary<string, Loop> Loops = new()
     {

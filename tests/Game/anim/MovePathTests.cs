@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class MovePathTests : AnimTestBase
+/// <summary>Travel along waypoints.</summary>
+public sealed class MovePathTests : AnimationTest
 {
     private static readonly Vec[] Corner = [(0, 0), (300, 0), (300, 400)];
 

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class ParticleTests : AnimTestBase
+/// <summary>Effects asked for by name, by place in the list and by kind of success.</summary>
+public sealed class ParticleTests : AnimationTest
 {
     [Fact]
     public void Every_listed_effect_shows_particles_ends_by_itself_and_is_removed()

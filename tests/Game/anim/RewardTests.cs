@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class RewardTests : AnimTestBase
+/// <summary>Reward marks, highlights and words of praise.</summary>
+public sealed class RewardTests : AnimationTest
 {
     private static SceneObject? Mark => Scenes.FindObject("Mark");
 

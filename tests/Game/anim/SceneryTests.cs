@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class SceneryTests : AnimTestBase
+/// <summary>Backgrounds and props that move.</summary>
+public sealed class SceneryTests : AnimationTest
 {
     [Fact]
     public void A_cloud_finishes_its_crossing_at_an_even_pace_and_comes_round_again()

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class HelperTests : GameTest
+/// <summary>The small helpers for trees, lists and geometry.</summary>
+public sealed class HelperTests : GameTest
 {
     [Theory]
     [InlineData(10, 5, 3, 3)]

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class LanguageAndSoundTests : GameTest
+/// <summary>The choice of language, and the sound and music switches.</summary>
+public sealed class LanguageAndSoundTests : GameTest
 {
     [Theory]
     [InlineData("zh-CN", 1)]

@@ -2,7 +2,8 @@ using System.Text;
 
 namespace SunnyLane.Tests;
 
-public class LayoutAidTests : GameTest
+/// <summary>The components that help to lay out a scene.</summary>
+public sealed class LayoutAidTests : GameTest
 {
     private static readonly List<Sprite> Sprites = [Art.Controls.Star, Art.Controls.Coin];
 

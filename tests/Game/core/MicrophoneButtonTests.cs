@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class MicrophoneButtonTests : GameTest
+/// <summary>Recording the player and playing it back.</summary>
+public sealed class MicrophoneButtonTests : GameTest
 {
     private readonly Humming voice = new();
 

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class PurseTests : GameTest
+/// <summary>Both purses: earning, spending, showing and saving.</summary>
+public sealed class PurseTests : GameTest
 {
     private static MyGameManager Purse => MyGameManager.Instance;
     private static SaveDataManager Store => SaveDataManager.Instance;

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class SavingTests : GameTest
+/// <summary>Progress, layouts and pictures that are stored and restored.</summary>
+public sealed class SavingTests : GameTest
 {
     [Theory]
     [InlineData(true, "0|3|")]

@@ -2,7 +2,8 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
-public class SceneLoaderTests : AdTest
+/// <summary>The road from scene to scene, with either loading screen.</summary>
+public sealed class SceneLoaderTests : AdTest
 {
     private static MySceneLoader Loader => MySceneLoader.Instance!;
     private static float Cover => Loader.FadeImage!.Owner.Active ? Loader.FadeImage.Colour.A : 0;

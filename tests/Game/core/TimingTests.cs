@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class TimingTests : GameTest
+/// <summary>Delayed, repeated and rate-limited actions.</summary>
+public sealed class TimingTests : GameTest
 {
     [Fact]
     public void A_failing_or_impossible_delayed_action_is_logged_and_the_others_run()

@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The four forms of arrow track.</summary>
 public sealed class ArrowTrackTests : InteractTest
 {
     private static readonly TrackPath Line = TrackPath.Straight((-300, 0), (300, 0));
@@ -8,7 +9,7 @@ public sealed class ArrowTrackTests : InteractTest
 
     [Theory]
     [MemberData(nameof(Forms))]
-    public void AStrokeOfThreeFramesPassesTheWholeTrackOnce(string form)
+    public void A_stroke_of_three_frames_passes_the_whole_track_once(string form)
     {
         var track = Shown(form);
         var finishes = Count(track.finishEvent);
@@ -25,7 +26,7 @@ public sealed class ArrowTrackTests : InteractTest
 
     [Theory]
     [MemberData(nameof(Forms))]
-    public void LiftingHalfWayLosesOrKeepsProgressAndTheTrackCanStillBeFinished(string form)
+    public void Lifting_half_way_loses_or_keeps_progress_and_the_track_can_still_be_finished(string form)
     {
         var track = Shown(form);
         var finishes = Count(track.finishEvent);
@@ -53,7 +54,7 @@ public sealed class ArrowTrackTests : InteractTest
     [InlineData(-420, 0, 0)]
     [InlineData(-235, 0, 0)]
     [InlineData(-300, 100, -100)]
-    public void AFingerMayStartEarlyOrLateAndWobble(float startX, float high, float low)
+    public void A_finger_may_start_early_or_late_and_wobble(float startX, float high, float low)
     {
         var track = Shown("swipe");
         Game.Down((startX, high));
@@ -63,7 +64,7 @@ public sealed class ArrowTrackTests : InteractTest
     }
 
     [Fact]
-    public void TappingOrSwipingBackwardsOrSwipingAHiddenTrackPassesNothing()
+    public void Tapping_or_swiping_backwards_or_swiping_a_hidden_track_passes_nothing()
     {
         var track = Stage(canvas => canvas.Swipe("track", Line));
         var finishes = Count(track.finishEvent);
@@ -76,7 +77,7 @@ public sealed class ArrowTrackTests : InteractTest
     }
 
     [Fact]
-    public void AReusableTrackCanBePlayedAgainByItsOwnListenerUnderAFingerThatStaysDown()
+    public void A_reusable_track_can_be_played_again_by_its_own_listener_under_a_finger_that_stays_down()
     {
         var track = Stage(canvas => canvas.Swipe("track", Line, reusable: true));
         var finishes = 0;
@@ -95,7 +96,7 @@ public sealed class ArrowTrackTests : InteractTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheTemplatesCanBePlayedInTheFrameThatMakesThem(bool round)
+    public void The_templates_can_be_played_in_the_frame_that_makes_them(bool round)
     {
         var canvas = Stage();
         var track = round ? ArrowOrbitBtn.CreateRound((1, 1), canvas) : ArrowOrbitBtn.Create((1, 1), canvas);
@@ -106,7 +107,7 @@ public sealed class ArrowTrackTests : InteractTest
     }
 
     [Fact]
-    public void ADragItemShowsItsTrackOnlyWhileHeld()
+    public void A_drag_item_shows_its_track_only_while_held()
     {
         var item = Stage(canvas =>
             Thing(canvas, "scissors", -600, 0)
@@ -124,7 +125,7 @@ public sealed class ArrowTrackTests : InteractTest
     [Theory]
     [InlineData("resumable swipe")]
     [InlineData("resumable cut")]
-    public void AResumableTrackThatIsPlayedAgainHalfWayStartsOverAndCanBeFinished(string form)
+    public void A_resumable_track_that_is_played_again_half_way_starts_over_and_can_be_finished(string form)
     {
         var track = Shown(form);
         Begin(track, -300);

@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>Pouring, mixing, rolling and the oven.</summary>
 public sealed class CookingStepTests : InteractTest
 {
     private static readonly (float X, float Y) Waiting = (700, 0),
@@ -9,7 +10,7 @@ public sealed class CookingStepTests : InteractTest
     [InlineData("liquid", 2)]
     [InlineData("powder", 2)]
     [InlineData("pieces", 1.5f)]
-    public void AnIngredientWaitsToBeBroughtToTheBowlAndLeavesAfterItsOwnTime(string kind, float seconds)
+    public void An_ingredient_waits_to_be_brought_to_the_bowl_and_leaves_after_its_own_time(string kind, float seconds)
     {
         var step = Furnished(canvas =>
         {
@@ -38,7 +39,7 @@ public sealed class CookingStepTests : InteractTest
     }
 
     [Fact]
-    public void TippedPiecesStayInTheBowlAndTheContainerWaitsForItsPress()
+    public void Tipped_pieces_stay_in_the_bowl_and_the_container_waits_for_its_press()
     {
         var step = Furnished(canvas =>
         {
@@ -63,7 +64,7 @@ public sealed class CookingStepTests : InteractTest
     }
 
     [Fact]
-    public void AnEggDropsItsYolkAndIsWholeAgainForTheNextTime()
+    public void An_egg_drops_its_yolk_and_is_whole_again_for_the_next_time()
     {
         var egg = Stage(canvas => canvas.Egg(Look, Look, Look, rim: (200, 0), Bowl));
         var finished = Count(egg.finishEvent);
@@ -79,7 +80,7 @@ public sealed class CookingStepTests : InteractTest
     }
 
     [Fact]
-    public void WhiskingFadesThePicturesOverAndKeepsTheWhiskUpright()
+    public void Whisking_fades_the_pictures_over_and_keeps_the_whisk_upright()
     {
         var game = Furnished(canvas =>
             canvas.Whisking(Look, 100, [Thing(canvas, "new", 0, 0)], [Thing(canvas, "old", 0, 0)])
@@ -98,7 +99,7 @@ public sealed class CookingStepTests : InteractTest
     }
 
     [Fact]
-    public void StarsComeOneAtATimeAndTheBatterFollows()
+    public void Stars_come_one_at_a_time_and_the_batter_follows()
     {
         var game = Furnished(canvas =>
             canvas.Mixing(Thing(canvas, "stick", 700, 0), Thing(canvas, "batter", 0, 0), stars: 8)
@@ -119,7 +120,7 @@ public sealed class CookingStepTests : InteractTest
     }
 
     [Fact]
-    public void ThePinGoesDownUpAndDown()
+    public void The_pin_goes_down_up_and_down()
     {
         var game = Furnished(canvas =>
             canvas.Rolling(Look, [.. Enumerable.Range(0, 4).Select(i => Thing(canvas, "dough", 0, 0))])
@@ -141,7 +142,7 @@ public sealed class CookingStepTests : InteractTest
     }
 
     [Fact]
-    public void TheOvenOffersOneButtonAfterAnother()
+    public void The_oven_offers_one_button_after_another()
     {
         var oven = Furnished(Oven);
         Queue<Action> next = new([
@@ -165,7 +166,7 @@ public sealed class CookingStepTests : InteractTest
     }
 
     [Fact]
-    public void AnOvenThatIsSwitchedOffAtOnceDoesNotHumForEver()
+    public void An_oven_that_is_switched_off_at_once_does_not_hum_for_ever()
     {
         var oven = Furnished(Oven);
         oven.startWorkEvent.Add(oven.StandbyStopWork);
@@ -182,7 +183,7 @@ public sealed class CookingStepTests : InteractTest
     [InlineData(250, true)]
     [InlineData(310, false)]
     [InlineData(10, false)]
-    public void TheKnobIsSetOnlyBetweenItsMarksAndRunsBackToZero(float angle, bool isSet)
+    public void The_knob_is_set_only_between_its_marks_and_runs_back_to_zero(float angle, bool isSet)
     {
         var knob = Stage(canvas => canvas.Knob(Look, 200, 300));
         knob.Play();

@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>Drawing from point to point, and cutting along lines.</summary>
 public sealed class CuttingTests : InteractTest
 {
     private static readonly (float X, float Y) Home = (-700, -300);
@@ -8,7 +9,7 @@ public sealed class CuttingTests : InteractTest
     private static Vec[] Points => Array.ConvertAll(Dots, dot => (Vec)dot);
 
     [Fact]
-    public void DotsCountInOrderAndThePenIsPutAwayUnderAFingerThatStaysDown()
+    public void Dots_count_in_order_and_the_pen_is_put_away_under_a_finger_that_stays_down()
     {
         var manager = Furnished(canvas =>
             canvas.Child("game").JoiningDots(Tool(canvas), (Thing(canvas, "line", 0, 300).Need<Image>(), Points))
@@ -36,7 +37,7 @@ public sealed class CuttingTests : InteractTest
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 4)]
-    public void EachStretchIsCutOnceItIsDrawn(bool quick, int snips)
+    public void Each_stretch_is_cut_once_it_is_drawn(bool quick, int snips)
     {
         var path = Furnished<DrawAndCutPath>(canvas =>
         {
@@ -46,7 +47,7 @@ public sealed class CuttingTests : InteractTest
                 ? game.DrawingAndCutting<DragDrawLineManager2>(Tool(canvas), scissors, Points, stretches)
                 : game.DrawingAndCutting<DragDrawLineManager3>(Tool(canvas), scissors, Points, stretches);
         });
-        var (heard, finished) = (Heard(), Count(path.finEvent));
+        var (heard, finished) = (Listen(), Count(path.finEvent));
         path.Play();
 
         Game.Down(Home);
@@ -70,7 +71,7 @@ public sealed class CuttingTests : InteractTest
     [Theory]
     [InlineData(0.2f, true)]
     [InlineData(0.3f, false)]
-    public void ACutSurvivesASlipOfTheFingerButNotALift(float lift, bool survives)
+    public void A_cut_survives_a_slip_of_the_finger_but_not_a_lift(float lift, bool survives)
     {
         var panel = BeginCutting();
         var stretch = panel.huaXianCaiJianAnims[0];
@@ -86,7 +87,7 @@ public sealed class CuttingTests : InteractTest
     }
 
     [Fact]
-    public void LiftingAtTheVeryEndOfAStretchStillCutsIt()
+    public void Lifting_at_the_very_end_of_a_stretch_still_cuts_it()
     {
         var panel = BeginCutting();
 
@@ -98,7 +99,7 @@ public sealed class CuttingTests : InteractTest
     }
 
     [Fact]
-    public void ASnipShutsOpensAndRests()
+    public void A_snip_shuts_opens_and_rests()
     {
         var scissors = Stage(canvas => canvas.Scissors("scissors", Look));
         scissors.time = 1;

@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>Carried items and their drop triggers.</summary>
 public sealed class DragItemTests : InteractTest
 {
     private static readonly Vec Home = (-500, 0);
@@ -9,7 +10,7 @@ public sealed class DragItemTests : InteractTest
     private SceneObject pot = null!;
 
     [Fact]
-    public void AnUnarmedItemComplainsAndStaysPut()
+    public void An_unarmed_item_complains_and_stays_put()
     {
         var item = Lay(egg => egg.DropsOn([pan]), armed: false);
         var refusals = Count(item.disableEvent);
@@ -20,7 +21,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void AMissFliesHomeToItsOldPlaceAndIgnoresPressesOnTheWay()
+    public void A_miss_flies_home_to_its_old_place_and_ignores_presses_on_the_way()
     {
         var item = Lay(egg => egg.DropsOn([pan]));
         var pickUps = Count(item.ChildActionStartEvent);
@@ -37,7 +38,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void APressPicksUpOnceHoweverPlayIsTimed()
+    public void A_press_picks_up_once_however_play_is_timed()
     {
         var item = Lay(egg => egg.DropsOn([pan]).Owner.Also(o => o.Send("Play")).Need<DragItem>(), armed: false);
         var pickUps = Count(item.ChildActionStartEvent);
@@ -49,7 +50,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void EndingADragThatNeverBeganChangesNothing()
+    public void Ending_a_drag_that_never_began_changes_nothing()
     {
         var item = Lay(egg => egg.DropsOn([pan]));
         item.isCanClick = true;
@@ -65,7 +66,7 @@ public sealed class DragItemTests : InteractTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void LaunchersTakeTheItemInTurnAndItFinishesOnceAtHome(bool liftsBetween)
+    public void Launchers_take_the_item_in_turn_and_it_finishes_once_at_home(bool liftsBetween)
     {
         var item = Lay(egg =>
             egg.DropsOn([pan.With(new DragItemAnimLauncher()), pot.With(new DragItemAnimLauncher())])
@@ -89,7 +90,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void TheTargetThatWasHitIsRemovedEvenIfItsListenerReordersTheList()
+    public void The_target_that_was_hit_is_removed_even_if_its_listener_reorders_the_list()
     {
         var item = Lay(egg => egg.DropsOn([pan, pot]));
         item.GetItemActionTrigger()!.triggerEvent.Add(_ => item.ChangeTarget([pot, pan]));
@@ -98,7 +99,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void InOrderOnlyTheFirstTargetCounts()
+    public void In_order_only_the_first_target_counts()
     {
         var item = Lay(egg => egg.DropsOn([pan, pot]));
         item.GetItemActionTrigger()!.IsTriggerInOrder = true;
@@ -114,7 +115,7 @@ public sealed class DragItemTests : InteractTest
     [InlineData(typeof(ItemActionTrigger2), 55, false)]
     [InlineData(typeof(ItemActionTrigger4), 70, true)]
     [InlineData(typeof(ItemActionTrigger4), 80, false)]
-    public void EachTriggerHasItsReach(Type kind, float shortOf, bool hits)
+    public void Each_trigger_has_its_reach(Type kind, float shortOf, bool hits)
     {
         var trigger = (DropTrigger)Activator.CreateInstance(kind)!;
         var item = Lay(egg => egg.Touchable().With(trigger).Add<DragItem>());
@@ -126,7 +127,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void TheAreaTriggerTellsInsideFromOutside()
+    public void The_area_trigger_tells_inside_from_outside()
     {
         var item = Lay(egg => egg.Touchable().With(new ItemActionTrigger3()).Add(new DragItem { playForever = true }));
         TriggerActivation.Prepare(pan);
@@ -141,7 +142,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void RubbingNeedsMovementAndAddsUpOverSeveralDrags()
+    public void Rubbing_needs_movement_and_adds_up_over_several_drags()
     {
         var item = Lay(sponge => sponge.Rubs([pan], seconds: 3));
         Game.Down(item);
@@ -159,7 +160,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void AnItemStopsAtTheEdgeOfItsAreaAndCanBeHeldWhereItWasPressed()
+    public void An_item_stops_at_the_edge_of_its_area_and_can_be_held_where_it_was_pressed()
     {
         var item = Lay(egg => egg.DropsOn([pan]));
         (item.leftTopPos, item.rightBottomPos) = (tray.Child("a").At(-700, 100), tray.Child("b").At(0, -100));
@@ -176,7 +177,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void AFinishedItemShowsItsMark()
+    public void A_finished_item_shows_its_mark()
     {
         var item = Lay(egg =>
         {
@@ -192,7 +193,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void LiftingTheFingerDuringTheSnapNeitherFinishesEarlyNorTwice()
+    public void Lifting_the_finger_during_the_snap_neither_finishes_early_nor_twice()
     {
         var item = Lay(salt => salt.UsedOn(pan, times: 2).Need<DragItem>());
         var (uses, finishes) = (Count(item.Need<SnapUse>().triggerEvent), Count(item.finEvent));
@@ -208,7 +209,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void AnItemThatBecomesSomethingIsGoneAndReportsOnce()
+    public void An_item_that_becomes_something_is_gone_and_reports_once()
     {
         var item = Lay(egg => egg.Becomes(pan, replaced: pot).Need<DragItem>());
         var finishes = Count(item.Need<DragItemTrigger1Time_Display>().finEvent);
@@ -219,7 +220,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void AHandleKeepsToItsTrackAndRemembersTheEndThatItReached()
+    public void A_handle_keeps_to_its_track_and_remembers_the_end_that_it_reached()
     {
         var handle = Lay(egg => egg.SlidesAlong(TrackPath.Straight(Home, (100, 0))));
         Game.Down(handle);
@@ -238,7 +239,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void AnItemThatIsSnatchedInMidBounceKeepsItsSize()
+    public void An_item_that_is_snatched_in_mid_bounce_keeps_its_size()
     {
         var item = Lay(egg => egg.With(new DragItemGuide()).DropsOn([pan]));
         Game.Wait(0.2f);
@@ -249,7 +250,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void TheStrictTriggerLeavesHintsAndTheEndToItsTarget()
+    public void The_strict_trigger_leaves_hints_and_the_end_to_its_target()
     {
         var item = Lay(egg => egg.Touchable().With(new ItemActionTrigger2 { targetTrans = [pan] }).Add<DragItem>());
         var target = pan.Add<SecondHelping>();
@@ -266,7 +267,7 @@ public sealed class DragItemTests : InteractTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheLauncherlessTriggerUsesUpItsTargetsAndTheItemEndsAtHome(bool drops)
+    public void The_launcherless_trigger_uses_up_its_targets_and_the_item_ends_at_home(bool drops)
     {
         var trigger = new ItemActionTrigger4 { is1Time1Target = drops, distance = 90 };
         var item = Lay(egg => egg.Touchable().With(trigger).Add<DragItem>());
@@ -291,7 +292,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void AHandleThatIsLetGoHalfWayGoesBackAndCanBePulledToTheEnd()
+    public void A_handle_that_is_let_go_half_way_goes_back_and_can_be_pulled_to_the_end()
     {
         var handle = Lay(egg => egg.SlidesAlong(TrackPath.Straight(Home, (300, 0))));
 
@@ -305,7 +306,7 @@ public sealed class DragItemTests : InteractTest
     }
 
     [Fact]
-    public void AHeldItemChangesItsLookSparklesAndPutsTheToolPanelAway()
+    public void A_held_item_changes_its_look_sparkles_and_puts_the_tool_panel_away()
     {
         var item = Lay(egg =>
         {

@@ -1,11 +1,12 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The guide's hints, and the reminders that call for them.</summary>
 public sealed class GuideTests : InteractTest
 {
     private static Guide Hints => Guide.instance!;
 
     [Fact]
-    public void OnlyAPressOnTheHintedPlaceEndsAHintAndTheHandIsNeverInTheWay()
+    public void Only_a_press_on_the_hinted_place_ends_a_hint_and_the_hand_is_never_in_the_way()
     {
         var button = Furnished(canvas => Thing(canvas, "button", 300, 0).Touchable().Add<Button>());
         var clicks = Count(button.Clicked);
@@ -19,7 +20,7 @@ public sealed class GuideTests : InteractTest
     [Theory]
     [InlineData(1)]
     [InlineData(0.001f)]
-    public void ASlideAndItsRepeatsKeepRealTime(float timeScale)
+    public void A_slide_and_its_repeats_keep_real_time(float timeScale)
     {
         Furnished(canvas => canvas);
         Clock.TimeScale = timeScale;
@@ -35,7 +36,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void ALoopWaitsForTheFingerAndEndsWithItsTargetOrItsKey()
+    public void A_loop_waits_for_the_finger_and_ends_with_its_target_or_its_key()
     {
         var item = Furnished(canvas => Thing(canvas, "egg", -400, 0).DropsOn([Thing(canvas, "pan", 400, 0)]));
         Game.Down((0, 400));
@@ -52,7 +53,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void HintsWithoutAGuideOrWithoutATargetShowNothing()
+    public void Hints_without_a_guide_or_without_a_target_show_nothing()
     {
         var item = Stage(canvas =>
             Thing(canvas, "egg", -400, 0).With(new DragItemGuide2()).DropsOn([Thing(canvas, "pan", 400, 0)])
@@ -68,7 +69,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void ASecondArrowStaysForItsOwnFullTime()
+    public void A_second_arrow_stays_for_its_own_full_time()
     {
         Furnished(canvas => canvas);
         Hints.CreateArrowAt(Vec.Zero);
@@ -81,7 +82,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void AWatcherPointsAtTheItemThenAtItsTargetAndStopsWhenItIsDone()
+    public void A_watcher_points_at_the_item_then_at_its_target_and_stops_when_it_is_done()
     {
         var item = Furnished(canvas =>
             Thing(canvas, "egg", -400, 0).With(new DragItemGuide2()).DropsOn([Thing(canvas, "pan", 400, 0)])
@@ -98,7 +99,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void AControlThatIsPressedOftenIsNeverShaken()
+    public void A_control_that_is_pressed_often_is_never_shaken()
     {
         var button = Stage(canvas => Thing(canvas, "button", 0, 0).OnClick(() => { }).With(new UILongTimeReminder()));
         for (var press = 0; press < 3; press++)
@@ -110,7 +111,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void TheSpotlightSitsOnItsTargetAndLetsOnlyThatBePressed()
+    public void The_spotlight_sits_on_its_target_and_lets_only_that_be_pressed()
     {
         var pressed = "";
         var mask = Stage(canvas =>
@@ -138,7 +139,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void RipplesKeepComingAndDoNotPileUp()
+    public void Ripples_keep_coming_and_do_not_pile_up()
     {
         var source = Stage(canvas =>
             canvas
@@ -151,7 +152,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void AnItemsSparklesRestWhileItIsCarried()
+    public void An_items_sparkles_rest_while_it_is_carried()
     {
         var sparkles = Furnished(canvas =>
         {
@@ -170,7 +171,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void ARunningChainBouncesAndIsPointedAtUntilItIsDone()
+    public void A_running_chain_bounces_and_is_pointed_at_until_it_is_done()
     {
         var chain = Furnished(canvas => canvas.Child("home").At(300, 0).StepChain(Look).WaitsForTap());
         chain.Owner.With(new InteractiveGuide()).With(new InteractiveGuide2());
@@ -193,7 +194,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void AnIdlePolishingToolIsPointedAtButNotAHeldOne()
+    public void An_idle_polishing_tool_is_pointed_at_but_not_a_held_one()
     {
         var game = Furnished(canvas =>
             canvas
@@ -212,7 +213,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void ABobbingHandKeepsItsPaceHoweverOftenItIsSwitchedOn()
+    public void A_bobbing_hand_keeps_its_pace_however_often_it_is_switched_on()
     {
         var hand = Stage(canvas =>
             canvas
@@ -237,7 +238,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void ASlidingHintTravelsAfterItsEntranceUnlessItIsHiddenFirst()
+    public void A_sliding_hint_travels_after_its_entrance_unless_it_is_hidden_first()
     {
         var slider = Stage(canvas =>
         {
@@ -261,7 +262,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void AHoppingHintKeepsRealTimeInASlowedGame()
+    public void A_hopping_hint_keeps_real_time_in_a_slowed_game()
     {
         var hint = Stage(canvas =>
             canvas
@@ -286,7 +287,7 @@ public sealed class GuideTests : InteractTest
     }
 
     [Fact]
-    public void TheLeftArrowAndTheSparkRingGoAwayByThemselves()
+    public void The_left_arrow_and_the_spark_ring_go_away_by_themselves()
     {
         Furnished(canvas => canvas);
 

@@ -8,20 +8,7 @@ public abstract class InteractTest : GameTest
     protected static SceneObject Thing(SceneObject parent, string name, float x, float y) =>
         parent.Picture(name, Look).Sized(160, 160).At(x, y);
 
-    /// <summary>Tells how often an event has been raised since.</summary>
-    protected static Func<int> Count(CallbackEvent raised)
-    {
-        var times = 0;
-        raised.Wire(() => times++);
-        return () => times;
-    }
-
-    protected static List<string> Heard()
-    {
-        List<string> heard = [];
-        Sounds.Played += heard.Add;
-        return heard;
-    }
+    
 
     /// <summary>A stage with what every play scene has: the guide, the effects and the shared bar.</summary>
     protected T Furnished<T>(Func<SceneObject, T> build) =>
@@ -38,13 +25,5 @@ public abstract class InteractTest : GameTest
 
     protected void AutoPlayUntil(Func<bool> goal) => new AutoPlayer(Game).PlayUntil(goal, patience: 60);
 
-    /// <summary>Counts the "Play" messages that its object gets.</summary>
-    protected sealed class Ear : Component
-    {
-        public int Plays { get; private set; }
-
-        public static Ear On(SceneObject parent) => parent.Child("ear").Add<Ear>();
-
-        public void Play() => Plays++;
-    }
+    
 }

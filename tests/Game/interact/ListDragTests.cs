@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>Items pulled out of lists.</summary>
 public sealed class ListDragTests : InteractTest
 {
     private ScrollView list = null!;
@@ -12,7 +13,7 @@ public sealed class ListDragTests : InteractTest
     [InlineData(10, 40, true, "along")]
     [InlineData(10, 40, false, "across")]
     [InlineData(150, 0, true, "")]
-    public void APullIsJudgedOnceAndLocksTheListUntilTheFingerIsLifted(
+    public void A_pull_is_judged_once_and_locks_the_list_until_the_finger_is_lifted(
         float x,
         float y,
         bool firstHorizontal,
@@ -32,7 +33,7 @@ public sealed class ListDragTests : InteractTest
     }
 
     [Fact]
-    public void AReleasedCopyFliesBackUngrabbedAndAnotherIsUsedUpByItsArea()
+    public void A_released_copy_flies_back_ungrabbed_and_another_is_used_up_by_its_area()
     {
         Entry(entry =>
         {
@@ -57,7 +58,7 @@ public sealed class ListDragTests : InteractTest
     }
 
     [Fact]
-    public void ASwitchStartsItsChainByAPullAndStepsAsideMeanwhile()
+    public void A_switch_starts_its_chain_by_a_pull_and_steps_aside_meanwhile()
     {
         UIInteractiveManager carry = null!;
         var entry = Entry(entry =>
@@ -75,7 +76,7 @@ public sealed class ListDragTests : InteractTest
     }
 
     [Fact]
-    public void AProxyScrollsPassesTapsOnAndHandsTheFingerToTheRealItem()
+    public void A_proxy_scrolls_passes_taps_on_and_hands_the_finger_to_the_real_item()
     {
         var proxy = Entry(entry =>
         {
@@ -102,7 +103,7 @@ public sealed class ListDragTests : InteractTest
     }
 
     [Fact]
-    public void ASwitchOutsideAListStartsItsChainByAPressAgainAfterAFalseStart()
+    public void A_switch_outside_a_list_starts_its_chain_by_a_press_again_after_a_false_start()
     {
         UIInteractiveManager carry = null!;
         var button = Furnished(canvas =>
@@ -130,7 +131,7 @@ public sealed class ListDragTests : InteractTest
     }
 
     [Fact]
-    public void ClearingAGroupSparesTheOtherCopies()
+    public void Clearing_a_group_spares_the_other_copies()
     {
         var hat = Stage(canvas =>
         {

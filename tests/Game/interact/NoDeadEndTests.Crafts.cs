@@ -97,7 +97,7 @@ public sealed partial class NoDeadEndTests
 
     [Theory]
     [MemberData(nameof(CraftKinds))]
-    public void WhateverTwoFingersDidFirstTheCraftCanBeFinishedAndFinishesOnce(string kind) =>
+    public void Whatever_two_fingers_did_first_the_craft_can_be_finished_and_finishes_once(string kind) =>
         ScribbleAndFinish(canvas =>
         {
             var bench = new Workbench(canvas.Child("game"), canvas.Child("home").At(Places[0]), Ear.On(canvas));

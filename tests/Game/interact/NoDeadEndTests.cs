@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>After any amount of scribbling, the automatic player can still finish every kind of step.</summary>
 public sealed partial class NoDeadEndTests : InteractTest
 {
     private static readonly (float X, float Y)[] Places = [(-400, -200), (0, 200), (250, 200), (400, -200), (0, -400)];
@@ -28,7 +29,7 @@ public sealed partial class NoDeadEndTests : InteractTest
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void WhateverTwoFingersDidFirstTheGameCanBeFinishedAndFinishesOnce(string kind) =>
+    public void Whatever_two_fingers_did_first_the_game_can_be_finished_and_finishes_once(string kind) =>
         ScribbleAndFinish(canvas => Build(kind, canvas));
 
     private void ScribbleAndFinish(Func<SceneObject, Ear> build)

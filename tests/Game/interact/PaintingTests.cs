@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>Brushes, stencils and colouring.</summary>
 public sealed class PaintingTests : InteractTest
 {
     private const int Side = 600;
@@ -14,7 +15,7 @@ public sealed class PaintingTests : InteractTest
     [InlineData("painting")]
     [InlineData("stencil")]
     [InlineData("colouring")]
-    public void AFastZigzagIsPaintedWithoutGapsAndNothingElseIs(string kind)
+    public void A_fast_zigzag_is_painted_without_gaps_and_nothing_else_is(string kind)
     {
         var picture = Furnished(canvas =>
             kind == "colouring"
@@ -62,7 +63,7 @@ public sealed class PaintingTests : InteractTest
     }
 
     [Fact]
-    public void ABrushThatWentRoundThePictureDrawsNoLineAcrossIt()
+    public void A_brush_that_went_round_the_picture_draws_no_line_across_it()
     {
         var painting = Furnished(canvas => Brushed(canvas, canvas.Painting("picture", Plain(Red))));
         TriggerActivation.Prepare(painting.Owner);
@@ -79,7 +80,7 @@ public sealed class PaintingTests : InteractTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OnlyVisiblePixelsCountAndTheFinishDoesTheRest(bool reveals)
+    public void Only_visible_pixels_count_and_the_finish_does_the_rest(bool reveals)
     {
         var picture = Plain(Red);
         picture.Texture.Edit()[(Side * Side / 2)..].Clear();
@@ -97,7 +98,7 @@ public sealed class PaintingTests : InteractTest
     }
 
     [Fact]
-    public void AnEmptyPictureCountsAsComplete()
+    public void An_empty_picture_counts_as_complete()
     {
         var painting = Furnished(canvas => Brushed(canvas, canvas.Painting("picture", Plain(default))));
         Shade(new(0, 0, 1, 1));
@@ -105,7 +106,7 @@ public sealed class PaintingTests : InteractTest
     }
 
     [Fact]
-    public void StrokesCanGoToAnotherPaintingAlone()
+    public void Strokes_can_go_to_another_painting_alone()
     {
         var painting = Furnished(canvas => Brushed(canvas, canvas.Painting("picture", Plain(Red))));
         var other = Scenes.Canvas.Child("elsewhere").Painting("other", Plain(Blue));
@@ -118,7 +119,7 @@ public sealed class PaintingTests : InteractTest
     }
 
     [Fact]
-    public void APictureThatIsCompletedAsItAppearsStaysComplete()
+    public void A_picture_that_is_completed_as_it_appears_stays_complete()
     {
         var painting = Furnished(canvas => Brushed(canvas, canvas.Painting("picture", Plain(Red))).Owner.Inactive())
             .Need<ImageChange>();
@@ -131,7 +132,7 @@ public sealed class PaintingTests : InteractTest
     }
 
     [Fact]
-    public void LeavingAPictureHalfDoneCompletesItForGood()
+    public void Leaving_a_picture_half_done_completes_it_for_good()
     {
         var choice = Furnished(canvas =>
             canvas.PaintChoice(
@@ -169,7 +170,7 @@ public sealed class PaintingTests : InteractTest
     }
 
     [Fact]
-    public void TheManagerMovesBothChainsOnWhenTheMaskIsPainted()
+    public void The_manager_moves_both_chains_on_when_the_mask_is_painted()
     {
         var manager = Furnished(canvas =>
         {
@@ -197,7 +198,7 @@ public sealed class PaintingTests : InteractTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ColouringReportsHalfAndCompletesItselfOnlyIfAskedTo(bool completesItself)
+    public void Colouring_reports_half_and_completes_itself_only_if_asked_to(bool completesItself)
     {
         var layer = Furnished(Colouring);
         layer.isZiDongBuQuan = completesItself;
@@ -214,7 +215,7 @@ public sealed class PaintingTests : InteractTest
     }
 
     [Fact]
-    public void WhatIsShownIsWhatIsSavedAndTheDefaultPictureComesBackUntouched()
+    public void What_is_shown_is_what_is_saved_and_the_default_picture_comes_back_untouched()
     {
         var layer = Furnished(Colouring);
         layer.isSave_completeness = true;
@@ -244,7 +245,7 @@ public sealed class PaintingTests : InteractTest
     }
 
     [Fact]
-    public void StartingOverWipesOffOnlyWhatWasNotBaked()
+    public void Starting_over_wipes_off_only_what_was_not_baked()
     {
         var layer = Furnished(Colouring);
         Shade(new(-1, -1, 2, 0.2f));
@@ -261,7 +262,7 @@ public sealed class PaintingTests : InteractTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ADamagedOrWrongSizedFileKeepsTheDefaultPicture(bool damaged)
+    public void A_damaged_or_wrong_sized_file_keeps_the_default_picture(bool damaged)
     {
         var layer = Furnished(Colouring);
         Files.TryWrite(

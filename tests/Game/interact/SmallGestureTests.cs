@@ -1,11 +1,12 @@
 namespace SunnyLane.Tests;
 
+/// <summary>Relays, turning controls and the light drags.</summary>
 public sealed class SmallGestureTests : InteractTest
 {
     [Theory]
     [InlineData("knob")]
     [InlineData("bowl")]
-    public void TurningWaitsToBePlayedSurvivesALiftAndFinishesOnce(string kind)
+    public void Turning_waits_to_be_played_survives_a_lift_and_finishes_once(string kind)
     {
         var control = Furnished<TurningControl>(canvas =>
         {
@@ -29,7 +30,7 @@ public sealed class SmallGestureTests : InteractTest
     }
 
     [Fact]
-    public void APictureIsTurnedByEnoughDraggingOfAnyKind()
+    public void A_picture_is_turned_by_enough_dragging_of_any_kind()
     {
         var image = Stage(canvas =>
             Thing(canvas, "wheel", 0, 0).Touchable().Add(new RotateImage { go = canvas.Child("turned") })
@@ -42,7 +43,7 @@ public sealed class SmallGestureTests : InteractTest
     }
 
     [Fact]
-    public void AHoldAddsUpOverPressesAndIsPointedAtInBetween()
+    public void A_hold_adds_up_over_presses_and_is_pointed_at_in_between()
     {
         var button = Furnished(canvas => Thing(canvas, "button", 200, 0).Touchable().Add<TouchBtn>());
         var value = 0f;
@@ -61,7 +62,7 @@ public sealed class SmallGestureTests : InteractTest
     [Theory]
     [InlineData(9, 1)]
     [InlineData(11, 0)]
-    public void ATapMayTravelALittleAndTheTravelIsReported(float travel, int expectedTaps)
+    public void A_tap_may_travel_a_little_and_the_travel_is_reported(float travel, int expectedTaps)
     {
         var pad = Stage(canvas =>
             Thing(canvas, "pad", 0, 0).Touchable().With(new TouchAreaBase()).Add<DragItemClickCtrl>()
@@ -74,7 +75,7 @@ public sealed class SmallGestureTests : InteractTest
     }
 
     [Fact]
-    public void ALightDragJumpsBackAndUsesUpTheOneTimeAreaWhereItWasLetGo()
+    public void A_light_drag_jumps_back_and_uses_up_the_one_time_area_where_it_was_let_go()
     {
         var area = Stage(canvas =>
         {
@@ -102,7 +103,7 @@ public sealed class SmallGestureTests : InteractTest
     }
 
     [Fact]
-    public void AFreelyDraggedThingStaysWithinItsLimitsAndHidesTheArrowThatLeadsOut()
+    public void A_freely_dragged_thing_stays_within_its_limits_and_hides_the_arrow_that_leads_out()
     {
         var limit = Stage(canvas =>
             Thing(canvas, "cart", 0, 0)
@@ -126,7 +127,7 @@ public sealed class SmallGestureTests : InteractTest
     }
 
     [Fact]
-    public void TurningAKnobCrossFadesItsPictures()
+    public void Turning_a_knob_cross_fades_its_pictures()
     {
         var fade = Furnished(canvas =>
         {
@@ -147,13 +148,13 @@ public sealed class SmallGestureTests : InteractTest
     }
 
     [Fact]
-    public void ABrushScrubsTwiceForOnePress()
+    public void A_brush_scrubs_twice_for_one_press()
     {
         var brush = Stage(canvas =>
             Thing(canvas, "brush", 0, 0).Touchable().Add(new DragItemRub { displayTran = canvas.Child("bristles") })
         );
         PointerDown.Listen(brush.Owner, brush.AnimPlay);
-        var heard = Heard();
+        var heard = Listen();
 
         Game.Tap(brush);
         Assert.True(brush.displayTran.LocalPosition.X > 10);
@@ -164,7 +165,7 @@ public sealed class SmallGestureTests : InteractTest
     }
 
     [Fact]
-    public void AThingThatIsToldToFollowStaysInItsAreaActivatesWhatItPassesAndStopsWithTheFinger()
+    public void A_thing_that_is_told_to_follow_stays_in_its_area_activates_what_it_passes_and_stops_with_the_finger()
     {
         var arrivals = 0;
         var drag = Stage(canvas =>

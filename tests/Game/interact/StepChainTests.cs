@@ -1,12 +1,13 @@
 namespace SunnyLane.Tests;
 
+/// <summary>Chains of steps, and the steps that they are made of.</summary>
 public sealed class StepChainTests : InteractTest
 {
     private SceneObject bowl = null!;
     private Ear ear = null!;
 
     [Fact]
-    public void StepsRunInOrderAndAnAbandonedCarryCanBeTakenUpAgain()
+    public void Steps_run_in_order_and_an_abandoned_carry_can_be_taken_up_again()
     {
         var chain = Chain(steps => steps.WaitsForTap().CarriedTo(bowl).Waits(0.5f).Tells(ear.Owner));
         Game.Tap(chain);
@@ -20,7 +21,7 @@ public sealed class StepChainTests : InteractTest
     }
 
     [Fact]
-    public void StaleAndDoubledReportsSkipNoStep()
+    public void Stale_and_doubled_reports_skip_no_step()
     {
         var call = new CallExternalMethod();
         var chain = Chain(steps => steps.Waits(1).Then(call).WaitsForTap());
@@ -40,7 +41,7 @@ public sealed class StepChainTests : InteractTest
     [Theory]
     [InlineData("path")]
     [InlineData("vanishing carry")]
-    public void StepsThatHaveTwoEndsReportOnce(string kind)
+    public void Steps_that_have_two_ends_report_once(string kind)
     {
         var chain = Chain(steps =>
         {
@@ -55,7 +56,7 @@ public sealed class StepChainTests : InteractTest
     }
 
     [Fact]
-    public void AFollowerThatIsLetGoStartsItsChainAgainByItsCancelMessage()
+    public void A_follower_that_is_let_go_starts_its_chain_again_by_its_cancel_message()
     {
         var chain = Chain(steps =>
             steps
@@ -79,7 +80,7 @@ public sealed class StepChainTests : InteractTest
     }
 
     [Fact]
-    public void ADragStepReachesAsFarAsItsTargetIsWide()
+    public void A_drag_step_reaches_as_far_as_its_target_is_wide()
     {
         var chain = Chain(steps => steps.Then(new DragOneTime { targetPosGO = bowl }).WaitsForTap());
         Game.Wait(0.6f);
@@ -94,7 +95,7 @@ public sealed class StepChainTests : InteractTest
     }
 
     [Fact]
-    public void ARubbingStepCountsOnlyMovementAndFallsSilentWhenLetGo()
+    public void A_rubbing_step_counts_only_movement_and_falls_silent_when_let_go()
     {
         var chain = Chain(steps => steps.RubbedOver([bowl], seconds: 2));
         chain.Owner.GetBelow<FollowMouse>()!.triggerSound = Globe.jiaobanSound;
@@ -111,10 +112,10 @@ public sealed class StepChainTests : InteractTest
     }
 
     [Fact]
-    public void OnlyAPressOnAnIdleChainShakesIt()
+    public void Only_a_press_on_an_idle_chain_shakes_it()
     {
         var chain = Chain(steps => steps.Then(new ClickOneTime { IsPointerDown = true }));
-        var heard = Heard();
+        var heard = Listen();
         Game.Tap(chain);
         Assert.True(chain.isFinish);
         Assert.Empty(heard);
@@ -123,7 +124,7 @@ public sealed class StepChainTests : InteractTest
     }
 
     [Fact]
-    public void AChainThatIsPlayedAsItAppearsRunsItsStepsAndARelayHandsOver()
+    public void A_chain_that_is_played_as_it_appears_runs_its_steps_and_a_relay_hands_over()
     {
         UIInteractiveManager next = null!;
         var chain = Chain(steps =>
@@ -144,7 +145,7 @@ public sealed class StepChainTests : InteractTest
     }
 
     [Fact]
-    public void MotionStepsWaitForTheirMotions()
+    public void Motion_steps_wait_for_their_motions()
     {
         var chain = Chain(steps =>
             steps
@@ -163,7 +164,7 @@ public sealed class StepChainTests : InteractTest
     }
 
     [Fact]
-    public void OnlyTheCurrentStepOfARunningChainHints()
+    public void Only_the_current_step_of_a_running_chain_hints()
     {
         var chain = Chain(steps => steps.WaitsForTap(), play: false);
         Assert.False(Game.TryWaitUntil(() => Guide.instance!.hand.Active, 6));
@@ -174,7 +175,7 @@ public sealed class StepChainTests : InteractTest
     }
 
     [Fact]
-    public void InstantStepsAllHappenInTheTapThatReachesThem()
+    public void Instant_steps_all_happen_in_the_tap_that_reaches_them()
     {
         var holder = new UIInteractiveTriggerItem();
         var chain = Chain(steps =>
@@ -186,7 +187,7 @@ public sealed class StepChainTests : InteractTest
                 .Then(new SendEventOneTime { triggerGO = ear.Owner })
                 .Then(holder)
         );
-        var heard = Heard();
+        var heard = Listen();
 
         Game.Tap(chain);
         Assert.Equal((holder, 1), (chain.CurrentStep, ear.Plays));
@@ -201,7 +202,7 @@ public sealed class StepChainTests : InteractTest
     }
 
     [Fact]
-    public void AFinishedChainSendsAMarkFlyingAndThenShowsItsOwn()
+    public void A_finished_chain_sends_a_mark_flying_and_then_shows_its_own()
     {
         var chain = Chain(steps =>
         {
@@ -217,7 +218,7 @@ public sealed class StepChainTests : InteractTest
     }
 
     [Fact]
-    public void AButtonStepsAsideWhileTheChainThatItStartsRuns()
+    public void A_button_steps_aside_while_the_chain_that_it_starts_runs()
     {
         var button = Chain(steps =>
         {
@@ -241,7 +242,7 @@ public sealed class StepChainTests : InteractTest
     }
 
     [Fact]
-    public void AToolThatPausesInItsAreaLeavesEffectsAndGoesOnToTheEnd()
+    public void A_tool_that_pauses_in_its_area_leaves_effects_and_goes_on_to_the_end()
     {
         var chain = Chain(steps => steps.RubbedOver([bowl]));
         var tool = chain.Owner.GetBelow<FollowMouse>()!;

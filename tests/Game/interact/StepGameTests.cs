@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The small games that are built from step chains.</summary>
 public sealed class StepGameTests : InteractTest
 {
     private static readonly (float, float) HandHome = (-600, -300);
@@ -8,7 +9,7 @@ public sealed class StepGameTests : InteractTest
     private Ear ear = null!;
 
     [Fact]
-    public void RubbingPastTheEndFinishesOnce()
+    public void Rubbing_past_the_end_finishes_once()
     {
         var game = Lay(
             (canvas, home) => canvas.Child("game").Polishing(home, Look, goods[0], [goods[1]], [goods[2]], seconds: 1)
@@ -30,7 +31,7 @@ public sealed class StepGameTests : InteractTest
     }
 
     [Fact]
-    public void AValueDragFadesItsPictureAndAdvancesItsChainTwice()
+    public void A_value_drag_fades_its_picture_and_advances_its_chain_twice()
     {
         var game = Lay(
             (canvas, home) =>
@@ -55,7 +56,7 @@ public sealed class StepGameTests : InteractTest
     }
 
     [Fact]
-    public void GoodsThatAreLetGoReturnEvenIfCaughtAgainOnTheWayAndAreGatheredInTheEnd()
+    public void Goods_that_are_let_go_return_even_if_caught_again_on_the_way_and_are_gathered_in_the_end()
     {
         var game = Lay(
             (canvas, home) => canvas.Child("game").Gathering(home, Look, goods, Thing(canvas, "basket", 600, -300))
@@ -84,7 +85,7 @@ public sealed class StepGameTests : InteractTest
     [Theory]
     [InlineData("clearing")]
     [InlineData("tending")]
-    public void ASweepOverAllTheGoodsInOneStrokeEndsTheGameOnce(string kind)
+    public void A_sweep_over_all_the_goods_in_one_stroke_ends_the_game_once(string kind)
     {
         Lay<Component>(
             (canvas, home) =>
@@ -113,7 +114,7 @@ public sealed class StepGameTests : InteractTest
     }
 
     [Fact]
-    public void NothingToTendCountsAsComplete()
+    public void Nothing_to_tend_counts_as_complete()
     {
         var game = Lay((canvas, home) => canvas.Child("game").Tending(home, Look, goods));
         (game.GoodsArray, game.finMsg) = ([], new(ear.Owner));
@@ -124,7 +125,7 @@ public sealed class StepGameTests : InteractTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EachPictureFitsOnlyItsOwnPlaceAndTheGameEndsAfterTheLast(bool inOrder)
+    public void Each_picture_fits_only_its_own_place_and_the_game_ends_after_the_last(bool inOrder)
     {
         var game = Furnished(canvas =>
         {
@@ -151,7 +152,7 @@ public sealed class StepGameTests : InteractTest
     [Theory]
     [InlineData(FollowStartType.ClickStart)]
     [InlineData(FollowStartType.AutoStart)]
-    public void ATransferNeitherMakesNorLosesItems(FollowStartType start)
+    public void A_transfer_neither_makes_nor_loses_items(FollowStartType start)
     {
         var game = Lay(
             (canvas, home) =>
@@ -185,7 +186,7 @@ public sealed class StepGameTests : InteractTest
     }
 
     [Fact]
-    public void AContainerFadesItsPartsInOneAfterAnother()
+    public void A_container_fades_its_parts_in_one_after_another()
     {
         var jar = Lay(
             (canvas, _) => canvas.Add(new ItemInventory { itemCount = 5, displayArray = [.. goods.Children] })
@@ -194,7 +195,7 @@ public sealed class StepGameTests : InteractTest
     }
 
     [Fact]
-    public void AHandLooksFullOnlyWhileItCarries()
+    public void A_hand_looks_full_only_while_it_carries()
     {
         var look = Lay(
             (canvas, home) =>
@@ -226,7 +227,7 @@ public sealed class StepGameTests : InteractTest
     }
 
     [Fact]
-    public void AFinishedPlacingGameSwitchesItsItemsOffAndThenHides()
+    public void A_finished_placing_game_switches_its_items_off_and_then_hides()
     {
         var game = Furnished(canvas =>
             canvas

@@ -1,11 +1,12 @@
 namespace SunnyLane.Tests;
 
+/// <summary>Screws, foam and the shower.</summary>
 public sealed class WorkshopStepTests : InteractTest
 {
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AScrewTakesTheToolUntilItIsInByCirclingOrByASwipe(bool circling)
+    public void A_screw_takes_the_tool_until_it_is_in_by_circling_or_by_a_swipe(bool circling)
     {
         var screw = Furnished(canvas =>
         {
@@ -13,7 +14,7 @@ public sealed class WorkshopStepTests : InteractTest
             Thing(canvas, "tool", -700, 0).DropsOn([target.Owner]).AutoPlay = true;
             return target;
         });
-        var (tool, heard, finished) = (Scenes.Canvas["tool"], Heard(), Count(screw.finEvent));
+        var (tool, heard, finished) = (Scenes.Canvas["tool"], Listen(), Count(screw.finEvent));
 
         Game.Drag(tool, (0, 0));
         Game.Wait(1);
@@ -31,7 +32,7 @@ public sealed class WorkshopStepTests : InteractTest
     }
 
     [Fact]
-    public void TheShowerWashesThingsOffInOrderAndTheLastWithItsFinish()
+    public void The_shower_washes_things_off_in_order_and_the_last_with_its_finish()
     {
         var shower = Furnished(canvas =>
             canvas.Showering(
@@ -55,7 +56,7 @@ public sealed class WorkshopStepTests : InteractTest
     [Theory]
     [InlineData(0)]
     [InlineData(-500)]
-    public void ABubbleBurstsOnceUnderAPressOrASlidingFinger(float fromX)
+    public void A_bubble_bursts_once_under_a_press_or_a_sliding_finger(float fromX)
     {
         var ear = Stage(canvas =>
         {
@@ -73,7 +74,7 @@ public sealed class WorkshopStepTests : InteractTest
     }
 
     [Fact]
-    public void TheNeedleGoesDownAndComesBack()
+    public void The_needle_goes_down_and_comes_back()
     {
         var needle = Stage(canvas =>
             canvas.Add(
@@ -94,7 +95,7 @@ public sealed class WorkshopStepTests : InteractTest
     }
 
     [Fact]
-    public void TheLittleHandKeepsItsGoalUntilItIsEnabledAgain()
+    public void The_little_hand_keeps_its_goal_until_it_is_enabled_again()
     {
         var hint = Stage(canvas =>
             canvas.Add(

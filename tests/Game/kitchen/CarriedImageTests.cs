@@ -5,10 +5,10 @@ public sealed class CarriedImageTests : GameTest
 {
     private static readonly Vec Home = (-5, 0);
 
-    private readonly List<string> sounds = [];
+    private readonly List<string> sounds;
     private int drops;
 
-    public CarriedImageTests() => Sounds.Played += sounds.Add;
+    public CarriedImageTests() => sounds = Listen();
 
     [Theory]
     [InlineData("plain", true, "item")]

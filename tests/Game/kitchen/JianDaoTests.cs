@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class JianDaoTests : GameTest
+/// <summary>The snipping scissors.</summary>
+public sealed class JianDaoTests : GameTest
 {
     private readonly JianDao scissors;
 

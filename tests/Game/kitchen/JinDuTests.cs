@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class JinDuTests : KitchenTest
+/// <summary>A kitchen's progress bar and its restart.</summary>
+public sealed class JinDuTests : KitchenTest
 {
     [Fact]
     public void The_marks_light_up_in_order_only()

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class KitchenDragTests : GameTest
+/// <summary>The kitchen's drag slots and drop zones.</summary>
+public sealed class KitchenDragTests : GameTest
 {
     private readonly DragImage_1 slot;
     private readonly DropImage_1 zone;
@@ -207,8 +208,7 @@ public class KitchenDragTests : GameTest
     [Fact]
     public void A_switched_off_item_wobbles_once_however_often_it_is_pressed()
     {
-        var sounds = new List<string>();
-        Sounds.Played += sounds.Add;
+        var sounds = Listen();
         slot.Owner.Add<ClickRock2>();
         Game.Tap(slot);
         Assert.Empty(sounds);

@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>How each kitchen opens behind the loading screen.</summary>
 public sealed class KitchenOpeningTests : KitchenTest
 {
     [Theory]

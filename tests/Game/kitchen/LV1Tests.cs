@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class LV1Tests : KitchenTest
+/// <summary>The first kitchen: cutting, grinding and peeling.</summary>
+public sealed class LV1Tests : KitchenTest
 {
     private static LV1 Level => Scenes.Find<LV1>()!;
     private static SceneObject Card => Level.Owner["GameObject/dingdan"];

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class LV2Tests : KitchenTest
+/// <summary>The second kitchen: the wok, the pot and the masher.</summary>
+public sealed class LV2Tests : KitchenTest
 {
     private static LV2 Level => Scenes.Find<LV2>()!;
     private static SceneObject Potato => Level.tudouni.Owner;
@@ -62,22 +63,21 @@ public class LV2Tests : KitchenTest
     {
         Enter("lv2");
         var cook = Cook();
-        var refusals = 0;
-        Sounds.Played += name => refusals += name == Globe.cuowuSound ? 1 : 0;
+        var heard = Listen();
 
         cook.PlayUntil(() => Level.drag_rou.Enabled);
         Game.Drag(Level.drag_shucai, Spot.World(Level.drop_guo.Owner.Position));
-        Assert.Equal((1, true), (refusals, Level.shucaiPanzi.Active));
+        Assert.Equal((1, true), (heard.Count(Globe.cuowuSound.Equals), Level.shucaiPanzi.Active));
 
         cook.PlayUntil(() => Level.drag_shui.IsLive);
         var place = Potato.Position;
         Game.Drag(Potato, Spot.World(Level.zhuguo.Position));
-        Assert.Equal((2, place), (refusals, Potato.Position));
+        Assert.Equal((2, place), (heard.Count(Globe.cuowuSound.Equals), Potato.Position));
 
         cook.PlayUntil(() => Level.xiayibuBtn.Need<ViewItemDisplay>().isShowing);
-        Assert.Equal(2, refusals);
+        Assert.Equal(2, heard.Count(Globe.cuowuSound.Equals));
         Game.Tap(Potato);
-        Assert.Equal(3, refusals);
+        Assert.Equal(3, heard.Count(Globe.cuowuSound.Equals));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class LV3Tests : KitchenTest
+/// <summary>The third kitchen: seasoning, kneading and moulding.</summary>
+public sealed class LV3Tests : KitchenTest
 {
     private const float PressTime = 1;
 
@@ -64,13 +65,13 @@ public class LV3Tests : KitchenTest
         ReachMoulds(guided: false, first: 0, second: 1);
         var cheers = CountPlays(Globe.xiaochenggongSound);
 
-        Press("hua", Level.tudou1);
+        Stamp("hua", Level.tudou1);
         Assert.Equal(("", "hua"), Shapes);
         Assert.True(Card["cuowu/muju_2"].Active);
         Assert.All(Level.Owner["hints/muju_shou"].AllBelow<HintHand>(), hand => Assert.Same(Level.tudou0, hand.to));
 
-        Press("yuan", Level.tudou0);
-        Press("xing", Level.tudou1);
+        Stamp("yuan", Level.tudou0);
+        Stamp("xing", Level.tudou1);
 
         Assert.Equal(("yuan", "xing"), Shapes);
         Assert.Equal(["xing"], Shown(Level.tudou1));
@@ -92,7 +93,7 @@ public class LV3Tests : KitchenTest
         Game.Up();
         Assert.Equal(("xing", ""), Shapes);
 
-        Press("xing", Level.tudou1);
+        Stamp("xing", Level.tudou1);
         Assert.Equal(("xing", "xing"), Shapes);
     }
 
@@ -105,18 +106,18 @@ public class LV3Tests : KitchenTest
         var (one, two) = (LV3.Shapes[first], LV3.Shapes[second]);
 
         AssertNear(Card["muju_1"].Position, Card["quan"].Position);
-        Press("yuan", Level.tudou0);
-        Press(one, Level.tudou1);
+        Stamp("yuan", Level.tudou0);
+        Stamp(one, Level.tudou1);
         Assert.Equal(("", ""), Shapes);
 
-        Press(one, Level.tudou0);
+        Stamp(one, Level.tudou0);
         AssertNear(Card["muju_2"].Position, Card["quan"].Position);
         var presses = CountPlays(Globe.mojuluoxiaSound);
-        Press("yuan", Level.tudou1);
-        Press(two, Level.tudou0);
+        Stamp("yuan", Level.tudou1);
+        Stamp(two, Level.tudou0);
         Assert.Equal(0, presses());
 
-        Press(two, Level.tudou1);
+        Stamp(two, Level.tudou1);
         Assert.Equal((one, two), Shapes);
         Assert.False(Card["quan"].Active || MouldsAreOffered);
     }
@@ -148,9 +149,8 @@ public class LV3Tests : KitchenTest
 
     private static Func<int> CountPlays(string sound)
     {
-        var count = 0;
-        Sounds.Played += name => count += name == sound ? 1 : 0;
-        return () => count;
+        var heard = Listen();
+return () => heard.Count(sound.Equals);
     }
 
     private void ReachMoulds(bool guided, int first, int second)
@@ -160,7 +160,7 @@ public class LV3Tests : KitchenTest
         Game.WaitUntil(() => MouldsAreOffered);
     }
 
-    private void Press(string shape, SceneObject cake)
+    private void Stamp(string shape, SceneObject cake)
     {
         Game.Drag("drag_" + shape, Spot.World(cake.Position));
         Game.Wait(PressTime);

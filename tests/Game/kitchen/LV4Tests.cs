@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class LV4Tests : KitchenTest
+/// <summary>The fourth kitchen: coating and frying.</summary>
+public sealed class LV4Tests : KitchenTest
 {
     private static LV4 Level => Scenes.Find<LV4>()!;
     private static float Needle => Level.jdt_jiantou.LocalPosition.X;
@@ -186,10 +187,9 @@ public class LV4Tests : KitchenTest
 
     private void ExpectRefusal(DragImage_1 slot, DropImage_1 zone)
     {
-        var heard = new List<string>();
-        Sounds.Played += heard.Add;
+        var heard = Listen();
         Game.Drag(slot, zone);
-        Sounds.Played -= heard.Add;
+        
 
         Assert.Contains(Globe.cuowuSound, heard);
         Assert.False(slot.go.Active);

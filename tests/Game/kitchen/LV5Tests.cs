@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The fifth kitchen: plating, the drink and handing over.</summary>
 public sealed class LV5Tests : KitchenTest
 {
     private const string Restaurant = "餐馆";

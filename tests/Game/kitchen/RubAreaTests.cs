@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class RubAreaTests : GameTest
+/// <summary>Rub areas, and the tools and bars that they move.</summary>
+public sealed class RubAreaTests : GameTest
 {
     private readonly Piont_Image rub;
     private readonly Image fill;

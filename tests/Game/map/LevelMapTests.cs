@@ -13,7 +13,7 @@ public sealed class LevelMapTests : GameTest
     [InlineData(-1, 0, "Farm")]
     [InlineData(-1, 1, null)]
     [InlineData(2, 3, "LV4")]
-    public void OnlyLevelsUpToTheNextOneOpen(int? passed, int level, string? scene)
+    public void Only_levels_up_to_the_next_one_open(int? passed, int level, string? scene)
     {
         if (passed is { } stored)
             Prefs.SetInt("PassedLevel", stored);
@@ -28,7 +28,7 @@ public sealed class LevelMapTests : GameTest
     }
 
     [Fact]
-    public void TheFirstPressZoomsWithinBoundsAndFreezesTheMap()
+    public void The_first_press_zooms_within_bounds_and_freezes_the_map()
     {
         var map = Open();
 
@@ -48,7 +48,7 @@ public sealed class LevelMapTests : GameTest
     [InlineData(2, 2, 2)]
     [InlineData(40, 4, 3)]
     [InlineData(-7, 0, 1)]
-    public void TheMarkerWalksEveryPathFromTheLastLevelToTheChosenOne(int stored, int from, int to)
+    public void The_marker_walks_every_path_from_the_last_level_to_the_chosen_one(int stored, int from, int to)
     {
         PlayerSaveData.SetLastLevel(stored);
         var map = Open(map => map.scaleController.zoomScale = Vec.One);
@@ -71,7 +71,7 @@ public sealed class LevelMapTests : GameTest
     }
 
     [Fact]
-    public void AFadingMarkerVanishesAndLandsOnTheChosenLevel()
+    public void A_fading_marker_vanishes_and_lands_on_the_chosen_level()
     {
         var map = Open(map => map.moveType = MoveType.Fade);
         var marker = map.playerMark!;

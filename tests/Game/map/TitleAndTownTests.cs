@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The title screen, the town and the way between them.</summary>
 public sealed class TitleAndTownTests : GameTest
 {
     [Fact]
@@ -21,7 +22,7 @@ public sealed class TitleAndTownTests : GameTest
     }
 
     [Fact]
-    public void AFilledTitleSwapsItsEffectsAtTheEnd()
+    public void A_filled_title_swaps_its_effects_at_the_end()
     {
         var title = Stage(canvas =>
             canvas.Add(
@@ -73,7 +74,7 @@ public sealed class TitleAndTownTests : GameTest
     }
 
     [Fact]
-    public void TheTownsTrafficAndWalkersKeepComingBack()
+    public void The_towns_traffic_and_walkers_keep_coming_back()
     {
         Game.Load("Map");
         var movers = Scenes
@@ -92,7 +93,7 @@ public sealed class TitleAndTownTests : GameTest
     [InlineData("jinbi/btn")]
     [InlineData("xingxing/btn")]
     [InlineData("home")]
-    public void ThePlayerFindsTheRestaurantFromWhateverWasOpenedInTown(params string[] taps)
+    public void The_player_finds_the_restaurant_from_whatever_was_opened_in_town(params string[] taps)
     {
         Game.Start();
         Game.Load("Map");
@@ -112,7 +113,7 @@ public sealed class TitleAndTownTests : GameTest
     [Theory]
     [InlineData(0, "化妆店")]
     [InlineData(1, "装扮")]
-    public void TheClothingHouseLeadsOn(int index, string scene)
+    public void The_clothing_house_leads_on(int index, string scene)
     {
         Scenes.Define(scene, _ => { });
         Globe.huazhuang_index = index;

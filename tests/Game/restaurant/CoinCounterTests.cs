@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The counters that show coins as they are earned and spent.</summary>
 public sealed class CoinCounterTests : GameTest
 {
     private static int Coins => Prefs.GetInt(Globe.jinbi);
@@ -11,7 +12,7 @@ public sealed class CoinCounterTests : GameTest
     }
 
     [Fact]
-    public void ChangesAreStoredAtOnceAndRollOneAfterAnother()
+    public void Changes_are_stored_at_once_and_roll_one_after_another()
     {
         var counter = Stage(canvas => canvas.CoinCounter().Need<JinBi>());
         counter.DigitalAnimation(5, counter.Owner);
@@ -29,7 +30,7 @@ public sealed class CoinCounterTests : GameTest
     }
 
     [Fact]
-    public void OnlyTheFirstLastingCounterStays()
+    public void Only_the_first_lasting_counter_stays()
     {
         var first = Stage(canvas => canvas.Child("first").Also(CoinCounters.Lasting).Need<BlackView>());
         Stage(canvas => canvas.Child("second").Also(CoinCounters.Lasting));
@@ -40,7 +41,7 @@ public sealed class CoinCounterTests : GameTest
     }
 
     [Fact]
-    public void TheCoinServiceIsMadeOnFirstUse()
+    public void The_coin_service_is_made_on_first_use()
     {
         GoldCoinManager.Instance.CoinReduce(60);
         GoldCoinManager.Instance.TestAdd();
@@ -52,7 +53,7 @@ public sealed class CoinCounterTests : GameTest
     }
 
     [Fact]
-    public void StarsFlyIntoTheDisplayBeforeItCounts()
+    public void Stars_fly_into_the_display_before_it_counts()
     {
         var purse = Stage(canvas =>
         {

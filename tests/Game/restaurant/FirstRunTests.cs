@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The first-run guide through the restaurant.</summary>
 public sealed class FirstRunTests : HubTest
 {
     /// <summary>The order, five taps in the achievements, three in the tasks, and the shop.</summary>
@@ -10,7 +11,7 @@ public sealed class FirstRunTests : HubTest
     public static TheoryData<int> EveryStep => [.. Enumerable.Range(0, Steps)];
 
     [Fact]
-    public void OnlyTheControlUnderTheHandWorksUntilTheGuideEnds()
+    public void Only_the_control_under_the_hand_works_until_the_guide_ends()
     {
         Enter();
         for (var step = 0; step < Steps; step++)
@@ -35,7 +36,7 @@ public sealed class FirstRunTests : HubTest
 
     [Theory]
     [MemberData(nameof(EveryStep))]
-    public void QuittingAtAnyStepLeavesAWayToTheEnd(int stepsTaken)
+    public void Quitting_at_any_step_leaves_a_way_to_the_end(int stepsTaken)
     {
         Enter();
         for (var step = 0; step < stepsTaken; step++)
@@ -47,7 +48,7 @@ public sealed class FirstRunTests : HubTest
     }
 
     [Fact]
-    public void ARefusedFirstDishIsOrderedAgain()
+    public void A_refused_first_dish_is_ordered_again()
     {
         Enter();
         Cook(GetEverythingWrong);

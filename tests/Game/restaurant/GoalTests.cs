@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>Tasks and achievements, and their panels.</summary>
 public sealed class GoalTests : PanelTest
 {
     private static SceneObject Tasks => Panel($"renwukuang/{Cards}");
@@ -7,7 +8,7 @@ public sealed class GoalTests : PanelTest
     private static SceneObject Detail => Panel("chengjiuxiangqing");
 
     [Fact]
-    public void TheTablesFitWhatCountsAndShowsThem()
+    public void The_tables_fit_what_counts_and_shows_them()
     {
         Game.Start();
 
@@ -25,7 +26,7 @@ public sealed class GoalTests : PanelTest
     }
 
     [Fact]
-    public void CookingAloneWinsEveryGoalThatNeedsNoShoppingAndPaysForTheRest()
+    public void Cooking_alone_wins_every_goal_that_needs_no_shopping_and_pays_for_the_rest()
     {
         OpenAtLevel(1);
         for (var order = 0; order < 35; order++)
@@ -42,7 +43,7 @@ public sealed class GoalTests : PanelTest
     }
 
     [Fact]
-    public void TwoOrdersPayForAnyDecorationOfTheirLevel()
+    public void Two_orders_pay_for_any_decoration_of_their_level()
     {
         const int mouldsAndFreePlate = 5;
         Game.Start();
@@ -61,7 +62,7 @@ public sealed class GoalTests : PanelTest
     }
 
     [Fact]
-    public void ACounterStopsAtItsGoalAndGoesOnFromTheSaveAfterARestart()
+    public void A_counter_stops_at_its_goal_and_goes_on_from_the_save_after_a_restart()
     {
         Game.Start();
         Globe.ChengJiu(3, 8);
@@ -83,7 +84,7 @@ public sealed class GoalTests : PanelTest
     }
 
     [Fact]
-    public void FinishedTasksRiseToTheTopAndEachPaysOnce()
+    public void Finished_tasks_rise_to_the_top_and_each_pays_once()
     {
         Prefs.SetInt(Globe.jinbi, 0);
         OpenAtLevel(1);
@@ -110,7 +111,7 @@ public sealed class GoalTests : PanelTest
     }
 
     [Fact]
-    public void NewTrophiesAreAnnouncedInTurnBeforeTheNextCustomerComes()
+    public void New_trophies_are_announced_in_turn_before_the_next_customer_comes()
     {
         OpenAtLevel(1);
         Globe.ChengJiu(20, objxl.list_chengjiu[20].max - 2);
@@ -128,7 +129,7 @@ public sealed class GoalTests : PanelTest
     }
 
     [Fact]
-    public void QuittingUnderTheLastBannerDoesNotCostTheTopLevelsTrophy()
+    public void Quitting_under_the_last_banner_does_not_cost_the_top_levels_trophy()
     {
         OpenAtLevel(PlayerLevel.Top - 1);
         Cook();
@@ -140,7 +141,7 @@ public sealed class GoalTests : PanelTest
     }
 
     [Fact]
-    public void OnlyAWonTrophyGoesOnTheShelfWhereItReplacesTheLastAndStays()
+    public void Only_a_won_trophy_goes_on_the_shelf_where_it_replaces_the_last_and_stays()
     {
         OpenAtLevel(1);
         Globe.ChengJiu(4, 99);
@@ -168,7 +169,7 @@ public sealed class GoalTests : PanelTest
     }
 
     [Fact]
-    public void TheLastCardOfEachListCanBeSwipedIntoReach()
+    public void The_last_card_of_each_list_can_be_swiped_into_reach()
     {
         OpenAtLevel(1);
         foreach (

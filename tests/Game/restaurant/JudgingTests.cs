@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>How a dish is judged and paid.</summary>
 public sealed class JudgingTests : HubTest
 {
     private const float UntilReaction = 1.9f;
@@ -12,7 +13,7 @@ public sealed class JudgingTests : HubTest
     [InlineData(1, 2, 0, 3, 6)]
     [InlineData(6, 1, 3, 8, 7)]
     [InlineData(6, 5, 5, 10, 7)]
-    public void ARightDishIsTickedPaidAndCheered(int level, int plate, int cup, int bonus, int parts)
+    public void A_right_dish_is_ticked_paid_and_cheered(int level, int plate, int cup, int bonus, int parts)
     {
         OpenAtLevel(level);
         var expected = Coins + PriceOfOrder + 2 + bonus;
@@ -34,7 +35,7 @@ public sealed class JudgingTests : HubTest
     }
 
     [Fact]
-    public void APartlyRightDishIsPaidForItsRightPartsAndCounts()
+    public void A_partly_right_dish_is_paid_for_its_right_parts_and_counts()
     {
         OpenAtLevel(3);
         var expected = Coins + PriceOfOrder + 2 - PriceOf(Order.currentXuQiu[0]) - PriceOf(Order.currentXuQiu[3]);
@@ -54,7 +55,7 @@ public sealed class JudgingTests : HubTest
     }
 
     [Fact]
-    public void AWrongDishEarnsNothingAndTheNextCustomerComesToACleanBubble()
+    public void A_wrong_dish_earns_nothing_and_the_next_customer_comes_to_a_clean_bubble()
     {
         OpenAtLevel(3);
         var (coins, customer) = (Coins, Order.current_guke);
@@ -78,7 +79,7 @@ public sealed class JudgingTests : HubTest
     }
 
     [Fact]
-    public void NoControlCanBeTouchedUntilTheDishIsDealtWith()
+    public void No_control_can_be_touched_until_the_dish_is_dealt_with()
     {
         OpenAtLevel(1);
         Cook();

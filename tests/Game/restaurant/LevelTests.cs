@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The player's level and what it unlocks.</summary>
 public sealed class LevelTests : HubTest
 {
     private static readonly string[][] Unlocks =
@@ -17,7 +18,7 @@ public sealed class LevelTests : HubTest
     private static SceneObject Panel => Hub.tanchukuang["dengjikuang"];
 
     [Fact]
-    public void FiveOrdersReachTheTopAndUnlockWhatThePanelPromised()
+    public void Five_orders_reach_the_top_and_unlock_what_the_panel_promised()
     {
         OpenAtLevel(1);
         for (var level = 1; level < PlayerLevel.Top; level++)
@@ -54,7 +55,7 @@ public sealed class LevelTests : HubTest
     [Theory]
     [InlineData(5, true)]
     [InlineData(6, false)]
-    public void AWiredControlOpensThePanelOnlyWhileThereIsANextLevel(int level, bool opens)
+    public void A_wired_control_opens_the_panel_only_while_there_is_a_next_level(int level, bool opens)
     {
         OpenAtLevel(level);
         Hub.DengjiKuangShow();
@@ -66,7 +67,7 @@ public sealed class LevelTests : HubTest
     [Theory]
     [InlineData(0, 1, 4)]
     [InlineData(99, 6, 5)]
-    public void AStoredLevelOutOfRangeStillGivesAnOrder(int stored, int level, int foods)
+    public void A_stored_level_out_of_range_still_gives_an_order(int stored, int level, int foods)
     {
         Prefs.SetInt(Globe.Player_level, stored);
         Prefs.SetInt(Globe.dingdan_allnum, 40);
@@ -76,7 +77,7 @@ public sealed class LevelTests : HubTest
     }
 
     [Fact]
-    public void TheKitchenGetsAClearDishAndTheListsOfAHubThatHasGone()
+    public void The_kitchen_gets_a_clear_dish_and_the_lists_of_a_hub_that_has_gone()
     {
         OpenAtLevel(3);
         (Globe.rou, Globe.xingzhuang_2, Globe.panzi) = ("jirou", 2, "4");

@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>Items locked behind coins, stars or a sign-in.</summary>
 public sealed class LockTests : GameTest
 {
     private const int Price = 30;
@@ -11,7 +12,7 @@ public sealed class LockTests : GameTest
     [InlineData(Globe.jinbi, 29, 29, "Not enough gold coins")]
     [InlineData(Globe.xingxing, 70, 40, "")]
     [InlineData(Globe.xingxing, 29, 29, "星星不足")]
-    public void AYesPaysOnceIfThePurseAllowsAndUnlocksForGood(string purse, int owned, int left, string toast)
+    public void A_yes_pays_once_if_the_purse_allows_and_unlocks_for_good(string purse, int owned, int left, string toast)
     {
         Prefs.SetInt(Globe.jinbi, 0);
         Prefs.SetInt(purse, owned);
@@ -34,7 +35,7 @@ public sealed class LockTests : GameTest
     }
 
     [Fact]
-    public void NothingIsChargedAfterANoOrForAKeyThatIsOwned()
+    public void Nothing_is_charged_after_a_no_or_for_a_key_that_is_owned()
     {
         Prefs.SetInt(Globe.jinbi, 100);
         var twins = Shelf(
@@ -57,7 +58,7 @@ public sealed class LockTests : GameTest
     }
 
     [Fact]
-    public void TheSignInLockOnlyExplainsItselfAndALoanLastsForOneVisit()
+    public void The_sign_in_lock_only_explains_itself_and_a_loan_lasts_for_one_visit()
     {
         var hat = Shelf(new QianDaoLockBtn())[0];
         Press(hat);
@@ -73,11 +74,7 @@ public sealed class LockTests : GameTest
 
     private static string Toast => MyGameManager.Instance.jinbibuzu.GetBelow<Text>()!.Value;
 
-    private void Press(Spot spot)
-    {
-        Game.Tap(spot);
-        Game.Wait(1);
-    }
+    
 
     private ItemLock[] Shelf(params ItemLock[] locks)
     {

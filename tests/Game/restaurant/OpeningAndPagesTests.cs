@@ -1,9 +1,10 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The restaurant's opening, and the story pages.</summary>
 public sealed class OpeningAndPagesTests : GameTest
 {
     [Fact]
-    public void TheOpeningsButtonWaitsForTheSignAndThenLeadsInside()
+    public void The_openings_button_waits_for_the_sign_and_then_leads_inside()
     {
         Game.Start();
         Game.Load("开场");
@@ -18,21 +19,21 @@ public sealed class OpeningAndPagesTests : GameTest
     }
 
     [Fact]
-    public void AComicPageReportsOnceForTwoQuickTaps()
+    public void A_comic_page_reports_once_for_two_quick_taps()
     {
-        var (page, listener) = Stage(canvas =>
+        var (page, ear) = Stage(canvas =>
         {
-            var listener = canvas.Child("listener").Add<Listener>();
+            var ear = Ear.On(canvas);
             var sheet = canvas.Child("page");
             var page = sheet.Add(
                 new ComicShow
                 {
                     wenZiView = sheet.Label("words", "Once…", 40, Ink.Brown),
-                    finMsg = new() { TargetGO = listener.Owner },
+                    finMsg = new() { TargetGO = ear.Owner },
                 }
             );
             page.EditorInit();
-            return (page, listener);
+            return (page, ear);
         });
         page.Play();
         Game.Wait(1.5f);
@@ -41,17 +42,17 @@ public sealed class OpeningAndPagesTests : GameTest
         Game.Tap((800, -400));
         Game.Tap((800, -400));
         Game.Wait(3);
-        Assert.Equal((1, 0), (listener.Calls, page.Owner.Group.Alpha));
+        Assert.Equal((1, 0), (ear.Plays, page.Owner.Group.Alpha));
     }
 
     [Theory]
     [InlineData(false, "two", -3840)]
     [InlineData(true, "one", -1920)]
-    public void ASlideShowFinishesOnce(bool skip, string lastCaption, float lastPlace)
+    public void A_slide_show_finishes_once(bool skip, string lastCaption, float lastPlace)
     {
-        var (projector, listener) = Stage(canvas =>
+        var (projector, ear) = Stage(canvas =>
         {
-            var listener = canvas.Child("listener").Add<Listener>();
+            var ear = Ear.On(canvas);
             var screen = canvas.Sheet("projector").Appears(DisplayAnimType.Fade);
             var strip = screen.Child("strip").Also(slides => slides.Child("1")).Also(slides => slides.Child("2"));
             var caption = screen.Label("caption", "", 40, Ink.Brown).Need<Text>();
@@ -62,11 +63,11 @@ public sealed class OpeningAndPagesTests : GameTest
                     texts = ["one", "two"],
                     durationTimes = [1, 2],
                     messageTxt = caption,
-                    finMsg = new() { TargetGO = listener.Owner },
+                    finMsg = new() { TargetGO = ear.Owner },
                 }
             );
             projector.Init();
-            return (projector, listener);
+            return (projector, ear);
         });
         projector.Play();
         Game.Wait(2.5f);
@@ -76,17 +77,17 @@ public sealed class OpeningAndPagesTests : GameTest
             projector.Skip();
         }
         Game.Wait(3);
-        Assert.Equal(skip ? 1 : 0, listener.Calls);
+        Assert.Equal(skip ? 1 : 0, ear.Plays);
         Game.Wait(5);
         Assert.Equal(
             (1, lastCaption, lastPlace),
-            (listener.Calls, projector.messageTxt!.Value, projector.content!.LocalPosition.X)
+            (ear.Plays, projector.messageTxt!.Value, projector.content!.LocalPosition.X)
         );
         Assert.False(Sounds.IsPlaying("放映机"));
     }
 
     [Fact]
-    public void TheToggleSwapsItsTwoViews()
+    public void The_toggle_swaps_its_two_views()
     {
         var toggle = Stage(canvas =>
             canvas
@@ -100,10 +101,5 @@ public sealed class OpeningAndPagesTests : GameTest
         Assert.Equal((true, false), (toggle.Scroll0.Active, toggle.Scroll1.Active));
     }
 
-    private sealed class Listener : Component
-    {
-        public int Calls { get; private set; }
-
-        public void Play() => Calls++;
-    }
+    
 }

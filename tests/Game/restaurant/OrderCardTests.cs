@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The kitchen's order card and its marks.</summary>
 public sealed class OrderCardTests : HubTest
 {
     [Theory]
@@ -14,7 +15,7 @@ public sealed class OrderCardTests : HubTest
     [InlineData(1, 1, 1, 0, "muju_1", "muju_2")]
     [InlineData(0, 1, 1, 0, "muju_1 muju_2", "")]
     [InlineData(0, 1, 1, 1, "muju_2", "muju_1")]
-    public void CakesCountInEitherOrder(int ordered1, int ordered2, int made1, int made2, string ticks, string crosses)
+    public void Cakes_count_in_either_order(int ordered1, int ordered2, int made1, int made2, string ticks, string crosses)
     {
         Game.Start();
         (Order.current_muju1, Order.current_muju2, Globe.xingzhuang_1, Globe.xingzhuang_2) = (
@@ -28,7 +29,7 @@ public sealed class OrderCardTests : HubTest
     }
 
     [Fact]
-    public void ACardShowsEarlierChoicesAndMarksNewOnes()
+    public void A_card_shows_earlier_choices_and_marks_new_ones()
     {
         OpenAtLevel(1);
         (Globe.rou, Globe.shucai) = ("niurou", "yumi");

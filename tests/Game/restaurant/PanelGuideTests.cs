@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The first-run guide's way through the panels.</summary>
 public sealed class PanelGuideTests : PanelTest
 {
     private static readonly string[] Steps =
@@ -16,7 +17,7 @@ public sealed class PanelGuideTests : PanelTest
     ];
 
     [Fact]
-    public void OneControlAtATimeTakesTouchesAndTheHandIsOnIt()
+    public void One_control_at_a_time_takes_touches_and_the_hand_is_on_it()
     {
         ServeADishFromLaunch();
 
@@ -41,7 +42,7 @@ public sealed class PanelGuideTests : PanelTest
     }
 
     [Fact]
-    public void WithNoRewardLeftTheTaskPanelStillCloses()
+    public void With_no_reward_left_the_task_panel_still_closes()
     {
         ServeADishFromLaunch();
         foreach (var task in objxl.list_renwu)

@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The panels in the hands of the automatic player.</summary>
 public sealed class PanelPlayTests : PanelTest, IAdHost
 {
     void IAdHost.Call(string method, string? text)
@@ -9,7 +10,7 @@ public sealed class PanelPlayTests : PanelTest, IAdHost
     }
 
     [Fact]
-    public void WhatIsGainedInThePanelsAfterTheFirstDishSurvivesARestart()
+    public void What_is_gained_in_the_panels_after_the_first_dish_survives_a_restart()
     {
         Relaunch();
         Cook();
@@ -31,7 +32,7 @@ public sealed class PanelPlayTests : PanelTest, IAdHost
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void HammeringOnTheControlsNeverLeavesTheRoomCovered(bool guided)
+    public void Hammering_on_the_controls_never_leaves_the_room_covered(bool guided)
     {
         if (guided)
             Relaunch();

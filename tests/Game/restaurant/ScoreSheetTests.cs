@@ -1,11 +1,12 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The score sheet and the sliding cards.</summary>
 public sealed class ScoreSheetTests : GameTest
 {
     [Theory]
     [InlineData("Play", 10, 1850, "2 3 4 5 6 1")]
     [InlineData("Play2", 7, 1500, "1 2 4 5 6 3")]
-    public void ThePlayersRowClimbsWhileTheScoreCounts(string show, float length, int score, string ranks)
+    public void The_players_row_climbs_while_the_score_counts(string show, float length, int score, string ranks)
     {
         var sheet = Sheet();
         var ends = 0;
@@ -24,7 +25,7 @@ public sealed class ScoreSheetTests : GameTest
     [Theory]
     [InlineData(1100, 1050)]
     [InlineData(800, 900)]
-    public void ACountStopsExactlyAtItsTarget(int target, int halfway)
+    public void A_count_stops_exactly_at_its_target(int target, int halfway)
     {
         var sheet = Sheet();
         sheet.ScoreChange(target, 1.5f);
@@ -35,7 +36,7 @@ public sealed class ScoreSheetTests : GameTest
     }
 
     [Fact]
-    public void ACardSlidesOutOnTopAndBackIntoItsPlace()
+    public void A_card_slides_out_on_top_and_back_into_its_place()
     {
         var card = Stage(canvas =>
         {

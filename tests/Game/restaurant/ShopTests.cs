@@ -1,15 +1,16 @@
 namespace SunnyLane.Tests;
 
-public sealed class ShopTests : PanelTest, IAdHost
+/// <summary>The decoration shop.</summary>
+public sealed class ShopTests : PanelTest
 {
-    private int videosAsked;
+    private readonly List<string> calls = [];
 
     private static SceneObject Shop => Panel("zhuangshigoumai");
 
-    void IAdHost.Call(string method, string? text) => videosAsked += method == "ShowRewardVideo" ? 1 : 0;
+    
 
     [Fact]
-    public void ADecorationIsPaidForOnceThenUsedAndIsStillThereAfterARestart()
+    public void A_decoration_is_paid_for_once_then_used_and_is_still_there_after_a_restart()
     {
         OpenShop(level: 1, coins: 40);
         Press(Card(1).jinbiBtn);
@@ -32,7 +33,7 @@ public sealed class ShopTests : PanelTest, IAdHost
     [InlineData(14, "buzu/no", 14)]
     [InlineData(15, "queren/no", 15)]
     [InlineData(15, "queren/yes", 0)]
-    public void OnlyAYesWithEnoughCoinsBuys(int coins, string answer, int left)
+    public void Only_a_yes_with_enough_coins_buys(int coins, string answer, int left)
     {
         OpenShop(level: 1, coins);
         Press(Card(1).jinbiBtn);
@@ -43,7 +44,7 @@ public sealed class ShopTests : PanelTest, IAdHost
     }
 
     [Fact]
-    public void CoinsThatAreGoneByTheYesBuyNothing()
+    public void Coins_that_are_gone_by_the_yes_buy_nothing()
     {
         OpenShop(level: 1, coins: 15);
         Press(Card(1).jinbiBtn);
@@ -54,7 +55,7 @@ public sealed class ShopTests : PanelTest, IAdHost
     }
 
     [Fact]
-    public void AVideoWatchedToItsEndEarnsTheDecorationThatWasAskedFor()
+    public void A_video_watched_to_its_end_earns_the_decoration_that_was_asked_for()
     {
         OpenShop(level: 1, coins: 0);
         AskForVideo();
@@ -67,7 +68,7 @@ public sealed class ShopTests : PanelTest, IAdHost
         Press(Shop["you"]);
         HostBridge.Answer("RewardFinish");
 
-        Assert.Equal((2, 1), (videosAsked, Goals.Progress(17)));
+        Assert.Equal((2, 1), (calls.Count("ShowRewardVideo".Equals), Goals.Progress(17)));
         Relaunch();
         Assert.Equal(("jishiben_2", "qiangzhi_0", 0), (InRoom("jishiben"), InRoom("qiangzhi"), Prefs.GetInt("100")));
     }
@@ -75,7 +76,7 @@ public sealed class ShopTests : PanelTest, IAdHost
     [Theory]
     [InlineData(MyAppLanguageType.English, "4level unlock")]
     [InlineData(MyAppLanguageType.Chinese, "4级解锁")]
-    public void CardsAboveThePlayersLevelOfferNothing(MyAppLanguageType language, string notice)
+    public void Cards_above_the_players_level_offer_nothing(MyAppLanguageType language, string notice)
     {
         Prefs.SetInt(MyAppLanguage.key, (int)language);
         OpenShop(level: 2, coins: 999);
@@ -86,7 +87,7 @@ public sealed class ShopTests : PanelTest, IAdHost
     }
 
     [Fact]
-    public void HurriedFlipsEndOnTheLastPageWithTheBookInPlace()
+    public void Hurried_flips_end_on_the_last_page_with_the_book_in_place()
     {
         OpenShop(level: 6, coins: 0);
         var next = Spot.World(Shop["you"].Position);
@@ -102,7 +103,7 @@ public sealed class ShopTests : PanelTest, IAdHost
     }
 
     [Fact]
-    public void EveryDecorationCanBePutInTheRoomAndEachChangedKindSparklesOnce()
+    public void Every_decoration_can_be_put_in_the_room_and_each_changed_kind_sparkles_once()
     {
         Game.Start();
         foreach (var row in Decorations.Rows)
@@ -125,7 +126,7 @@ public sealed class ShopTests : PanelTest, IAdHost
     }
 
     [Fact]
-    public void ANewFlipOfABookCancelsTheRunningOne()
+    public void A_new_flip_of_a_book_cancels_the_running_one()
     {
         var book = Stage(canvas =>
             canvas
@@ -157,7 +158,7 @@ public sealed class ShopTests : PanelTest, IAdHost
 
     private void AskForVideo()
     {
-        HostBridge.Host = this;
+        HostBridge.Host = new NotingHost(calls);
         HostBridge.Answer("RewardSuccess");
         Press(Card(2).buyBtn);
     }

@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>The seven-day sign-in calendar.</summary>
 public sealed class SignInTests : PanelTest
 {
     private static SceneObject Days => Panel("qiandao/days");
@@ -10,7 +11,7 @@ public sealed class SignInTests : PanelTest
     public SignInTests() => Prefs.SetInt(Globe.jinbi, 0);
 
     [Fact]
-    public void AWeekIsSignedOneDayAtATime()
+    public void A_week_is_signed_one_day_at_a_time()
     {
         OpenAtLevel(1);
         for (var day = 1; day <= 7; day++)
@@ -39,7 +40,7 @@ public sealed class SignInTests : PanelTest
     [InlineData(2, "1.1.2030 ???", 2, "3")]
     [InlineData(-4, "", 0, "1")]
     [InlineData(99, "", 7, "")]
-    public void TheSaveDecidesWhichDayOpens(int count, string date, int ticks, string open)
+    public void The_save_decides_which_day_opens(int count, string date, int ticks, string open)
     {
         Prefs.SetInt("signNum", count);
         Prefs.SetString("signData", date);
@@ -50,7 +51,7 @@ public sealed class SignInTests : PanelTest
     }
 
     [Fact]
-    public void ADeveloperCanSkipToAnotherDayAndWipeTheRecord()
+    public void A_developer_can_skip_to_another_day_and_wipe_the_record()
     {
         OpenAtLevel(1);
         Press(Hub.qiandaoBtn);
@@ -64,7 +65,7 @@ public sealed class SignInTests : PanelTest
     }
 
     [Fact]
-    public void ARewardComesBackEveryQuarterOfAnHourTenTimesInAll()
+    public void A_reward_comes_back_every_quarter_of_an_hour_ten_times_in_all()
     {
         OpenAtLevel(1);
         Press(Hub.qiandaoBtn);

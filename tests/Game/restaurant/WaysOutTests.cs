@@ -1,5 +1,6 @@
 namespace SunnyLane.Tests;
 
+/// <summary>Leaving the restaurant by each of its buttons.</summary>
 public sealed class WaysOutTests : HubTest
 {
     private const string Opening = "开场";
@@ -8,7 +9,7 @@ public sealed class WaysOutTests : HubTest
     [InlineData(Opening, false)]
     [InlineData(Restaurant, false)]
     [InlineData(Restaurant, true)]
-    public void TheTownButtonLeadsToTheTownWhileACustomerIsStillWalking(string scene, bool guideDone)
+    public void The_town_button_leads_to_the_town_while_a_customer_is_still_walking(string scene, bool guideDone)
     {
         if (guideDone)
             Prefs.SetInt(DiTu.GuideDoneKey, 1);
@@ -22,7 +23,7 @@ public sealed class WaysOutTests : HubTest
     }
 
     [Fact]
-    public void TheTownButtonWinsOverAStartButtonPressedJustBefore()
+    public void The_town_button_wins_over_a_start_button_pressed_just_before()
     {
         Game.Start();
         Game.Load(Opening);
@@ -36,7 +37,7 @@ public sealed class WaysOutTests : HubTest
     }
 
     [Fact]
-    public void TheFanLeadsBackToTheOpeningWhichWaitsToBeSeen()
+    public void The_fan_leads_back_to_the_opening_which_waits_to_be_seen()
     {
         OpenAtLevel(1);
         Game.Tap("Display/setting");

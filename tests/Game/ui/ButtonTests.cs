@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class ButtonTests : GameTest
+/// <summary>What buttons do when they are pressed.</summary>
+public sealed class ButtonTests : GameTest
 {
     [Fact]
     public void A_round_button_swells_under_the_finger_and_always_gets_its_size_back()
@@ -159,13 +160,12 @@ public class ButtonTests : GameTest
     public void A_wrong_press_is_ignored_until_the_last_shake_is_over()
     {
         var button = Stage(canvas => canvas.TouchArea("no", 200, 200).With(new Click_Animi_new { num = 10 }));
-        var buzzes = 0;
-        Sounds.Played += _ => buzzes++;
+        var buzzes = Listen();
         foreach (var expected in (int[])[1, 1, 2])
         {
             Game.Tap(button);
             Game.Wait(0.45f);
-            Assert.Equal(expected, buzzes);
+            Assert.Equal(expected, buzzes.Count);
         }
         Game.Wait(1);
         Assert.Equal(350, button.LocalAngle, 0.01);

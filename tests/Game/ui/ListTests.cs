@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class ListTests : GameTest
+/// <summary>Scrolling lists, paged tables and what is pulled out of them.</summary>
+public sealed class ListTests : GameTest
 {
     [Fact]
     public void Arrows_and_drags_turn_one_page_each_and_stop_at_the_ends()

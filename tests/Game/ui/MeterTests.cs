@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class MeterTests : GameTest
+/// <summary>Progress bars, counters and countdowns.</summary>
+public sealed class MeterTests : GameTest
 {
     [Fact]
     public void A_counter_shows_fills_and_hides_the_scenes_bar()

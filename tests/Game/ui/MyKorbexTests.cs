@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class MyKorbexTests : GameTest
+/// <summary>The short recipes for fading, moving and fitting.</summary>
+public sealed class MyKorbexTests : GameTest
 {
     [Theory]
     [InlineData(350, 10, 180)]

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class OverlayTests : GameTest
+/// <summary>Dim backgrounds, spotlights and the black transition.</summary>
+public sealed class OverlayTests : GameTest
 {
     [Fact]
     public void A_dialog_keeps_taps_from_the_scene_only_while_it_shows()

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class ScreenShapeTests : GameTest
+/// <summary>Layouts on screens of other shapes.</summary>
+public sealed class ScreenShapeTests : GameTest
 {
     [Theory]
     [InlineData(1920, 1080, 0, 1000, 1)]

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class SettingsAndPhotoTests : GameTest
+/// <summary>The settings fan and the photo mode.</summary>
+public sealed class SettingsAndPhotoTests : GameTest
 {
     private static readonly Colour Wall = Colour.Hex(0x2040C0);
     private static readonly Colour Toy = Colour.Hex(0xE02020);
@@ -11,16 +12,16 @@ public class SettingsAndPhotoTests : GameTest
     public void Music_and_language_are_set_by_finger_and_remembered_after_a_restart()
     {
         Room();
-        TapAndWait("setting", "music", "language", "Chinese");
+        Press("setting", "music", "language", "Chinese");
         Game.WaitUntil(() => !MySceneLoader.IsLoading);
 
         Game.Restart();
         Room();
-        TapAndWait("setting");
+        Press("setting");
 
         Assert.Equal((false, 0), (Music.IsOn, Sounds.MasterVolume));
         Assert.Same(Art.Settings.MusicOff, Reach.Find("music").Need<Image>().Sprite);
-        TapAndWait("language");
+        Press("language");
         Assert.Equal("语言", Reach.Find("ribbon/title").Need<Text>().Value);
     }
 
@@ -31,7 +32,7 @@ public class SettingsAndPhotoTests : GameTest
     {
         Room();
         Assert.False(Reach.CanTouch(Reach.Find("music")));
-        TapAndWait("setting");
+        Press("setting");
         Assert.All(["music", "language", "photo", "town"], name => Assert.True(Reach.CanTouch(Reach.Find(name))));
 
         Game.Tap(closer == "room" ? (Spot)(0, 0) : closer);
@@ -45,14 +46,14 @@ public class SettingsAndPhotoTests : GameTest
     public void A_saved_photo_holds_the_framed_and_zoomed_scene_and_none_of_the_camera()
     {
         var room = Room();
-        TapAndWait("setting", "photo");
+        Press("setting", "photo");
         Game.Drag("knob", (858, 400));
         Game.Wait(0.3f);
-        TapAndWait("shutter");
+        Press("shutter");
         Assert.True(Reach.CanSee(Reach.Find("print/picture")));
 
         Game.Tap("save");
-        TapAndWait("save");
+        Press("save");
 
         var photo = Texture.Decode(File.ReadAllBytes(Assert.Single(Directory.GetFiles(Photos.Folder))))!;
         Assert.Equal((1558, 818), (photo.Width, photo.Height));
@@ -62,7 +63,7 @@ public class SettingsAndPhotoTests : GameTest
         Assert.Equal(Toy.ToPixel(), photo[829, 444 + 280]);
         Assert.True(Reach.CanSee(Reach.Find("kept")));
 
-        TapAndWait("body/close");
+        Press("body/close");
         Assert.Equal(Vec.One, room.LocalScale);
         Assert.True(Reach.CanTouch(Reach.Find("setting")));
     }
@@ -75,11 +76,11 @@ public class SettingsAndPhotoTests : GameTest
         Room();
         Directory.CreateDirectory(Files.DataFolder);
         File.WriteAllText(Photos.Folder, "a file in the folder's way");
-        TapAndWait("setting", "photo", "shutter", button);
+        Press("setting", "photo", "shutter", button);
         Assert.Equal((true, false), (Reach.CanSee(Reach.Find("failed")), Reach.CanSee(Reach.Find("kept"))));
 
         File.Delete(Photos.Folder);
-        TapAndWait(button);
+        Press(button);
         Assert.Single(Directory.GetFiles(Photos.Folder));
         Assert.Equal((false, true), (Reach.CanSee(Reach.Find("failed")), Reach.CanSee(Reach.Find("kept"))));
     }
@@ -94,10 +95,10 @@ public class SettingsAndPhotoTests : GameTest
         if (cameraMode)
             XiangJi.instance!.Play();
         else
-            TapAndWait("setting", "photo");
+            Press("setting", "photo");
         Game.Wait(1);
 
-        TapAndWait("shutter", "discard");
+        Press("shutter", "discard");
         Game.Wait(6);
 
         Assert.Equal(sceneAfter, Scenes.Current);
@@ -141,7 +142,7 @@ public class SettingsAndPhotoTests : GameTest
         Game.Wait(1);
         Assert.False(Reach.CanSee(victory.nextBtn.Owner));
 
-        TapAndWait("body/close");
+        Press("body/close");
         Game.Wait(2);
         Game.Tap(victory.nextBtn);
         Game.WaitUntil(() => Scenes.Current == "After");
@@ -173,7 +174,7 @@ public class SettingsAndPhotoTests : GameTest
         Game.Step(2);
         photos.Owner.Add<ScreenShotShowBtn>().ShowScreenShot();
         Game.Wait(1);
-        TapAndWait("discard");
+        Press("discard");
         Assert.False(Reach.CanSee(Reach.Find("print")) || Directory.Exists(Photos.Folder));
         Assert.True(Reach.CanTouch(Reach.Find("body/close")));
     }
@@ -206,7 +207,7 @@ public class SettingsAndPhotoTests : GameTest
                 .Add(new MyADManager { aDType = edition, isPemraJuHe = false })
         );
         Stage(canvas => canvas.SettingsFan(null, FanButton.MoreGames(() => { })));
-        TapAndWait("setting");
+        Press("setting");
         Assert.Equal(offered, Reach.CanTouch(Reach.TryFind("more")));
     }
 
@@ -223,12 +224,5 @@ public class SettingsAndPhotoTests : GameTest
         return room;
     }
 
-    private void TapAndWait(params string[] names)
-    {
-        foreach (var name in names)
-        {
-            Game.Tap(name);
-            Game.Wait(0.8f);
-        }
-    }
+    
 }

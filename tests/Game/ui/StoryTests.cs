@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class StoryTests : GameTest
+/// <summary>Story panels and the victory view.</summary>
+public sealed class StoryTests : GameTest
 {
     private int finishes;
 

@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class ViewDisplayTests : GameTest
+/// <summary>Views that come and go group by group.</summary>
+public sealed class ViewDisplayTests : GameTest
 {
     [Theory]
     [InlineData(false, 0.5)]
@@ -58,11 +59,10 @@ public class ViewDisplayTests : GameTest
     {
         var panel = View(("group_tools", 4));
         panel.Owner.Add<UIView>();
-        var sounds = 0;
-        Sounds.Played += _ => sounds++;
+        var heard = Listen();
         UIView.Show();
         Game.Wait(1.5f);
-        Assert.Equal((true, 1 + 4), (panel.isShowing, sounds));
+        Assert.Equal((true, 1 + 4), (panel.isShowing, heard.Count));
         UIView.Hide();
         Game.Wait(1.5f);
         Assert.False(panel.isShowing);

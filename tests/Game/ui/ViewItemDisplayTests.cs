@@ -1,6 +1,7 @@
 namespace SunnyLane.Tests;
 
-public class ViewItemDisplayTests : GameTest
+/// <summary>Single things that appear and disappear.</summary>
+public sealed class ViewItemDisplayTests : GameTest
 {
     private static readonly Vec Home = (100, 50);
 

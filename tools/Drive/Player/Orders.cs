@@ -3,7 +3,7 @@ namespace SunnyLane.Drive;
 /// <summary>The automatic player's long goal: one order after another.</summary>
 public static class Orders
 {
-    public const string Restaurant = "餐馆";
+    public const string Restaurant = SceneNames.Restaurant;
     public const string DrinkGuideKey = "frist_zhiyin2";
 
     public static int Served => Prefs.GetInt(Globe.dingdan_allnum);

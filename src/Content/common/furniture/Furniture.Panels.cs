@@ -75,19 +75,3 @@ public static partial class Furniture
         ) => item.View(how, shown, silent).Owner;
     }
 }
-
-/// <summary>The parts of a yes-or-no question.</summary>
-public sealed record Dialog(SceneObject Root, Mask_Animi Mask, ViewItemDisplay Box, SceneObject Yes, SceneObject No)
-{
-    public void Show()
-    {
-        Mask.Show();
-        Box.Show();
-    }
-
-    public void Hide()
-    {
-        Mask.Hide();
-        Box.Hide();
-    }
-}

@@ -27,7 +27,7 @@ public static class Victory
         Spin = (-240, 240),
     };
 
-    public static VictoryView VictoryPanel(this SceneObject canvas, string nextScene = "Map")
+    public static VictoryView VictoryPanel(this SceneObject canvas, string nextScene = SceneNames.Town)
     {
         var view = canvas
             .Sheet("VictoryView")

@@ -3,8 +3,6 @@ namespace SunnyLane.Content;
 /// <summary>"开场": the restaurant seen from the lane, with two hungry customers walking up to it.</summary>
 internal static class OpeningScene
 {
-    public const string Name = "开场";
-
     public static void Build(SceneObject canvas)
     {
         canvas.Add(new PlayBGMusic { BGMusic = Tunes.Restaurant });
@@ -38,7 +36,7 @@ internal static class OpeningScene
         canvas
             .RoundButton("town", Art.Controls.RoundBlue, Art.Icons.Town)
             .At(-865, 450)
-            .OnClick(() => MySceneLoader.LoadScene("Map"));
+            .OnClick(() => MySceneLoader.LoadScene(SceneNames.Town));
     }
 
     private static void Cloud(SceneObject canvas, float x, float y, float seconds)

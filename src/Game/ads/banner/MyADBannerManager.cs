@@ -1,7 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>Knows, for the whole run, where the banner is and how much room it takes.</summary>
-public sealed class MyADBannerManager : Singleton<MyADBannerManager>
+public sealed class MyADBannerManager : Singleton<MyADBannerManager>, IBusListener<MyADEvent>
 {
     public enum UIPosition
     {
@@ -40,11 +40,7 @@ public sealed class MyADBannerManager : Singleton<MyADBannerManager>
 
     protected override void OnStart() => Owner.KeepAcrossScenes();
 
-    protected override void OnEnabled() => Bus.Subscribe<MyADEvent>(Hear);
-
-    protected override void OnDisabled() => Bus.Unsubscribe<MyADEvent>(Hear);
-
-    private void Hear(MyADEvent news)
+    void IBusListener<MyADEvent>.Hear(MyADEvent news)
     {
         if (news.EventName == nameof(MyADEvent.ShowBanner))
             ShowBanner();

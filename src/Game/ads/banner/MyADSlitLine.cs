@@ -1,7 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>The strip that sets the banner off from the game, with a backing behind the banner itself.</summary>
-public sealed class MyADSlitLine : Component
+public sealed class MyADSlitLine : Component, IBusListener<MyADEvent>
 {
     public SceneObject BGImg = null!;
     public SceneObject? text;
@@ -19,11 +19,7 @@ public sealed class MyADSlitLine : Component
         Fit();
     }
 
-    protected override void OnEnabled() => Bus.Subscribe<MyADEvent>(Hear);
-
-    protected override void OnDisabled() => Bus.Unsubscribe<MyADEvent>(Hear);
-
-    private void Hear(MyADEvent news)
+    void IBusListener<MyADEvent>.Hear(MyADEvent news)
     {
         if (news.EventName == nameof(MyADEvent.UpdateHeight))
             Fit();

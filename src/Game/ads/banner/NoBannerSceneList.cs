@@ -14,7 +14,7 @@ public sealed class NoBannerSceneList : Finishable
 
     public bool IsCanShowBanner() =>
         ExitWithRecommendedGame_BreltOverseas.Instance is not { isShowing: true }
-        && !sceneNameList_NoBanner.Contains(Scenes.Current.ToLowerInvariant());
+        && !sceneNameList_NoBanner.HasCurrentScene();
 
     protected override void OnWake() => Instance = this;
 }

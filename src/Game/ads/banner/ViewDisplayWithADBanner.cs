@@ -1,9 +1,9 @@
 namespace SunnyLane.Game;
 
 /// <summary>A view that gives up room to the banner and to a notch in the screen.</summary>
-public sealed class ViewDisplayWithADBanner : Component
+public sealed class ViewDisplayWithADBanner : Component, IBusListener<MyADEvent>
 {
-    private const float NotchDepth = 64;
+    
 
     public bool changeTop = true;
     public bool changeBottom = true;
@@ -14,18 +14,14 @@ public sealed class ViewDisplayWithADBanner : Component
     /// <summary>What a notch takes from a view's size: its depth on both sides in landscape, at the top in portrait.</summary>
     internal static Vec Notch =>
         !NotchAware.IsBangScreen() ? Vec.Zero
-        : Screen.Width > Screen.Height ? (2 * NotchDepth, 0)
-        : (0, NotchDepth);
+        : Screen.Width > Screen.Height ? (2 * NotchAware.NotchDepth, 0)
+        : (0, NotchAware.NotchDepth);
 
     protected override void OnWake() => (fullSize, home) = (Owner.SizeDelta, Owner.AnchoredPosition);
 
     protected override void OnStart() => Fit();
 
-    protected override void OnEnabled() => Bus.Subscribe<MyADEvent>(Hear);
-
-    protected override void OnDisabled() => Bus.Unsubscribe<MyADEvent>(Hear);
-
-    private void Hear(MyADEvent news)
+    void IBusListener<MyADEvent>.Hear(MyADEvent news)
     {
         if (news.EventName == nameof(MyADEvent.UpdateHeight))
             Fit();
@@ -45,10 +41,4 @@ public sealed class ViewDisplayWithADBanner : Component
         Owner.SizeDelta = fullSize - Notch - (0, loss);
         Owner.AnchoredPosition = home + (0, rise - Notch.Y / 2);
     }
-}
-
-/// <summary>A view that gives up room to a notch only.</summary>
-public sealed class ViewDisplayWithADBanner2 : Component
-{
-    protected override void OnStart() => Owner.SizeDelta -= ViewDisplayWithADBanner.Notch;
 }

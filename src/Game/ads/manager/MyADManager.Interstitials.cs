@@ -31,7 +31,7 @@ public sealed partial class MyADManager
 
     private bool IsTimeOver => Clock.Now - lastADTime > targetADTime;
     private bool IsOvraldNativeScene =>
-        aDType == ADType.Ovrald && theNamesShowNativeAD.Contains(Scenes.Current.ToLowerInvariant());
+        aDType == ADType.Ovrald && theNamesShowNativeAD.HasCurrentScene();
 
     public static void StaticShowQuintelInterstitial() => Instance?.ShowQuintelInterstitial();
 

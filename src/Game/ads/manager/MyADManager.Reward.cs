@@ -5,7 +5,7 @@ public sealed partial class MyADManager
     private const float WaitViewSeconds = 2;
     private const float VideoShelfLife = 480;
     private const int TestFingers = 5;
-    private const float TestHoldSeconds = 5;
+    
 
     /// <summary>A rewarded video is loaded, and since when.</summary>
     public bool IsRewardStandBY;
@@ -121,13 +121,10 @@ public sealed partial class MyADManager
         HostBridge.Call("RewardReload");
     }
 
-    /// <summary>A tester's way to see a video on a device.</summary>
+    
     private void WatchFiveFingerHold()
     {
-        touchTime = Input.TouchCount == TestFingers ? touchTime + Clock.Delta : 0;
-        if (touchTime < TestHoldSeconds)
-            return;
-        touchTime = 0;
+        if (TesterHold.Completes(ref touchTime, Input.TouchCount == TestFingers))
         ShowRewardVideo();
     }
 }

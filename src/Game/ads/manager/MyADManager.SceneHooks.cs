@@ -36,19 +36,11 @@ public sealed partial class MyADManager
 
     private void LowerSceneLists()
     {
-        List<string>[] lists =
-        [
-            sceneNameList_Inter_Pemra,
-            sceneNameList_Inter_Zandu,
-            sceneNameList_Inter_Brelt,
-            sceneNameList_InterJuhe_Brelt,
-        ];
-        foreach (var list in lists)
-        {
-            for (var i = 0; i < list.Count; i++)
-                list[i] = list[i].ToLowerInvariant();
-        }
-    }
+        sceneNameList_Inter_Pemra.ToLowerCase();
+sceneNameList_Inter_Zandu.ToLowerCase();
+sceneNameList_Inter_Brelt.ToLowerCase();
+sceneNameList_InterJuhe_Brelt.ToLowerCase();
+}
 
     private void ShowAdBefore(string scene)
     {

@@ -37,8 +37,8 @@ public sealed partial class MyADManager : Component
 
     /// <summary>The more-games views hand over to the host's own page.</summary>
     public bool IsPingBiMoreGame;
-    public string StartSceneName = "Start";
-    public string MapSceneName = "Map";
+    public string StartSceneName = SceneNames.Title;
+    public string MapSceneName = SceneNames.Town;
 
     public static MyADManager? Instance
     {

@@ -5,7 +5,7 @@ public sealed class CustomerServiceCtrl : Component
 {
     public const string SwitchKey = "CustomerServiceCtrl_IsSwitch";
 
-    private const float TestHoldSeconds = 5;
+    
 
     public ViewItemDisplay bgView = null!;
     public ViewItemDisplay contentView = null!;
@@ -66,13 +66,10 @@ public sealed class CustomerServiceCtrl : Component
         show_kaiguan();
     }
 
-    /// <summary>A long touch is a tester's way to see a video on a device.</summary>
+    
     protected override void OnFrame()
     {
-        touchTime = isShowing && Input.TouchCount > 0 ? touchTime + Clock.Delta : 0;
-        if (touchTime < TestHoldSeconds)
-            return;
-        touchTime = 0;
+        if (TesterHold.Completes(ref touchTime, isShowing && Input.TouchCount > 0))
         MyADManager.StaticShowRewardVideo();
     }
 }

@@ -77,9 +77,7 @@ public sealed class RewardBtn : RewardListener
         Clear();
         if (isUsed || !IsActive() || (btnPrefab ??= Templates.Find(LockTemplate)) is not { } template)
             return;
-        btnEntity = template.Clone(Owner);
-        (btnEntity.Pivot, btnEntity.Size, btnEntity.LocalPosition) = (Owner.Pivot, Owner.Size, Vec.Zero);
-        btnEntity.Ensure<Button>().Clicked.Add(RewardBtnClick);
+        btnEntity = LockOverlay.Cover(Owner, template, RewardBtnClick);
         btnEntity[0].LocalScale = btnScale;
     }
 
@@ -121,10 +119,10 @@ public sealed class RewardBtn : RewardListener
     public void BtnDisable()
     {
         if (isDisableBtn)
-            SetItemUsable(false);
+            LockOverlay.SetUsable(Owner, false);
     }
 
-    public void BtnEnable() => SetItemUsable(true);
+    public void BtnEnable() => LockOverlay.SetUsable(Owner, true);
 
     protected override void OnWake()
     {
@@ -151,9 +149,5 @@ public sealed class RewardBtn : RewardListener
             Clear();
     }
 
-    private void SetItemUsable(bool usable)
-    {
-        Get<Button>()?.Enabled = usable;
-        Get<PointerDown>()?.Enabled = usable;
-    }
+    
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace SunnyLane.Game;
 
 /// <summary>The start-screen controller of the overseas editions: the country, the recommended games and the statistics.</summary>
-public sealed partial class Canvas_Start_Brelt_overseas : StartScreenCtrl
+public sealed partial class Canvas_Start_Brelt_overseas : StartScreenCtrl, IBusListener<MyLanguageEvent>
 {
     private const string Chinese = "zh-CN";
     private const string English = "en-US";
@@ -159,14 +159,10 @@ public sealed partial class Canvas_Start_Brelt_overseas : StartScreenCtrl
     protected override void OnStart()
     {
         base.OnStart();
-        ToLowerCase(sceneNameList_ShowVNAD);
+        sceneNameList_ShowVNAD.ToLowerCase();
     }
 
-    protected override void OnEnabled() => Bus.Subscribe<MyLanguageEvent>(OnLanguageEvent);
-
-    protected override void OnDisabled() => Bus.Unsubscribe<MyLanguageEvent>(OnLanguageEvent);
-
-    private void OnLanguageEvent(MyLanguageEvent change)
+    void IBusListener<MyLanguageEvent>.Hear(MyLanguageEvent change)
     {
         if (change.EventName == nameof(UpdateValue))
             UpdateValue();

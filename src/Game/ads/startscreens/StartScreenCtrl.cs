@@ -32,7 +32,7 @@ public abstract class StartScreenCtrl : Component
         moreGameViewSlot.ChildCount == 0
         && moreGameViewSlot2.ChildCount == 0
         && !IsDialogShowing
-        && !sceneNameList_NoBanner.Contains(Scenes.Current.ToLowerInvariant());
+        && !sceneNameList_NoBanner.HasCurrentScene();
 
     public void ShowMoreGameView1() => ShowMoreGameView(moreGameViewSlot);
 
@@ -42,13 +42,9 @@ public abstract class StartScreenCtrl : Component
 
     public void ClearSave() => Prefs.DeleteAll();
 
-    protected static void ToLowerCase(List<string> names)
-    {
-        for (var i = 0; i < names.Count; i++)
-            names[i] = names[i].ToLowerInvariant();
-    }
+    
 
-    protected override void OnStart() => ToLowerCase(sceneNameList_NoBanner);
+    protected override void OnStart() => sceneNameList_NoBanner.ToLowerCase();
 
     protected virtual void ShowMoreGameView(SceneObject slot)
     {

@@ -5,7 +5,7 @@ public sealed class ItemDisplayAnim2 : ItemDisplayAnimBase
 {
     private const float TravelTime = 1;
 
-    public string soundName = "huanyifu";
+    public string soundName = Sfx.Dressing;
     public UIMovePath movePath = null!;
 
     public override void Show()

@@ -14,7 +14,7 @@ public sealed class ItemDisplayAnim3 : ItemDisplayAnimBase
         MyVantrel.Run(time, () =>
         {
             Sparkle();
-            MyPlaySound.Play("huanyifu");
+            MyPlaySound.Play(Sfx.Dressing);
             Owner.RemoveComponentTry<Canvas>();
         });
     }

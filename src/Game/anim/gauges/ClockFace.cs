@@ -43,7 +43,7 @@ public abstract class ClockFace : Component
     {
         TurnHands(seconds);
         for (var tick = 0; tick < Maths.Round(seconds / TickGap); tick++)
-            MyVantrel.Run(tick * TickGap, () => MyPlaySound.Play("钟表"));
+            MyVantrel.Run(tick * TickGap, () => MyPlaySound.Play(Sfx.Clock));
         MyVantrel.Run(seconds, TimeIsUp);
     }
 }

@@ -4,7 +4,7 @@ namespace SunnyLane.Game;
 public sealed class EatAnim : DockingLauncher
 {
     public SceneObject slot = null!;
-    public string soundName = "吃东西";
+    public string soundName = Sfx.Eating;
     public EatAnimFinTypeEnum eatAnimFinType;
 
     /// <summary>What becomes of the food. It is handed back in every case, but only the first leaves nothing to see.</summary>

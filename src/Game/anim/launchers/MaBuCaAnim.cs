@@ -28,7 +28,7 @@ public sealed class MaBuCaAnim : DockingLauncher
         movePath.Move();
         MyKorbex.Fade(display, 0, Wipes);
         for (var second = 0; second < Wipes; second++)
-            MyPlaySound.Play("shua", second);
+            MyPlaySound.Play(Globe.shuaSound, second);
         After(WipeTime, () => HandBack(item));
         if (liZi is null)
             return;

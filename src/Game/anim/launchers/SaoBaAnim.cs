@@ -50,7 +50,7 @@ public sealed class SaoBaAnim : DockingLauncher
 
     private void Flick()
     {
-        MyPlaySound.Play("shua");
+        MyPlaySound.Play(Globe.shuaSound);
         saoBaRotateSlot.TurnLocalTo(0, StrokeTime / 2);
         if (saoBaLiZi is not null)
             ParticleManager.Play(saoBaLiZi);

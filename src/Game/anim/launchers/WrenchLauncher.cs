@@ -60,7 +60,7 @@ public abstract class WrenchLauncher : DockingLauncher
             .Append(dragItemRotateSlot.TurnLocalTo(-RockAngle, TurnTime / 2))
             .Append(dragItemRotateSlot.TurnLocalTo(0, TurnTime / 4));
         MyKorbex.RotateAdd(luoSiFuShi, (0, 0, Tightens ? 180 : -180), TurnTime);
-        MyPlaySound.Play("转螺丝");
+        MyPlaySound.Play(Sfx.Screw);
     }
 
     private void Complete()
@@ -76,7 +76,7 @@ public abstract class WrenchLauncher : DockingLauncher
         After(0.1f, () =>
         {
             HandBack(wrench);
-            MyPlaySound.Play("daojuchuxian");
+            MyPlaySound.Play(Sfx.Appear);
             if (HidesWhenDone)
                 Get<ViewItemDisplay>()?.Hide();
         });

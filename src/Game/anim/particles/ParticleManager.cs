@@ -17,13 +17,10 @@ public sealed class ParticleManager : Singleton<ParticleManager>
     /// <summary>Plays an emitter that is already in the scene.</summary>
     public static void Play(Particles? liZi)
     {
-        if (!liZi.Exists())
-        {
-            Log.Error("缺失粒子");
-            return;
-        }
-        liZi.Owner.Active = true;
-        liZi.Play();
+        if (liZi.Exists())
+liZi.Switch(on: true);
+else
+Log.Error("缺失粒子");
     }
 
     public static void Play(Particles? liZi, float durationTime)

@@ -42,10 +42,10 @@ public abstract class MarkLauncher<T> : Singleton<T>
 
     public void Play(SceneObject? endTran, int starCount)
     {
-        MyPlaySound.Play("daojuchuxian");
+        MyPlaySound.Play(Sfx.Appear);
         foreach (var offset in Offsets(starCount))
             CreateItem(offset * CoordinateConversion.UIDistance2World, endTran);
-        MyVantrel.Run(WhooshDelay, () => MyPlaySound.Play("变身音效"));
+        MyVantrel.Run(WhooshDelay, () => MyPlaySound.Play(Sfx.Whoosh));
         MyVantrel.Run(ChimeDelay, MyPlaySound.SmallSuccess);
     }
 

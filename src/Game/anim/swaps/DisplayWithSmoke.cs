@@ -17,7 +17,7 @@ public sealed class DisplayWithSmoke : Component
 
     public void ShowSmokeParticle()
     {
-        MyPlaySound.Play("光魔法");
+        MyPlaySound.Play(Globe.guoangmofaSound);
         smokeParticle.SetActive(false);
         ParticleManager.Play(smokeParticle);
     }

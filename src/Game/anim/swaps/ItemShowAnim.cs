@@ -17,7 +17,7 @@ public sealed class ItemShowAnim : Component
         MyVantrel.Run(RiseTime + FallTime, () =>
         {
             Get<UIRotate>()?.Stop();
-            MyPlaySound.Play("小升级");
+            MyPlaySound.Play(Sfx.LevelUp);
         });
     }
 }

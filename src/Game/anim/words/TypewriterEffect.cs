@@ -57,11 +57,6 @@ public sealed class TypewriterEffect : Component
 
     private void Load(string text) => (words, isActive, timer, currentPos, myText.Value) = (text, true, 0, 0, "");
 
-    private void OpenSkip()
-    {
-        if (skip.OrNull()?.Get<ViewItemDisplay>() is not { } view)
-            return;
-        view.SoundName = "0";
-        view.Show();
-    }
+    private void OpenSkip() =>
+        skip.OrNull()?.Get<ViewItemDisplay>()?.Sounding(Sfx.Silence).Show();
 }

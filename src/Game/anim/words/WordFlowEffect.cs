@@ -6,14 +6,14 @@ public sealed class WordFlowEffect : Finishable
     public SceneObject MoveItem = null!,
         startPos = null!,
         endPos = null!;
-    public string soundName = "good";
+    public string soundName = Sfx.Praise;
 
     public void Play()
     {
         MoveItem.Group.Alpha = 1;
         MoveItem.Position = startPos.Position;
         MoveItem.MoveTo(endPos.Position, 1).Then(() => MyKorbex.Fade(MoveItem, 0, 0.5f));
-        MyPlaySound.Play("呼啦圈成功");
+        MyPlaySound.Play(Sfx.Hooray);
         MyPlaySound.Play(soundName);
     }
 

@@ -6,7 +6,7 @@ public static class GameObjectSelecter
     public static SceneObject? Find(string name) =>
         Scenes.FindObject(name) ?? Scenes.FindObject(name.ToLowerInvariant());
 
-    /// <summary>Tries "name_suffix" with every suffix as written, then with every suffix in lower case.</summary>
+    /// <summary>Tries "name_suffix" with every suffix as it is, then with every suffix in lower case.</summary>
     public static SceneObject? FindWithExpand(string name, params string[] expandNames) =>
         expandNames
             .Concat(expandNames.Select(suffix => suffix.ToLowerInvariant()))

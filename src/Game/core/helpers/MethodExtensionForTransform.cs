@@ -27,7 +27,7 @@ public static class MethodExtensionForTransform
     public static void FindChilds(this SceneObject parent, string childName, List<SceneObject> resultList) =>
         resultList.AddRange(parent.FindChilds(childName));
 
-    /// <summary>The child with the first of these names that exists, as written or in lower case.</summary>
+    /// <summary>The child with the first of these names that exists, as it is or in lower case.</summary>
     public static SceneObject? FindFuzzy(this SceneObject parent, params string[] childNames) =>
         TransformSelecter.FindWithExpand(parent, childNames);
 

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>Finds a child by a name as written or in lower case.</summary>
+/// <summary>Finds a child by a name as it is or in lower case.</summary>
 public static class TransformSelecter
 {
     public static SceneObject? FindChild(SceneObject parent, string name) =>

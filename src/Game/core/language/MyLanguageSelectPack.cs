@@ -3,7 +3,7 @@ namespace SunnyLane.Game;
 /// <summary>Opens and closes a view of language buttons.</summary>
 public sealed class MyLanguageSelectPack : Component
 {
-    private const float HoldSeconds = 5;
+    
 
     public SceneObject view = null!;
     public Button showBtn = null!;
@@ -31,12 +31,8 @@ public sealed class MyLanguageSelectPack : Component
     /// <summary>A long hold on the open view is a tester's way to see the house interstitial.</summary>
     protected override void OnFrame()
     {
-        if (!isShowing)
-            return;
-        touchTime = Input.TouchCount > 0 ? touchTime + Clock.Delta : 0;
-        if (touchTime < HoldSeconds)
-            return;
-        touchTime = 0;
+        if (!isShowing || !TesterHold.Completes(ref touchTime, Input.TouchCount > 0))
+return;
         if (MyADManager.Instance?.aDType is MyADManager.ADType.Brelt or MyADManager.ADType.BreltHaiWai)
             MyADManager.ShowOverseasPopUp();
     }

@@ -1,7 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>Something that shows itself in the current language, and follows a change at once.</summary>
-public abstract class MyLocalizationItemBase : Component
+public abstract class MyLocalizationItemBase : Component, IBusListener<MyLanguageEvent>
 {
     private bool started;
 
@@ -23,15 +23,12 @@ public abstract class MyLocalizationItemBase : Component
 
     protected override void OnEnabled()
     {
-        Bus.Subscribe<MyLanguageEvent>(Hear);
         // An item that outlives scenes may have been switched off when the language changed.
         if (started)
             UpdateValue();
     }
 
-    protected override void OnDisabled() => Bus.Unsubscribe<MyLanguageEvent>(Hear);
-
-    private void Hear(MyLanguageEvent news)
+    void IBusListener<MyLanguageEvent>.Hear(MyLanguageEvent news)
     {
         if (news.EventName == nameof(MyLanguageEvent.UpdateValue))
             UpdateValue();

@@ -3,7 +3,7 @@ namespace SunnyLane.Game;
 /// <summary>One box of the HUD. Its number rolls to whatever is stored, whoever stored it.</summary>
 internal sealed class PurseCounter
 {
-    private const float RollSeconds = 0.4f;
+    
     private const float RiseSeconds = 1;
     private const float FadeSeconds = 0.5f;
     private const float FlyOutRise = 20;
@@ -11,19 +11,17 @@ internal sealed class PurseCounter
     private static readonly Vec FlyOutHome = (127.1f, 0);
 
     private readonly string key;
-    private readonly Text count;
+    private readonly RollingNumber count;
     private readonly Text flyOut;
-    private readonly Sequence rolls;
+    
     private int target;
 
     public PurseCounter(SceneObject box, string key)
     {
         this.key = key;
-        count = box["Text"].Need<Text>();
+        count = new(box["Text"].Need<Text>());
         flyOut = box["Text (1)"].Need<Text>();
-        rolls = new Sequence(count);
-        rolls.Kept();
-        Show(target = Prefs.GetInt(key));
+        count.Show(target = Prefs.GetInt(key));
     }
 
     /// <summary>Shows a label at its home, lets it rise, and fades it out.</summary>
@@ -50,9 +48,9 @@ internal sealed class PurseCounter
         var stored = Prefs.GetInt(key);
         if (stored == target)
             return;
-        rolls.Append(Tweens.Value(target, stored, RollSeconds, Show));
+        count.Roll(target, stored);
         target = stored;
     }
 
-    private void Show(float value) => count.Value = $"{(int)MathF.Floor(value)}";
+    
 }

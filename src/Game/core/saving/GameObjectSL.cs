@@ -59,11 +59,3 @@ public sealed class GameObjectSL : Component
         }
     }
 }
-
-/// <summary>On every laid-out item: the name of the template that it was made from.</summary>
-public sealed class GameObjectInfo : Component
-{
-    public string valueName = "";
-
-    public void EditorInitWithSelf() => valueName = Name;
-}

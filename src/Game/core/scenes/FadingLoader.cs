@@ -13,7 +13,7 @@ public abstract partial class FadingLoader : Component
     /// <summary>Swallows presses during a load. It lies under the loading screen, whose button must still work.</summary>
     public SceneObject? Shield;
     public bool UseSceneForLoadingScreen = true;
-    public string LoadingSceneName = "Loading";
+    public string LoadingSceneName = SceneNames.Loading;
     public bool FadeInLoadingScreen = true;
     public bool FadeOutLoadingScreen = true;
 

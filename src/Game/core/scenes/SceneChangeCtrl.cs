@@ -4,10 +4,10 @@ namespace SunnyLane.Game;
 public sealed class SceneChangeCtrl : Component
 {
     /// <summary>Goes to the restaurant.</summary>
-    public void ToMap() => MySceneLoader.LoadScene("餐馆");
+    public void ToMap() => MySceneLoader.LoadScene(SceneNames.Restaurant);
 
     /// <summary>Goes to the restaurant's opening scene.</summary>
-    public void ToStart() => MySceneLoader.LoadScene("开场");
+    public void ToStart() => MySceneLoader.LoadScene(SceneNames.Opening);
 
     public void ToScence(string sceneName)
     {

@@ -17,24 +17,12 @@ public static class MyPlaySound
         soundName switch
         {
             SoundName.Btn => Globe.clickSound,
-            SoundName.MusicBtn => "dianji",
+            SoundName.MusicBtn => Sfx.Tick,
             SoundName.SmallSuccess => Globe.xiaochenggongSound,
-            SoundName.Cheer => "hecai",
-            SoundName.ChangeItem => "换装小件",
-            SoundName.Error => "错误音",
-            SoundName.Failure => "失败",
+            SoundName.Cheer => Sfx.Applause,
+            SoundName.ChangeItem => Sfx.SmallDressing,
+            SoundName.Error => Sfx.Wrong,
+            SoundName.Failure => Sfx.Failure,
             _ => "",
         };
-}
-
-/// <summary>The effects that every scene shares.</summary>
-public enum SoundName
-{
-    Btn,
-    MusicBtn,
-    SmallSuccess,
-    Cheer,
-    ChangeItem,
-    Error,
-    Failure,
 }

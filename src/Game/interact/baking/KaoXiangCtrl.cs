@@ -51,7 +51,7 @@ public sealed class KaoXiangCtrl : Finishable
     {
         Switch(on: false);
         CancelCalls(nameof(Hum));
-        MyPlaySound.Stop(InteractSounds.OvenHum);
+        MyPlaySound.Stop(Sfx.OvenHum);
         liZi.OrNull()?.Stop();
         stopWorkEvent.Raise();
     }
@@ -66,7 +66,7 @@ public sealed class KaoXiangCtrl : Finishable
         guang.SetActive(false);
     }
 
-    private void Hum() => MyPlaySound.Play(InteractSounds.OvenHum);
+    private void Hum() => MyPlaySound.Play(Sfx.OvenHum);
 
     private void OfferSwitch(Action action)
     {
@@ -77,7 +77,7 @@ public sealed class KaoXiangCtrl : Finishable
     private void Switch(bool on)
     {
         startBtn.SetActive(false);
-        MyPlaySound.Play(InteractSounds.OvenSwitch);
+        MyPlaySound.Play(Sfx.OvenSwitch);
         guang.SetActive(on);
     }
 
@@ -86,7 +86,7 @@ public sealed class KaoXiangCtrl : Finishable
         ShowDoor(open, DoorTime);
         if (open && isOpenWithEffect)
             ParticleManager.Play(effectWhenOpen);
-        MyPlaySound.Play(InteractSounds.OvenDoor);
+        MyPlaySound.Play(Sfx.OvenDoor);
         // Before the report, whose listener may ask for the other button.
         HideDoorButtons();
         doorChangeEvent.Raise();

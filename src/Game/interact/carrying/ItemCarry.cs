@@ -65,7 +65,7 @@ public sealed class ItemCarry : SweepStep
 
     public void ToStep2()
     {
-        MyPlaySound.Play(InteractSounds.Grab);
+        MyPlaySound.Play(Sfx.Grab);
         BeginHandling(HandAnimTime);
         GoodsAnimPlay(false);
         if (InventoryGO.Exists())
@@ -136,7 +136,7 @@ public sealed class ItemCarry : SweepStep
         goods.SetParent(goodsParentOld);
         goodsReturn = goods.MoveLocalTo(goodsPositionOld, ReturnTime);
         goods.Send("PickDown");
-        MyPlaySound.Play(InteractSounds.Grab);
+        MyPlaySound.Play(Sfx.Grab);
         goods = null;
     }
 

@@ -51,7 +51,7 @@ public sealed class DrawLineAndScissorsGame : Finishable
         if (animTime <= 0)
         {
             ParticleManager.SmallSuccess(Owner);
-            MyPlaySound.Play(InteractSounds.Snip);
+            MyPlaySound.Play(Sfx.Snip);
             EndCut();
             return;
         }

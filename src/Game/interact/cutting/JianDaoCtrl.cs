@@ -22,7 +22,7 @@ public sealed class JianDaoCtrl : Component
 
     public void AnimPlay()
     {
-        MyPlaySound.Play(InteractSounds.Snip);
+        MyPlaySound.Play(Sfx.Snip);
         if (prefab is not null)
             GameObjectTools.CreateEntity(prefab, export).Active = true;
         Swing(item1, side: 1);

@@ -16,7 +16,7 @@ public sealed class ZhenCtrl : Finishable
         display
             .MoveLocalTo(endPos.LocalPosition, StrokeTime)
             .Then(() => display.MoveLocalTo(startPos.LocalPosition, StrokeTime));
-        MyPlaySound.Play(InteractSounds.Stitch);
+        MyPlaySound.Play(Sfx.Stitch);
     }
 
     protected override void OnStart() => display.LocalPosition = startPos.LocalPosition;

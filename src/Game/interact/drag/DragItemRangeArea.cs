@@ -7,13 +7,7 @@ public sealed class DragItemRangeArea : Component
     public SceneObject? rightBottom;
 
     /// <summary>The nearest world point between two corners. It takes both to make an area.</summary>
-    public static Vec Confine(Vec point, SceneObject? corner, SceneObject? oppositeCorner)
-    {
-        if (!corner.Exists() || !oppositeCorner.Exists())
-            return point;
-        var area = Box.Between(corner.Position, oppositeCorner.Position);
-        return (Math.Clamp(point.X, area.Left, area.Right), Math.Clamp(point.Y, area.Bottom, area.Top), point.Z);
-    }
+    public static Vec Confine(Vec point, SceneObject? corner, SceneObject? oppositeCorner) => corner.Exists() && oppositeCorner.Exists() ? Box.Between(corner.Position, oppositeCorner.Position).Confine(point) : point;
 
     protected override void OnLateFrame()
     {

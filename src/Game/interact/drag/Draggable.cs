@@ -65,7 +65,7 @@ public abstract partial class Draggable : Component
 
     public virtual void DragStart()
     {
-        MyPlaySound.Play(InteractSounds.PickUp);
+        MyPlaySound.Play(Sfx.PickUp);
         if (!isActive)
             Refuse();
         else if (!(oneTimeOneDrag && OneIsHeld))
@@ -189,8 +189,7 @@ public abstract partial class Draggable : Component
 
     private void PickUp()
     {
-        dragEffect.SetActive(true);
-        dragEffect.OrNull()?.Play();
+        dragEffect.Switch(on: true);
         (lastTouchPos, moveDistance, OneIsHeld) = (Input.Position, 0, true);
         StopMoving();
         ShowPicture(held: true);

@@ -16,9 +16,9 @@ public sealed class Move_Limit : Component
 
     protected override void OnFrame()
     {
-        var (x, y, z) = Owner.LocalPosition;
+        var x = Owner.LocalPosition.X;
         jt1.SetActive(x > minx);
         jt2.SetActive(x < maxx);
-        Owner.LocalPosition = (Math.Clamp(x, minx, maxx), Math.Clamp(y, miny, maxy), z);
+        Owner.LocalPosition = Owner.LocalPosition.Clamped((minx, miny), (maxx, maxy));
     }
 }

@@ -51,8 +51,7 @@ public sealed class DragItemTrigger1Time_Display : SnapUse
         goNew.SetActive(true);
         goNew.OrNull()?.Get<ViewItemDisplay>()?.Show();
         goHide.SetActive(false);
-        liZi.SetActive(true);
-        liZi.OrNull()?.Play();
+        liZi.Switch(on: true);
         MyVantrel.Run(FinishDelay, Finish);
     }
 }

@@ -6,6 +6,6 @@ public sealed class PaoPaoItem : Component
     public void AnimPlay()
     {
         Ensure<ViewItemDisplay>().Show();
-        MyPlaySound.Play(InteractSounds.Grab);
+        MyPlaySound.Play(Sfx.Grab);
     }
 }

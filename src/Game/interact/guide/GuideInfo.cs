@@ -1,5 +1,6 @@
 namespace SunnyLane.Game;
 
+/// <summary>The form that a hint takes.</summary>
 public enum GuideType
 {
     Null,

@@ -16,7 +16,7 @@ public sealed class DaoYeTi : Pouring
     public CallbackEvent startEvent = new();
     public MyMessage finMsg = new();
 
-    public DaoYeTi() => soundName = InteractSounds.PourLiquid;
+    public DaoYeTi() => soundName = Sfx.PourLiquid;
 
     protected override float Seconds => pourTotalTime;
 

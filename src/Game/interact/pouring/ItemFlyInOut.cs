@@ -49,7 +49,7 @@ public sealed class ItemFlyInOut : Finishable
             Finish();
             return;
         }
-        MyPlaySound.Play(InteractSounds.FlyOut);
+        MyPlaySound.Play(Sfx.FlyOut);
         CarryTo(outPos, ExitTime).Then(Finish);
     }
 

@@ -17,7 +17,7 @@ public sealed class Lv2ShuGuiLuoSiAnim : ScrewLauncher
         luoSiDao.Get<UIFrameAnim>()?.Play();
         luoSiDaoAnim?.Play();
         MyKorbex.Rotate(luoSiFuShi, (0, 0, TurnsForSwipe * DegreesPerTurn), Seconds);
-        StepTiming.Repeat(TurnsForSwipe, TurnTime, () => MyPlaySound.Play(InteractSounds.Screw));
+        StepTiming.Repeat(TurnsForSwipe, TurnTime, () => MyPlaySound.Play(Sfx.Screw));
         MyVantrel.Run(Seconds, StopWorking);
         MyVantrel.Run(Seconds + ReleaseDelay, ReleaseTool);
     }

@@ -66,7 +66,7 @@ public abstract class ScrewLauncher : DragItemAnimLauncher
             Release(target);
         if (!LeavesWhenDone)
             return;
-        MyPlaySound.Play(InteractSounds.Arrive);
+        MyPlaySound.Play(Sfx.Appear);
         Get<ViewItemDisplay>()?.Hide();
     }
 
@@ -98,7 +98,7 @@ public abstract class ScrewLauncher : DragItemAnimLauncher
     {
         luoSiDaoAnim?.Play();
         MyKorbex.RotateAdd(luoSiFuShi, (0, 0, DegreesPerTurn), TurnTime);
-        MyPlaySound.Play(InteractSounds.Screw);
+        MyPlaySound.Play(Sfx.Screw);
         MyVantrel.Run(TurnTime, () => luoSiDaoAnim?.Stop());
     }
 

@@ -78,7 +78,7 @@ public sealed partial class FollowMouse : UIInteractiveItem
     public void OnPointerDown()
     {
         DragStart();
-        MyPlaySound.Play(InteractSounds.Grab);
+        MyPlaySound.Play(Sfx.Grab);
         if (followStartType == FollowStartType.AutoStart || targetPosGO.Exists())
             CallLater(nameof(ShowGuide), GuideDelay);
     }

@@ -75,7 +75,7 @@ public sealed class UIInteractiveManager : Component
     public void Punch()
     {
         tweener = MyKorbex.PunchRotation(Owner);
-        MyPlaySound.Play(InteractSounds.Wrong);
+        MyPlaySound.Play(Sfx.Wrong);
     }
 
     public void ShowMark()
@@ -153,7 +153,7 @@ public sealed class UIInteractiveManager : Component
         Owner.Group.Blocks = true;
         if (effectWhenFinish)
         {
-            MyPlaySound.Play(InteractSounds.ChainDone);
+            MyPlaySound.Play(Sfx.ChainDone);
             ParticleDisplay.Spawn(Templates.Find(StarTemplate), Owner.Parent, Owner.Position with { Z = -1 }, StarLife);
         }
         if (MarkWhenFinish && !mark.Exists())

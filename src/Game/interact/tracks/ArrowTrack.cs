@@ -33,7 +33,7 @@ public abstract partial class ArrowTrack : Component
     /// <summary>It was passed again so soon after its last finish that this one has to wait.</summary>
     private bool finishIsOwed;
 
-    protected ArrowTrack() => (soundName, currentIndex) = Resumes ? ("", 0) : (InteractSounds.TrackSegment, Idle);
+    protected ArrowTrack() => (soundName, currentIndex) = Resumes ? ("", 0) : (Sfx.TrackSegment, Idle);
 
     /// <summary>Passed segments vanish and stay passed when the finger is lifted.</summary>
     public abstract bool Resumes { get; }

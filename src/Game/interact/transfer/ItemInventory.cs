@@ -51,7 +51,7 @@ public sealed class ItemInventory : Component
             return;
         }
         part.Group.FadeTo(alpha, time);
-        if (part.ChildCount > 0 && part[0].Get<Particles>() is { } particles)
-            ParticleSwitch.SwitchAll([particles], alpha > 0);
+        if (part.ChildCount > 0)
+part[0].Get<Particles>().Switch(on: alpha > 0);
     }
 }

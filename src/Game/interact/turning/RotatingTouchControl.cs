@@ -31,7 +31,7 @@ public sealed class RotatingTouchControl : TurningControl, IHoverHandler
         lastTouchPos = Input.Position;
         if (ShowProgressBar && completion <= 0)
             ProgressBar.Instance?.ShowWithZero();
-        var completes = Turn(InteractSounds.Ratchet);
+        var completes = Turn(Sfx.Ratchet);
         ProgressBar.Instance?.UpdateValue(completion, TurnTime);
         if (!completes)
             return;

@@ -46,7 +46,7 @@ public sealed class RotatingTouchControl2 : TurningControl
         if (!IsStepDue || Math.Abs(lastTouchAngle - touchRotate.LocalAngle) <= StepAngle)
             return;
         lastTouchAngle = touchRotate.LocalAngle;
-        if (!Turn(InteractSounds.Stir))
+        if (!Turn(Sfx.Stir))
             return;
         finMsg.SendMessage();
         Finish();

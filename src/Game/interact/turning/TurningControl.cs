@@ -30,8 +30,7 @@ public abstract class TurningControl : Component
     protected bool Turn(string sound)
     {
         lastCheckTime = Clock.Now;
-        particle.SetActive(true);
-        particle.OrNull()?.Play();
+        particle.Switch(on: true);
         MyPlaySound.Play(sound);
         if (rotateItem.Exists())
         {

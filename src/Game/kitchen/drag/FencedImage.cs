@@ -29,9 +29,7 @@ public abstract class FencedImage : CarriedImage
     // Late, so that it is never drawn outside its box.
     protected override void OnLateFrame()
     {
-        if (!isMoveLimit)
-            return;
-        var at = Owner.LocalPosition;
-        Owner.LocalPosition = (Math.Clamp(at.X, minx, maxx), Math.Clamp(at.Y, miny, maxy), at.Z);
+        if (isMoveLimit)
+Owner.LocalPosition = Owner.LocalPosition.Clamped((minx, miny), (maxx, maxy));
     }
 }

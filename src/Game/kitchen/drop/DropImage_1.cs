@@ -25,7 +25,7 @@ public sealed class DropImage_1 : DropZone
 
     /// <summary>Fades out as the bar fills.</summary>
     public AlphaGroup? canvasgroup_hide;
-    public string soundName = "shua";
+    public string soundName = Globe.shuaSound;
     public bool isActive;
     public bool isJindu;
     public Vec oldVector2;

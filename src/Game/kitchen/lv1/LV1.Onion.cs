@@ -27,7 +27,7 @@ public sealed partial class LV1
 
     private void TrimOnion(int end, ArrowBtn_Collider next)
     {
-        Discard(Vegetable["qie/qutouwei"][end], KitchenMoves.OffLeft);
+        ClearAway(Vegetable["qie/qutouwei"][end], worldX: KitchenMoves.OffLeft);
         NextCut(next, Quick);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class LV1
     {
         MyPlaySound.Play(Globe.qiexiaSound);
         MyPlaySound.Play(Globe.wupinruchangSound);
-        Discard(tanchuang[xia_num == 0 ? "qie/tou" : "qie2/tou"], KitchenMoves.OffRight);
+        ClearAway(tanchuang[xia_num == 0 ? "qie/tou" : "qie2/tou"], worldX: KitchenMoves.OffRight);
         After(Beat, () => SetRubbing(tanchuang, true));
     }
 

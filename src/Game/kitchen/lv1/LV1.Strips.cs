@@ -60,7 +60,7 @@ public sealed partial class LV1
     private static void Trim(SceneObject end, float worldX)
     {
         MyPlaySound.Play(Globe.wupinruchangSound);
-        Discard(end, worldX);
+        ClearAway(end, worldX: worldX);
     }
 
     private void BindStrips(

@@ -74,8 +74,7 @@ public sealed partial class LV3 : KitchenLevel
     {
         var bar = View(holder["jindu0"]);
         bar.Owner[1].Need<Image>().FillAmount = 0;
-        bar.SoundName = Globe.maopaoSound;
-        bar.Show();
+        bar.Sounding(Globe.maopaoSound).Show();
     }
 
     private static void EndRubbing(SceneObject holder)

@@ -86,7 +86,7 @@ public sealed partial class LV4
 
         void TurnBack()
         {
-            ShowLook(coating);
+            bing.ShowOnly(coating);
             bing.ScaleXTo(1, Quick).Linear().Then(() => Land(bing, Stage[coating], PatDown));
         }
 
@@ -98,9 +98,5 @@ public sealed partial class LV4
         }
     }
 
-    private void ShowLook(string name)
-    {
-        foreach (var look in bing.Children)
-            look.Active = look.Name == name;
-    }
+    
 }

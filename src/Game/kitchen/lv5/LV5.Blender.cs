@@ -70,7 +70,7 @@ public sealed partial class LV5
         {
             MyPlaySound.Play(Globe.zhazhijiSound, MotorDelay);
             Blender["shuiguo"].Active = false;
-            PopUp(View(bar), Globe.maopaoSound);
+            View(bar).Sounding(Globe.maopaoSound).Show();
             stream.ScaleYTo(1, Quick).Linear();
         }
 

@@ -71,7 +71,7 @@ public sealed partial class LV5
         });
         OnCut(arrows_chengzi[1], () =>
         {
-            CrossFade(halves, quarters);
+            Pictures.CrossFade(halves, quarters, Quick);
             LetKnifeGo();
             BringBlender(2 * Beat);
         });
@@ -103,7 +103,7 @@ public sealed partial class LV5
 
     private void ShowFruit(SceneObject fruit)
     {
-        PopUp(View(fruit), Globe.maopaoSound);
+        View(fruit).Sounding(Globe.maopaoSound).Show();
         SetTappable(FruitButtons[fruit.Name], !IsDrinkGuided);
     }
 
@@ -134,7 +134,7 @@ public sealed partial class LV5
         Dismiss(guozhixuanzetankuang["xiayibu"]);
         Dismiss(guozhixuanzetankuang);
         MyPlaySound.Play(Globe.maopaoSound);
-        ShowMask();
+        mask.Shield();
         if (shuiguo_name is not (Melon or Orange))
         {
             View(tankuangjiaobanji).Show(LoadBlender, Slide);

@@ -33,16 +33,7 @@ public sealed partial class LV5
 
     private static void OnSwipe(SceneObject track, Action step) => track.Need<ArrowTrack>().finishEvent.Add(step);
 
-    /// <summary>Sends something off the board, and goes on once it has left.</summary>
-    private static void ClearAway(SceneObject item, Action? then = null, float worldX = KitchenMoves.OffRight)
-    {
-        item.FlyOff(worldX);
-        After(Beat, () =>
-        {
-            item.Active = false;
-            then?.Invoke();
-        });
-    }
+    
 
     private void TakeBoard(SceneObject popUp, string food) =>
         (cai, dao_drag) = (popUp[food], popUp["dao_drag"].Need<DragImage_1>());

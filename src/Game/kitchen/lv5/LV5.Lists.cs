@@ -72,7 +72,7 @@ public sealed partial class LV5
         if (affordable)
             purse.GoldReduce(-price, item);
         else
-            purse.JinBiBuZu(MyAppLanguage.Pick("Not enough gold coins", "金币不足"));
+            purse.JinBiBuZu(MyGameManager.TooFewCoins);
         return affordable;
     }
 

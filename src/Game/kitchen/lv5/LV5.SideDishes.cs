@@ -37,7 +37,7 @@ public sealed partial class LV5
                 KnifeReady(arrows_ningmeng[0]);
                 break;
             case "gaolicai":
-                PopUp(View(cai["jindu0"]), Globe.maopaoSound);
+                View(cai["jindu0"]).Sounding(Globe.maopaoSound).Show();
                 After(Slide, () => SetRubbing(cai, true));
                 break;
             case "fanqie":
@@ -159,18 +159,13 @@ public sealed partial class LV5
         tankuangqie["dao_drag"].Active = false;
         tankuangqie["dao"].Active = name != "gaolicai";
 
-        ShowMask();
+        mask.Shield();
         View(tankuangqie).Show();
         After(Slide, () => slot.isfrist = false);
         After(Slide, () => Play(name));
     }
 
-    private void ShowMask()
-    {
-        // Left to itself it lets taps through until it has faded in.
-        mask.canvasGroup.Blocks = true;
-        mask.Show();
-    }
+    
 
     private void BindTomato(SceneObject whole, SceneObject halves, List<SceneObject> gestures, Action then)
     {
@@ -197,15 +192,11 @@ public sealed partial class LV5
         });
         OnSwipe(gestures[1], () =>
         {
-            CrossFade(pepper["qujing"], pepper["qiepian"]);
+            Pictures.CrossFade(pepper["qujing"], pepper["qiepian"], Quick);
             After(Quick, () => KnifeReady(AsCut(gestures[2])));
         });
         BindSlicing(pepper, [.. gestures[2..].Select(AsCut)], then);
     }
 
-    private static void CrossFade(SceneObject from, SceneObject to)
-    {
-        from.Group.FadeTo(0, Quick);
-        to.Group.FadeTo(1, Quick);
-    }
+    
 }

@@ -58,11 +58,7 @@ public sealed partial class LV5 : CuttingLevel
         QieChengZi();
     }
 
-    private static void PopUp(ViewItemDisplay view, string sound)
-    {
-        view.SoundName = sound;
-        view.Show();
-    }
+    
 
     /// <summary>Shows the next button, unless the step that offers it has been left already.</summary>
     private void OfferNext(int step, bool guided = false)
@@ -76,7 +72,7 @@ public sealed partial class LV5 : CuttingLevel
     {
         if (View(button).isShowing)
             return;
-        PopUp(View(button), Globe.nextSound);
+        View(button).Sounding(Globe.nextSound).Show();
         if (hint is null)
             return;
         SetTappable(button, false);

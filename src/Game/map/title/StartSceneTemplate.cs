@@ -12,12 +12,12 @@ public sealed class StartSceneTemplate : Component
     public ViewDisplay? detailView2;
     public ViewItemDisplay? EffectAfterShow;
     public SceneObject startBtn = null!;
-    public string StartBtnClickSound = "琴";
+    public string StartBtnClickSound = Sfx.Harp;
 
     /// <summary>The template of the effect on the start button.</summary>
     public SceneObject startEffect = null!;
     public AudioClip? BGMusic;
-    public string NextSceneName = "Map";
+    public string NextSceneName = SceneNames.Town;
 
     public void TitleDisplay()
     {

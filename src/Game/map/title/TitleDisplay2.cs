@@ -13,7 +13,7 @@ public sealed class TitleDisplay2 : Finishable
     public SceneObject movePos = null!;
     public SceneObject effect = null!;
     public SceneObject effectMovePos = null!;
-    public string soundName = "开屏按钮";
+    public string soundName = Sfx.TitleWipe;
     public Vec titlePos;
 
     /// <summary>Played at the end. Without it the end is not reported.</summary>
@@ -27,8 +27,7 @@ public sealed class TitleDisplay2 : Finishable
         if (liZi is { } sparks)
             MyVantrel.Run(WipeSeconds, () =>
             {
-                sparks.Owner.Active = true;
-                sparks.Play();
+                sparks.Switch(on: true);
                 Finish();
             });
     }

@@ -118,7 +118,7 @@ public sealed class MapSceneTemplate : Component
     private void ZoomTo(SceneObject button)
     {
         var shift = (targetTran.Position - button.Position) / CoordinateConversion.UIDistance2World;
-        scaleController.zoomPos = (Math.Clamp(shift.X, xMin, xMax), Math.Clamp(shift.Y, yMin, yMax));
+        scaleController.zoomPos = shift.Flat.Clamped((xMin, yMin), (xMax, yMax));
         scaleController.ToZoom();
     }
 

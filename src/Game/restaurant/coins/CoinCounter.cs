@@ -7,7 +7,7 @@ public abstract class CoinCounter : Component
 {
     protected const float LabelFadeTime = 0.5f;
 
-    private const float RollTime = 0.4f;
+    
     private const int TestCoins = 12;
 
     public Text text = null!;
@@ -22,20 +22,16 @@ public abstract class CoinCounter : Component
     protected Tween? t;
     protected Tween? t1;
 
-    private Sequence mScoreSequence = null!;
+    private RollingNumber mScoreSequence = null!;
 
     protected abstract Text Label { get; }
 
-    protected override void OnWake()
-    {
-        mScoreSequence = new Sequence(this);
-        mScoreSequence.Kept();
-    }
+    protected override void OnWake() => mScoreSequence = new(text);
 
     protected override void OnStart()
     {
         if (Prefs.Has(Globe.jinbi))
-            ShowScore(newScore = mOldScore = Prefs.GetInt(Globe.jinbi));
+            mScoreSequence.Show(newScore = mOldScore = Prefs.GetInt(Globe.jinbi));
     }
 
     protected override void OnFrame()
@@ -61,9 +57,9 @@ public abstract class CoinCounter : Component
     protected void Roll(int num)
     {
         newScore += num;
-        mScoreSequence.Append(Tweens.Value(mOldScore, newScore, RollTime, ShowScore));
+        mScoreSequence.Roll(mOldScore, newScore);
         mOldScore = newScore;
     }
 
-    private void ShowScore(float score) => text.Value = MathF.Floor(score).ToString("0", CultureInfo.InvariantCulture);
+    
 }

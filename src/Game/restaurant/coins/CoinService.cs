@@ -6,7 +6,7 @@ internal static class CoinService
     /// <summary>Changes the stored coins and gives the new count.</summary>
     public static int Change(int amount)
     {
-        MyPlaySound.Play("金币");
+        MyPlaySound.Play(Sfx.Coins);
         var count = PlayerSaveDataEx.GetCoin() + amount;
         PlayerSaveDataEx.SetCoin(count);
         return count;
@@ -14,5 +14,5 @@ internal static class CoinService
 
     public static bool Covers(int price) => PlayerSaveDataEx.GetCoin() >= price;
 
-    public static void Refuse() => MyPlaySound.Play("错误音");
+    public static void Refuse() => MyPlaySound.Play(Sfx.Wrong);
 }

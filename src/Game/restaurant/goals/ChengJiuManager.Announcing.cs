@@ -41,9 +41,7 @@ public sealed partial class ChengJiuManager
         (popup.Pivot, popup.Position) = ((0.5f, 0.5f), Vec.Zero);
         MyPlaySound.Play(Globe.huanhuSound);
         ParticleManager.Instance.Show(popup.Position, ParticleIndex.Celebration);
-        var view = popup.Need<ViewItemDisplay>();
-        view.SoundName = Globe.shengliSound;
-        view.Show();
+        popup.Need<ViewItemDisplay>().Sounding(Globe.shengliSound).Show();
         hub.LightAchievementDot(true);
         MyVantrel.Run(HoldTime, () => FlyAway(hub, achievement));
     }

@@ -82,9 +82,7 @@ public sealed partial class DiTu
         Order.Rand();
         xuqiukuang.Active = true;
         Bubble.Play();
-        var view = xuqiukuang.Need<ViewItemDisplay>();
-        view.SoundName = Globe.maopaoSound;
-        view.Show(
+        xuqiukuang.Need<ViewItemDisplay>().Sounding(Globe.maopaoSound).Show(
             () =>
             {
                 NextButton.Need<ViewItemDisplay>().Show();

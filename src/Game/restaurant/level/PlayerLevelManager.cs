@@ -111,9 +111,7 @@ public sealed class PlayerLevelManager : Component
         ShowDengDiShow();
         MyPlaySound.Play(Globe.huanhuSound);
         ParticleManager.Instance.Show(Hub.dengjishow.Position, ParticleIndex.Celebration);
-        var view = Hub.dengjishow.Need<ViewItemDisplay>();
-        view.SoundName = Globe.shengliSound;
-        view.Show(FlyBannerToButton, BannerHold);
+        Hub.dengjishow.Need<ViewItemDisplay>().Sounding(Globe.shengliSound).Show(FlyBannerToButton, BannerHold);
     }
 
     private void FlyBannerToButton()

@@ -4,7 +4,7 @@ namespace SunnyLane.Game;
 public sealed class GoldCoinLockBtn : PricedLock
 {
     protected override bool CanAfford => MyGameManager.Instance.IsGoldCoinsEnough(coinSpend);
-    protected override string NotEnoughToast => MyAppLanguage.Pick("Not enough gold coins", "金币不足");
+    protected override string NotEnoughToast => MyGameManager.TooFewCoins;
 
     protected override void Fill(XuanZe dialog) => dialog.Init(Name, coinSpend, this);
 

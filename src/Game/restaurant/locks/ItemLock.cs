@@ -3,7 +3,9 @@ namespace SunnyLane.Game;
 /// <summary>Covers a pressable item with an overlay, which takes its presses until the item's key has been stored.</summary>
 public abstract class ItemLock : Component
 {
-    private const float DisableDelay = 0.1f;
+    public const string OverlayTemplate = "GoldCoinLockBtnPrefab";
+
+private const float DisableDelay = 0.1f;
 
     public bool isUnlock;
 
@@ -22,11 +24,8 @@ public abstract class ItemLock : Component
     public virtual void Create()
     {
         Clear();
-        btnPrefab ??= Templates.Find("GoldCoinLockBtnPrefab")!;
-        btnEntity = btnPrefab.Clone(Owner);
-        (btnEntity.Size, btnEntity.Pivot) = (Owner.Size, Owner.Pivot);
-        btnEntity.LocalPosition = Vec.Zero;
-        btnEntity.Ensure<Button>().Clicked.Add(LockBtnClick);
+        btnPrefab ??= Templates.Find(OverlayTemplate)!;
+        btnEntity = LockOverlay.Cover(Owner, btnPrefab, LockBtnClick);
     }
 
     /// <summary>Takes the overlay away and lets the item work.</summary>
@@ -34,10 +33,10 @@ public abstract class ItemLock : Component
     {
         btnEntity?.Destroy();
         btnEntity = null;
-        EnableItem(true);
+        LockOverlay.SetUsable(Owner, true);
     }
 
-    public void BtnDisable() => EnableItem(false);
+    public void BtnDisable() => LockOverlay.SetUsable(Owner, false);
 
     /// <summary>What a press on the overlay does.</summary>
     public abstract void LockBtnClick();
@@ -65,9 +64,5 @@ public abstract class ItemLock : Component
                 BtnDisable();
         });
 
-    private void EnableItem(bool enabled)
-    {
-        Get<Button>()?.Enabled = enabled;
-        Get<PointerDown>()?.Enabled = enabled;
-    }
+    
 }

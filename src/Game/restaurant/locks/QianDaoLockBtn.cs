@@ -5,9 +5,3 @@ public sealed class QianDaoLockBtn : ItemLock
 {
     public override void LockBtnClick() => MyGameManager.Instance.JinBiBuZu("请签到获取");
 }
-
-/// <summary>Carries the key of an item that is earned by signing in.</summary>
-public sealed class QianDaoName : Component
-{
-    public string name_key = "";
-}

@@ -115,7 +115,7 @@ public sealed partial class DiTu
 
     private void MakeCatalogueCards()
     {
-        var template = Templates.Find("zhuangxiu_item")!;
+        var template = Templates.Find(Zhuangxiu_item.Template)!;
         for (var i = 0; i < CardsPerSide; i++)
         {
             zuos.Add(template.Clone(Shop[$"shu/di/{Left}"]).Need<Zhuangxiu_item>());

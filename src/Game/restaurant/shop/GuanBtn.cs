@@ -17,9 +17,7 @@ public sealed class GuanBtn : Component
     /// <summary>Shows the panel over its dim background, which shields what lies behind from the first frame.</summary>
     public void Open()
     {
-        mask?.canvasGroup.KillTweens();
-        mask?.canvasGroup.Blocks = true;
-        mask?.Show();
+        mask?.Shield();
         panle.Need<ViewItemDisplay>().Show();
         isClick = false;
     }

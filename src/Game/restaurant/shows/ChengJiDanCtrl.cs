@@ -67,7 +67,7 @@ public sealed class ChengJiDanCtrl : Finishable
         score = Maths.Round(Maths.Lerp(scoreStart, scoreNew, Maths.Clamp01(share)));
         scoreTxt.Value = $"{score}";
         if (LimitExec.Instance.IsUsable("NumChangeSound", 0.1f, this))
-            MyPlaySound.Play("dianji");
+            MyPlaySound.Play(Sfx.Tick);
     }
 
     private void Climb(int places)
@@ -89,11 +89,7 @@ public sealed class ChengJiDanCtrl : Finishable
 
     private void Celebrate()
     {
-        foreach (var particles in liZiArray)
-        {
-            particles.Owner.Active = true;
-            particles.Play();
-        }
+        liZiArray.SwitchAll(on: true);
         MyPlaySound.SmallSuccess();
     }
 

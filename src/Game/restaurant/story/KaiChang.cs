@@ -1,7 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>The restaurant's opening: two customers walk up, the sign drops, and the start button leads inside.</summary>
-public sealed class KaiChang : Component
+public sealed class KaiChang : Finishable
 {
     private const float WalkTime = 1;
     private const float TitleY = 73;
@@ -23,7 +23,7 @@ public sealed class KaiChang : Component
     /// <summary>Seconds for each step of the sign's bounce.</summary>
     public float time = 0.2f;
 
-    public CallbackEvent finEvent = new();
+    
 
     /// <summary>The start button's handler.</summary>
     public void Kaishi()
@@ -38,7 +38,7 @@ public sealed class KaiChang : Component
 
     public void ToScence() => Need<SceneChangeCtrl>().ToMap();
 
-    public void Finish() => finEvent.Raise();
+    
 
     protected override void OnStart()
     {
@@ -63,9 +63,7 @@ public sealed class KaiChang : Component
         yield return Wait.Seconds(DropTime);
 
         startTitle.ScaleYTo(0.9f, 0.1f).Linear();
-        var view = kaishi.Need<ViewItemDisplay>();
-        view.SoundName = Globe.maopaoSound;
-        view.Show(ArmStartButton, 1);
+        kaishi.Need<ViewItemDisplay>().Sounding(Globe.maopaoSound).Show(ArmStartButton, 1);
         yield return Wait.Seconds(time);
 
         startTitle.ScaleYTo(1.1f, time).Linear();

@@ -3,7 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>Pans through a strip of slides while their captions are typed.</summary>
 public sealed class SlideProjector : Component
 {
-    private const string ProjectorSound = "放映机";
     private const float WarmUp = 1;
     private const float PanTime = 1.5f;
 
@@ -75,7 +74,7 @@ public sealed class SlideProjector : Component
             return;
         finished = true;
         CancelCalls();
-        MyPlaySound.Stop(ProjectorSound);
+        MyPlaySound.Stop(Sfx.Projector);
         if (!stayWhenFinish)
         {
             Need<ViewItemDisplay>().Hide();
@@ -86,7 +85,7 @@ public sealed class SlideProjector : Component
 
     private void Begin()
     {
-        MyPlaySound.Play(ProjectorSound);
+        MyPlaySound.Play(Sfx.Projector);
         index = -1;
         PlayNext();
     }

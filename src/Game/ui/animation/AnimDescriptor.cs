@@ -1,5 +1,6 @@
 namespace SunnyLane.Game;
 
+/// <summary>Whether an animation brings an item in, takes it out, or changes it where it stands.</summary>
 public enum AnimPhase
 {
     In,

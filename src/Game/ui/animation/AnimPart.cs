@@ -1,27 +1,10 @@
 namespace SunnyLane.Game;
 
+/// <summary>Whether a part is eased by a standard function or by a curve.</summary>
 public enum EaseType
 {
     Ease,
     AnimationCurve,
-}
-
-public enum MoveDirection
-{
-    Left,
-    Right,
-    Top,
-    Bottom,
-    TopLeft,
-    TopCenter,
-    TopRight,
-    MiddleLeft,
-    MiddleCenter,
-    MiddleRight,
-    BottomLeft,
-    BottomCenter,
-    BottomRight,
-    CustomPosition,
 }
 
 /// <summary>The timing that the four parts of an <see cref="AnimDescriptor"/> have in common.</summary>
@@ -36,23 +19,27 @@ public abstract record AnimPart
     public float duration = 0.5f;
 }
 
+/// <summary>The move of an animation.</summary>
 public sealed record AnimMove : AnimPart
 {
     public MoveDirection moveDirection;
     public Vec customPosition;
 }
 
+/// <summary>The turn of an animation.</summary>
 public sealed record AnimRotate : AnimPart
 {
     public Vec rotation;
     public TurnMode rotateMode = TurnMode.Full;
 }
 
+/// <summary>The scaling of an animation.</summary>
 public sealed record AnimScale : AnimPart
 {
     public Vec scale;
 }
 
+/// <summary>The fade of an animation.</summary>
 public sealed record AnimFade : AnimPart
 {
     public float alpha = 1;

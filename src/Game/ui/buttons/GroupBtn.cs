@@ -1,16 +1,12 @@
 namespace SunnyLane.Game;
 
 /// <summary>A radio button: of those with the same group id, the last one pressed shows as selected.</summary>
-public sealed class GroupBtn : ClickListener
+public sealed class GroupBtn : ClickListener, IBusListener<GroupBtnEvent>
 {
     public string groupId = "Group1";
     public SceneObject? selectedDisplay;
     public SceneObject? unselectedDisplay;
     public bool defSelected;
-
-    protected override void OnEnabled() => Bus.Subscribe<GroupBtnEvent>(Hear);
-
-    protected override void OnDisabled() => Bus.Unsubscribe<GroupBtnEvent>(Hear);
 
     protected override void OnStart()
     {
@@ -27,7 +23,7 @@ public sealed class GroupBtn : ClickListener
         GroupBtnEvent.Click(groupId, Owner);
     }
 
-    private void Hear(GroupBtnEvent e)
+    void IBusListener<GroupBtnEvent>.Hear(GroupBtnEvent e)
     {
         if (e.EventName != GroupBtnEvent.ClickItem || e.groupId != groupId)
             return;

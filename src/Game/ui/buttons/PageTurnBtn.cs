@@ -18,19 +18,3 @@ public abstract class PageTurnBtn : ClickListener
         to.Need<ViewItemDisplay>().Show();
     }
 }
-
-/// <summary>Turns to the second panel.</summary>
-public sealed class RightBtnClick : PageTurnBtn
-{
-    public SceneObject? leftBtn;
-
-    protected override void OnClick() => Turn(UIMain0, UIMain1, leftBtn);
-}
-
-/// <summary>Turns back to the first panel.</summary>
-public sealed class leftBtnClick : PageTurnBtn
-{
-    public SceneObject? rightBtn;
-
-    protected override void OnClick() => Turn(UIMain1, UIMain0, rightBtn);
-}

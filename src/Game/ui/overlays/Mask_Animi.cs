@@ -11,6 +11,3 @@ public sealed class Mask_Animi : DimBackground
 
     protected override void OnWake() => instance = this;
 }
-
-/// <summary>A further dim background, which is reached through a field.</summary>
-public sealed class Mask_Animi1 : DimBackground;

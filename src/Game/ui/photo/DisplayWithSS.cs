@@ -6,7 +6,7 @@ public sealed class DisplayWithSS : MyScreenShotEventBase
     public bool IsActive;
     public bool IsSameDisplay;
 
-    protected override void Hear(ScreenShotEvent e)
+    public override void Hear(ScreenShotEvent e)
     {
         if (!IsActive)
             return;

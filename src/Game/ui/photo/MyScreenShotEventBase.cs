@@ -1,11 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>Listens for <see cref="ScreenShotEvent"/> while it is enabled.</summary>
-public class MyScreenShotEventBase : Component
+public class MyScreenShotEventBase : Component, IBusListener<ScreenShotEvent>
 {
-    protected override void OnEnabled() => Bus.Subscribe<ScreenShotEvent>(Hear);
-
-    protected override void OnDisabled() => Bus.Unsubscribe<ScreenShotEvent>(Hear);
-
-    protected virtual void Hear(ScreenShotEvent e) => Log.Trace($" Receive message: {e.EventName}");
+    public virtual void Hear(ScreenShotEvent e) => Log.Trace($" Receive message: {e.EventName}");
 }

@@ -39,7 +39,7 @@ public sealed class MyScreenshotCutter : Component
             m_CropBorder + capture.Height / 2 + Whole(low.Y)
         );
         Log.Trace($"Screenshot cropped to ({left}, {bottom}, {left + width - 1}, {bottom + height - 1})");
-        return Cut(capture, left, bottom, width, height);
+        return capture.Crop( left, bottom, width, height);
     }
 
     protected override void OnEnabled()
@@ -62,18 +62,7 @@ public sealed class MyScreenshotCutter : Component
     // Rounded first, so that 399.9999 is not cut down to 399.
     private static int Whole(float pixels) => (int)MathF.Round(pixels, 2);
 
-    private static Texture Cut(Texture source, int left, int bottom, int width, int height)
-    {
-        var crop = new Texture(width, height);
-        var pixels = crop.Edit();
-        pixels.Fill(Colour.Black.ToPixel());
-        var (from, to) = (Math.Max(left, 0), Math.Min(left + width, source.Width));
-        for (var y = Math.Max(bottom, 0); from < to && y < Math.Min(bottom + height, source.Height); y++)
-            source
-                .Pixels.Slice(y * source.Width + from, to - from)
-                .CopyTo(pixels[((y - bottom) * width + from - left)..]);
-        return crop;
-    }
+    
 
     private void StartCallback()
     {

@@ -61,7 +61,7 @@ public sealed class MyValidationCanvas : Component
     {
         if (!isOffering)
             return;
-        MyPlaySound.Play(UiSounds.Appear);
+        MyPlaySound.Play(Sfx.Appear);
         Close();
         if (XiangJi.instance is { isPlay: true } camera)
         {

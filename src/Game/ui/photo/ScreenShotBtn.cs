@@ -10,7 +10,7 @@ public sealed class ScreenShotBtn : ClickListener
         MyADManager.StaticHideBanner();
         MyVantrel.Run(Moment, () =>
         {
-            MyPlaySound.Play(UiSounds.Shutter);
+            MyPlaySound.Play(Sfx.Shutter);
             MyValidationCanvas.Instance?.Capture();
             MyVantrel.Run(Moment, MyADManager.StaticShowBanner);
         });

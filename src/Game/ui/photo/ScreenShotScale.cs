@@ -3,7 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>Lets the child scale the people and the background before a photo, by a slider or by dragging up and down.</summary>
 public sealed class ScreenShotScale : Component
 {
-    private const string Tick = "咔";
     private const float DragRange = 500;
 
     public SceneObject? item,
@@ -20,15 +19,15 @@ public sealed class ScreenShotScale : Component
     public TouchAreaBase? touchArea;
     public Slider? scaleSlider;
 
-    private static ScreenShotScale? instance;
+    
 
-    public static ScreenShotScale? Instance => instance.OrNull();
+    public static ScreenShotScale? Instance { get => field.OrNull(); private set; }
 
     public void ScaleChange(Vec value) => ScaleValueChange(Maths.Clamp01(scaleValue + value.Y / DragRange));
 
     public void ScaleValueChange(float value)
     {
-        MyPlaySound.Play(Tick);
+        MyPlaySound.Play(Sfx.Ratchet);
         scaleValue = value;
         if (item.Exists())
             Place(new(item, itemPos1, itemPos2));
@@ -43,7 +42,7 @@ public sealed class ScreenShotScale : Component
             Renderer.Capture((int)Screen.Width, (int)Screen.Height).ToPng()
         );
 
-    protected override void OnWake() => instance = this;
+    protected override void OnWake() => Instance = this;
 
     protected override void OnStart()
     {

@@ -6,7 +6,7 @@ public sealed class ScreenShotShowBtn : Component
     public void ShowScreenShot()
     {
         ScreenShotManager.Instance?.Show();
-        MyPlaySound.Play(UiSounds.Shutter);
+        MyPlaySound.Play(Sfx.Shutter);
         MyValidationCanvas.Instance?.Capture();
         ButtonPackage.InScene?.CloseMask_();
     }

@@ -3,5 +3,5 @@ namespace SunnyLane.Game;
 /// <summary>Plays the shutter's sound for whatever the scene wires to it.</summary>
 public sealed class ScreenshotSound : Component
 {
-    public void Sound() => MyPlaySound.Play(UiSounds.Shutter);
+    public void Sound() => MyPlaySound.Play(Sfx.Shutter);
 }

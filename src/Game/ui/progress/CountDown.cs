@@ -11,7 +11,7 @@ public sealed class CountDown : Component
     {
         CancelCalls();
         itemDisplayInOrder.Play();
-        MyPlaySound.Play(UiSounds.Count);
+        MyPlaySound.Play(Sfx.Count);
         var count = itemDisplayInOrder.displayArray.Length;
         for (var second = 1; second <= count; second++)
             CallLater(nameof(ShowNext), second);
@@ -21,7 +21,7 @@ public sealed class CountDown : Component
     public void ShowNext()
     {
         if (itemDisplayInOrder.ShowNext())
-            MyPlaySound.Play(UiSounds.Count);
+            MyPlaySound.Play(Sfx.Count);
     }
 
     public void Finish()

@@ -44,7 +44,7 @@ public sealed class CountDown2 : Component
     {
         timeTxt.Owner.ScaleTo(0, 0.2f);
         CallLater(0.3f, () => Write(remaining));
-        MyPlaySound.Play(UiSounds.Count);
+        MyPlaySound.Play(Sfx.Count);
         if (remaining <= 0)
             Finish();
     }

@@ -1,7 +1,7 @@
 namespace SunnyLane.Game;
 
 /// <summary>Fills the notch's gap at the top of a portrait screen, in every scene.</summary>
-public sealed class BangScreenView : NotchAware
+public sealed class BangScreenView : NotchAware, IBusListener<MyADEvent>
 {
     public SceneObject BGImg = null!;
     public bool isVertical = true;
@@ -19,10 +19,6 @@ public sealed class BangScreenView : NotchAware
         BGImg.AnchoredPosition = (0, (lineHeight + gap) / 2);
     }
 
-    protected override void OnEnabled() => Bus.Subscribe<MyADEvent>(Hear);
-
-    protected override void OnDisabled() => Bus.Unsubscribe<MyADEvent>(Hear);
-
     protected override void OnStart()
     {
         Owner.Root.KeepAcrossScenes();
@@ -30,9 +26,9 @@ public sealed class BangScreenView : NotchAware
         UpdateHeight();
     }
 
-    private void Hear(MyADEvent e)
+    void IBusListener<MyADEvent>.Hear(MyADEvent e)
     {
-        if (e.EventName == "UpdateHeight")
+        if (e.EventName == nameof(MyADEvent.UpdateHeight))
             UpdateHeight();
     }
 }

@@ -3,7 +3,7 @@ namespace SunnyLane.Game;
 /// <summary>A component that cares whether the screen has a notch, which long, narrow screens are taken to have.</summary>
 public abstract class NotchAware : Finishable
 {
-    protected const float NotchDepth = 64;
+    public const float NotchDepth = 64;
 
     public static bool IsBangScreen() => Screen.Width / Screen.Height is > 2 or < 0.5f;
 

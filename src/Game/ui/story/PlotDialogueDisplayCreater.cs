@@ -44,7 +44,7 @@ public sealed class PlotDialogueDisplayCreater : Finishable
             NextView.Show(checkIsShowing: true);
             return;
         }
-        MyPlaySound.Play(UiSounds.Appear);
+        MyPlaySound.Play(Sfx.Appear);
         lastClickTime = double.MinValue;
         CallLater(nameof(ShowNextText), characters.Count > 0 ? EntranceTime : 0);
     }
@@ -70,7 +70,7 @@ public sealed class PlotDialogueDisplayCreater : Finishable
             return;
         }
         View(texts[index++]).Show();
-        MyPlaySound.Play("chuxian");
+        MyPlaySound.Play(Sfx.Leave);
     }
 
     /// <summary>Hides a text, and tells whether it was showing.</summary>
@@ -86,7 +86,7 @@ public sealed class PlotDialogueDisplayCreater : Finishable
     {
         characters.ForEach(character => View(character).Hide());
         if (characters.Count > 0)
-            MyPlaySound.Play(UiSounds.Appear);
+            MyPlaySound.Play(Sfx.Appear);
     }
 
     public void Stop()

@@ -3,10 +3,8 @@ namespace SunnyLane.Game;
 /// <summary>The success panel of a won level. Its button leads on, by default to the map.</summary>
 public sealed class VictoryView : Component
 {
-    private const string Fanfare = "成功通关";
-
     public SceneObject[] particles = [];
-    public string nextSceneName = "Map";
+    public string nextSceneName = SceneNames.Town;
     public Button nextBtn = null!;
 
     public static VictoryView? Instance
@@ -37,11 +35,11 @@ public sealed class VictoryView : Component
     public void Stop()
     {
         Need<ViewDisplay>().Hide();
-        MyPlaySound.Stop(Fanfare);
+        MyPlaySound.Stop(Sfx.Fanfare);
         HideParticles();
     }
 
-    public void PlaySound() => MyPlaySound.Play(Fanfare);
+    public void PlaySound() => MyPlaySound.Play(Sfx.Fanfare);
 
     public void ToMap() => MySceneLoader.LoadScene(nextSceneName);
 

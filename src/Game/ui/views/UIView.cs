@@ -6,12 +6,12 @@ public sealed class UIView : Component
     private const float SoundDelay = 0.65f;
     private const float SoundGap = 0.1f;
 
-    private static UIView? instance;
+    
 
     public bool IsInstance = true;
     public bool isWithSound = true;
 
-    public static UIView? Instance => instance.OrNull();
+    public static UIView? Instance { get => field.OrNull(); private set; }
 
     public static void Show() => Instance?.SelfShow();
 
@@ -29,12 +29,12 @@ public sealed class UIView : Component
     protected override void OnWake()
     {
         if (IsInstance)
-            instance = this;
+            Instance = this;
     }
 
     private void PlayItemSounds()
     {
         for (var i = 0; Owner.ChildCount > 0 && i < Owner[0].ChildCount; i++)
-            MyPlaySound.Play(UiSounds.Appear, i * SoundGap);
+            MyPlaySound.Play(Sfx.Appear, i * SoundGap);
     }
 }

@@ -128,7 +128,7 @@ public sealed class ViewDisplay : AnimatedView
             RunNext();
             return;
         }
-        MyPlaySound.Play(UiSounds.Appear, SoundDelayTime);
+        MyPlaySound.Play(Sfx.Appear, SoundDelayTime);
         MyKorbex.DisplayTran(Owner, true);
         currentIndex = -1;
         ShowNextGroup();

@@ -3,7 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>Shows and hides its object with a preset animation. What the object looks like when this wakes is its shown state.</summary>
 public sealed class ViewItemDisplay : AnimatedView
 {
-    private const string EntrySound = "物品入场";
     private const float PulseDelay = 0.5f;
     private const float ParticleDelay = 1;
     private const float DeactivateDelay = 1.5f;
@@ -37,7 +36,14 @@ public sealed class ViewItemDisplay : AnimatedView
 
     public override bool isShowing => m_isShowing;
 
-    public override void Show() => Request(ShowSelf);
+    /// <summary>Sets its <see cref="SoundName"/> on the way to a show.</summary>
+public ViewItemDisplay Sounding(string sound)
+{
+SoundName = sound;
+return this;
+}
+
+public override void Show() => Request(ShowSelf);
 
     public void Show(bool checkIsShowing)
     {
@@ -112,7 +118,7 @@ public sealed class ViewItemDisplay : AnimatedView
         if (SoundName != "")
             MyPlaySound.Play(SoundName);
         else if (SoundDelayTime >= 0)
-            MyPlaySound.Play(EntrySound, SoundDelayTime);
+            MyPlaySound.Play(Globe.wupinruchangSound, SoundDelayTime);
         MyKorbex.DisplayTran(Owner, true);
 
         KillAnimation();

@@ -2,6 +2,7 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
+/// <summary>The domestic lists and dialogs, against a server.</summary>
 public sealed class DomesticPromotionTests : PromotionTest
 {
     private static Canvas_Start_Brelt StartScreen => Canvas_Start_Brelt.Instance!;
@@ -11,7 +12,7 @@ public sealed class DomesticPromotionTests : PromotionTest
     [InlineData(ADType.Brelt, "", "POST /port/api/setIp?app_id=199")]
     [InlineData(ADType.Zandu, "&source_id=3", null)]
     [InlineData(ADType.Pemra, "&source_id=4", null)]
-    public void EachEditionAsksForItsOwnLists(ADType edition, string source, string? report)
+    public void Each_edition_asks_for_its_own_lists(ADType edition, string source, string? report)
     {
         Server[DomesticList + "2" + source] = Domestic();
         Open(edition, desktopHost: true);
@@ -23,7 +24,7 @@ public sealed class DomesticPromotionTests : PromotionTest
     }
 
     [Fact]
-    public void PlainPemraFetchesOnlyOnceEvenAcrossScenes()
+    public void Plain_Pemra_fetches_only_once_even_across_scenes()
     {
         Open(ADType.Pemra);
         Instance!.isPemraJuHe = false;
@@ -39,24 +40,24 @@ public sealed class DomesticPromotionTests : PromotionTest
     [InlineData("1", "1", "onDownApp")]
     [InlineData("1", "0", "onApp")]
     [InlineData("0", "1", "onApp")]
-    public void ATileOfTheTrayDownloadsOnlyIfBothEntriesAllowIt(string ownRoad, string road, string call)
+    public void A_tile_of_the_tray_downloads_only_if_both_entries_allow_it(string ownRoad, string road, string call)
     {
         OpenWith(top: [App("have"), App("cat", road)], sub: [App(OwnPackage, ownRoad), App("dog"), App("pig")]);
         var tray = MoreGameBtnAnim_guoNei.Instance!;
         Until(() => Tiles(tray).Count == 3);
         Assert.Equal(["cat", "dog", "pig"], Names(tray).Order());
 
-        Press("games/game1");
+        PressOnceThere("games/game1");
         Assert.Contains($"{call}:{Link("cat")}", Calls);
     }
 
     [Fact]
-    public void TheListLoadsPastBrokenPicturesAndHoldsBackTheBanner()
+    public void The_list_loads_past_broken_pictures_and_holds_back_the_banner()
     {
         object[] broken = [App("lost", image: Server.Url("/lost.png")), App("local", image: "file:///picture.png")];
         OpenWith(top: [broken[0], App("cat")], sub: [broken[1], .. Apps("sub", 12)]);
         StartScreen.sceneNameList_NoBanner.Clear();
-        Press("moreGames/Brelt");
+        PressOnceThere("moreGames/Brelt");
         var list = RecommendedGameListCtrl.Instance!;
         Until(() => list.imageIndex == 15);
 
@@ -69,16 +70,16 @@ public sealed class DomesticPromotionTests : PromotionTest
         Game.Drag((0, -200), (0, 100));
         Game.Wait(2);
         Game.Tap(list.displayItemList[^1]);
-        Press("moreGames(Clone)/board/close");
+        PressOnceThere("moreGames(Clone)/board/close");
         Assert.Equal([$"onApp:{Link("sub12")}", "ShowBanner"], Calls);
         Assert.False(list.Exists());
     }
 
     [Fact]
-    public void TheBackKeyClosesTheListBeforeItAsksToLeave()
+    public void The_back_key_closes_the_list_before_it_asks_to_leave()
     {
         OpenWith(top: [App("cat")], sub: Apps("sub", 2));
-        Press("moreGames/Brelt");
+        PressOnceThere("moreGames/Brelt");
         var list = RecommendedGameListCtrl.Instance!;
 
         Game.Key(Input.BackKey);
@@ -90,14 +91,14 @@ public sealed class DomesticPromotionTests : PromotionTest
     }
 
     [Fact]
-    public void TheDialogsDrawFromAFreshListEachTime()
+    public void The_dialogs_draw_from_a_fresh_list_each_time()
     {
         Server[DomesticList + "1"] = Domestic(App("have"), App("cat"), App("dog"));
         OpenWith(top: [App("top")], sub: []);
         ExitDialog.Show();
         Until(() => Tiles(ExitDialog).Count == 3);
         Assert.Equal(["cat", "cat", "dog", "dog", "have"], ExitDialog.appInfoList.Select(app => app.Name).Order());
-        Press("leaving/board/more");
+        PressOnceThere("leaving/board/more");
         Assert.Equal(1, StartScreen.moreGameViewSlot2.ChildCount);
         new AutoPlayer(Game).PlayUntil(() => !ExitDialog.isShowing, patience: 10);
 
@@ -115,7 +116,7 @@ public sealed class DomesticPromotionTests : PromotionTest
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void AFailingServerChangesNothingAndTheExitDialogStillWorks(string failure)
+    public void A_failing_server_changes_nothing_and_the_exit_dialog_still_works(string failure)
     {
         OpenWith(top: [App("cat")], sub: []);
         Until(() => Tiles().Count == 1);
@@ -130,15 +131,15 @@ public sealed class DomesticPromotionTests : PromotionTest
         Game.Wait(1);
         Assert.True(Reach.CanSee(ExitDialog.noGamesView));
         Assert.Equal(1, Clock.TimeScale);
-        Press("leaving/board/leave");
+        PressOnceThere("leaving/board/leave");
         Assert.True(Device.WantsToQuit);
     }
 
     [Fact]
-    public void ViewsLeftOpenGoWithTheirScene()
+    public void Views_left_open_go_with_their_scene()
     {
         OpenWith(top: [App("cat")], sub: []);
-        Press("moreGames/Brelt");
+        PressOnceThere("moreGames/Brelt");
         ExitDialog.Show();
         Stage();
         Game.Step(2);

@@ -2,6 +2,7 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
+/// <summary>The overseas list, house advert and statistics, against a server.</summary>
 public sealed class OverseasPromotionTests : PromotionTest
 {
     private const string Who = "country=en-US&app_code=7";
@@ -15,7 +16,7 @@ public sealed class OverseasPromotionTests : PromotionTest
     [InlineData(ADType.Ovrald, CompanyType.Telvan, 2)]
     [InlineData(ADType.Ovrald, CompanyType.Orbelqa, 11)]
     [InlineData(ADType.Ovrald, CompanyType.Morvik, 10)]
-    public void TheListIsAskedForByBrandInTheStoredLanguage(ADType edition, CompanyType brand, int id)
+    public void The_list_is_asked_for_by_brand_in_the_stored_language(ADType edition, CompanyType brand, int id)
     {
         Game.Options = Game.Options with { Brand = brand };
         Open(edition, desktopHost: true, before: () => MyAppLanguage.Instance.Set(MyAppLanguageType.Chinese));
@@ -37,7 +38,7 @@ public sealed class OverseasPromotionTests : PromotionTest
     [InlineData("AF", "fa_AF")]
     [InlineData("RU", "RU")]
     [InlineData("zh", "other")]
-    public void ACountryBecomesALocaleAndALanguage(string country, string locale)
+    public void A_country_becomes_a_locale_and_a_language(string country, string locale)
     {
         var screen = Stage(canvas => canvas.Add<Canvas_Start_Brelt_overseas>());
         screen.SetCountry(country, withRefresh: false);
@@ -45,14 +46,14 @@ public sealed class OverseasPromotionTests : PromotionTest
     }
 
     [Fact]
-    public void TheListLeavesOutWhatIsInstalledAndItsTilesTakeTheirRoads()
+    public void The_list_leaves_out_what_is_installed_and_its_tiles_take_their_roads()
     {
         Server[OverseasList] = Overseas([App(OwnPackage, "2"), App("have"), App("cat", "2"), .. Apps("game", 13)]);
         OpenOverseas(ADType.Ovrald);
         Until(() => Tiles(MoreGameBtnAnim.Instance).Count == 3);
         Assert.Equal((16, 14), (StartScreen.appInfoNum, StartScreen.appInfos.Count));
 
-        Press("moreGames/ovrald_trunq");
+        PressOnceThere("moreGames/ovrald_trunq");
         var list = Scenes.Find<RecommendedGameListCtrl_BreltOverseas>()!;
         Until(() => Tiles(list).Count == 14);
         Assert.Equal(400 + 270 * 1.32f, list.ScrollViewContent.Size.Y, tolerance: 0.1f);
@@ -68,7 +69,7 @@ public sealed class OverseasPromotionTests : PromotionTest
     [Theory]
     [InlineData(false, 8)]
     [InlineData(true, 7)]
-    public void AFixedPageHoldsOnlyAFewTiles(bool wide, int tiles)
+    public void A_fixed_page_holds_only_a_few_tiles(bool wide, int tiles)
     {
         OpenOverseas(ADType.Ovrald);
         StartScreen.ShowItem(Json(new { status = 200, data = new { apps = Apps("game", 20) } }));
@@ -81,7 +82,7 @@ public sealed class OverseasPromotionTests : PromotionTest
     }
 
     [Fact]
-    public void TheExitDialogOpensTheListOverItselfAndHoldsBackTheBanner()
+    public void The_exit_dialog_opens_the_list_over_itself_and_holds_back_the_banner()
     {
         Server[OverseasList] = Overseas(Apps("game", 2));
         OpenOverseas(ADType.BreltHaiWai);
@@ -92,24 +93,24 @@ public sealed class OverseasPromotionTests : PromotionTest
         Assert.False(Reach.CanSee(ExitDialog.noGamesView));
         Calls.Clear();
 
-        Press("leaving/board/more");
+        PressOnceThere("leaving/board/more");
         Assert.False(Reach.CanTouch(ExitDialog.exitBtn.Owner));
-        Press("moreGames(Clone)/board/close");
+        PressOnceThere("moreGames(Clone)/board/close");
         Assert.DoesNotContain("ShowBanner", Calls);
-        Press("leaving/board/stay");
+        PressOnceThere("leaving/board/stay");
         Assert.Contains("ShowBanner", Calls);
     }
 
     [Theory]
     [InlineData("2", "onApp")]
     [InlineData("1", "onDownApp")]
-    public void TheHouseAdvertPausesTheGameAndReportsEachStep(string road, string call)
+    public void The_house_advert_pauses_the_game_and_reports_each_step(string road, string call)
     {
         Server[OverseasList] = Overseas(App(OwnPackage, "2"));
         OpenWithAdvert(road);
         Until(() => StartScreen.appInfoNum == 1);
         Assert.Equal(0.001f, Clock.TimeScale);
-        Press("houseAdvert/board/picture/image");
+        PressOnceThere("houseAdvert/board/picture/image");
         Assert.Contains($"{call}:{Link("advertised")}", Calls);
         LikeBtn2.Click();
 
@@ -127,17 +128,17 @@ public sealed class OverseasPromotionTests : PromotionTest
     }
 
     [Fact]
-    public void OnAFirstLaunchTheAdvertWaitsForConsent()
+    public void On_a_first_launch_the_advert_waits_for_consent()
     {
         Server[HouseAdvert] = AdvertReply(Picture("advert"), "1");
         Open(ADType.BreltHaiWai, desktopHost: true, before: Prefs.DeleteAll);
         Until(() => Advert.isStandby);
-        Press("board/comitBtn");
+        PressOnceThere("board/comitBtn");
         Assert.True(Advert.isShowing);
     }
 
     [Fact]
-    public void AnAdvertShownAgainWhileSlidingOutCanStillBeClosed()
+    public void An_advert_shown_again_while_sliding_out_can_still_be_closed()
     {
         OpenWithAdvert();
         var closes = 0;
@@ -149,12 +150,12 @@ public sealed class OverseasPromotionTests : PromotionTest
         Advert.Show();
         Game.Wait(2);
 
-        Press("houseAdvert/board/close");
+        PressOnceThere("houseAdvert/board/close");
         Assert.Equal((1, 1f), (closes, Clock.TimeScale));
     }
 
     [Fact]
-    public void TheAdvertNeverPausesALoadNorOutstaysItsScene()
+    public void The_advert_never_pauses_a_load_nor_outstays_its_scene()
     {
         OpenWithAdvert();
         Stage();
@@ -167,20 +168,20 @@ public sealed class OverseasPromotionTests : PromotionTest
         MySceneLoader.LoadScene("Fixture");
         Game.WaitUntil(() => Advert.isShowing);
         Assert.False(MySceneLoader.IsBusy);
-        Press("houseAdvert/board/close");
+        PressOnceThere("houseAdvert/board/close");
 
         MySceneLoader.LoadScene("Map");
         Advert.Show();
         Game.WaitUntil(() => Advert.isShowing);
         Assert.Equal("Map", Scenes.Current);
-        Press("houseAdvert/board/close");
+        PressOnceThere("houseAdvert/board/close");
         Assert.Equal(1, Clock.TimeScale);
     }
 
     [Theory]
     [InlineData("/lost.png")]
     [InlineData("file:///picture.png")]
-    public void AnAdvertWithoutItsPictureIsNeverReady(string picture)
+    public void An_advert_without_its_picture_is_never_ready(string picture)
     {
         Server[OverseasList] = Overseas();
         Server["/v1/api/checkCode"] = "";
@@ -193,11 +194,11 @@ public sealed class OverseasPromotionTests : PromotionTest
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void AFailingServerChangesNothingAndTheGameGoesOn(string failure)
+    public void A_failing_server_changes_nothing_and_the_game_goes_on(string failure)
     {
         Server[OverseasList] = Overseas(App(OwnPackage, "2"), App("cat"));
         OpenWithAdvert();
-        Press("houseAdvert/board/close");
+        PressOnceThere("houseAdvert/board/close");
         Until(() => Tiles(MoreGameBtnAnim.Instance).Count == 1);
         Server[OverseasList] = Broken(failure, Overseas(App("other")), "200");
         Server[HouseAdvert] = Broken(failure, AdvertReply(Picture("other"), "1"), "200");
@@ -210,7 +211,7 @@ public sealed class OverseasPromotionTests : PromotionTest
         Assert.Equal(("cat", "2"), (Assert.Single(StartScreen.appInfos).Name, StartScreen.ios_id));
         Assert.DoesNotContain("GET /other.png", Server.Lines);
         Assert.Equal((false, 1f), (Advert.isStandby, Clock.TimeScale));
-        Press("startBtn");
+        PressOnceThere("startBtn");
         Game.WaitUntil(() => Scenes.Current == "Map");
     }
 

@@ -6,7 +6,7 @@ using static SunnyLane.Game.MyADManager;
 namespace SunnyLane.Tests;
 
 /// <summary>The base of tests that play the real title screen against both servers, on loopback.</summary>
-public abstract class PromotionTest : GameTest, IAdHost, IDisposable
+public abstract class PromotionTest : GameTest, IDisposable
 {
     protected const string OwnPackage = "com.sunnylane.game";
     protected const string OverseasList = "/v1/api/appList";
@@ -15,7 +15,7 @@ public abstract class PromotionTest : GameTest, IAdHost, IDisposable
 
     protected LoopbackServer Server { get; } = new();
 
-    /// <summary>The host's calls so far, as "method" or "method:text".</summary>
+    /// <summary>The host's calls so far.</summary>
     protected List<string> Calls { get; } = [];
 
     /// <summary>Every way in which a server fails, for <see cref="Broken"/>.</summary>
@@ -33,7 +33,7 @@ public abstract class PromotionTest : GameTest, IAdHost, IDisposable
         "endless",
     ];
 
-    void IAdHost.Call(string method, string? text) => Calls.Add(text is null ? method : $"{method}:{text}");
+    
 
     void IDisposable.Dispose()
     {
@@ -81,7 +81,7 @@ public abstract class PromotionTest : GameTest, IAdHost, IDisposable
         Game.Restart(() =>
         {
             Prefs.SetInt("Privacy consent", 1);
-            HostBridge.Host = desktopHost ? null : this;
+            HostBridge.Host = desktopHost ? null : new NotingHost(Calls);
             before?.Invoke();
         });
         Game.WaitUntil(() => !MySceneLoader.IsBusy);
@@ -108,12 +108,12 @@ public abstract class PromotionTest : GameTest, IAdHost, IDisposable
         Game.Wait(1);
     }
 
-    protected void Press(string pathEnd)
+    /// <summary>Waits for a control that the network has yet to bring, and presses it.</summary>
+protected void PressOnceThere(string pathEnd)
     {
         Game.WaitUntil(() => Reach.CanTouch(Reach.TryFind(pathEnd)), what: pathEnd);
         Game.Wait(0.7f);
-        Game.Tap(Reach.Find(pathEnd));
-        Game.Wait(1);
+        Press(Reach.Find(pathEnd), settle: 1);
     }
 
     protected string Picture(string name, int side = 8)

@@ -2,6 +2,7 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
+/// <summary>The more-games buttons and trays of the title screen.</summary>
 public sealed class PromotionWidgetTests : PromotionTest
 {
     [Theory]
@@ -13,7 +14,7 @@ public sealed class PromotionWidgetTests : PromotionTest
     [InlineData(ADType.Brelt, CompanyType.Telvan, "Brelt", false)]
     [InlineData(ADType.Pemra, CompanyType.Telvan, "Brelt", false)]
     [InlineData(ADType.Zandu, CompanyType.Telvan, "ZanduGame", true)]
-    public void EachEditionShowsItsOwnButton(ADType edition, CompanyType brand, string name, bool hasGameCentre)
+    public void Each_edition_shows_its_own_button(ADType edition, CompanyType brand, string name, bool hasGameCentre)
     {
         Server[OverseasList] = Overseas(App("cat"));
         Server[DomesticList + "2"] = Domestic(App("cat"));
@@ -29,7 +30,7 @@ public sealed class PromotionWidgetTests : PromotionTest
         Assert.Equal(hasGameCentre, Reach.CanSee(Reach.Find("ageNotice")));
         if (name == "")
             return;
-        Press($"moreGames/{name}");
+        PressOnceThere($"moreGames/{name}");
         Assert.Equal(hasGameCentre, Calls.Contains("MoreGameBtnClick"));
         Assert.Equal(!hasGameCentre, Scenes.Find<RecommendedGameList>() is not null);
     }
@@ -37,7 +38,7 @@ public sealed class PromotionWidgetTests : PromotionTest
     [Theory]
     [InlineData(ADType.Zandu, true)]
     [InlineData(ADType.Brelt, false)]
-    public void OnlyAGameCentreSwapsItsObjectIn(ADType edition, bool swapped)
+    public void Only_a_game_centre_swaps_its_object_in(ADType edition, bool swapped)
     {
         Open(edition, servers: false);
         var swap = Stage(canvas =>
@@ -47,18 +48,18 @@ public sealed class PromotionWidgetTests : PromotionTest
     }
 
     [Fact]
-    public void WithAStoreKalmorSearchesItForThePublisher()
+    public void With_a_store_Kalmor_searches_it_for_the_publisher()
     {
         List<Uri> opened = [];
         Open(ADType.Kalmor, before: () => PromoServers.AppStore = new("https://store.test"));
         Device.Browser = opened.Add;
-        Press("promotion/moreGames");
+        PressOnceThere("promotion/moreGames");
         Device.Browser = null;
         Assert.Equal([new("https://store.test/search?publisher=Telvan")], opened);
     }
 
     [Fact]
-    public void TheTrayWigglesItsTilesInTurnAndTheSingleTileChangesItsGame()
+    public void The_tray_wiggles_its_tiles_in_turn_and_the_single_tile_changes_its_game()
     {
         Server[OverseasList] = Overseas(Apps("game", 9));
         Open(ADType.BreltHaiWai, desktopHost: true);
@@ -77,7 +78,7 @@ public sealed class PromotionWidgetTests : PromotionTest
     }
 
     [Fact]
-    public void ASlowPictureDoesNotLandOnATileThatHasMovedOn()
+    public void A_slow_picture_does_not_land_on_a_tile_that_has_moved_on()
     {
         Open(ADType.Ovrald);
         var tile = ExitWithRecommendedGame_BreltOverseas.Instance!.displayItems[0];

@@ -2,6 +2,7 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
+/// <summary>Privacy texts that come from a server.</summary>
 public sealed class ServedPrivacyTests : PromotionTest
 {
     private const string DomesticPath = "/port/api/protocal?p_type=1";
@@ -12,12 +13,12 @@ public sealed class ServedPrivacyTests : PromotionTest
     private static Served OverseasText => Json(new { status = "200", data = new { content = "<p>We care.</p>" } });
 
     [Fact]
-    public void TheDomesticTextIsShownLineByLine()
+    public void The_domestic_text_is_shown_line_by_line()
     {
         Server[DomesticPath] = DomesticText;
         Open(ADType.Brelt);
 
-        Press("privacy/domestic");
+        PressOnceThere("privacy/domestic");
 
         Assert.Equal("一\n二\n", YinSiZhengCe_GuoNeiView.Instance!.txt.Value);
     }
@@ -34,13 +35,13 @@ public sealed class ServedPrivacyTests : PromotionTest
     [Theory]
     [InlineData(CompanyType.Morvik, OverseasPath)]
     [InlineData(CompanyType.Orbelqa, "/v1/api/protocolOrbelqa")]
-    public void TheOverseasTextIsAskedForByBrandAndCountry(CompanyType brand, string path)
+    public void The_overseas_text_is_asked_for_by_brand_and_country(CompanyType brand, string path)
     {
         Server[path] = OverseasText;
         Game.Options = Game.Options with { Brand = brand };
         Open(ADType.Ovrald);
 
-        Press("privacy/overseas");
+        PressOnceThere("privacy/overseas");
 
         UntilAsked($"POST {path} country=en-US");
         Until(() => Scenes.Find<YinSiZhengCeView>()!.txt.Value == "We care.");
@@ -48,14 +49,14 @@ public sealed class ServedPrivacyTests : PromotionTest
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void AfterAFailureThePageIsEmptyAndCloses(string failure)
+    public void After_a_failure_the_page_is_empty_and_closes(string failure)
     {
         Server[DomesticPath] = Broken(failure, DomesticText, "success");
         Open(ADType.Brelt);
 
-        Press("privacy/domestic");
+        PressOnceThere("privacy/domestic");
         Assert.Equal("", YinSiZhengCe_GuoNeiView.Instance!.txt.Value);
-        Press("privacyText/close");
+        PressOnceThere("privacyText/close");
 
         Assert.True(Reach.CanTouch(Reach.Find("startBtn")));
     }

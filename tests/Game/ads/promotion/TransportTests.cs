@@ -3,10 +3,11 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
+/// <summary>Requests and downloads, and what a bad server can do to them.</summary>
 public sealed class TransportTests : PromotionTest
 {
     [Fact]
-    public void BlockingCallsCarryTheirQueryBodyAndHeaders()
+    public void Blocking_calls_carry_their_query_body_and_headers()
     {
         Server["/get?a=1"] = "你好";
         Server["/post"] = "done";
@@ -24,7 +25,7 @@ public sealed class TransportTests : PromotionTest
     }
 
     [Fact]
-    public void APictureIsDownloadedOnceInEachScene()
+    public void A_picture_is_downloaded_once_in_each_scene()
     {
         Assert.Equal("7cda010d05f6989c2bf3f27fa71fe33e", DownloadCachesMgr.StrToMD5("abc"));
         var url = Picture("cat", side: 12);
@@ -86,7 +87,7 @@ public sealed class TransportTests : PromotionTest
     [InlineData(ADType.Brelt)]
     [InlineData(ADType.Zandu)]
     [InlineData(ADType.Pemra)]
-    public void WithoutServersNothingConnectsAndNoWidgetLeadsNowhere(ADType edition)
+    public void Without_servers_nothing_connects_and_no_widget_leads_nowhere(ADType edition)
     {
         using var network = new NetworkWatch();
         Open(edition, servers: false, desktopHost: true);
@@ -95,7 +96,7 @@ public sealed class TransportTests : PromotionTest
 
         LikeBtn2.Click();
         MyLanguageEvent.UpdateValue();
-        Press("thanks/board/ok");
+        PressOnceThere("thanks/board/ok");
         Game.Key(Input.BackKey);
         Game.Wait(1);
         Assert.False(Reach.CanTouch(Reach.TryFind("leaving/board/more")));

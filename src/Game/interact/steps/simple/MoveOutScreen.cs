@@ -24,7 +24,7 @@ public sealed class MoveOutScreen : MotionStep
     {
         var here = This.Position.Flat;
         var outside = here + Away * ScreenWidths * Screen.Width * CoordinateConversion.UIDistance2World;
-        MyPlaySound.Play(isOut ? InteractSounds.Leave : InteractSounds.Arrive);
+        MyPlaySound.Play(isOut ? Sfx.Leave : Sfx.Appear);
         if (!isOut)
             This.Position = outside;
         return This.MoveTo(isOut ? outside : here, MoveTime);

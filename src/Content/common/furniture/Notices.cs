@@ -1,6 +1,6 @@
 namespace SunnyLane.Content;
 
-/// <summary>The managers' pop-ups: a picture and a line on a board, which show and hide as one with their veil.</summary>
+/// <summary>Plain pop-ups: a picture and a line on a board, which show and hide as one with their veil.</summary>
 internal static class Notices
 {
     public static SceneObject Build(SceneObject root, string name, Sprite picture, string english, string chinese)

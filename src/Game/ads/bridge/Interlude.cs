@@ -1,4 +1,4 @@
-namespace SunnyLane.Content;
+namespace SunnyLane.Game;
 
 /// <summary>The short show that takes the place of a rewarded video. It runs on real time, since the game may be paused.</summary>
 public sealed class Interlude : Component

@@ -12,10 +12,6 @@ public sealed class TestTouchBtn : Finishable
         if (!Input.Held)
             return;
         displayBtn.Position = CoordinateConversion.Screen2World(Input.Position);
-        var (area, place) = (Box.Between(topLeft.LocalPosition, bottomRight.LocalPosition), displayBtn.LocalPosition);
-        displayBtn.LocalPosition = (
-            Math.Clamp(place.X, area.Left, area.Right),
-            Math.Clamp(place.Y, area.Bottom, area.Top)
-        );
+        displayBtn.LocalPosition = Box.Between(topLeft.LocalPosition, bottomRight.LocalPosition).Confine(displayBtn.LocalPosition.Flat);
     }
 }

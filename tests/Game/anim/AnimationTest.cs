@@ -1,11 +1,11 @@
 namespace SunnyLane.Tests;
 
 /// <summary>Small scenes for the animation components, and an ear for the sounds that they play.</summary>
-public abstract class AnimTestBase : GameTest
+public abstract class AnimationTest : GameTest
 {
-    protected AnimTestBase() => Sounds.Played += Heard.Add;
+    protected AnimationTest() => Heard = Listen();
 
-    protected List<string> Heard { get; } = [];
+    protected List<string> Heard { get; }
 
     /// <summary>The names of the particle effects that are in the scene.</summary>
     protected static List<string> Spawned =>

@@ -32,49 +32,15 @@ public sealed class SaveDataManager : PersistentManager<SaveDataManager>
     /// <summary>The upgrade tasks.</summary>
     public RenWuData[] renWuDatas =
     [
-        new() { index = 0, price = 50 },
-        new()
-        {
-            index = 1,
-            price = 150,
-            lockInfo = WaterBedHint,
-            isLock = true,
-        },
-        new() { index = 2, price = 50 },
-        new()
-        {
-            index = 3,
-            price = 200,
-            lockInfo = RestAreaHint,
-        },
-        new()
-        {
-            index = 4,
-            price = 100,
-            lockInfo = WaterBedHint,
-            isLock = true,
-        },
-        new()
-        {
-            index = 5,
-            price = 200,
-            lockInfo = WaterBedHint,
-            isLock = true,
-        },
-        new()
-        {
-            index = 6,
-            price = 100,
-            lockInfo = RestAreaHint,
-        },
-        new()
-        {
-            index = 7,
-            price = 200,
-            lockInfo = SlideHint,
-            isLock = true,
-        },
-        new() { index = 8, price = 150 },
+        new(0, price: 50),
+        new(1, price: 150, WaterBedHint, isLock: true),
+        new(2, price: 50),
+        new(3, price: 200, RestAreaHint),
+        new(4, price: 100, WaterBedHint, isLock: true),
+        new(5, price: 200, WaterBedHint, isLock: true),
+        new(6, price: 100, RestAreaHint),
+        new(7, price: 200, SlideHint, isLock: true),
+        new(8, price: 150),
     ];
 
     public ViewItemDisplay? goldIsNotEnoughView;
@@ -196,16 +162,4 @@ public sealed class SaveDataManager : PersistentManager<SaveDataManager>
         foreach (var index in tasks)
             renWuDatas[index].isLock = locked;
     }
-}
-
-/// <summary>An upgrade task of the store.</summary>
-public sealed class RenWuData
-{
-    public int index;
-    public int price = 10;
-    public bool isOwn;
-    public bool isLock;
-
-    /// <summary>Shown while it is locked.</summary>
-    public string lockInfo = "";
 }

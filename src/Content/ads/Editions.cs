@@ -18,19 +18,19 @@ internal static class Editions
                 ads.theNamesShowReview = ["lv5"];
                 break;
             case ADType.Brelt:
-                ads.sceneNameList_Inter_Brelt = ["餐馆", "lv3"];
-                ads.sceneNameList_InterJuhe_Brelt = ["餐馆", "lv5"];
+                ads.sceneNameList_Inter_Brelt = [SceneNames.Restaurant, "lv3"];
+                ads.sceneNameList_InterJuhe_Brelt = [SceneNames.Restaurant, "lv5"];
                 ads.isSkipFirstNativeAD = true;
                 break;
             case ADType.BreltHaiWai:
                 ads.HaiWaiInterADShowType = 1;
                 break;
             case ADType.Zandu:
-                ads.sceneNameList_Inter_Zandu = ["餐馆", "lv3"];
+                ads.sceneNameList_Inter_Zandu = [SceneNames.Restaurant, "lv3"];
                 ads.IsAutoPassLoading = false;
                 break;
             case ADType.Pemra:
-                ads.sceneNameList_Inter_Pemra = ["餐馆", "lv3"];
+                ads.sceneNameList_Inter_Pemra = [SceneNames.Restaurant, "lv3"];
                 break;
         }
     }

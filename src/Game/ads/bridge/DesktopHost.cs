@@ -1,4 +1,4 @@
-namespace SunnyLane.Content;
+namespace SunnyLane.Game;
 
 /// <summary>Stands in for a phone's ad host. It shows no adverts and contacts nobody.</summary>
 public sealed class DesktopHost : Component, IAdHost

@@ -2,6 +2,7 @@ using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
 
+/// <summary>The stand-in for a phone's ad host: its interlude, its pages and its answers.</summary>
 public sealed class DesktopHostTests : EditionTest
 {
     [Theory]
@@ -11,7 +12,7 @@ public sealed class DesktopHostTests : EditionTest
     [InlineData(ADType.Zandu, "tap board/comitBtn")]
     [InlineData(ADType.Brelt, "tap displayView/StartButton")]
     [InlineData(ADType.Pemra, "tap displayView/StartButton")]
-    public void EveryEditionPlaysFromTheFirstLaunchToARewardAndOutByTheBackKey(ADType edition, string? consent)
+    public void Every_edition_plays_from_the_first_launch_to_a_reward_and_out_by_the_back_key(ADType edition, string? consent)
     {
         LaunchAs(edition);
         var player = new AutoPlayer(Game);
@@ -43,7 +44,7 @@ public sealed class DesktopHostTests : EditionTest
     [InlineData("watch", 0.001f, "finish close")]
     [InlineData("close", 1, "close")]
     [InlineData("back", 1, "close")]
-    public void TheInterludeCoversTheGameAndIsAnsweredOnce(string ending, float timeScale, string expected)
+    public void The_interlude_covers_the_game_and_is_answered_once(string ending, float timeScale, string expected)
     {
         var ads = LaunchAs(ADType.Kalmor);
         Clock.TimeScale = timeScale;
@@ -69,7 +70,7 @@ public sealed class DesktopHostTests : EditionTest
     [InlineData("ShowInterstitialJuHe", MyAppLanguageType.English, "QuorinInterFinish")]
     [InlineData("initLogin", MyAppLanguageType.English, null)]
     [InlineData("ShowBanner", MyAppLanguageType.English, null)]
-    public void AnswersComeOnALaterFrame(string call, MyAppLanguageType language, string? expected)
+    public void Answers_come_on_a_later_frame(string call, MyAppLanguageType language, string? expected)
     {
         LaunchAs(ADType.Kalmor);
         MyAppLanguage.Instance.Set(language);
@@ -106,7 +107,7 @@ public sealed class DesktopHostTests : EditionTest
     }
 
     [Fact]
-    public void OnlyWebLinksAreOpened()
+    public void Only_web_links_are_opened()
     {
         LaunchAs(ADType.Kalmor);
         var opened = new List<string>();
