@@ -13,7 +13,7 @@ internal static class Catalogue
         Scenes.Define("lv1", PrepKitchen.Build);
         Scenes.Define("lv2", StoveKitchen.Build);
         Scenes.Define("lv3", MixingKitchen.Build);
-Scenes.Define("lv4", FryingKitchen.Build);
+        Scenes.Define("lv4", FryingKitchen.Build);
         Scenes.Define("lv5", ServingKitchen.Build);
     }
 

@@ -17,9 +17,9 @@ public readonly record struct Box(float Left, float Bottom, float Width, float H
     public bool Contains(Vec point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
     /// <summary>The nearest point that it contains.</summary>
-public Vec Confine(Vec point) => point.Clamped((Left, Bottom), (Right, Top));
+    public Vec Confine(Vec point) => point.Clamped((Left, Bottom), (Right, Top));
 
-public bool Overlaps(Box other) =>
+    public bool Overlaps(Box other) =>
         Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 
     public Box Including(Vec point) =>

@@ -28,9 +28,9 @@ public readonly record struct Vec(float X, float Y, float Z = 0)
     public float Dot(Vec other) => X * other.X + Y * other.Y + Z * other.Z;
 
     /// <summary>Kept between two limits in x and y. Its depth stays.</summary>
-public Vec Clamped(Vec least, Vec most) => new(Math.Clamp(X, least.X, most.X), Math.Clamp(Y, least.Y, most.Y), Z);
+    public Vec Clamped(Vec least, Vec most) => new(Math.Clamp(X, least.X, most.X), Math.Clamp(Y, least.Y, most.Y), Z);
 
-public Vec MovedTowards(Vec goal, float step) =>
+    public Vec MovedTowards(Vec goal, float step) =>
         DistanceTo(goal) <= step ? goal : this + (goal - this).Normalised * step;
 
     public override string ToString() => Z == 0 ? $"({X}, {Y})" : $"({X}, {Y}, {Z})";

@@ -22,9 +22,7 @@ public abstract class Tween : IRunningState
     private bool kept;
     private bool begun;
     private bool killed;
-    
-    
-    
+
     private Action? onComplete;
 
     private protected Tween(object? target, float duration)
@@ -70,8 +68,6 @@ public abstract class Tween : IRunningState
     public Tween Kept() => With(() => kept = true);
 
     public Tween OwnedBy(object target) => With(() => Target = target);
-
-    
 
     /// <summary>Sets what happens when it completes, in place of anything set before.</summary>
     public Tween Then(Action? callback) => With(() => onComplete = callback);
@@ -121,7 +117,6 @@ public abstract class Tween : IRunningState
         try
         {
             Apply((curve?.At(t) ?? ease.At(t)) + (loopKind == LoopKind.Incremental ? lap : 0), lap);
-            
         }
         catch (Exception exception)
         {
@@ -144,7 +139,7 @@ public abstract class Tween : IRunningState
     private bool TryBegin()
     {
         begun = true;
-        
+
         Log.Guard(Begin, this);
         return IsAlive;
     }

@@ -48,17 +48,17 @@ public abstract class KitchenLevel : Component
     }
 
     /// <summary>Sends something off the screen, switches it off there, and goes on.</summary>
-protected static void ClearAway(SceneObject item, Action? then = null, float worldX = KitchenMoves.OffRight)
-{
-item.FlyOff(worldX);
-After(Beat, () =>
-{
-item.Active = false;
-then?.Invoke();
-});
-}
+    protected static void ClearAway(SceneObject item, Action? then = null, float worldX = KitchenMoves.OffRight)
+    {
+        item.FlyOff(worldX);
+        After(Beat, () =>
+        {
+            item.Active = false;
+            then?.Invoke();
+        });
+    }
 
-/// <summary>Carries a plate, jug or bottle to where it pours, and tilts it.</summary>
+    /// <summary>Carries a plate, jug or bottle to where it pours, and tilts it.</summary>
     protected static void TipOver(SceneObject vessel, Vec spot, float angle, Action pour)
     {
         vessel.MoveTo(spot, Beat);
@@ -75,11 +75,11 @@ then?.Invoke();
     {
         vessel.TurnLocalTo(upright, Beat);
         After(Beat, () =>
-{
-MyPlaySound.Play(Globe.wupinruchangSound);
-ClearAway(vessel, then, worldX);
-});
-}
+        {
+            MyPlaySound.Play(Globe.wupinruchangSound);
+            ClearAway(vessel, then, worldX);
+        });
+    }
 
     protected static void Cheer(SceneObject at, int effect = ParticleIndex.StepDone)
     {

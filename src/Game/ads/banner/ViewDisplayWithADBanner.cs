@@ -3,8 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>A view that gives up room to the banner and to a notch in the screen.</summary>
 public sealed class ViewDisplayWithADBanner : Component, IBusListener<MyADEvent>
 {
-    
-
     public bool changeTop = true;
     public bool changeBottom = true;
 

@@ -30,8 +30,7 @@ public sealed partial class MyADManager
     public int InterIntervalTime => Clock.Now <= EarlyPlaySeconds ? InterIntervalTime1 : InterIntervalTime2;
 
     private bool IsTimeOver => Clock.Now - lastADTime > targetADTime;
-    private bool IsOvraldNativeScene =>
-        aDType == ADType.Ovrald && theNamesShowNativeAD.HasCurrentScene();
+    private bool IsOvraldNativeScene => aDType == ADType.Ovrald && theNamesShowNativeAD.HasCurrentScene();
 
     public static void StaticShowQuintelInterstitial() => Instance?.ShowQuintelInterstitial();
 

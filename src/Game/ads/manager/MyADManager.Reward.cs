@@ -5,7 +5,6 @@ public sealed partial class MyADManager
     private const float WaitViewSeconds = 2;
     private const float VideoShelfLife = 480;
     private const int TestFingers = 5;
-    
 
     /// <summary>A rewarded video is loaded, and since when.</summary>
     public bool IsRewardStandBY;
@@ -121,10 +120,9 @@ public sealed partial class MyADManager
         HostBridge.Call("RewardReload");
     }
 
-    
     private void WatchFiveFingerHold()
     {
         if (TesterHold.Completes(ref touchTime, Input.TouchCount == TestFingers))
-        ShowRewardVideo();
+            ShowRewardVideo();
     }
 }

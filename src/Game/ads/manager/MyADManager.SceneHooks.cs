@@ -37,10 +37,10 @@ public sealed partial class MyADManager
     private void LowerSceneLists()
     {
         sceneNameList_Inter_Pemra.ToLowerCase();
-sceneNameList_Inter_Zandu.ToLowerCase();
-sceneNameList_Inter_Brelt.ToLowerCase();
-sceneNameList_InterJuhe_Brelt.ToLowerCase();
-}
+        sceneNameList_Inter_Zandu.ToLowerCase();
+        sceneNameList_Inter_Brelt.ToLowerCase();
+        sceneNameList_InterJuhe_Brelt.ToLowerCase();
+    }
 
     private void ShowAdBefore(string scene)
     {

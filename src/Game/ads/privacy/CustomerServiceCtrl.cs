@@ -5,8 +5,6 @@ public sealed class CustomerServiceCtrl : Component
 {
     public const string SwitchKey = "CustomerServiceCtrl_IsSwitch";
 
-    
-
     public ViewItemDisplay bgView = null!;
     public ViewItemDisplay contentView = null!;
     public Button openBtn = null!;
@@ -66,10 +64,9 @@ public sealed class CustomerServiceCtrl : Component
         show_kaiguan();
     }
 
-    
     protected override void OnFrame()
     {
         if (TesterHold.Completes(ref touchTime, isShowing && Input.TouchCount > 0))
-        MyADManager.StaticShowRewardVideo();
+            MyADManager.StaticShowRewardVideo();
     }
 }

@@ -148,6 +148,4 @@ public sealed class RewardBtn : RewardListener
         else
             Clear();
     }
-
-    
 }

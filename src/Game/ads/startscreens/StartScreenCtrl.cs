@@ -42,8 +42,6 @@ public abstract class StartScreenCtrl : Component
 
     public void ClearSave() => Prefs.DeleteAll();
 
-    
-
     protected override void OnStart() => sceneNameList_NoBanner.ToLowerCase();
 
     protected virtual void ShowMoreGameView(SceneObject slot)

@@ -18,9 +18,9 @@ public sealed class ParticleManager : Singleton<ParticleManager>
     public static void Play(Particles? liZi)
     {
         if (liZi.Exists())
-liZi.Switch(on: true);
-else
-Log.Error("缺失粒子");
+            liZi.Switch(on: true);
+        else
+            Log.Error("缺失粒子");
     }
 
     public static void Play(Particles? liZi, float durationTime)

@@ -4,15 +4,16 @@ namespace SunnyLane.Game;
 internal static class ParticleSwitch
 {
     public static void Switch(this Particles? emitter, bool on)
-{
-if (!emitter.Exists())
-return;
-emitter.Owner.Active = on;
-if (on)
-emitter.Play();
-else
-emitter.Stop();
-}
+    {
+        if (!emitter.Exists())
+            return;
+        emitter.Owner.Active = on;
+        if (on)
+            emitter.Play();
+        else
+            emitter.Stop();
+    }
 
-public static void SwitchAll(this Particles[] emitters, bool on) => Array.ForEach(emitters, emitter => emitter.Switch(on));
+    public static void SwitchAll(this Particles[] emitters, bool on) =>
+        Array.ForEach(emitters, emitter => emitter.Switch(on));
 }

@@ -57,6 +57,5 @@ public sealed class TypewriterEffect : Component
 
     private void Load(string text) => (words, isActive, timer, currentPos, myText.Value) = (text, true, 0, 0, "");
 
-    private void OpenSkip() =>
-        skip.OrNull()?.Get<ViewItemDisplay>()?.Sounding(Sfx.Silence).Show();
+    private void OpenSkip() => skip.OrNull()?.Get<ViewItemDisplay>()?.Sounding(Sfx.Silence).Show();
 }

@@ -3,8 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>Opens and closes a view of language buttons.</summary>
 public sealed class MyLanguageSelectPack : Component
 {
-    
-
     public SceneObject view = null!;
     public Button showBtn = null!;
     public Button closeBtn = null!;
@@ -32,7 +30,7 @@ public sealed class MyLanguageSelectPack : Component
     protected override void OnFrame()
     {
         if (!isShowing || !TesterHold.Completes(ref touchTime, Input.TouchCount > 0))
-return;
+            return;
         if (MyADManager.Instance?.aDType is MyADManager.ADType.Brelt or MyADManager.ADType.BreltHaiWai)
             MyADManager.ShowOverseasPopUp();
     }

@@ -12,6 +12,7 @@ public sealed class TestTouchBtn : Finishable
         if (!Input.Held)
             return;
         displayBtn.Position = CoordinateConversion.Screen2World(Input.Position);
-        displayBtn.LocalPosition = Box.Between(topLeft.LocalPosition, bottomRight.LocalPosition).Confine(displayBtn.LocalPosition.Flat);
+        displayBtn.LocalPosition = Box.Between(topLeft.LocalPosition, bottomRight.LocalPosition)
+            .Confine(displayBtn.LocalPosition.Flat);
     }
 }

@@ -26,8 +26,8 @@ public sealed partial class MyGameManager
     private PurseCounter? starCounter;
     private SceneObject? panelScene;
 
-/// <summary>The toast for a price that the coins do not cover.</summary>
-public static string TooFewCoins => MyAppLanguage.Pick("Not enough gold coins", "金币不足");
+    /// <summary>The toast for a price that the coins do not cover.</summary>
+    public static string TooFewCoins => MyAppLanguage.Pick("Not enough gold coins", "金币不足");
 
     /// <summary>Changes the coins or the stars, and shows it on the manager's own HUD.</summary>
     public void DigitalAnimation(Glods which, int num)

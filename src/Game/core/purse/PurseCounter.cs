@@ -3,7 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>One box of the HUD. Its number rolls to whatever is stored, whoever stored it.</summary>
 internal sealed class PurseCounter
 {
-    
     private const float RiseSeconds = 1;
     private const float FadeSeconds = 0.5f;
     private const float FlyOutRise = 20;
@@ -13,7 +12,7 @@ internal sealed class PurseCounter
     private readonly string key;
     private readonly RollingNumber count;
     private readonly Text flyOut;
-    
+
     private int target;
 
     public PurseCounter(SceneObject box, string key)
@@ -51,6 +50,4 @@ internal sealed class PurseCounter
         count.Roll(target, stored);
         target = stored;
     }
-
-    
 }

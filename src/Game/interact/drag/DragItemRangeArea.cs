@@ -7,7 +7,10 @@ public sealed class DragItemRangeArea : Component
     public SceneObject? rightBottom;
 
     /// <summary>The nearest world point between two corners. It takes both to make an area.</summary>
-    public static Vec Confine(Vec point, SceneObject? corner, SceneObject? oppositeCorner) => corner.Exists() && oppositeCorner.Exists() ? Box.Between(corner.Position, oppositeCorner.Position).Confine(point) : point;
+    public static Vec Confine(Vec point, SceneObject? corner, SceneObject? oppositeCorner) =>
+        corner.Exists() && oppositeCorner.Exists()
+            ? Box.Between(corner.Position, oppositeCorner.Position).Confine(point)
+            : point;
 
     protected override void OnLateFrame()
     {

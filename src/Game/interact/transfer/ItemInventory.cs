@@ -52,6 +52,6 @@ public sealed class ItemInventory : Component
         }
         part.Group.FadeTo(alpha, time);
         if (part.ChildCount > 0)
-part[0].Get<Particles>().Switch(on: alpha > 0);
+            part[0].Get<Particles>().Switch(on: alpha > 0);
     }
 }

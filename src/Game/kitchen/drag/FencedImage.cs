@@ -30,6 +30,6 @@ public abstract class FencedImage : CarriedImage
     protected override void OnLateFrame()
     {
         if (isMoveLimit)
-Owner.LocalPosition = Owner.LocalPosition.Clamped((minx, miny), (maxx, maxy));
+            Owner.LocalPosition = Owner.LocalPosition.Clamped((minx, miny), (maxx, maxy));
     }
 }

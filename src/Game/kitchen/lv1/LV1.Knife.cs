@@ -4,8 +4,6 @@ public sealed partial class LV1
 {
     private SceneObject RestingKnife => dao_drag.hide_go!;
 
-    
-
     private void PutKnifeBack()
     {
         dao_drag.Enabled = false;

@@ -97,6 +97,4 @@ public sealed partial class LV4
             After(PatTime, () => DropInit(to, coated));
         }
     }
-
-    
 }

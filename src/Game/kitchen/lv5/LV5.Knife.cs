@@ -33,8 +33,6 @@ public sealed partial class LV5
 
     private static void OnSwipe(SceneObject track, Action step) => track.Need<ArrowTrack>().finishEvent.Add(step);
 
-    
-
     private void TakeBoard(SceneObject popUp, string food) =>
         (cai, dao_drag) = (popUp[food], popUp["dao_drag"].Need<DragImage_1>());
 

@@ -165,8 +165,6 @@ public sealed partial class LV5
         After(Slide, () => Play(name));
     }
 
-    
-
     private void BindTomato(SceneObject whole, SceneObject halves, List<SceneObject> gestures, Action then)
     {
         OnSwipe(gestures[0], () =>
@@ -197,6 +195,4 @@ public sealed partial class LV5
         });
         BindSlicing(pepper, [.. gestures[2..].Select(AsCut)], then);
     }
-
-    
 }

@@ -58,8 +58,6 @@ public sealed partial class LV5 : CuttingLevel
         QieChengZi();
     }
 
-    
-
     /// <summary>Shows the next button, unless the step that offers it has been left already.</summary>
     private void OfferNext(int step, bool guided = false)
     {

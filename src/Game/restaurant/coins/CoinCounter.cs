@@ -7,7 +7,6 @@ public abstract class CoinCounter : Component
 {
     protected const float LabelFadeTime = 0.5f;
 
-    
     private const int TestCoins = 12;
 
     public Text text = null!;
@@ -60,6 +59,4 @@ public abstract class CoinCounter : Component
         mScoreSequence.Roll(mOldScore, newScore);
         mOldScore = newScore;
     }
-
-    
 }

@@ -82,14 +82,17 @@ public sealed partial class DiTu
         Order.Rand();
         xuqiukuang.Active = true;
         Bubble.Play();
-        xuqiukuang.Need<ViewItemDisplay>().Sounding(Globe.maopaoSound).Show(
-            () =>
-            {
-                NextButton.Need<ViewItemDisplay>().Show();
-                whenOrdered();
-            },
-            ViewTime
-        );
+        xuqiukuang
+            .Need<ViewItemDisplay>()
+            .Sounding(Globe.maopaoSound)
+            .Show(
+                () =>
+                {
+                    NextButton.Need<ViewItemDisplay>().Show();
+                    whenOrdered();
+                },
+                ViewTime
+            );
     }
 
     private void SendCustomerAway(Action whenGone)

@@ -5,7 +5,7 @@ public abstract class ItemLock : Component
 {
     public const string OverlayTemplate = "GoldCoinLockBtnPrefab";
 
-private const float DisableDelay = 0.1f;
+    private const float DisableDelay = 0.1f;
 
     public bool isUnlock;
 
@@ -63,6 +63,4 @@ private const float DisableDelay = 0.1f;
             if (btnEntity is not null)
                 BtnDisable();
         });
-
-    
 }

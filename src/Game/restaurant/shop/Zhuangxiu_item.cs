@@ -3,8 +3,7 @@ namespace SunnyLane.Game;
 /// <summary>A card of the decoration catalogue. It offers one of: use, buy, watch a video, or wait for a level.</summary>
 public sealed class Zhuangxiu_item : Component
 {
-public const string Template = "zhuangxiu_item";
-
+    public const string Template = "zhuangxiu_item";
 
     /// <summary>"Use".</summary>
     public Button shiyongBtn = null!;

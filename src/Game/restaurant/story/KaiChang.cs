@@ -23,8 +23,6 @@ public sealed class KaiChang : Finishable
     /// <summary>Seconds for each step of the sign's bounce.</summary>
     public float time = 0.2f;
 
-    
-
     /// <summary>The start button's handler.</summary>
     public void Kaishi()
     {
@@ -37,8 +35,6 @@ public sealed class KaiChang : Finishable
     }
 
     public void ToScence() => Need<SceneChangeCtrl>().ToMap();
-
-    
 
     protected override void OnStart()
     {

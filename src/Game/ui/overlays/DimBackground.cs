@@ -10,12 +10,12 @@ public abstract class DimBackground : Finishable
     public void Show() => canvasGroup.FadeTo(1, FadeTime).Then(() => canvasGroup.Blocks = true);
 
     /// <summary>Shows it, and swallows touches from the first frame.</summary>
-public void Shield()
-{
-canvasGroup.KillTweens();
-canvasGroup.Blocks = true;
-Show();
-}
+    public void Shield()
+    {
+        canvasGroup.KillTweens();
+        canvasGroup.Blocks = true;
+        Show();
+    }
 
-public void Hide() => canvasGroup.FadeTo(0, FadeTime).Then(() => canvasGroup.Blocks = false);
+    public void Hide() => canvasGroup.FadeTo(0, FadeTime).Then(() => canvasGroup.Blocks = false);
 }

@@ -39,7 +39,7 @@ public sealed class MyScreenshotCutter : Component
             m_CropBorder + capture.Height / 2 + Whole(low.Y)
         );
         Log.Trace($"Screenshot cropped to ({left}, {bottom}, {left + width - 1}, {bottom + height - 1})");
-        return capture.Crop( left, bottom, width, height);
+        return capture.Crop(left, bottom, width, height);
     }
 
     protected override void OnEnabled()
@@ -61,8 +61,6 @@ public sealed class MyScreenshotCutter : Component
 
     // Rounded first, so that 399.9999 is not cut down to 399.
     private static int Whole(float pixels) => (int)MathF.Round(pixels, 2);
-
-    
 
     private void StartCallback()
     {

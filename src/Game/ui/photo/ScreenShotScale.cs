@@ -19,9 +19,11 @@ public sealed class ScreenShotScale : Component
     public TouchAreaBase? touchArea;
     public Slider? scaleSlider;
 
-    
-
-    public static ScreenShotScale? Instance { get => field.OrNull(); private set; }
+    public static ScreenShotScale? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public void ScaleChange(Vec value) => ScaleValueChange(Maths.Clamp01(scaleValue + value.Y / DragRange));
 

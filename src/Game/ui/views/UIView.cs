@@ -6,12 +6,14 @@ public sealed class UIView : Component
     private const float SoundDelay = 0.65f;
     private const float SoundGap = 0.1f;
 
-    
-
     public bool IsInstance = true;
     public bool isWithSound = true;
 
-    public static UIView? Instance { get => field.OrNull(); private set; }
+    public static UIView? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public static void Show() => Instance?.SelfShow();
 

@@ -37,13 +37,13 @@ public sealed class ViewItemDisplay : AnimatedView
     public override bool isShowing => m_isShowing;
 
     /// <summary>Sets its <see cref="SoundName"/> on the way to a show.</summary>
-public ViewItemDisplay Sounding(string sound)
-{
-SoundName = sound;
-return this;
-}
+    public ViewItemDisplay Sounding(string sound)
+    {
+        SoundName = sound;
+        return this;
+    }
 
-public override void Show() => Request(ShowSelf);
+    public override void Show() => Request(ShowSelf);
 
     public void Show(bool checkIsShowing)
     {
