@@ -17,35 +17,35 @@ public abstract class GameTest : IDisposable
         Assert.True(expected.DistanceTo(actual) <= tolerance, $"Expected {expected}, but was {actual}.");
 
     /// <summary>Tells how often an event has been raised since.</summary>
-protected static Func<int> Count(CallbackEvent raised)
-{
-var times = 0;
-raised.Wire(() => times++);
-return () => times;
-}
+    protected static Func<int> Count(CallbackEvent raised)
+    {
+        var times = 0;
+        raised.Wire(() => times++);
+        return () => times;
+    }
 
-/// <summary>The sounds played from now on, by name.</summary>
-protected static List<string> Listen()
-{
-List<string> heard = [];
-Sounds.Played += heard.Add;
-return heard;
-}
+    /// <summary>The sounds played from now on, by name.</summary>
+    protected static List<string> Listen()
+    {
+        List<string> heard = [];
+        Sounds.Played += heard.Add;
+        return heard;
+    }
 
-/// <summary>Taps something that a child could reach, and lets what follows settle.</summary>
-protected void Press(SceneObject target, float settle = 1.3f)
-{
-Assert.True(Reach.CanTouch(target), $"{target} is out of reach.");
-Game.Tap(target);
-Game.Wait(settle);
-}
+    /// <summary>Taps something that a child could reach, and lets what follows settle.</summary>
+    protected void Press(SceneObject target, float settle = 1.3f)
+    {
+        Assert.True(Reach.CanTouch(target), $"{target} is out of reach.");
+        Game.Tap(target);
+        Game.Wait(settle);
+    }
 
-protected void Press(Component target) => Press(target.Owner);
+    protected void Press(Component target) => Press(target.Owner);
 
-/// <summary>Presses each of these in turn, by the end of its path.</summary>
-protected void Press(params string[] pathEnds) => Array.ForEach(pathEnds, pathEnd => Press(Reach.Find(pathEnd)));
+    /// <summary>Presses each of these in turn, by the end of its path.</summary>
+    protected void Press(params string[] pathEnds) => Array.ForEach(pathEnds, pathEnd => Press(Reach.Find(pathEnd)));
 
-/// <summary>Loads a small scene of the test's own, lets it wake and start, and gives what its builder gave.</summary>
+    /// <summary>Loads a small scene of the test's own, lets it wake and start, and gives what its builder gave.</summary>
     protected T Stage<T>(Func<SceneObject, T> build)
     {
         T built = default!;

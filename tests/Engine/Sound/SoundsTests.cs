@@ -66,7 +66,11 @@ public sealed class SoundsTests
     [InlineData(true, 0.5f, 0.1f)]
     [InlineData(true, 0, 0)]
     [InlineData(false, 1, 0)]
-    public void The_switch_and_master_volume_govern_effects_but_not_a_clip_played_directly(bool isOn, float volume, float expected)
+    public void The_switch_and_master_volume_govern_effects_but_not_a_clip_played_directly(
+        bool isOn,
+        float volume,
+        float expected
+    )
     {
         (Sounds.IsOn, Sounds.MasterVolume) = (isOn, volume);
         Sounds.Play("hum");

@@ -8,8 +8,6 @@ public abstract class AdTest : GameTest
     /// <summary>Every call so far.</summary>
     protected List<string> Calls { get; } = [];
 
-    
-
     /// <summary>Starts a manager of an edition in an empty scene. The scenes "Map", "Shop" and "Park" are empty too.</summary>
     protected MyADManager StartAds(ADType edition, Action<MyADManager>? setUp = null)
     {

@@ -12,7 +12,10 @@ public sealed class DesktopHostTests : EditionTest
     [InlineData(ADType.Zandu, "tap board/comitBtn")]
     [InlineData(ADType.Brelt, "tap displayView/StartButton")]
     [InlineData(ADType.Pemra, "tap displayView/StartButton")]
-    public void Every_edition_plays_from_the_first_launch_to_a_reward_and_out_by_the_back_key(ADType edition, string? consent)
+    public void Every_edition_plays_from_the_first_launch_to_a_reward_and_out_by_the_back_key(
+        ADType edition,
+        string? consent
+    )
     {
         LaunchAs(edition);
         var player = new AutoPlayer(Game);

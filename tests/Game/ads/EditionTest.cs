@@ -7,8 +7,6 @@ public abstract class EditionTest : PanelTest
 {
     protected List<string> Calls { get; } = [];
 
-    
-
     protected static bool Offers(string pathEnd) => Reach.CanTouch(Reach.TryFind(pathEnd));
 
     /// <summary>Launches from the save, and waits for the title screen to settle.</summary>
@@ -20,8 +18,6 @@ public abstract class EditionTest : PanelTest
         Game.Wait(3);
         return Instance!;
     }
-
-    
 
     protected void PressBack()
     {

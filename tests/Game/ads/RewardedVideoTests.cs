@@ -42,7 +42,7 @@ public sealed class RewardedVideoTests : AdTest
     public void The_notice_of_a_missing_video_closes_with_a_tap()
     {
         Stage(canvas => canvas.Also(_ => Managers.Place()));
-        HostBridge.Host = this;
+        HostBridge.Host = new NotingHost(Calls);
         Instance!.IsRewardStandBY = false;
         Ask();
         var notice = MissRewardView.Instance.Need<ViewItemDisplay>();

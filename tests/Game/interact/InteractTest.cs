@@ -8,8 +8,6 @@ public abstract class InteractTest : GameTest
     protected static SceneObject Thing(SceneObject parent, string name, float x, float y) =>
         parent.Picture(name, Look).Sized(160, 160).At(x, y);
 
-    
-
     /// <summary>A stage with what every play scene has: the guide, the effects and the shared bar.</summary>
     protected T Furnished<T>(Func<SceneObject, T> build) =>
         Stage(canvas =>
@@ -24,6 +22,4 @@ public abstract class InteractTest : GameTest
         Game.Circle(((Spot)place).Position, () => false, seconds);
 
     protected void AutoPlayUntil(Func<bool> goal) => new AutoPlayer(Game).PlayUntil(goal, patience: 60);
-
-    
 }

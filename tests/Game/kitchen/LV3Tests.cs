@@ -150,7 +150,7 @@ public sealed class LV3Tests : KitchenTest
     private static Func<int> CountPlays(string sound)
     {
         var heard = Listen();
-return () => heard.Count(sound.Equals);
+        return () => heard.Count(sound.Equals);
     }
 
     private void ReachMoulds(bool guided, int first, int second)

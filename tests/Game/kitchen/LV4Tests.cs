@@ -189,7 +189,6 @@ public sealed class LV4Tests : KitchenTest
     {
         var heard = Listen();
         Game.Drag(slot, zone);
-        
 
         Assert.Contains(Globe.cuowuSound, heard);
         Assert.False(slot.go.Active);

@@ -12,7 +12,12 @@ public sealed class LockTests : GameTest
     [InlineData(Globe.jinbi, 29, 29, "Not enough gold coins")]
     [InlineData(Globe.xingxing, 70, 40, "")]
     [InlineData(Globe.xingxing, 29, 29, "星星不足")]
-    public void A_yes_pays_once_if_the_purse_allows_and_unlocks_for_good(string purse, int owned, int left, string toast)
+    public void A_yes_pays_once_if_the_purse_allows_and_unlocks_for_good(
+        string purse,
+        int owned,
+        int left,
+        string toast
+    )
     {
         Prefs.SetInt(Globe.jinbi, 0);
         Prefs.SetInt(purse, owned);
@@ -26,7 +31,8 @@ public sealed class LockTests : GameTest
         Press(hat);
         var ok = Spot.World(Reach.Find("ok").Position);
         Game.Tap(ok);
-        Press(ok);
+        Game.Tap(ok);
+        Game.Wait(1);
 
         var bought = left < owned;
         Assert.Equal((left, toast, !bought), (Prefs.GetInt(purse), Toast, Reach.CanSee(XuanZe.instance!.Owner)));
@@ -73,8 +79,6 @@ public sealed class LockTests : GameTest
     }
 
     private static string Toast => MyGameManager.Instance.jinbibuzu.GetBelow<Text>()!.Value;
-
-    
 
     private ItemLock[] Shelf(params ItemLock[] locks)
     {

@@ -100,6 +100,4 @@ public sealed class OpeningAndPagesTests : GameTest
         Game.Tap(toggle);
         Assert.Equal((true, false), (toggle.Scroll0.Active, toggle.Scroll1.Active));
     }
-
-    
 }

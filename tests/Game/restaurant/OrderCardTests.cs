@@ -15,7 +15,14 @@ public sealed class OrderCardTests : HubTest
     [InlineData(1, 1, 1, 0, "muju_1", "muju_2")]
     [InlineData(0, 1, 1, 0, "muju_1 muju_2", "")]
     [InlineData(0, 1, 1, 1, "muju_2", "muju_1")]
-    public void Cakes_count_in_either_order(int ordered1, int ordered2, int made1, int made2, string ticks, string crosses)
+    public void Cakes_count_in_either_order(
+        int ordered1,
+        int ordered2,
+        int made1,
+        int made2,
+        string ticks,
+        string crosses
+    )
     {
         Game.Start();
         (Order.current_muju1, Order.current_muju2, Globe.xingzhuang_1, Globe.xingzhuang_2) = (

@@ -9,8 +9,6 @@ public abstract class PanelTest : HubTest
 
     protected static string Words(SceneObject label) => label.GetBelow<Text>()!.Value;
 
-    
-
     protected void Relaunch()
     {
         Game.Restart();

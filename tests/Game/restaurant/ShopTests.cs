@@ -7,8 +7,6 @@ public sealed class ShopTests : PanelTest
 
     private static SceneObject Shop => Panel("zhuangshigoumai");
 
-    
-
     [Fact]
     public void A_decoration_is_paid_for_once_then_used_and_is_still_there_after_a_restart()
     {

@@ -223,6 +223,4 @@ public sealed class SettingsAndPhotoTests : GameTest
         Game.Wait(1);
         return room;
     }
-
-    
 }

@@ -70,7 +70,7 @@ public sealed class ViewDisplayTests : GameTest
         Stage();
         UIView.Show();
         Game.Wait(1.5f);
-        Assert.Equal(1 + 4, sounds);
+        Assert.Equal(1 + 4, heard.Count);
     }
 
     [Fact]

@@ -33,8 +33,6 @@ public abstract class PromotionTest : GameTest, IDisposable
         "endless",
     ];
 
-    
-
     void IDisposable.Dispose()
     {
         Dispose();
@@ -109,7 +107,7 @@ public abstract class PromotionTest : GameTest, IDisposable
     }
 
     /// <summary>Waits for a control that the network has yet to bring, and presses it.</summary>
-protected void PressOnceThere(string pathEnd)
+    protected void PressOnceThere(string pathEnd)
     {
         Game.WaitUntil(() => Reach.CanTouch(Reach.TryFind(pathEnd)), what: pathEnd);
         Game.Wait(0.7f);
