@@ -89,7 +89,7 @@ public sealed class DesktopHostTests : EditionTest
     }
 
     [Fact]
-    public void ItSaysNothingWhereAnotherHostIsInCharge()
+    public void It_says_nothing_where_another_host_is_in_charge()
     {
         Game.Restart(() => HostBridge.Host = new SilentHost());
         Game.Wait(1);

@@ -24,7 +24,7 @@ public sealed class ServedPrivacyTests : PromotionTest
     }
 
     [Fact]
-    public void AnEndlessTextIsCutShort()
+    public void An_endless_text_is_cut_short()
     {
         Server[DomesticPath] = Json(new { status = "success", data = new { p_content = new string('a', 900_000) } });
         Open(ADType.Brelt);

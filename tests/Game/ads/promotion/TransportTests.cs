@@ -45,7 +45,7 @@ public sealed class TransportTests : PromotionTest
     }
 
     [Fact]
-    public void ALargePictureIsKeptNoLargerThanATileNeeds()
+    public void A_large_picture_is_kept_no_larger_than_a_tile_needs()
     {
         Stage();
         var large = new Texture(1024, 512);
@@ -59,7 +59,7 @@ public sealed class TransportTests : PromotionTest
     }
 
     [Fact]
-    public void APictureThatFailsIsDeliveredAsNothingAndNotCached()
+    public void A_picture_that_fails_is_delivered_as_nothing_and_not_cached()
     {
         Stage();
         var png = new Texture(8, 8).ToPng();
