@@ -67,6 +67,24 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(400, list.Content.AnchoredPosition.Y, 5f);
     }
 
+    [Theory]
+    [InlineData(2, 5, true)]
+    [InlineData(0.5f, 5, false)]
+    [InlineData(2, 80, false)]
+    public void A_resting_palm_gives_way_to_a_new_finger_but_a_working_finger_does_not(float seconds, float travel, bool givesWay)
+    {
+        Pad("pad");
+        Input.FingerDown(1, Screen.Size / 2);
+        Input.FingerMove(1, Screen.Size / 2 + (travel, 0));
+        Game.Wait(seconds);
+        Notes.Clear();
+
+        Game.Tap((-50, 0));
+
+        Assert.Equal(givesWay ? "pad press, pad click" : "", Notes.Take("press", "click"));
+        Assert.Equal(givesWay ? -0.5f : travel / 100, Input.WorldPosition.X, 0.01f);
+    }
+
     [Fact]
     public void A_disabled_handler_hears_nothing_more_and_lost_focus_releases_without_a_click()
     {

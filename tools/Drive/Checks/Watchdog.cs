@@ -33,8 +33,7 @@ internal sealed class Watchdog(Session game)
     /// <summary>A loop belongs to a kitchen's step: to a finger that rubs, or to a pan on the fire.</summary>
     private static bool IsStray(string loop) =>
         !JinDu.instance.Exists()
-        || KitchenTactic.IsFinished
-        || (Input.TouchCount == 0 && loop is not (Globe.youzhaSound or Globe.dianciluSound));
+        || (loop is Globe.youzhaSound or Globe.dianciluSound ? KitchenTactic.IsFinished : Input.TouchCount == 0);
 
     private void CheckCoins()
     {
