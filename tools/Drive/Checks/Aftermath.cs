@@ -1,6 +1,6 @@
 namespace SunnyLane.Drive;
 
-/// <summary>What a child must find in a kitchen after playing havoc and then keeping still.</summary>
+/// <summary>What a child must find after playing havoc and then keeping still.</summary>
 public static class Aftermath
 {
     /// <summary>The longest that a kitchen goes on by itself, with nothing to be done.</summary>
@@ -23,8 +23,6 @@ public static class Aftermath
     public static void Check(AutoPlayer player)
     {
         var (game, kitchen) = (player.Game, JinDu.instance);
-        if (!kitchen.Exists())
-            return;
         var deadline = game.Seconds + LongestShow;
         do game.Wait(Moment);
         while (!IsInOrder() && game.Seconds < deadline);
@@ -34,6 +32,7 @@ public static class Aftermath
             );
         player.Shoot("after a burst");
 
+        // Elsewhere the automatic player goes by what it sees, so a missing hint ends in a dead end anyway.
         bool IsInOrder() =>
             !kitchen.Exists()
             || player.HasMoves(Urgency.Overlay)

@@ -28,7 +28,7 @@ internal sealed class Mischief(AutoPlayer player, Random random)
 
     public void Burst()
     {
-        isDistracted = random.Next(8) == 0;
+        isDistracted = random.Next(JinDu.instance.Exists() ? 8 : 3) == 0;
         for (var left = random.Next(1, 12); left > 0; left--)
         {
             Prank()();

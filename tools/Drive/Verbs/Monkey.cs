@@ -6,7 +6,7 @@ internal sealed class Monkey
     private const int OrdersToServe = 2;
     private const int BurstsPerScene = 30;
     private const int Frenzy = 4;
-    private const int MostWalkOuts = 3;
+    private const int MostWalkOuts = 2;
     private const float LongestCalm = 10;
 
     /// <summary>How long the player may take over one scene once it is left in peace.</summary>
@@ -28,7 +28,8 @@ internal sealed class Monkey
         mischief = new(player, random);
     }
 
-    public void Play()
+    /// <summary>Plays the seed, and sums the run up in a few figures that a replay must repeat.</summary>
+    public string Play()
     {
         PretendEarlierPlay();
         var goal = Orders.Served + OrdersToServe;
@@ -40,6 +41,7 @@ internal sealed class Monkey
             PlayScene();
         game.RestartAndCompareSaves();
         DriveFailure.Unless(game.Errors.Count == 0, "The game logged an error.");
+        return $"{bursts} bursts in {game.Seconds:0} s of play";
     }
 
     /// <summary>Most seeds begin from a save, so that the later foods and the drinks are met without the orders before them.</summary>
@@ -63,9 +65,10 @@ internal sealed class Monkey
     {
         var scene = Scenes.Canvas;
         // Leaving would hide a dead end, so most scenes must be played to their end.
-        mischief.MayLeave = random.Next(JinDu.instance.Exists() ? 15 : 5) == 0 && walkOuts++ < MostWalkOuts;
+        var isHub = Scenes.Current == Orders.Restaurant;
+        mischief.MayLeave = isHub ? random.Next(4) == 0 : random.Next(12) == 0 && walkOuts++ < MostWalkOuts;
         // Now and then a scene gets a frenzy: more bursts, with hardly a pause.
-        var frenzy = random.Next(Scenes.Current == Orders.Restaurant ? 2 : 5) == 0 ? Frenzy : 1;
+        var frenzy = random.Next(isHub ? 2 : 5) == 0 ? Frenzy : 1;
         for (var left = BurstsPerScene * frenzy; scene.Exists(); left--)
         {
             if (left > 0)

@@ -18,7 +18,7 @@ internal static class MonkeyTroop
         {
             try
             {
-                new Monkey(game, shotFolder).Play();
+                return new Monkey(game, shotFolder).Play();
             }
             catch (DriveFailure failure)
             {

@@ -10,12 +10,19 @@ internal sealed class Scorecard
     private int failed;
 
     /// <summary>Runs a check, which fails by throwing <see cref="DriveFailure"/>.</summary>
-    public bool Check(string what, Action check)
+    public bool Check(string what, Action check) =>
+        Check(what, () =>
+        {
+            check();
+            return null;
+        });
+
+    /// <summary>The same for a check that has something to remark when it passes.</summary>
+    public bool Check(string what, Func<string?> check)
     {
         try
         {
-            check();
-            return Record(true, Passed + what);
+            return Record(true, check() is { } remark ? $"{Passed}{what}: {remark}" : Passed + what);
         }
         catch (DriveFailure failure)
         {
