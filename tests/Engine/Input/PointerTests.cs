@@ -71,7 +71,11 @@ public sealed class PointerTests : EngineTest
     [InlineData(2, 5, true)]
     [InlineData(0.5f, 5, false)]
     [InlineData(2, 80, false)]
-    public void A_resting_palm_gives_way_to_a_new_finger_but_a_working_finger_does_not(float seconds, float travel, bool givesWay)
+    public void A_resting_palm_gives_way_to_a_new_finger_but_a_working_finger_does_not(
+        float seconds,
+        float travel,
+        bool givesWay
+    )
     {
         Pad("pad");
         Input.FingerDown(1, Screen.Size / 2);

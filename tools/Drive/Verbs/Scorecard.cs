@@ -10,8 +10,7 @@ internal sealed class Scorecard
     private int failed;
 
     /// <summary>Runs a check, which fails by throwing <see cref="DriveFailure"/>.</summary>
-    public bool Check(string what, Action check) =>
-        Check(what, () =>
+    public bool Check(string what, Action check) => Check(what, () =>
         {
             check();
             return null;
