@@ -87,7 +87,7 @@ public static class KitchenBuilders
         {
             var mark = parent.Child(name).At(parent.ToLocal(target.Position));
             mark.Picture(Art.Hints.RingDashed).With(new HintSway { swell = 0.05f });
-            mark.Picture(Art.Hints.ArrowDown).At(0, 90).With(new HintSway { travel = (0, 20) });
+            mark.Picture(Art.Hints.ArrowDown).At(0, 150).With(new HintSway { travel = (0, 20) });
             return mark;
         }
     }

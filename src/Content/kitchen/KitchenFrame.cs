@@ -9,10 +9,13 @@ public sealed class KitchenFrame
     /// <summary>Above the tracks.</summary>
     private const int HeldOrder = 90;
     private const float CardRightEdge = 945;
+    private const float BlinkPeriod = 3.6f;
+
+    private readonly SceneObject room;
 
     public KitchenFrame(SceneObject canvas, Sprite backdrop, bool withOrderCard)
     {
-        canvas.Picture("backdrop", backdrop);
+        room = canvas.Picture("backdrop", backdrop);
         canvas.Add(new PlayBGMusic { BGMusic = Tunes.Kitchen });
         canvas.AddEffects();
         Root = canvas.Sheet("kitchen").With(new SceneChangeCtrl());
@@ -47,6 +50,13 @@ public sealed class KitchenFrame
 
     /// <summary>For drag pictures, which pass over everything else.</summary>
     public SceneObject Held { get; }
+
+    /// <summary>Lets the backdrop's kitten blink. Its place is on the window sill.</summary>
+    public void KittenAt(Vec place) =>
+        room.Picture("eyes", Art.KitchenRoom.ClosedEyes)
+            .At(place)
+            .Faded()
+            .Looping(BlinkPeriod, clip => clip.Show("eyes", from: 0.95f));
 
     /// <summary>A hand that slides from one thing to another. It starts switched off.</summary>
     public SceneObject DragHint(SceneObject from, SceneObject to) =>

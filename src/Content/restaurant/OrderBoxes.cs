@@ -15,7 +15,7 @@ public static class OrderBoxes
         var shown = DiTu.instance is { yinliaos.Count: > 0 } ? Slots.Length : Slots.Length - 1;
         var card = parent.Picture("dingdan", Art.Order.Card).Sized(shown * pitch + 40, 172);
         AddSlots(card, size: 126, place => ((place - (shown - 1) / 2f) * pitch, 4)).isDuiCuo = true;
-        card.PulsingRing("quan", 190).Inactive();
+        card.PulsingRing("quan", 190).Inactive().Picture(Art.Hints.ArrowUp).At(0, -150).Scaled(0.7f);
         return card;
     }
 

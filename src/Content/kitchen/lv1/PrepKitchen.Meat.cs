@@ -56,7 +56,7 @@ public sealed partial class PrepKitchen
         }
 
         grinder.RubBar("jindu", width: 400).At(-70, -445).Appears();
-        var rub = grinder.RubArea(500, 720, hintAt: (30, -140));
+        var rub = grinder.RubArea(500, 720, hintAt: (-60, -130));
         (rub.jindutiao, rub.SoundName_loop, rub.isRotate2, rub.feis) = (grinder["jindu"], "绞肉机", true, crank);
         level.jiantou = grinder["jiantou"];
         level.drop_jiaobanji = grinder.DropZone("drop", distance: 190);

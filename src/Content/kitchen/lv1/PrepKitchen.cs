@@ -3,7 +3,7 @@ namespace SunnyLane.Content;
 /// <summary>The scene "lv1": trays to the left, the cutting board in the middle, the knife and the grinder to the right.</summary>
 public sealed partial class PrepKitchen
 {
-    private const float FoodScale = 1.15f;
+    private const float FoodScale = 1.1f;
 
     private static readonly Vec BoardPlace = (-100, -180);
     private static readonly Vec TrayPlace = (-735, -168);
@@ -23,6 +23,7 @@ public sealed partial class PrepKitchen
     private PrepKitchen(SceneObject canvas)
     {
         frame = new KitchenFrame(canvas, Art.PrepKitchen.Backdrop, withOrderCard: true);
+        frame.KittenAt((-100, 232));
         level = frame.Root.Add(new LV1 { xiayibuBtn = frame.Next });
         tracks = frame.Stage.Child("tracks").At(BoardPlace).Scaled(FoodScale);
         knifeHand = frame.Held.Child("knife hand").At(BoardPlace + (ChopReach - Piont_Image.ChopStartX, 0));

@@ -30,6 +30,7 @@ public sealed partial class StoveKitchen
     private StoveKitchen(SceneObject canvas)
     {
         frame = new KitchenFrame(canvas, Art.StoveCorner.Backdrop, withOrderCard: false);
+        frame.KittenAt((700, 274));
         level = frame.Root.Add(new LV2 { xiayibuBtn = frame.Next });
         Stage.Scaled(Zoom);
     }

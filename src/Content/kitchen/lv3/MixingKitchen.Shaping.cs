@@ -101,7 +101,7 @@ public sealed partial class MixingKitchen
         marks.TargetMark("1", PlaceFor("tudou1", SecondCakePlace));
         foreach (var (i, shape) in LV3.Shapes.Index())
         {
-            var mould = tray.Picture(shape, Art.Shaping[shape]).At((i - 1) * MouldSpacing, 18).Scaled(0.64f);
+            var mould = tray.Picture(shape, Art.Shaping[shape]).At((i - 1) * MouldSpacing, 14).Scaled(0.58f);
             hands.Child(shape).CarryHint($"hand {i}", mould, level.tudou0);
         }
         foreach (var shape in LV3.Shapes)

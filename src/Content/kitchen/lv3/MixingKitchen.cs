@@ -11,6 +11,7 @@ public sealed partial class MixingKitchen
     private MixingKitchen(SceneObject canvas)
     {
         frame = new KitchenFrame(canvas, Art.MixingKitchen.Backdrop, withOrderCard: true);
+        frame.KittenAt((-140, 232));
         level = frame.Root.Add(new LV3 { xiayibuBtn = frame.Next });
         level.shou_xiayibu = frame.Hints.TapHint("shou_xiayibu").At(frame.Next.Owner.LocalPosition).Inactive();
     }
