@@ -78,6 +78,29 @@ public sealed class DrawingTests : GameTest
     }
 
     [Fact]
+    public void A_very_long_page_is_as_sharp_as_a_short_one_wherever_it_is_scrolled_to()
+    {
+        const int LineHeight = 80;
+        var page = Stage()
+            .Label("page", Lines(30), 64, Red)
+            .Sized(800, 100)
+            .At(0, 600)
+            .Aligned(Align.Start, Align.Start);
+        page.Need<Text>().Shrinks = false;
+        var expected = BrightPixels();
+        page.Need<Text>().Value = Lines(2000);
+
+        foreach (var line in (int[])[0, 700, 1900])
+        {
+            page.At(0, 600 + line * LineHeight);
+            Assert.InRange(BrightPixels(), expected * 0.6, expected * 1.4);
+        }
+
+        static string Lines(int count) => string.Join('\n', Enumerable.Repeat("Small print", count));
+        static int BrightPixels() => Renderer.Capture(960, 540).Pixels.ToArray().Count(pixel => pixel.R > 200);
+    }
+
+    [Fact]
     public void Every_picture_of_every_sheet_draws_something()
     {
         var sheets = typeof(Art).GetProperties().Select(property => (ArtSheet)property.GetValue(null)!);

@@ -74,6 +74,27 @@ public sealed class RatingAndExitTests : EditionTest
     }
 
     [Fact]
+    public void Zandu_waits_at_a_beckoning_button_on_its_way_back_to_town_and_then_closes_the_native_ad()
+    {
+        var ads = LaunchAs(ADType.Zandu);
+        foreach (var scene in (string[])[SceneNames.Opening, SceneNames.Town])
+        {
+            Game.WaitUntil(() => !MySceneLoader.IsBusy);
+            MySceneLoader.LoadScene(scene);
+        }
+        Game.WaitUntil(() => Offers("jiXuBtn"));
+        var arrow = Scenes.Find<NativeContinueBtn>()!.image;
+        Game.WaitUntil(() => arrow.LocalPosition.X > 60, patience: 1);
+        Game.WaitUntil(() => arrow.LocalPosition.X < 20 && Reach.CanSee(arrow), patience: 1);
+        Assert.True(ads.isNativeADShowing);
+
+        Game.Tap(Reach.Find("jiXuBtn"));
+
+        Assert.Equal((false, "closeNative"), (ads.isNativeADShowing, Calls[^1]));
+        Game.WaitUntil(() => Offers("plot/restaurant"));
+    }
+
+    [Fact]
     public void The_version_label_shows_one_logo()
     {
         var label = Stage(canvas =>

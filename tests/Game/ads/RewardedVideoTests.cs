@@ -82,5 +82,22 @@ public sealed class RewardedVideoTests : AdTest
         Assert.Equal("RewardReload", Calls[^1]);
     }
 
+    [Fact]
+    public void Five_fingers_held_for_five_unbroken_seconds_play_a_video()
+    {
+        StartAds(ADType.BreltHaiWai);
+        foreach (
+            var (fingers, seconds, plays) in new[] { (4, 6, false), (5, 4.8f, false), (5, 1, false), (5, 5.2f, true) }
+        )
+        {
+            for (var finger = 1; finger <= fingers; finger++)
+                Input.FingerDown(finger, (finger, 0));
+            Game.Wait(seconds);
+            Input.CancelFingers();
+            Game.Wait(0.1f);
+            Assert.Equal(plays, Calls.Contains("ShowRewardVideo"));
+        }
+    }
+
     private void Ask() => StaticShowRewardVideo(() => ran += "finish ", () => ran += "close ");
 }

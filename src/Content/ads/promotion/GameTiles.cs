@@ -24,11 +24,15 @@ internal static class GameTiles
         return [.. Enumerable.Range(1, count).Select(number => holder.GameTile($"game{number}"))];
     }
 
-    public static SceneObject Template() => Templates.Make("game", root => Build(root));
+    /// <summary>For the lists' grids, whose tiles shrink within their cells and so leave a name more room.</summary>
+    public static SceneObject Template(float scale) => Templates.Make("game", root =>
+        {
+            Build(root.Scaled(scale)).txt.Owner.Sized((Width - 14) / scale, 36).Need<Text>().FontSize = 28;
+        });
 
     public static SceneObject NewMark() => Templates.Make("markNew", mark =>
         {
-            mark.Showing(Art.Promotion.NewMark).At(58, 58).Turned(-14);
+            mark.Showing(Art.Promotion.NewMark).At(60, 48).Turned(-14);
             mark.Words("words", "NEW", "新", 24, Colour.White).Sized(54, 34);
         });
 

@@ -28,7 +28,7 @@ public sealed class ServedPrivacyTests : PromotionTest
     {
         Server[DomesticPath] = Json(new { status = "success", data = new { p_content = new string('a', 900_000) } });
         Open(ADType.Brelt);
-        Press("privacy/domestic");
+        PressOnceThere("privacy/domestic");
         Assert.Equal(new string('a', WebLimits.PageLetters) + "…", YinSiZhengCe_GuoNeiView.Instance!.txt.Value);
     }
 

@@ -3,9 +3,10 @@ namespace SunnyLane.Game;
 /// <summary>The more-games list of the domestic editions. It destroys itself when it is closed.</summary>
 public sealed class RecommendedGameListCtrl : RecommendedGameList
 {
+    public const float SmallTile = 0.667f;
+
     private const float CloseSeconds = 0.5f;
     private const float BannerDelay = 0.1f;
-    private const float SmallTile = 0.667f;
     private const int SubMarks = 6;
 
     public ViewItemDisplay BGView = null!;
