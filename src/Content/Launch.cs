@@ -21,6 +21,15 @@ public static class Launch
         Catalogue.DefineTemplates();
     }
 
+    /// <summary>Gets the libraries, fonts and art sheets ready on workers, so that no frame has to wait for them.</summary>
+    public static void WarmUp()
+    {
+        UseArt();
+        Task.Run(() => Icon.Texture);
+        Task.Run(Fonts.WarmUp);
+        Task.Run(() => Array.ForEach(Art.All, sheet => sheet.Read()));
+    }
+
     /// <summary>Makes the packed files readable. For those who need a picture before there is a world.</summary>
     public static void UseArt() => Assets.ReadFrom(typeof(Launch).Assembly);
 }

@@ -52,9 +52,7 @@ internal static class Program
 
     private static void Prepare(LaunchOptions options)
     {
-        Launch.UseArt();
-        Task.Run(() => ArtCache.WarmUp(Launch.Icon));
-        Task.Run(Fonts.WarmUp);
+        Launch.WarmUp();
         Launch.Prepare(options);
         Device.Language = SystemServices.Language();
         Device.Browser = SystemServices.OpenInBrowser;

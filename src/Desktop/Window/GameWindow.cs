@@ -5,6 +5,8 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public static readonly Vec FirstSize = (1280, 720);
 
+    private const int FramesBetweenTrims = 5 * Clock.FramesPerSecond;
+
     private readonly Renderer renderer = new();
     private readonly SDL_Window* handle;
     private readonly IWindowSurface surface;
@@ -31,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static GameWindow? TryOpen(bool fullscreen, out string trouble)
     {
-        NativeMemoryTuning.Apply();
+        Allocator.Tune();
         SDL_SetAppMetadata(Launch.Title, (string?)null, "sunny-lane");
         // Touches and the mouse are both fingers to the game: neither may be reported a second time as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -49,7 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         GlSurface.RequestFormat();
-        var handle = Create(flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var handle = GlSurface.IsWorthTrying ? Create(flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (handle is not null && GlSurface.TryCreate(handle) is { } gl)
             return new GameWindow(handle, gl);
 
@@ -70,6 +72,8 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         renderer.Draw(canvas, width, height, surface.Gpu);
         surface.Present();
+        if (Clock.Frame % FramesBetweenTrims == 0)
+            Allocator.Trim();
     }
 
     /// <summary>The screen position of a point given as shares of the window, from its top left.</summary>

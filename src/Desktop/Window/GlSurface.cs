@@ -9,6 +9,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const uint Rgba8 = 0x8058;
     private const uint RendererName = 0x1F01;
 
+    private static readonly string[] LinuxGraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
     private static readonly string[] Emulators = ["llvmpipe", "softpipe", "Software", "GDI Generic"];
 
     private readonly SDL_Window* window;
@@ -27,6 +28,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public GRContext? Gpu => skia;
 
+    /// <summary>False where there is plainly no graphics card: even trying OpenGL would then load a large emulator.</summary>
+    public static bool IsWorthTrying =>
+        IsInsistedOn || !OperatingSystem.IsLinux() || Array.Exists(LinuxGraphicsDevices, Path.Exists);
+
+    private static bool IsInsistedOn => Environment.GetEnvironmentVariable("SUNNYLANE_OPENGL") is not null;
+
     /// <summary>To be called before the window is made.</summary>
     public static void RequestFormat()
     {
@@ -39,7 +46,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         var context = SDL_GL_CreateContext(window);
         if (context is null)
             return null;
-        if (IsEmulated() && Environment.GetEnvironmentVariable("SUNNYLANE_OPENGL") is null)
+        if (IsEmulated() && !IsInsistedOn)
         {
             SDL_GL_DestroyContext(context);
             return null;

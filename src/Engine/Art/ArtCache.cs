@@ -24,9 +24,6 @@ public static class ArtCache
 
     public static bool IsBusy => Volatile.Read(ref unfinished) > 0;
 
-    /// <summary>Pays the SVG library's start-up cost, for a host to call on a worker while its window opens.</summary>
-    public static void WarmUp(Sprite any) => _ = any.Texture;
-
     /// <summary>Lets go of every picture, as a window must before its graphics context goes.</summary>
     public static void Clear() => Release(static _ => true);
 

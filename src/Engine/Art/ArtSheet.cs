@@ -12,5 +12,8 @@ public class ArtSheet(string name)
 
     public Sprite this[string id] => sprites.GetOrAdd(id, static (id, sheet) => new VectorSprite(sheet, id), name);
 
+    /// <summary>Reads the sheet's file now rather than at its first picture.</summary>
+    public void Read() => SvgSheet.Named(name);
+
     public bool Has(string id) => SvgSheet.Named(name).Has(id);
 }

@@ -153,8 +153,15 @@ public sealed class Texture : ISharedAsset
 
     private unsafe SKImage Upload(SKRectI area)
     {
+        // Converted once here, to the form that is quickest to draw.
+        using var tile = new SKBitmap(area.Width, area.Height);
         fixed (Pixel* first = &pixels[area.Top * Width + area.Left])
-            return SKImage.FromPixelCopy(Layout.WithSize(area.Size), (nint)first, Layout.RowBytes);
+        {
+            using var source = new SKPixmap(Layout.WithSize(area.Size), (nint)first, Layout.RowBytes);
+            source.ReadPixels(tile.Info, tile.GetPixels(), tile.RowBytes);
+        }
+        tile.SetImmutable();
+        return SKImage.FromBitmap(tile);
     }
 
     private void Changed(int left, int bottom, int width, int height)

@@ -103,7 +103,7 @@ public sealed class DrawingTests : GameTest
     [Fact]
     public void Every_picture_of_every_sheet_draws_something()
     {
-        var sheets = typeof(Art).GetProperties().Select(property => (ArtSheet)property.GetValue(null)!);
+        var sheets = Art.All;
         var picture = Stage().Child("picture").Sized(1920, 1080).Scaled(0.1f).Add<Image>();
 
         var blank = sheets

@@ -18,6 +18,7 @@ internal sealed class Bench(Session game)
             "s"
         );
 
+        Launch.WarmUp();
         using var window = GameWindow.TryOpen(fullscreen: false, out var trouble)
             ?? throw new DriveFailure($"No window: {trouble}");
         foreach (var (kind, milliseconds) in new StrokeMeter(game, window).Measure())
@@ -47,9 +48,11 @@ internal sealed class Bench(Session game)
         card.Close();
     }
 
-    private static double SettledMemory()
+    /// <summary>The memory in use once the restaurant has calmed down after an order.</summary>
+    private double SettledMemory()
     {
-        GC.Collect();
+        game.Wait(30);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         GC.WaitForPendingFinalizers();
         return Environment.WorkingSet;
     }
