@@ -58,10 +58,10 @@ public static class OrderBoxes
         order.yinliao_bg = slot.Parent!.Picture(Art.Order.DrinkBubble).At(DrinkX, 0);
         slot.SetParent(order.yinliao_bg);
         foreach (var fruit in order.yinliao.Children)
-            DishBuilder
-                .FilledCup(fruit, DishBuilder.CupNames[0], fruit.Name)
-                .At(0, -170)
-                .Scaled(0.4f / fruit.LocalScale.X);
+        {
+            var cup = DishBuilder.Cup(fruit, DishBuilder.CupNames[0]).At(0, -170).Scaled(0.4f);
+            cup["guozhi"][fruit.Name].Active = true;
+        }
     }
 
     private static XuQiuKuan AddSlots(SceneObject box, float size, Func<int, Vec> placeOf)

@@ -47,20 +47,16 @@ public static class DishBuilder
     {
         var cups = parent.Child("yinliao").Inactive();
         foreach (var name in CupNames)
-        {
-            var cup = cups.Picture(name, Art.Cups[$"cup-{name}"]).Inactive();
-            Choices(cup.Child("guozhi"), Drinks, drink => Art.Cups[$"cup-{name}-{drink}"]);
-            cup.Picture("front", Art.Cups[$"cup-{name}-front"]);
-        }
+            Cup(cups, name).Inactive();
         return cups;
     }
 
-    /// <summary>One cup with its juice, as a picture of what is on offer.</summary>
-    public static SceneObject FilledCup(SceneObject parent, string name, string drink)
+    /// <summary>An empty cup, with every juice switched off under "guozhi".</summary>
+    public static SceneObject Cup(SceneObject parent, string name)
     {
-        var cup = parent.Picture(Art.Cups[$"cup-{name}"]);
-        cup.Picture(Art.Cups[$"cup-{name}-{drink}"]);
-        cup.Picture(Art.Cups[$"cup-{name}-front"]);
+        var cup = parent.Picture(name, Art.Cups[$"cup-{name}"]);
+        Choices(cup.Child("guozhi"), Drinks, drink => Art.Cups[$"cup-{name}-{drink}"]);
+        cup.Picture("front", Art.Cups[$"cup-{name}-front"]);
         return cup;
     }
 

@@ -131,12 +131,14 @@ public sealed partial class ServingKitchen
         {
             var pepper = peppers.Child(name);
             var body = Art.SideCutting[$"{colour}-pepper"];
-            Stemmed(pepper, "qujing", Art.SideCutting.PepperShadow, body, Art.SideCutting.PepperStem).At(0, -40);
+            Stemmed(pepper, "qujing", Art.SideCutting.PepperShadow, body, Art.SideCutting.PepperStem)
+                .At(0, -22)
+                .Scaled(0.9f);
             Sliceable(
                     pepper,
                     i => Art.SideCutting[$"{colour}-pepper-{i}"],
                     Art.SideDishes[$"{colour}-ring"],
-                    1.2f,
+                    1.02f,
                     firstSliceX: 176
                 )
                 .Faded();
@@ -159,8 +161,9 @@ public sealed partial class ServingKitchen
 
     private void Melon(SceneObject melon)
     {
-        melon.Picture("pi", Art.FruitCutting.MelonRind);
-        var flesh = melon.Child("qiekuai");
+        const float Plumpness = 1.45f;
+        melon.Picture("pi", Art.FruitCutting.MelonRind).Scaled(1, Plumpness);
+        var flesh = melon.Child("qiekuai").Scaled(1, Plumpness);
         var shadows = flesh.Child("yz").Inactive();
         var cubes = melon.Child("kuai");
         for (var i = 0; i <= MelonCuts.Length; i++)
@@ -169,9 +172,9 @@ public sealed partial class ServingKitchen
             flesh.Picture(Art.FruitCutting[$"melon-{i}"]);
             cubes.Picture($"{i}", Art.FruitCutting.MelonCube).At(200 - 70 * i, i % 2 == 0 ? 10 : -56).Inactive();
         }
-        var peeling = melon.ResumableSwipe("arrow", TrackPath.Curved((-310, 80), (0, -122), (310, 80)));
+        var peeling = melon.ResumableSwipe("arrow", TrackPath.Curved((-310, 110), (0, -176), (310, 110)));
         peeling.WithHand().Owner.Scaled(1 / PropScale);
-        level.arrows_hamigua = [.. MelonCuts.Select(x => CutDown(melon, x, 190))];
+        level.arrows_hamigua = [.. MelonCuts.Select(x => CutDown(melon, x, 240))];
     }
 
     private void Orange(SceneObject orange)

@@ -24,8 +24,8 @@ public sealed partial class ServingKitchen
     private static void PlateIcon(SceneObject cell) =>
         cell.Picture(Art.Plates[$"plate-{cell.Name}"]).At(0, 8).Scaled(0.2f, 0.23f);
 
-    private static void CupIcon(SceneObject cell) =>
-        DishBuilder.FilledCup(cell, cell.Name, Wanted(DishBuilder.Drinks)).At(0, -14).Scaled(0.49f);
+    private void CupIcon(SceneObject cell) =>
+        level.listedCups.Add(DishBuilder.Cup(cell, cell.Name).At(0, -14).Scaled(0.49f));
 
     private static SceneObject ListTip(SceneObject list, int place) =>
         TapTip(list, "tip").At(list.ToLocal(list["Viewport/Class2_content"][place].Position));

@@ -13,7 +13,7 @@ public sealed partial class ServingKitchen
     private static readonly Vec DishPlace = (44, -218);
     private static readonly Vec CupPlace = (680, -104);
     private static readonly Vec HatchPlace = (745, 240);
-    private static readonly Vec TicketPlace = (-130, 225);
+    private static readonly Vec TicketPlace = (20, 200);
 
     /// <summary>Where an upturned bottle's nozzle is, from the middle of the first cake as it starts.</summary>
     private static readonly Vec NozzleStart = (-84, 165);
@@ -88,10 +88,10 @@ public sealed partial class ServingKitchen
     {
         var cutlery = level.daocha = level.zhatudoubing.Child("daocha").At(DishBuilder.SecondCake).Inactive();
         cutlery.Picture("cha", Art.ServingThings.Fork).At(-44, 34).Turned(24);
-        cutlery.Picture("dao", Art.ServingThings.TableKnife).At(70, 26);
-        cutlery.Child("dao (1)").At(10, -60);
+        cutlery.Picture("dao", Art.ServingThings.TableKnife).At(24, 22).Scaled(0.85f);
+        cutlery.Child("dao (1)").At(-16, -56);
 
-        level.arrow_dao = Stage.Swipe("arrow_dao", TrackPath.Straight((210, 0), (-210, 0))).WithHand();
+        level.arrow_dao = Stage.Swipe("arrow_dao", TrackPath.Straight((200, 0), (-170, 0))).WithHand();
         level.arrow_dao.Owner.At(DishPlace + DishBuilder.SecondCake * DishScale - (0, 20));
     }
 
@@ -113,7 +113,7 @@ public sealed partial class ServingKitchen
         zone.dropEvent.Wire(() => customer.Play(DiTu.HappyClip));
 
         var home = Stage.Child("ticket home").At(TicketPlace);
-        var ticket = frame.Held.Picture(Art.ServingThings.Ticket).At(TicketPlace).Turned(5).Inactive();
+        var ticket = frame.Held.Picture(Art.ServingThings.Ticket).At(TicketPlace).Scaled(0.92f).Turned(5).Inactive();
         var slot = Stage.TouchArea("drag_dingdan", 300, 360).At(TicketPlace).Inactive();
         level.drag_dingdan = frame.Hinted(
             slot.Add(

@@ -9,7 +9,7 @@ internal static class AchievementPanels
     {
         var panel = hub.tanchukuang.PopUp("chengjiu", 1680, 760, mask);
         panel.Ribbon("Trophies", "奖杯");
-        var cards = panel.CardList(horizontal: true);
+        var cards = panel.CardList(horizontal: true, lining: Colour.Hex(0xFFD0DB));
         panel.Add<SampleScrollView2>();
         foreach (var row in objxl.list_chengjiu)
             Card(cards, row);

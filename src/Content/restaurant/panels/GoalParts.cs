@@ -26,8 +26,17 @@ internal static class GoalParts
             return mask;
         }
 
+        /// <summary>Colours the inside of a panel, so that white cards stand out on it.</summary>
+        public void Lining(Colour colour) =>
+            parent
+                .Picture("lining", Art.PanelParts.Lining)
+                .Sized(parent.Size.X - 56, parent.Size.Y - 66)
+                .At(0, 5)
+                .Tinted(colour)
+                .SendToBack();
+
         /// <summary>Makes a panel scroll, and gives the list that its cards go into.</summary>
-        public SceneObject CardList(bool horizontal)
+        public SceneObject CardList(bool horizontal, Colour lining)
         {
             var viewport = parent
                 .Child("Viewport")
@@ -35,6 +44,7 @@ internal static class GoalParts
                 .At(0, -32)
                 .With(new Mask { CornerRadius = 36 });
             viewport.SendToBack();
+            parent.Lining(lining);
             var cards = viewport.Child("Class2_content").Pivoted(0, 1).Anchored(0, 1);
             cards.Add(
                 new ListLayout

@@ -8,7 +8,8 @@ internal static class SignInPanel
 
     public static void Build(DiTu hub, Mask_Animi mask)
     {
-        var panel = hub.tanchukuang.PopUp("qiandao", 1320, 860, mask);
+        var panel = hub.tanchukuang.PopUp("qiandao", 1320, 820, mask).At(0, -104);
+        panel.Picture(Art.PanelParts.Meadow).At(0, 5).SendToBack();
         panel.Ribbon("Daily gifts", "每日签到");
         var calendar = panel.Child("days").Add(new SignIn { Enabled = false });
         Sprite[] pictures =
@@ -22,7 +23,7 @@ internal static class SignInPanel
             Art.Goals.Sun,
         ];
         foreach (var (i, picture) in pictures.Index())
-            Cell(calendar, i + 1, picture).At(i < TopRow ? ((i - 1.5f) * Pitch, 150) : ((i - 5) * Pitch, -190));
+            Cell(calendar, i + 1, picture).At(i < TopRow ? ((i - 1.5f) * Pitch, 142) : ((i - 5) * Pitch, -184));
     }
 
     private static SceneObject Cell(SignIn calendar, int day, Sprite picture)
@@ -48,7 +49,7 @@ internal static class SignInPanel
         countdown.Label("Text", "", 44, Ink.Brown).Sized(140, 60).At(30, 3);
         countdown.Picture("signed", Art.Controls.TickBadge).At(84, 138);
         countdown.Add(new Game.Timer { jishiqi = countdown });
-        cell.TappingHand("hint").At(14, 16).Inactive();
+        cell.TappingHand("hint").At(56, 6).Inactive();
         return cell;
     }
 }

@@ -3,13 +3,13 @@ namespace SunnyLane.Content;
 /// <summary>"renwukuang": a list of tasks, each with a chest that glows when its reward can be collected.</summary>
 internal static class TaskPanel
 {
-    private static readonly Vec FirstChest = (462, 240);
+    private static readonly Vec FirstChest = (462, 220);
 
     public static SceneObject Build(DiTu hub, Mask_Animi mask)
     {
-        var panel = hub.tanchukuang.PopUp("renwukuang", 1240, 900, mask);
+        var panel = hub.tanchukuang.PopUp("renwukuang", 1240, 860, mask).At(0, -90);
         panel.Ribbon("Tasks", "任务");
-        var cards = panel.CardList(horizontal: false);
+        var cards = panel.CardList(horizontal: false, lining: Colour.Hex(0xBFE6FB));
         foreach (var row in objxl.list_renwu)
             Card(cards, row);
 
@@ -33,7 +33,7 @@ internal static class TaskPanel
         var closed = chest.Child("jinbi0");
         closed.Picture(Art.Goals.Chest).Scaled(0.85f).Faded(0.5f);
         var ready = closed.Picture("Image", Art.Controls.SlotSelected).Sized(156, 156).Inactive();
-        ready.Picture(Art.Controls.SunRays).Sized(190, 190);
+        ready.Picture(Art.Controls.Glow).Sized(150, 150);
         ready.Picture(Art.Goals.Chest).Pulsing();
         ready.Picture(Art.Controls.RedDot).At(62, 62);
         var opened = chest.Picture("jinbi", Art.Goals.ChestOpen).Inactive();

@@ -88,7 +88,7 @@ public sealed partial class LV5
         View(tankuangjiaobanji).Hide();
         After(Slide, () =>
         {
-            foreach (var cup in yinliao.Children)
+            foreach (var cup in yinliao.Children.Concat(listedCups))
                 cup["guozhi"][shuiguo_name].Active = true;
             Luoxia(yinliao, Globe.mojuluoxiaSound);
             After(Quick, then);

@@ -16,6 +16,9 @@ public sealed partial class LV5
     /// <summary>The list of cups.</summary>
     public SceneObject beizi_ui = null!;
 
+    /// <summary>The cups in the list, which get the juice as well.</summary>
+    public List<SceneObject> listedCups = [];
+
     /// <summary>The cups on the counter, of which one shows.</summary>
     public SceneObject yinliao = null!;
     public SceneObject? old_Panzi;
