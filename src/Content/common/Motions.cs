@@ -6,11 +6,10 @@ public static class Motions
     extension(SceneObject item)
     {
         /// <summary>Loops a clip whose bones are the object itself, by its name, or anything below it.</summary>
-        public SceneObject Looping(float seconds, Func<Clip, Clip> tracks)
-        {
-            var clip = tracks(new Clip("idle", seconds));
-            return item.With(new Puppet { Clips = [clip], FirstClip = clip.Name });
-        }
+        public SceneObject Looping(float seconds, Func<Clip, Clip> tracks) =>
+            item.Looping(tracks(new Clip("idle", seconds)));
+
+        public SceneObject Looping(Clip clip) => item.With(new Puppet { Clips = [clip], FirstClip = clip.Name });
 
         public SceneObject Rocking(float degrees, float seconds) =>
             item.Looping(seconds, clip => clip.Turn(item.Name, -degrees, degrees, -degrees));

@@ -13,12 +13,12 @@ internal static class LoadingRide
     {
         var lane = screen.Picture("lane", Art.LoadingRide.Lane).Scaled(zoom);
         Clouds(lane);
-        lane.Picture("rays", Art.LoadingRide.Rays).At(-700, 340);
+        lane.Picture("rays", Art.LoadingRide.Rays).At(-700, 340).Revolving(-15);
         lane.Picture("sun", Art.LoadingRide.Sun).At(-700, 340);
         Scenery(lane);
         Van(lane.Child("van").At(0, -280).Scaled(zoom > 1 ? 0.75f : 1.05f));
-        Spin(lane["rays"], degreesPerSecond: -15);
-        lane.Add(new Puppet { Clips = [Ride()], FirstClip = "ride" });
+
+        lane.Looping(Ride());
     }
 
     private static void Clouds(SceneObject lane)
@@ -67,12 +67,9 @@ internal static class LoadingRide
         body.Picture("rabbit", art.Rabbit).At(-170, 238).Scaled(0.95f);
         body.Picture(art.Van);
         body.Picture("paw", art.RabbitPaw).At(-72, 252);
-        Spin(van.Picture("rear wheel", art.Wheel).At(-190, 72), WheelSpeed);
-        Spin(van.Picture("front wheel", art.Wheel).At(200, 72), WheelSpeed);
+        van.Picture("rear wheel", art.Wheel).At(-190, 72).Revolving(WheelSpeed);
+        van.Picture("front wheel", art.Wheel).At(200, 72).Revolving(WheelSpeed);
     }
-
-    private static void Spin(SceneObject item, float degreesPerSecond) =>
-        item.Add(new Spinning { degreesPerSecond = degreesPerSecond });
 
     private static Clip Ride() =>
         new Clip("ride", 1.2f)

@@ -53,14 +53,14 @@ internal static class LoadingScreens
             heights[index + 1] = 26;
             hop.Lift(bead.Name, heights);
         }
-        return caption.With(new Puppet { Clips = [hop], FirstClip = hop.Name });
+        return caption.Looping(hop);
     }
 
     private static SceneObject NativeAd(SceneObject screen)
     {
         var view = screen.Child("yuanSheng");
         var pack = view.Child("displayPack");
-        var green = Colour.Hex(0x2F7A2A);
+        var green = BrandSkin.Of(CompanyType.Morvik).Ink;
         var trough = pack.Picture("di", Art.LoadingBar.TroughMorvik);
         var fill = pack.Picture("fill", Art.LoadingBar.FillMorvik).Filled(Fill.FromLeft, 0);
         var badge = pack.Picture("loading", Art.Brands.Morvik).Sized(144, 144).At(-450, 0);
@@ -82,11 +82,11 @@ internal static class LoadingScreens
                 di_Sprite_Telvan = Art.LoadingBar.TroughTelvan,
                 fill_Sprite_Telvan = Art.LoadingBar.FillTelvan,
                 loading_Sprite_Telvan = Art.Brands.Telvan,
-                text_Color_Telvan = Colour.Hex(0xB8405F),
+                text_Color_Telvan = BrandSkin.Of(CompanyType.Telvan).Ink,
                 di_Sprite_Orbelqa = Art.LoadingBar.TroughOrbelqa,
                 fill_Sprite_Orbelqa = Art.LoadingBar.FillOrbelqa,
                 loading_Sprite_Orbelqa = Art.Brands.Orbelqa,
-                text_Color_Orbelqa = Colour.Hex(0x2F6F9F),
+                text_Color_Orbelqa = BrandSkin.Of(CompanyType.Orbelqa).Ink,
             }
         );
     }

@@ -136,13 +136,7 @@ internal static class TownScene
         var flight = town.Child("flight")
             .Scaled(0.7f)
             .Looping(seconds, clip => clip.Slide("flight", -60, 60, -60).Lift("flight", -20, 20, -20, 20, -20));
-        // A clip stretches only the height, so the wings beat in a holder that lies on its side.
-        flight
-            .Child("beat")
-            .Turned(90)
-            .Looping(0.4f, clip => clip.Stretch("beat", 1, 0.3f, 1))
-            .Picture(wings)
-            .Turned(-90);
+        flight.Picture("wings", wings).Looping(0.4f, clip => clip.Widen("wings", 1, 0.3f, 1));
         return flight;
     }
 }

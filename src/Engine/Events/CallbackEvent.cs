@@ -44,6 +44,13 @@ public abstract class CallbackEventBase<TListener> : CallbackEventBase
 
     public void Add(TListener listener) => added = [.. added, listener];
 
+    /// <summary>Adds a listener that may have been added before, so that it hears each raising once.</summary>
+    public void AddAfresh(TListener listener)
+    {
+        Remove(listener);
+        Add(listener);
+    }
+
     public void Remove(TListener listener) => added = [.. added.Where(other => !other.Equals(listener))];
 }
 
@@ -51,6 +58,18 @@ public abstract class CallbackEventBase<TListener> : CallbackEventBase
 public class CallbackEvent : CallbackEventBase<Action>
 {
     public void Raise() => Dispatch(0, static (listener, _) => ((Action)listener)());
+
+    /// <summary>Listens for the next time only.</summary>
+    public void AddOnce(Action listener)
+    {
+        Add(Heard);
+
+        void Heard()
+        {
+            Remove(Heard);
+            listener();
+        }
+    }
 }
 
 /// <inheritdoc cref="CallbackEventBase"/>

@@ -20,6 +20,9 @@ public sealed class Clip(string name, float seconds) : ISharedAsset
 
     public Clip Grow(string bone, params float[] keys) => Track(bone, keys, (o, v) => o.LocalScale *= (v, v, 1));
 
+    /// <summary>Scales the width alone.</summary>
+    public Clip Widen(string bone, params float[] keys) => Track(bone, keys, (o, v) => o.LocalScale *= (v, 1, 1));
+
     /// <summary>Scales the height alone.</summary>
     public Clip Stretch(string bone, params float[] keys) => Track(bone, keys, (o, v) => o.LocalScale *= (1, v, 1));
 

@@ -6,20 +6,6 @@ internal static class StepTiming
     /// <summary>How long a view is given to come or go.</summary>
     public const float ViewTime = 0.8f;
 
-    private const float BarTime = 0.2f;
-
-    /// <summary>Listens for the next time only.</summary>
-    public static void AddOnce(this CallbackEvent callbacks, Action listener)
-    {
-        callbacks.Add(Heard);
-
-        void Heard()
-        {
-            callbacks.Remove(Heard);
-            listener();
-        }
-    }
-
     /// <summary>Shows an object's view and goes on when it is there; at once if it has none.</summary>
     public static void EnterThen(this SceneObject item, Action next) =>
         AfterView(item, view => view.Show(checkIsShowing: true), next);
@@ -30,9 +16,9 @@ internal static class StepTiming
     /// <summary>Moves the shared bar, which goes away once it is full.</summary>
     public static void ShowProgress(float share)
     {
-        ProgressBar.Instance?.UpdateValue(share, BarTime);
+        ProgressBar.Instance?.StepTo(share);
         if (share >= 1)
-            MyVantrel.Run(BarTime, () => ProgressBar.Instance?.Hide(false));
+            ProgressBar.Instance?.HideAfterStep();
     }
 
     /// <summary>Does something now, and again at even intervals, so many times in all.</summary>

@@ -21,7 +21,7 @@ public abstract class KitchenTest : GameTest
         if (!guided)
         {
             Prefs.SetInt(DiTu.GuideDoneKey, 1);
-            Prefs.SetInt("frist_zhiyin2", 1);
+            Prefs.SetInt(LV5.DrinkGuideKey, 1);
         }
         Prefs.SetInt(Globe.Player_level, level);
         Prefs.SetInt(Globe.dingdan_allnum, PlayerLevel.dingdanall[level - 1]);

@@ -85,7 +85,7 @@ public sealed class LV5Tests : KitchenTest
 
         Assert.Equal(("2", "fanqiejiang", "ningmeng", ""), (Globe.panzi, Globe.jiangliao, Globe.peicai, Globe.yinliao));
         Assert.True(Globe.isWanCheng);
-        Assert.False(Prefs.Has("frist_zhiyin2"));
+        Assert.False(Prefs.Has(LV5.DrinkGuideKey));
     }
 
     [Fact]
@@ -110,13 +110,13 @@ public sealed class LV5Tests : KitchenTest
         string other
     )
     {
-        Enter("lv5", level: 5, foods: [ordered], before: () => Prefs.Delete("frist_zhiyin2"));
+        Enter("lv5", level: 5, foods: [ordered], before: () => Prefs.Delete(LV5.DrinkGuideKey));
         Prefs.SetInt(Globe.jinbi, 500);
 
         PlayThrough(Restaurant, "ningmeng", other, "cup-1");
 
         Assert.Equal((ordered, 0), (Globe.yinliao, Globe.beizi_num));
-        Assert.True(Prefs.Has("frist_zhiyin2"));
+        Assert.True(Prefs.Has(LV5.DrinkGuideKey));
     }
 
     [Theory]

@@ -3,7 +3,7 @@ namespace SunnyLane.Tests;
 /// <summary>The real restaurant, for tests of its panels.</summary>
 public abstract class PanelTest : HubTest
 {
-    protected const string Cards = "Viewport/Class2_content";
+    protected const string Cards = ObjectNames.Cards;
 
     protected static SceneObject Panel(string path) => Hub.tanchukuang[path];
 

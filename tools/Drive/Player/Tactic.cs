@@ -1,27 +1,5 @@
 namespace SunnyLane.Drive;
 
-/// <summary>Something that could be done with a finger just now. The name tells it from other moves across a whole run.</summary>
-public sealed record Move(string Name, Action<Session> Play);
-
-/// <summary>When several tactics offer moves, the earliest of these goes first.</summary>
-public enum Urgency
-{
-    /// <summary>Something covers the game and must be dealt with: a dialog, a panel, an interlude.</summary>
-    Overlay,
-
-    /// <summary>A guide is pointing at something.</summary>
-    Guide,
-
-    /// <summary>Worth doing before moving on, such as collecting a reward. Offer it only until it is done.</summary>
-    Errand,
-
-    /// <summary>The step that the scene is waiting for.</summary>
-    Work,
-
-    /// <summary>Leaving for the next step or scene.</summary>
-    Onward,
-}
-
 /// <summary>
 /// One kind of thing that the automatic player knows how to do; it finds all subclasses by itself. A tactic may read
 /// the scene, but acts by the finger alone, on what a child could see and reach (see <see cref="Reach"/>). It must cope

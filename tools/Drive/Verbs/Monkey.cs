@@ -37,7 +37,7 @@ internal sealed class Monkey
         game.Stepped += new Watchdog(game).Check;
         game.Stepped += InterruptWhenDue;
         // The last dish's prizes and panels get their share too.
-        while (Orders.Served < goal || Scenes.Current == Orders.Restaurant)
+        while (Orders.Served < goal || Scenes.Current == SceneNames.Restaurant)
             PlayScene();
         game.RestartAndCompareSaves();
         DriveFailure.Unless(game.Errors.Count == 0, "The game logged an error.");
@@ -56,7 +56,7 @@ internal sealed class Monkey
         Prefs.SetInt(Globe.jinbi, random.Next(200));
         Prefs.SetInt(DiTu.GuideDoneKey, 1);
         if (random.Next(2) == 0)
-            Prefs.SetInt(Orders.DrinkGuideKey, 1);
+            Prefs.SetInt(LV5.DrinkGuideKey, 1);
         if (random.Next(2) == 0)
             SignIn.SetSignData(Clock.Calendar());
     }
@@ -65,7 +65,7 @@ internal sealed class Monkey
     {
         var scene = Scenes.Canvas;
         // Leaving would hide a dead end, so most scenes must be played to their end.
-        var isHub = Scenes.Current == Orders.Restaurant;
+        var isHub = Scenes.Current == SceneNames.Restaurant;
         mischief.MayLeave = isHub ? random.Next(4) == 0 : random.Next(12) == 0 && walkOuts++ < MostWalkOuts;
         // Now and then a scene gets a frenzy: more bursts, with hardly a pause.
         var frenzy = random.Next(isHub ? 2 : 5) == 0 ? Frenzy : 1;

@@ -67,9 +67,9 @@ internal sealed partial class Tour
     private void VisitTown()
     {
         Press("Display/town");
-        GoTo("Map");
+        GoTo(SceneNames.Town);
         Press("home");
         GoTo(Launch.FirstScene);
-        GoTo(Orders.Restaurant);
+        GoTo(SceneNames.Restaurant);
     }
 }

@@ -33,7 +33,7 @@ internal sealed partial class Tour(Session game, string? shotFolder)
 
     private IEnumerable<(string Name, Action Play)> Route()
     {
-        yield return ("from the title through the town to the restaurant", () => GoTo(Orders.Restaurant));
+        yield return ("from the title through the town to the restaurant", () => GoTo(SceneNames.Restaurant));
         for (var order = 1; order <= OrdersToCook; order++)
         {
             menu.GetsItWrong = order == RefusedOrder;
@@ -55,7 +55,7 @@ internal sealed partial class Tour(Session game, string? shotFolder)
     {
         player.PlayUntil(() => Globe.isWanCheng);
         menu.NoteDish();
-        GoTo(Orders.Restaurant);
+        GoTo(SceneNames.Restaurant);
         var hub = DiTu.instance;
         game.WaitUntil(() => hub.duihaos[^1].Active);
         verdicts.Add((hub.isQuanDui, hub.isQuanCuo));
@@ -72,7 +72,7 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         Expect("crockery behind a coin lock", Prefs.Has("panzi_3") && Prefs.Has("beizi_1"));
         Expect("crockery behind a video lock", Prefs.Has("panzi_4") && Prefs.Has("beizi_2"));
         Expect("the first-run guide", !DiTu.FirstRun);
-        Expect("the drink guide", Prefs.Has(Orders.DrinkGuideKey));
+        Expect("the drink guide", Prefs.Has(LV5.DrinkGuideKey));
         Expect("a perfect dish", verdicts.Contains((true, false)));
         Expect("a partly right dish", verdicts.Contains((false, false)));
         Expect("a wrong dish, refused", verdicts[RefusedOrder - 1].AllWrong && Orders.Served == OrdersToCook - 1);

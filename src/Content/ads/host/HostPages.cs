@@ -23,7 +23,7 @@ internal static class HostPages
                 interlude = Show(root),
             }
         );
-        foreach (var puppet in root.Subtree().SelectMany(item => item.Components.OfType<Puppet>()))
+        foreach (var puppet in root.AllBelow<Puppet>(includeInactive: true))
             puppet.RunsOnRealTime = true;
         HostBridge.Host = host;
     }

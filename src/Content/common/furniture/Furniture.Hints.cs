@@ -7,7 +7,7 @@ public static partial class Furniture
     extension(SceneObject parent)
     {
         /// <summary>A ripple that marks a spot. Like the other hints it loops while it is active, and takes no touches.</summary>
-        public SceneObject PulsingRing(string name = "tishiquan", float size = 200) =>
+        public SceneObject PulsingRing(string name = ObjectNames.TipRing, float size = 200) =>
             parent.Picture(name, Art.Hints.Ring).Sized(size, size).With(new HintRing());
 
         /// <summary>A hand that taps the place where this object is put.</summary>

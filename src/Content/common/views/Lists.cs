@@ -29,30 +29,20 @@ public static class Lists
             fill(page.Content.Sheet("items"));
         }
 
-        var arrowX = width / 2 + 60;
         var table = board.Add(
             new ScrollRectTable
             {
                 content = row,
                 itemWidth = width,
-                indexMarkParent = board
-                    .Child("dots")
-                    .Sized(DotGap * pages.Length, DotGap)
-                    .At(0, -height / 2 - 72)
-                    .With(new ListLayout { Horizontal = true }),
+                indexMarkParent = board.Child("dots").Sized(DotGap * pages.Length, DotGap).At(0, -height / 2 - 72),
                 indexPrefab = Templates.Make("dot", dot => dot.Picture(Art.Controls.DotOff)),
                 lightImg = Art.Controls.DotOn,
                 darkImg = Art.Controls.DotOff,
-                leftBtn = board
-                    .RoundButton("left", Art.Controls.RoundBlue, Art.Icons.Left)
-                    .At(-arrowX, 0)
-                    .Need<Button>(),
-                rightBtn = board
-                    .RoundButton("right", Art.Controls.RoundBlue, Art.Icons.Right)
-                    .At(arrowX, 0)
-                    .Need<Button>(),
+                leftBtn = Arrow(board, "left", Art.Icons.Left, -width / 2 - 60),
+                rightBtn = Arrow(board, "right", Art.Icons.Right, width / 2 + 60),
             }
         );
+        board["dots"].Add(new ListLayout { Horizontal = true });
         table.Init();
         return table;
     }
@@ -69,4 +59,7 @@ public static class Lists
         content.Add(new ListLayout { FitsChildren = true });
         list.With(new ScrollView { Content = content }).Add<SampleScrollView>();
     }
+
+    private static Button Arrow(SceneObject board, string name, Sprite icon, float x) =>
+        board.RoundButton(name, Art.Controls.RoundBlue, icon).At(x, 0).Need<Button>();
 }

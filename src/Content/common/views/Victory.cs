@@ -36,7 +36,7 @@ public static class Victory
             .With(new DisplayWithSS());
         var back = view.Child("group_fade");
         back.Veil();
-        back.Picture(Art.Controls.SunRays).Scaled(1.5f).At(0, 40).Add(new Spinning { degreesPerSecond = -14 });
+        back.Picture(Art.Controls.SunRays).Scaled(1.5f).At(0, 40).Revolving(-14);
         back.Picture(Art.Celebration.Confetti);
         SceneObject[] effects =
         [

@@ -15,8 +15,7 @@ public abstract class TippingLauncher : DockingLauncher
     /// <summary>Greets what was poured, and a moment later hands the item back and reports.</summary>
     protected void Conclude(SceneObject item, SceneObject poured)
     {
-        ParticleManager.SmallSuccess(poured);
-        MyPlaySound.SmallSuccess();
+        ParticleManager.Praise(poured);
         After(0.5f, () =>
         {
             HandBack(item);

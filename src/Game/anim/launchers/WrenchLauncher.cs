@@ -71,8 +71,7 @@ public abstract class WrenchLauncher : DockingLauncher
         wrench.Group.Alpha = 1;
         if (Tightens)
             Pictures.CrossFade(luoSiFuShi, luoSiCeShi, FadeTime);
-        ParticleManager.SmallSuccess(Owner);
-        MyPlaySound.SmallSuccess();
+        ParticleManager.Praise(Owner);
         After(0.1f, () =>
         {
             HandBack(wrench);

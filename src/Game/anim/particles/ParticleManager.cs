@@ -34,6 +34,13 @@ public sealed class ParticleManager : Singleton<ParticleManager>
 
     public static void SmallSuccess(SceneObject tran) => SmallSuccess(tran.Position);
 
+    /// <summary>A small success, seen and heard.</summary>
+    public static void Praise(SceneObject tran)
+    {
+        SmallSuccess(tran);
+        MyPlaySound.SmallSuccess();
+    }
+
     /// <summary>Also fades the object in, or out.</summary>
     public static void SmallSuccess(SceneObject tran, bool withSound, bool withDisplay)
     {

@@ -13,6 +13,14 @@ public static class GameObjectTools
         return copy;
     }
 
+    /// <summary>Such a copy, switched on at a world position.</summary>
+    public static SceneObject CreateAt(SceneObject template, SceneObject? parent, Vec position)
+    {
+        var copy = CreateEntity(template, parent);
+        (copy.Position, copy.Active) = (position, true);
+        return copy;
+    }
+
     public static SceneObject? CreateEntity(string path, SceneObject? parent)
     {
         if (Templates.Find(path) is { } template)

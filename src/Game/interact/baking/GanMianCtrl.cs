@@ -31,8 +31,8 @@ public sealed class GanMianCtrl : Finishable
         }
         var stage = index++;
         var (template, goal) = stage % 2 == 0 ? (ToBottomBtnPrefab, BottomPos) : (ToUpBtnPrefab, UpPos);
-        var arrows = GameObjectTools.CreateEntity(template, Owner).Need<ArrowOrbitBtn>();
-        (arrows.Owner.Position, arrows.Owner.Active) = (template.Position, true);
+        var arrows = GameObjectTools.CreateAt(template, Owner, template.Position).Need<ArrowOrbitBtn>();
+
         arrows.finishEvent.AddOnce(() => Roll(stage, goal));
         MyVantrel.Run(ArrowDelay, arrows.Play);
     }

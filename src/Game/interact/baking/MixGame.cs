@@ -42,8 +42,7 @@ public sealed class MixGame : Finishable
     {
         if (starCount >= starCountMax)
             return;
-        var star = GameObjectTools.CreateEntity(starPrefab, Owner);
-        (star.Position, star.Active) = (starPosArray[starPosIndex].Position, true);
+        var star = GameObjectTools.CreateAt(starPrefab, Owner, starPosArray[starPosIndex].Position);
         star.Need<DragItemAnimLauncher>().finEvent.AddOnce(Score);
         starActionTrigger.targetTrans.Add(star);
         starPosIndex = (starPosIndex + 1) % starPosArray.Length;

@@ -3,8 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>Counts the goods that an <see cref="ItemTrigger"/> has dealt with, and ends the game at the last.</summary>
 public sealed class ItemDrag2Trigger : Component
 {
-    private const float BarTime = 0.2f;
-
     public SceneObject StartBtn = null!;
     public SceneObject Hand = null!;
     public SceneObject?[] GoodsArray = [];
@@ -21,11 +19,11 @@ public sealed class ItemDrag2Trigger : Component
         var bar = IsShowProgressBar ? ProgressBar.Instance : null;
         if (bar is { isShowing: false })
             bar.ShowWithZero();
-        bar?.UpdateValue(completion, BarTime);
+        bar?.StepTo(completion);
         if (done < GoodsArray.Length)
             return;
         Finish();
-        bar?.Hide(false);
+        bar?.Hide();
     }
 
     public void Finish()

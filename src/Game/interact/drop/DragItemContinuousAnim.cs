@@ -3,8 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>A rubbed target that shows its filling on a progress bar.</summary>
 public class DragItemContinuousAnim : DragItemContinuousAnimBase
 {
-    private const float BarTime = 0.2f;
-
     /// <summary>The scene's shared bar unless the scene says otherwise.</summary>
     public ProgressBar? progressBar;
 
@@ -13,9 +11,9 @@ public class DragItemContinuousAnim : DragItemContinuousAnimBase
         if (value == 0)
             progressBar?.ShowWithZero();
         var complete = base.Action1Time(dragItem);
-        progressBar?.UpdateValue(value, BarTime);
+        progressBar?.StepTo(value);
         if (complete)
-            MyVantrel.Run(BarTime, () => progressBar.OrNull()?.Hide(false));
+            progressBar?.HideAfterStep();
         return complete;
     }
 

@@ -25,10 +25,7 @@ public sealed class ClickBoom : Component
         isTrigger = true;
         MyKorbex.ScaleAndFade(Owner, isShow: false, ShrinkTime);
         if (effectPrefab is not null)
-        {
-            var effect = GameObjectTools.CreateEntity(effectPrefab, Owner.Parent);
-            (effect.Position, effect.Active) = (Owner.Position, true);
-        }
+            GameObjectTools.CreateAt(effectPrefab, Owner.Parent, Owner.Position);
         MyPlaySound.Play(soundName);
         finMessage.SendMessage();
     }

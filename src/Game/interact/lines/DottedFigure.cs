@@ -52,8 +52,7 @@ public abstract class DottedFigure : Finishable
 
     public override void Finish()
     {
-        ParticleManager.SmallSuccess(lineImg.Owner);
-        MyPlaySound.SmallSuccess();
+        ParticleManager.Praise(lineImg.Owner);
         Array.ForEach(drawPointAnims, point => point.Hide());
         base.Finish();
     }
@@ -76,10 +75,7 @@ public abstract class DottedFigure : Finishable
 
     private void Sparkle(Vec position)
     {
-        if (liZiPrefab is null)
-            return;
-        var sparks = GameObjectTools.CreateEntity(liZiPrefab, Owner.Parent);
-        (sparks.Position, sparks.Active) = (position, true);
-        sparks.Get<Particles>()?.Play();
+        if (liZiPrefab is not null)
+            GameObjectTools.CreateAt(liZiPrefab, Owner.Parent, position).Get<Particles>()?.Play();
     }
 }

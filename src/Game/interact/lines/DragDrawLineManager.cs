@@ -33,8 +33,7 @@ public sealed class DragDrawLineManager : PenWork
             return;
         }
         // Listening comes first, since a figure without points finishes as it is played.
-        figure.finEvent.Remove(Next);
-        figure.finEvent.Add(Next);
+        figure.finEvent.AddAfresh(Next);
         figure.Play();
         if (figure.pointCount > 0)
             MyVantrel.Run(PenDelay, () => figure.Arm(dragItem));

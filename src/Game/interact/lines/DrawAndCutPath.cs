@@ -58,11 +58,7 @@ public abstract class DrawAndCutPath : PenWork
 
     protected virtual void ShowPen(bool shown) => dragItem.Owner.Group.Alpha = shown ? 1 : 0;
 
-    protected virtual void ListenToPen(CallbackEvent finished)
-    {
-        finished.Remove(EndPath);
-        finished.Add(EndPath);
-    }
+    protected virtual void ListenToPen(CallbackEvent finished) => finished.AddAfresh(EndPath);
 
     protected void EndPath()
     {

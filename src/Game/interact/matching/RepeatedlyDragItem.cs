@@ -8,8 +8,7 @@ public sealed class RepeatedlyDragItem : Component
     public void AnimPlay()
     {
         Get<ParticleGuide>()?.Play();
-        Follower?.dragEndEvent.Remove(AnimPlay);
-        Follower?.dragEndEvent.Add(AnimPlay);
+        Follower?.dragEndEvent.AddAfresh(AnimPlay);
     }
 
     public void AnimStop() => Get<ParticleGuide>()?.Stop();

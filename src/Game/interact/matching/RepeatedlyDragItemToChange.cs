@@ -49,8 +49,7 @@ public class RepeatedlyDragItemToChange : UniversalGame
         }
         Get<ViewDisplay>()?.Show();
         Get<ViewItemDisplay>()?.Show();
-        Watcher.finishEvent.Remove(PackUp);
-        Watcher.finishEvent.Add(PackUp);
+        Watcher.finishEvent.AddAfresh(PackUp);
     }
 
     public void AnimStop() => SetAnimating(false);

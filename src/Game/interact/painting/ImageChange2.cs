@@ -3,7 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>A mask that a brush fills in or rubs out. Every pixel counts, and every stroke past the end finishes it again.</summary>
 public sealed class ImageChange2 : ImageChange
 {
-    private const float BarTime = 0.2f;
     private const byte HalfAlpha = 127;
 
     public CallbackEvent finishEvent = new();
@@ -36,11 +35,11 @@ public sealed class ImageChange2 : ImageChange
         if (completion < completionStandard)
         {
             if (showProgressBar)
-                bar?.UpdateValue(completion / completionStandard, BarTime);
+                bar?.StepTo(completion / completionStandard);
             return;
         }
-        bar?.UpdateValue(1, BarTime);
-        MyVantrel.Run(BarTime, () => bar.OrNull()?.Hide(false));
+        bar?.StepTo(1);
+        bar?.HideAfterStep();
         Finish();
     }
 

@@ -61,8 +61,7 @@ public sealed partial class ImageChange3 : Component
     public void Play()
     {
         displayDef ??= imageCanvas.Sprite;
-        Init();
-        ResetCoverage();
+        StartOver();
         if (brushSpriteArray.Length == 0)
             Log.Error("没有设置画刷颜色");
         else
@@ -154,10 +153,8 @@ public sealed partial class ImageChange3 : Component
     private void StartOver()
     {
         Init();
-        ResetCoverage();
+        (completeness, rightCount) = (0, 0);
     }
-
-    private void ResetCoverage() => (completeness, rightCount) = (0, 0);
 
     private void TakeBrush(int index)
     {

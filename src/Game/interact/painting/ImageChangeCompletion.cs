@@ -3,8 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>Shows the progress of the painting beside it on the shared bar.</summary>
 public sealed class ImageChangeCompletion : Component
 {
-    private const float BarTime = 0.2f;
-
     public ImageChange? imageChange;
     public bool isShowing;
     public bool isFinish;
@@ -17,10 +15,10 @@ public sealed class ImageChangeCompletion : Component
         if (!isShowing)
             bar?.ShowWithZero();
         isShowing = true;
-        bar?.UpdateValue(value / imageChange!.completionStandard, BarTime);
+        bar?.StepTo(value / imageChange!.completionStandard);
         if (value < 1 || isFinish)
             return;
         isFinish = true;
-        bar?.Hide(false);
+        bar?.Hide();
     }
 }

@@ -106,8 +106,7 @@ public abstract class ScrewLauncher : DragItemAnimLauncher
     {
         isDone = true;
         StopWorking();
-        ParticleManager.SmallSuccess(Owner);
-        MyPlaySound.SmallSuccess();
+        ParticleManager.Praise(Owner);
         MyVantrel.Run(ReleaseDelay, () =>
         {
             ReleaseTool();

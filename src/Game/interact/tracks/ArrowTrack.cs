@@ -174,12 +174,6 @@ public abstract partial class ArrowTrack : Component
 
     protected abstract void Arm(SceneObject segment, bool armed, bool isFirst);
 
-    protected static void ListenAlone(CallbackEvent relay, Action listener)
-    {
-        relay.RemoveAll();
-        relay.Add(listener);
-    }
-
     private static ArrowOrbitBtn FromTemplate(string template, Vec position, SceneObject parent)
     {
         var track = Templates.Find(template)!.Clone(parent);

@@ -5,9 +5,9 @@ public abstract class FingerTrack : ArrowTrack
 {
     protected override void Wire(SceneObject segment, bool isFirst)
     {
-        ListenAlone(segment.Ensure<PointerEnter>().trigger, DisplaySelf);
+        segment.Ensure<PointerEnter>().trigger.ChangeListener(DisplaySelf);
         if (isFirst)
-            ListenAlone(segment.Ensure<PointerDown>().trigger, DisplaySelf);
+            segment.Ensure<PointerDown>().trigger.ChangeListener(DisplaySelf);
     }
 
     protected override void Arm(SceneObject segment, bool armed, bool isFirst)

@@ -25,7 +25,7 @@ public abstract class ToolTrack : ArrowTrack
 
     protected override void Wire(SceneObject segment, bool isFirst)
     {
-        ListenAlone(segment.Ensure<TriggerEnter2D>().trigger, ToolEntered);
+        segment.Ensure<TriggerEnter2D>().trigger.ChangeListener(ToolEntered);
         var box = segment.Ensure<BoxTrigger>();
         (box.Enabled, box.Size, box.Offset) = (false, segment.Size, segment.Rect.Centre);
     }

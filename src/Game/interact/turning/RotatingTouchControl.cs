@@ -35,7 +35,7 @@ public sealed class RotatingTouchControl : TurningControl, IHoverHandler
         ProgressBar.Instance?.UpdateValue(completion, TurnTime);
         if (!completes)
             return;
-        MyVantrel.Run(FadeTime, () => ProgressBar.Instance?.Hide(false));
+        MyVantrel.Run(FadeTime, () => ProgressBar.Instance?.Hide());
         finMsg.SendMessage();
         finEvent.Raise();
         Finish();

@@ -22,5 +22,5 @@ public sealed class DragWithFloatValue : ValueDrag
     protected override void ShowValue() =>
         MyKorbex.Fade(targetItem, isToDisplay ? floatValue : 1 - floatValue, CrossFadeTime);
 
-    protected override void PackUp() => ProgressBar.Instance?.Hide(false);
+    protected override void PackUp() => ProgressBar.Instance?.Hide();
 }

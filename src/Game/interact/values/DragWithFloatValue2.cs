@@ -63,7 +63,7 @@ public sealed class DragWithFloatValue2 : ValueDrag
         isPlaying = false;
         guideView?.Hide(checkIsShowing: true);
         guideUI.SetActive(false);
-        ProgressBar.Instance?.UpdateValue(1, BarTime);
-        MyVantrel.Run(BarTime, () => ProgressBar.Instance?.Hide(false));
+        ProgressBar.Instance?.StepTo(1);
+        ProgressBar.Instance?.HideAfterStep();
     }
 }

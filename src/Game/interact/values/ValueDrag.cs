@@ -3,7 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>A value that the scene raises in tenths. It shows on the shared bar, and at 1 it ends a step chain.</summary>
 public abstract class ValueDrag : Component
 {
-    protected const float BarTime = 0.2f;
     protected const float CrossFadeTime = 0.1f;
 
     private const float Step = 0.1f;
@@ -38,7 +37,7 @@ public abstract class ValueDrag : Component
         if (floatValue == 0)
             ProgressBar.Instance?.ShowWithZero();
         floatValue += Step;
-        ProgressBar.Instance?.UpdateValue(floatValue, BarTime);
+        ProgressBar.Instance?.StepTo(floatValue);
         valueChangeEvent.Raise(floatValue);
         ShowValue();
         if (floatValue >= 1)

@@ -51,10 +51,8 @@ public sealed class DropImage_1 : DropZone
     {
         if (parentDragItem is null)
             return;
-        parentDragItem.ChildActionStartEvent.Remove(SetActive);
-        parentDragItem.ChildActionStartEvent.Add(SetActive);
-        parentDragItem.ChildActionStopEvent.Remove(Setdeactive);
-        parentDragItem.ChildActionStopEvent.Add(Setdeactive);
+        parentDragItem.ChildActionStartEvent.AddAfresh(SetActive);
+        parentDragItem.ChildActionStopEvent.AddAfresh(Setdeactive);
     }
 
     public void SetActive() => isActive = isJindu = true;

@@ -2,10 +2,9 @@ namespace SunnyLane.Game;
 
 public sealed partial class LV5
 {
-    private const string DrinkGuideKey = "frist_zhiyin2";
+    public const string DrinkGuideKey = "frist_zhiyin2";
 
-    // The parts of a tip that show a moment after the tip itself.
-    private const string TipRing = "tishiquan";
+    /// <summary>Like the ring, it shows a moment after the tip itself.</summary>
     private const string TipHand = "shou";
 
     /// <summary>Points at a choice for as long as none has been made, when no guide does.</summary>

@@ -4,7 +4,6 @@ namespace SunnyLane.Game;
 
 public sealed partial class LV5
 {
-    private const string ListItems = "Viewport/Class2_content";
     private const string DefaultCup = "6";
     private const int GuidedPlate = 1;
     private const int GuidedCup = 0;
@@ -32,7 +31,7 @@ public sealed partial class LV5
 
     private static void WireList(SceneObject list, Action<SceneObject> choose)
     {
-        foreach (var item in list[ListItems].Children)
+        foreach (var item in list[ObjectNames.Cards].Children)
             item.Need<Button>().Clicked.Add(() => Obtain(item, Choose));
 
         void Choose(SceneObject item)
@@ -90,11 +89,13 @@ public sealed partial class LV5
             return;
         }
 
-        var items = list[ListItems].Children;
+        var items = list[ObjectNames.Cards].Children;
         foreach (var item in items)
             SetTappable(item, false);
         list.Need<ScrollView>().Vertical = false;
-        After(Slide, () => ShowTip(tip, tip[TipRing], () => After(Beat, () => SetTappable(items[guidedItem], true))));
+        After(Slide, () =>
+            ShowTip(tip, tip[ObjectNames.TipRing], () => After(Beat, () => SetTappable(items[guidedItem], true)))
+        );
     }
 
     private void OpenPlates() => OpenList(panzi_ui, IsGuided ? tips_1[PlateTip] : null, GuidedPlate);
@@ -105,12 +106,12 @@ public sealed partial class LV5
         old_Panzi = zhatudoubing["panzi"].ShowOnly(item.Name);
         Luoxia(zhatudoubing, Globe.mojuluoxiaSound);
         OfferNext(PlateStep, IsGuided);
-        HideTip(tips_1[PlateTip], tips_1[PlateTip][TipRing]);
+        HideTip(tips_1[PlateTip], tips_1[PlateTip][ObjectNames.TipRing]);
     }
 
     private void OpenCups(string highlighted, bool guided)
     {
-        ItemSelectEffectBG.Instance.Show(beizi_ui[ListItems][highlighted]);
+        ItemSelectEffectBG.Instance.Show(beizi_ui[ObjectNames.Cards][highlighted]);
         OpenList(beizi_ui, guided ? tips_3[CupTip] : null, GuidedCup);
     }
 
@@ -120,7 +121,7 @@ public sealed partial class LV5
         old_Beizi = yinliao.ShowOnly(item.Name);
         Luoxia(old_Beizi, Globe.mojuluoxiaSound);
         OfferNext(DrinkStep, IsDrinkGuided);
-        HideTip(tips_3[CupTip], tips_3[CupTip][TipRing]);
+        HideTip(tips_3[CupTip], tips_3[CupTip][ObjectNames.TipRing]);
         GuideRing.Active = false;
     }
 }

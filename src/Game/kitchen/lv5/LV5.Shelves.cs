@@ -79,7 +79,7 @@ public sealed partial class LV5
     {
         OpenShelf(peicai, SideDishes);
         if (IsGuided)
-            GuideTo(SlotOf(OrderedOn(SideDishes)), "peicai", tips_1[SideDishTip], TipRing);
+            GuideTo(SlotOf(OrderedOn(SideDishes)), "peicai", tips_1[SideDishTip], ObjectNames.TipRing);
     }
 
     private void TipBottle(DragImage_1 drag)

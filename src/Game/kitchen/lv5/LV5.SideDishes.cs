@@ -151,7 +151,7 @@ public sealed partial class LV5
             return;
         }
         var name = slot.go.Name;
-        HideTip(tips_1[SideDishTip], tips_1[SideDishTip][TipRing]);
+        HideTip(tips_1[SideDishTip], tips_1[SideDishTip][ObjectNames.TipRing]);
         HideTip(tips_1[CarryTip], tips_1[CarryTip][TipHand]);
         old_peicai?.Active = false;
         old_peicai = tankuangqie[name];

@@ -18,7 +18,7 @@ public sealed partial class DiTu
         _old2;
 
     private SceneObject AchievementPanel => tanchukuang["chengjiu"];
-    private SceneObject AchievementCards => AchievementPanel[CardList];
+    private SceneObject AchievementCards => AchievementPanel[ObjectNames.Cards];
     private SceneObject Detail => tanchukuang["chengjiuxiangqing"];
 
     /// <summary>Achievement cards from the emptiest bar to the fullest. Among equals, new and won ones count as fuller.</summary>
@@ -154,8 +154,7 @@ public sealed partial class DiTu
     private void ShelveTrophy()
     {
         JiangBeiShow(baifang_num);
-        MyPlaySound.SmallSuccess();
-        ParticleManager.SmallSuccess(Detail["jiangbei"]);
+        ParticleManager.Praise(Detail["jiangbei"]);
         Detail["baifang/duihao"].Active = true;
         GuideOnTrophyShelved();
     }

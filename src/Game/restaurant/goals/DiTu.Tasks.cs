@@ -3,11 +3,10 @@ namespace SunnyLane.Game;
 // The task panel: a card for each task, with a chest that opens once the task is done.
 public sealed partial class DiTu
 {
-    private const string CardList = "Viewport/Class2_content";
     private const float ChestOpenTime = 1;
 
     private SceneObject TaskPanel => tanchukuang["renwukuang"];
-    private SceneObject TaskCards => TaskPanel[CardList];
+    private SceneObject TaskCards => TaskPanel[ObjectNames.Cards];
 
     /// <summary>A parent's children in the order of the numbers that they are named by.</summary>
     public static List<SceneObject> GetTransforms2(SceneObject? parent) =>

@@ -5,7 +5,6 @@ public sealed partial class DiTu
 {
     public const string GuideDoneKey = "frist_zhiyin";
 
-    private const string Ring = "tishiquan";
     private const string PromotionButton = "orbq_MoreGame";
     private const string AlwaysLiveHolder = "Display";
     private const float TipTime = 0.5f;
@@ -27,7 +26,7 @@ public sealed partial class DiTu
             .Show(
                 () =>
                 {
-                    tip[Ring].Active = true;
+                    tip[ObjectNames.TipRing].Active = true;
                     SetTouchable(control, true);
                 },
                 time
@@ -36,7 +35,7 @@ public sealed partial class DiTu
     private static void HideTip(SceneObject tip)
     {
         tip.Need<ViewItemDisplay>().Hide();
-        tip[Ring].Active = false;
+        tip[ObjectNames.TipRing].Active = false;
     }
 
     private IEnumerable<SceneObject> Buttons(bool includeInactive) =>

@@ -12,8 +12,7 @@ public abstract class PageTurnBtn : ClickListener
             return;
         Owner.Active = false;
         wayBack?.Active = true;
-        MyPlaySound.SmallSuccess();
-        ParticleManager.SmallSuccess(Owner);
+        ParticleManager.Praise(Owner);
         from.Need<ViewItemDisplay>().Hide();
         to.Need<ViewItemDisplay>().Show();
     }

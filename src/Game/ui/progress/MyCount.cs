@@ -3,8 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>The scene's named step counters, which can drive its progress bar.</summary>
 public sealed class MyCount : Singleton<MyCount>
 {
-    private const float StepTime = 0.2f;
-
     public List<CountInfo> countInfoList = [];
 
     public void AddFun(
@@ -50,9 +48,9 @@ public sealed class MyCount : Singleton<MyCount>
         counter.beforeValueChangeEvent.Raise((float)counter.score / counter.scoreMax);
         counter.afterValueChangeEvent.Raise(share);
         counter.score++;
-        bar?.UpdateValue(share, StepTime);
+        bar?.StepTo(share);
         if (counter.score >= counter.scoreMax)
-            MyVantrel.Run(StepTime, () => bar?.Hide());
+            bar?.HideAfterStep();
     }
 
     private CountInfo? Named(string funName) => countInfoList.Find(counter => counter.funName == funName);

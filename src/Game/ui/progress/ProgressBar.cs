@@ -3,6 +3,8 @@ namespace SunnyLane.Game;
 /// <summary>The mini-games' progress bar: a slider that is shown and hidden by the <see cref="ViewItemDisplay"/> beside it.</summary>
 public class ProgressBar : Component
 {
+    private const float StepTime = 0.2f;
+
     public Slider? slider;
     public Particles[] particleSystems = [];
     public bool IsInstance;
@@ -36,6 +38,12 @@ public class ProgressBar : Component
     public virtual void Stop() => slider?.KillTweens();
 
     public virtual void UpdateValue(float value, float duration) => tweener = slider?.SlideTo(value, duration).Linear();
+
+    /// <summary>Glides to a value at the pace of one step of work.</summary>
+    public void StepTo(float value) => UpdateValue(value, StepTime);
+
+    /// <summary>Goes away once the last step has shown.</summary>
+    public void HideAfterStep() => MyVantrel.Run(StepTime, () => this.OrNull()?.Hide());
 
     public virtual void Hide(bool check = false)
     {

@@ -3,7 +3,7 @@ namespace SunnyLane.Drive;
 /// <summary>Does what the restaurant's open panel offers, and then closes it.</summary>
 public sealed class UseHubPanels : Tactic
 {
-    private const string Cards = "Viewport/Class2_content";
+    private const string Cards = ObjectNames.Cards;
 
     public override Urgency Urgency => Urgency.Overlay;
 

@@ -9,7 +9,7 @@ public sealed class GoToTown : Tactic
         Scenes.Current switch
         {
             Launch.FirstScene => TapIfThere("startBtn").Select(AndWaitForTheLoad),
-            "Map" => TapIfThere("plot/restaurant"),
+            SceneNames.Town => TapIfThere("plot/restaurant"),
             _ => [],
         };
 

@@ -20,12 +20,3 @@ public sealed class OpenLevelPanel : Tactic
         game.Wait(1);
     }
 }
-
-/// <summary>Closes the level panel.</summary>
-public sealed class CloseLevelPanel : Tactic
-{
-    public override Urgency Urgency => Urgency.Overlay;
-
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
-        DiTu.instance.Exists() ? TapIfThere("dengjikuang/guan") : [];
-}

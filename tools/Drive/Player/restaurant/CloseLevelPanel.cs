@@ -1,0 +1,10 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Closes the level panel.</summary>
+public sealed class CloseLevelPanel : Tactic
+{
+    public override Urgency Urgency => Urgency.Overlay;
+
+    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+        DiTu.instance.Exists() ? TapIfThere("dengjikuang/guan") : [];
+}
