@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>A kitchen's progress bar with its three marks, and the button and dialog that restart the kitchen.</summary>
+/// <summary>"Progress": a kitchen's bar with its three marks, and the button and dialog that restart it.</summary>
 public sealed class JinDu : Component
 {
     private const float RiseTime = 0.5f;

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>The privacy text of the overseas advert server.</summary>
+/// <summary>"Privacy policy": the privacy text of the overseas advert server.</summary>
 public sealed class YinSiZhengCeView : PrivacyTextView
 {
     public override void Show()

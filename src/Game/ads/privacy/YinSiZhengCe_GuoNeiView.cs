@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>The privacy text of the domestic server.</summary>
+/// <summary>"Privacy policy, domestic": the privacy text of the domestic server.</summary>
 public sealed class YinSiZhengCe_GuoNeiView : PrivacyTextView
 {
     public static YinSiZhengCe_GuoNeiView? Instance => Scenes.Find<YinSiZhengCe_GuoNeiView>();

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>One slat of a <see cref="BaiYeChuang"/>.</summary>
+/// <summary>"Blind item": one slat of a <see cref="BaiYeChuang"/>.</summary>
 public sealed class BYCItem : Component
 {
     private const float PauseTime = 0.1f;

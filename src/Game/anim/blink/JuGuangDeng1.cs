@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>Chasing lights: each lamp of a row fades in as the one before fades out.</summary>
+/// <summary>"Spotlight": chasing lights: each lamp of a row fades in as the one before fades out.</summary>
 public sealed class JuGuangDeng1 : LoopAnim
 {
     public SceneObject? parent;

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>Switches a picture on and off while it plays.</summary>
+/// <summary>"Switch picture": switches a picture on and off while it plays.</summary>
 public sealed class QieTu : Component
 {
     public SceneObject m_trans = null!;

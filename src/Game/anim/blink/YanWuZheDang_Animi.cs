@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>A churning cloud: a second picture fades quickly in and out over the first.</summary>
+/// <summary>"Smoke screen": a churning cloud: a second picture fades quickly in and out over the first.</summary>
 public sealed class YanWuZheDang_Animi : LoopAnim
 {
     public SceneObject image1 = null!,

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>A shaking lid: steps through its children, and after its end runs on to the first one.</summary>
+/// <summary>"Shaking lid": steps through its children, and after its end runs on to the first one.</summary>
 public sealed class YaoGaiQieTu : Component
 {
     public List<SceneObject> gos = [];

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>A wrench that drives a screw in.</summary>
+/// <summary>"Wrench and screw": a wrench that drives a screw in.</summary>
 public sealed class BanShouLuoSiAnim : WrenchLauncher
 {
     protected override bool Tightens => true;

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>A wrench that takes a screw out.</summary>
+/// <summary>"Wrench and screw": a wrench that takes a screw out.</summary>
 public sealed class BanShouLuoSiAnim2 : WrenchLauncher
 {
     public bool HideWhenFinish;

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>Pours solid pieces, which tumble one by one into a heap.</summary>
+/// <summary>"Pour solids": pours solid pieces, which tumble one by one into a heap.</summary>
 public sealed class DaoGuTiAnim : TippingLauncher
 {
     /// <summary>The holder of the pieces, and where they land.</summary>

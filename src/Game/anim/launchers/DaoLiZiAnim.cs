@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>Sprinkles particles for a second, while what they make fades in.</summary>
+/// <summary>"Pour particles": sprinkles particles for a second, while what they make fades in.</summary>
 public sealed class DaoLiZiAnim : TippingLauncher
 {
     private const float SprinkleTime = 1;

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>A rag wipes along a path while the dirt fades.</summary>
+/// <summary>"Wipe with a rag": a rag wipes along a path while the dirt fades.</summary>
 public sealed class MaBuCaAnim : DockingLauncher
 {
     /// <summary>One a second, counted from the drop.</summary>

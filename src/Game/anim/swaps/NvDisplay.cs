@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>Holds the pictures of a girl's figure, for the scene to pick from.</summary>
+/// <summary>"Girl": holds the pictures of a girl's figure, for the scene to pick from.</summary>
 public sealed class NvDisplay : Finishable
 {
     public SceneObject[] displayArray = [];

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>Rocks a prop for a second, to draw the eye.</summary>
+/// <summary>"Prop": rocks a prop for a second, to draw the eye.</summary>
 public sealed class DaoJu_Rock : LoopAnim
 {
     private const float Tilt = 10;

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>Cutting out a face mask: a puppet plays a clip for each stretch that is cut.</summary>
+/// <summary>"Cutting along a line": cutting out a face mask: a puppet plays a clip for each stretch that is cut.</summary>
 public sealed class HuaXianCaiJianCtrl : CutOutPanel
 {
     public Puppet anim = null!;

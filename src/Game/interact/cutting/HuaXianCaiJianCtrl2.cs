@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>Cutting out a shape: something runs along a path for each stretch that is cut.</summary>
+/// <summary>"Cutting along a line": cutting out a shape: something runs along a path for each stretch that is cut.</summary>
 public sealed class HuaXianCaiJianCtrl2 : CutOutPanel
 {
     private const float CutTime = 1;

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>A spot on which foam appears as the sponge passes. It hardly holds the sponge up.</summary>
+/// <summary>"Bubbles": a spot on which foam appears as the sponge passes. It hardly holds the sponge up.</summary>
 public sealed class PaoPaoDisplayAnim : DragItemAnimLauncher
 {
     private const float HoldTime = 0.001f;

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>The coin counter of a restaurant scene. Every coin earned or spent there goes through it.</summary>
+/// <summary>"Gold coin": the coin counter of a restaurant scene. Every coin earned or spent there goes through it.</summary>
 public sealed class JinBi : CoinCounter
 {
     public static JinBi instance = null!;

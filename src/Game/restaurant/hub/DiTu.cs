@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>The restaurant hub: customers and their orders, the judging of a dish, the panels and the first-run guide.</summary>
+/// <summary>"Map": the restaurant hub, with its customers, their orders and dishes, its panels and its guide.</summary>
 public sealed partial class DiTu : Component
 {
     private const string FirstKitchen = "lv1";

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>The "buy it?" dialog that a scene's coin and star locks share.</summary>
+/// <summary>"Choose": the "buy it?" dialog that a scene's coin and star locks share.</summary>
 public sealed class XuanZe : Component
 {
     /// <summary>The coin lock and the star lock that opened it last.</summary>

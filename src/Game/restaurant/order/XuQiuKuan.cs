@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>The order box: the customer's speech bubble in the hub, and the card that marks each choice in the kitchen.</summary>
+/// <summary>"Request box": the customer's bubble in the hub, and the kitchen's card that marks each choice.</summary>
 public sealed class XuQiuKuan : Component
 {
     /// <summary>Meat, vegetable, side dish, drink, sauce and the two moulds.</summary>

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>The close button of a pop-up panel. It knows the panel's dim backgrounds and what closes along with it.</summary>
+/// <summary>"Close": a pop-up panel's button. It knows the panel's dim backgrounds and what closes with it.</summary>
 public sealed class GuanBtn : Component
 {
     private const float CloseTime = 0.7f;

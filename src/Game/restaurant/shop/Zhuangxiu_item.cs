@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>A card of the decoration catalogue. It offers one of: use, buy, watch a video, or wait for a level.</summary>
+/// <summary>"Decoration": a catalogue card. It offers one of: use, buy, watch a video, or wait for a level.</summary>
 public sealed class Zhuangxiu_item : Component
 {
     public const string Template = "zhuangxiu_item";

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>The score sheet: a score counts up while the player's row climbs a ranking of six.</summary>
+/// <summary>"Report card": the score sheet: a score counts up while the player's row climbs a ranking of six.</summary>
 public sealed class ChengJiDanCtrl : Finishable
 {
     private const int PlayerRow = 5;

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>A card that slides out of its pile to be shown on top, and back into its place.</summary>
+/// <summary>"Character": a card that slides out of its pile to be shown on top, and back into its place.</summary>
 public sealed class RenWuInit : Component
 {
     private const float StepTime = 0.25f;

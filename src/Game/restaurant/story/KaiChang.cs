@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>The restaurant's opening: two customers walk up, the sign drops, and the start button leads inside.</summary>
+/// <summary>"Opening": two customers walk up, the sign drops, and the start button leads inside.</summary>
 public sealed class KaiChang : Finishable
 {
     private const float WalkTime = 1;

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>A button that switches between two scroll views.</summary>
+/// <summary>"Switch": a button that switches between two scroll views.</summary>
 public sealed class Qiehuan : Component
 {
     public SceneObject Scroll0 = null!;

@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>Fills the notch's gap at the top of a portrait screen, in every scene.</summary>
+/// <summary>"Fringe screen": fills the notch's gap at the top of a portrait screen, in every scene.</summary>
 public sealed class BangScreenView : NotchAware, IBusListener<MyADEvent>
 {
     public SceneObject BGImg = null!;

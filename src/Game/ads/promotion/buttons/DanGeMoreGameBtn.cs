@@ -1,6 +1,6 @@
 namespace SunnyLane.Game;
 
-/// <summary>The single-tile button of the overseas edition, which shows another game every few seconds.</summary>
+/// <summary>"Single": the single-tile button of the overseas edition, which shows another game every few seconds.</summary>
 public sealed class DanGeMoreGameBtn : Component
 {
     private const float WiggleInterval = 2;
