@@ -23,7 +23,7 @@ public sealed partial class PrepKitchen
     private PrepKitchen(SceneObject canvas)
     {
         frame = new KitchenFrame(canvas, Art.PrepKitchen.Backdrop, withOrderCard: true);
-        frame.KittenAt((-100, 232));
+        frame.KittenAt((-610, 232));
         level = frame.Root.Add(new LV1 { xiayibuBtn = frame.Next });
         tracks = frame.Stage.Child("tracks").At(BoardPlace).Scaled(FoodScale);
         knifeHand = frame.Held.Child("knife hand").At(BoardPlace + (ChopReach - Piont_Image.ChopStartX, 0));
@@ -96,7 +96,12 @@ public sealed partial class PrepKitchen
         var hints = frame.Hints.Child(name + "_shou").Inactive();
         var target = frame.TargetHint(level.drop_caiban.Owner);
         var crowded = offered > 3;
-        var (pitch, scale) = crowded ? (154, 0.76f) : (210, offered > 2 ? 0.92f : 1);
+        var (pitch, scale) = offered switch
+        {
+            <= 2 => (280, 1.1f),
+            3 => (210, 0.92f),
+            _ => (154, 0.76f),
+        };
         foreach (var (i, food) in foods.Index())
         {
             var x = crowded ? (i % 2 == 0 ? -38 : 38) : 0;
