@@ -32,6 +32,9 @@ public abstract class GameTest : IDisposable
         return heard;
     }
 
+    /// <summary>Whether a child could touch the object whose path ends so.</summary>
+    protected static bool Offers(string pathEnd) => Reach.CanTouch(Reach.TryFind(pathEnd));
+
     /// <summary>Taps something that a child could reach, and lets what follows settle.</summary>
     protected void Press(SceneObject target, float settle = 1.3f)
     {

@@ -18,7 +18,7 @@ public sealed class WindowTests : GameTest
     public void A_real_click_on_the_start_button_leaves_the_title_and_there_is_sound()
     {
         Game.Start();
-        Game.WaitUntil(() => Reach.CanTouch(Reach.TryFind("startBtn")));
+        Game.WaitUntil(() => Offers("startBtn"));
         var button = Camera.ToScreen(((Spot)"startBtn").Position);
         using var display = new VirtualDisplay();
         var recording = Path.Combine(Folder, "sound.raw");

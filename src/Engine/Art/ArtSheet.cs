@@ -14,6 +14,4 @@ public class ArtSheet(string name)
 
     /// <summary>Reads the sheet's file now rather than at its first picture.</summary>
     public void Read() => SvgSheet.Named(name);
-
-    public bool Has(string id) => SvgSheet.Named(name).Has(id);
 }

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace SunnyLane.Engine;
 
+/// <summary>What a picture is being drawn for.</summary>
 internal enum Purpose
 {
     /// <summary>One of many frames: art that is still being rasterised is left out.</summary>

@@ -21,9 +21,6 @@ public sealed class Finger : IRunningState
     public Vec WorldPosition => Camera.ToWorld(Position);
     public Vec PressPosition { get; }
 
-    /// <summary>How far it moved in this frame, in screen pixels.</summary>
-    public Vec Delta => Position - LastPosition;
-
     /// <summary>The object that is being dragged, if any.</summary>
     public SceneObject? Dragged => IsDragging ? DragTarget : null;
 

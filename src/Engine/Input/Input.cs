@@ -19,9 +19,6 @@ public static class Input
     public static Vec Position { get; private set; }
     public static Vec WorldPosition => Camera.ToWorld(Position);
 
-    /// <summary>How far the pointer moved in this frame, in screen pixels.</summary>
-    public static Vec Delta => primary?.Delta ?? default;
-
     public static int TouchCount { get; private set; }
 
     /// <summary>Whether a key such as "Escape", "B" or "1" went down in this frame.</summary>

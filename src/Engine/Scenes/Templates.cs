@@ -5,8 +5,6 @@ public static class Templates
 {
     private static readonly Dictionary<string, Lazy<SceneObject>> defined = [];
 
-    public static IEnumerable<string> Names => defined.Keys;
-
     /// <summary>Adds a named template, which is built on first use. Its object bears the last part of the name.</summary>
     public static void Define(string name, Action<SceneObject> build) =>
         defined[name] = new(() => Make(name[(name.LastIndexOf('/') + 1)..], build), LazyThreadSafetyMode.None);

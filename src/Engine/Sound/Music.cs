@@ -14,8 +14,6 @@ public static class Music
     /// <summary>The tune that is playing or paused.</summary>
     public static AudioClip? Current => voice?.Clip;
 
-    public static bool IsPaused => voice is { IsPaused: true };
-
     /// <summary>Switched off, the tune goes on unheard.</summary>
     public static bool IsOn
     {

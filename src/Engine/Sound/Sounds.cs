@@ -25,8 +25,6 @@ public static class Sounds
         set => Prefs.SetInt(OnKey, value ? 1 : 0);
     }
 
-    public static IReadOnlyCollection<string> Names => Groups.Keys;
-
     /// <summary>The looping groups that are playing now.</summary>
     public static IReadOnlyList<string> PlayingLoops =>
         [.. Groups.Values.Where(group => group.Clip.Loops && group.IsPlaying).Select(group => group.Name)];

@@ -17,8 +17,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(condition);
 
-    public static Wait For(Routine routine) => new(() => !routine.IsRunning);
-
     public static Wait For(Task task) => new(() => task.IsCompleted);
 
     public static Wait Seconds(float seconds)

@@ -39,7 +39,7 @@ public abstract class Tween : IRunningState
     public float Duration { get; private protected set; }
     public float Delay { get; private set; }
     public float TimeScale { get; set; } = 1;
-    public bool IsPaused { get; private set; }
+
     public bool IsComplete { get; private protected set; }
 
     /// <summary>When it ends, counted from its creation: the delay and all loops.</summary>
@@ -47,7 +47,7 @@ public abstract class Tween : IRunningState
 
     /// <summary>Neither killed nor, unless it is kept, complete.</summary>
     public bool IsAlive => !killed && (kept || !IsComplete) && Target is not Entity { IsDestroyed: true };
-    public bool IsPlaying => IsAlive && !IsComplete && !IsPaused;
+    public bool IsPlaying => IsAlive && !IsComplete;
 
     internal bool InSequence { get; set; }
     private protected double Elapsed { get; set; }
@@ -72,12 +72,8 @@ public abstract class Tween : IRunningState
     /// <summary>Sets what happens when it completes, in place of anything set before.</summary>
     public Tween Then(Action? callback) => With(() => onComplete = callback);
 
-    public Tween Pause() => With(() => IsPaused = true);
-
-    public Tween Play() => With(() => IsPaused = false);
-
     /// <summary>Plays it again from the start values that it first read.</summary>
-    public void Restart() => (Elapsed, IsComplete, IsPaused) = (0, false, false);
+    public void Restart() => (Elapsed, IsComplete) = (0, false);
 
     /// <summary>Jumps to the end and runs the callbacks. An endless tween has no end, and goes on.</summary>
     public void Complete()

@@ -7,8 +7,6 @@ public abstract class EditionTest : PanelTest
 {
     protected List<string> Calls { get; } = [];
 
-    protected static bool Offers(string pathEnd) => Reach.CanTouch(Reach.TryFind(pathEnd));
-
     /// <summary>Launches from the save, and waits for the title screen to settle.</summary>
     protected MyADManager LaunchAs(ADType edition, CompanyType brand = CompanyType.Telvan)
     {

@@ -3,7 +3,7 @@ namespace SunnyLane.Tests;
 /// <summary>The real restaurant, with the dish record filled in by hand in place of the kitchen.</summary>
 public abstract class HubTest : GameTest
 {
-    protected const string Restaurant = "餐馆";
+    protected const string Restaurant = SceneNames.Restaurant;
     protected const string NextButton = "dingdan/xiayibu/next";
 
     protected static DiTu Hub => DiTu.instance;
@@ -27,7 +27,7 @@ public abstract class HubTest : GameTest
 
     protected void WaitForOrder()
     {
-        Game.WaitUntil(() => Reach.CanTouch(Reach.TryFind(NextButton)), 60);
+        Game.WaitUntil(() => Offers(NextButton), 60);
         Game.Wait(0.6f);
     }
 

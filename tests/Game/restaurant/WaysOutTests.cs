@@ -27,7 +27,7 @@ public sealed class WaysOutTests : HubTest
     {
         Game.Start();
         Game.Load(Opening);
-        Game.WaitUntil(() => Reach.CanTouch(Reach.TryFind("kaishi")));
+        Game.WaitUntil(() => Offers("kaishi"));
         Game.Tap("kaishi");
         Game.Wait(1.5f);
 

@@ -208,7 +208,7 @@ public sealed class SettingsAndPhotoTests : GameTest
         );
         Stage(canvas => canvas.SettingsFan(null, FanButton.MoreGames(() => { })));
         Press("setting");
-        Assert.Equal(offered, Reach.CanTouch(Reach.TryFind("more")));
+        Assert.Equal(offered, Offers("more"));
     }
 
     private SceneObject Room()

@@ -109,7 +109,7 @@ public abstract class PromotionTest : GameTest, IDisposable
     /// <summary>Waits for a control that the network has yet to bring, and presses it.</summary>
     protected void PressOnceThere(string pathEnd)
     {
-        Game.WaitUntil(() => Reach.CanTouch(Reach.TryFind(pathEnd)), what: pathEnd);
+        Game.WaitUntil(() => Offers(pathEnd), what: pathEnd);
         Game.Wait(0.7f);
         Press(Reach.Find(pathEnd), settle: 1);
     }

@@ -99,7 +99,7 @@ public sealed class TransportTests : PromotionTest
         PressOnceThere("thanks/board/ok");
         Game.Key(Input.BackKey);
         Game.Wait(1);
-        Assert.False(Reach.CanTouch(Reach.TryFind("leaving/board/more")));
+        Assert.False(Offers("leaving/board/more"));
         new AutoPlayer(Game).PlayUntil(() => Scenes.Current == "餐馆");
 
         Assert.Equal(0, network.Attempts);
