@@ -202,6 +202,7 @@ public sealed class LV5Tests : KitchenTest
         Game.Wait(1);
 
         Assert.Equal(["cup-1", "cup-1-caomei", "cup-1-front"], Pictures(Level.yinliao));
+        Assert.Contains("cup-3-caomei", Pictures(Level.beizi_ui));
     }
 
     [Fact]
