@@ -49,7 +49,8 @@ internal sealed class Mischief(AutoPlayer player, Random random)
         random.Next(100) switch
         {
             < 8 => Rush,
-            < 20 => () => game.Tap(Somewhere()),
+            < 12 => Flick,
+            < 22 => () => game.Tap(Somewhere()),
             < 32 => () => Hammer(Somewhere()),
             < 48 => () => game.Drag(Somewhere(), Destination(), random.NextSingle() * 0.6f),
             < 55 => () => game.Down(Somewhere()),
@@ -62,7 +63,7 @@ internal sealed class Mischief(AutoPlayer player, Random random)
             < 93 => DragTwoAtOnce,
             < 95 when isDistracted || !JinDu.instance.Exists() => () => game.Key(Input.BackKey),
             < 98 => Input.CancelFingers,
-            _ => MayLeave ? game.RestartAndCompareSaves : game.Up,
+            _ => MayLeave ? ComeBackAnotherTime : game.Up,
         };
 
     private void Hammer(Spot spot)
@@ -77,6 +78,25 @@ internal sealed class Mischief(AutoPlayer player, Random random)
         game.Up();
         if (game.TryWaitUntil(() => player.HasMoves(Urgency.Onward), patience: 1))
             player.PlayOneMove();
+    }
+
+    /// <summary>A whole touch or two between one frame and the next.</summary>
+    private void Flick()
+    {
+        var spot = Somewhere();
+        for (var left = random.Next(1, 3); left > 0; left--)
+        {
+            SecondDown(spot);
+            if (random.Next(2) == 0)
+                MoveSecond(Destination());
+            Input.FingerUp(SecondFinger);
+        }
+    }
+
+    private void ComeBackAnotherTime()
+    {
+        game.CalendarShift += TimeSpan.FromDays(random.Next(2));
+        game.RestartAndCompareSaves();
     }
 
     private void SecondDown(Spot spot) => Input.FingerDown(SecondFinger, Camera.ToScreen(second = spot.Position));
@@ -123,11 +143,14 @@ internal sealed class Mischief(AutoPlayer player, Random random)
         return Spot.World(points.Append(AnyPoint()).FirstOrDefault(point => !IsBarred(point)));
     }
 
-    /// <summary>Often a drop zone, whether or not it is the right one, or the right time.</summary>
+    /// <summary>Often a drop zone, whether or not it is the right one or the right time; now and then off the screen.</summary>
     private Spot Destination() =>
-        Scenes.FindAll<DropZone>() is [_, ..] zones && random.Next(2) == 0
-            ? Spot.World(zones[random.Next(zones.Count)].Owner.Position)
-            : Somewhere();
+        (random.Next(10), Scenes.FindAll<DropZone>()) switch
+        {
+            (0, _) => Spot.World(AnyPoint() * 2),
+            (< 6, [_, ..] zones) => Spot.World(zones[random.Next(zones.Count)].Owner.Position),
+            _ => Somewhere(),
+        };
 
     private Vec AnyPoint() => Camera.ToWorld(Screen.Size * (random.NextSingle(), random.NextSingle()));
 }
