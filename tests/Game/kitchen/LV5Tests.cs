@@ -102,6 +102,26 @@ public sealed class LV5Tests : KitchenTest
         cook.PlayUntil(() => Globe.isWanCheng, patience: 60);
     }
 
+    [Fact]
+    public void No_tip_lands_on_a_pop_up_that_was_opened_before_it()
+    {
+        Enter("lv5", level: 3, guided: true, foods: ["gaolicai"]);
+        var (cook, popUp) = (Cook("gaolicai"), Level.tankuangqie.Need<ViewItemDisplay>());
+        cook.PlayUntil(() => Level.xiayibu_num == 2, patience: 30);
+
+        // The lemon while its shelf is still arriving, and the cabbage as soon as the lemon's pop-up has made way.
+        foreach (var item in (SceneObject[])[Level.peicai["4/ningmeng/drag"], Level.peicai["4/gaolicai/drag"]])
+        {
+            Game.WaitUntil(() => Reach.CanTouch(item));
+            Game.Tap(item);
+            Game.Wait(2);
+            Assert.True(popUp.isShowing);
+            Assert.DoesNotContain(Level.tips_1, Reach.CanSee);
+            cook.PlayUntil(() => !popUp.isShowing, patience: 30);
+        }
+        cook.PlayUntil(() => Globe.isWanCheng, patience: 60);
+    }
+
     [Theory]
     [InlineData("caomei", "lanmei")]
     [InlineData("hamigua", "caomei")]

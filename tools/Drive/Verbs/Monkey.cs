@@ -54,7 +54,9 @@ internal sealed class Monkey
         Prefs.SetInt(Globe.dingdan_allnum, served);
         Prefs.SetInt(Globe.Player_level, PlayerLevel.First + served);
         Prefs.SetInt(Globe.jinbi, random.Next(200));
-        Prefs.SetInt(DiTu.GuideDoneKey, 1);
+        // Whoever quits before the guide's end meets it again, with more on the shelves than it expects.
+        if (random.Next(5) > 0)
+            Prefs.SetInt(DiTu.GuideDoneKey, 1);
         if (random.Next(2) == 0)
             Prefs.SetInt(LV5.DrinkGuideKey, 1);
         if (random.Next(2) == 0)

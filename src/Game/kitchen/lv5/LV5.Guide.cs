@@ -31,12 +31,14 @@ public sealed partial class LV5
 
     private static void SetTappable(SceneObject button, bool tappable) => button.Need<Image>().TakesHits = tappable;
 
-    private static void ShowTip(SceneObject tip, SceneObject part, Action then)
+    private void ShowTip(SceneObject tip, SceneObject part, Action then)
     {
-        View(tip).Show();
+        // A quick finger may have opened a side dish already, and the tip would lie on its pop-up.
+        if (!View(tankuangqie).isShowing)
+            View(tip).Show();
         After(Beat, () =>
         {
-            part.Active = true;
+            part.Active = View(tip).isShowing;
             then();
         });
     }

@@ -79,7 +79,7 @@ public sealed partial class LV5
     }
 
     /// <summary>Shows a list. Given a tip, only the item that it points at can be tapped.</summary>
-    private static void OpenList(SceneObject list, SceneObject? tip = null, int guidedItem = 0)
+    private void OpenList(SceneObject list, SceneObject? tip = null, int guidedItem = 0)
     {
         View(list).Show();
         list[ChoiceHint].Active = tip is null;
