@@ -29,12 +29,15 @@ public sealed partial class LV5
 
     private static bool IsDrinkGuided => !Prefs.Has(DrinkGuideKey);
 
+    /// <summary>Its pop-up shows, or is about to once the last one has gone.</summary>
+    private bool SideDishIsOpen => View(tankuangqie).isShowing || SideDishes.Children.Any(item => SlotOf(item).isfrist);
+
     private static void SetTappable(SceneObject button, bool tappable) => button.Need<Image>().TakesHits = tappable;
 
     private void ShowTip(SceneObject tip, SceneObject part, Action then)
     {
         // A quick finger may have opened a side dish already, and the tip would lie on its pop-up.
-        if (!View(tankuangqie).isShowing)
+        if (!SideDishIsOpen)
             View(tip).Show();
         After(Beat, () =>
         {
