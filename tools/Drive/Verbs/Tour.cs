@@ -21,6 +21,7 @@ internal sealed partial class Tour(Session game, string? shotFolder)
     {
         player.Prefers = menu.Prefers;
         game.Start();
+        // It fails the leg in which coins or progress go astray, the clock sticks or a loop outlives its step.
         game.Stepped += new Watchdog(game).Check;
         if (Route().All(leg => card.Check(leg.Name, leg.Play)))
         {
@@ -89,6 +90,8 @@ internal sealed partial class Tour(Session game, string? shotFolder)
 
     private void CheckSound()
     {
+        var unknown = game.Logged(LogLevel.Warning).Find(line => line.Contains("sound group"));
+        Expect("sound: no unknown group", unknown is null, unknown!);
         Expect($"sound: no clipping (peak {listener.Peak:0.00})", listener.Peak < LoudestClean, "too loud.");
         Expect(
             $"sound: no silence where a group was played ({listener.Heard.Count} groups)",
