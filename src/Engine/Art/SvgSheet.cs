@@ -18,7 +18,7 @@ internal sealed partial class SvgSheet
     private static readonly ConcurrentDictionary<string, Lazy<SvgSheet>> sheets = [];
 
     private readonly string name;
-    private readonly Dictionary<string, XElement> byId = [];
+    private readonly Dictionary<string, Definition> byId = [];
 
     private SvgSheet(string name)
     {
@@ -26,7 +26,7 @@ internal sealed partial class SvgSheet
         var text = Assets.Text(name + ".svg") ?? throw new FileNotFoundException($"There is no art sheet \"{name}\".");
         foreach (var element in XElement.Parse(text).Descendants())
         {
-            if (element.Attribute("id")?.Value is { } id && !byId.TryAdd(id, element))
+            if (element.Attribute("id")?.Value is { } id && !byId.TryAdd(id, new Definition(element)))
                 throw new InvalidDataException($"{name}.svg uses the id \"{id}\" twice.");
         }
     }
@@ -36,19 +36,18 @@ internal sealed partial class SvgSheet
     public static SvgSheet Named(string name) =>
         sheets.GetOrAdd(name, static name => new Lazy<SvgSheet>(() => new SvgSheet(name))).Value;
 
-    public bool Has(string id) => byId.GetValueOrDefault(id)?.Name == Svg + "symbol";
+    public bool Has(string id) => byId.GetValueOrDefault(id)?.IsPicture ?? false;
 
-    public float[] Numbers(string id, string attribute) =>
-        [
-            .. (byId[id].Attribute(attribute)?.Value ?? "")
-                .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-                .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
-        ];
+    /// <summary>A picture's left, top, width and height.</summary>
+    public float[] ViewBox(string id) => byId[id].ViewBox;
+
+    /// <summary>A picture's nine-slice borders as written: none, one or four numbers.</summary>
+    public float[] Slice(string id) => byId[id].Slice;
 
     /// <summary>Draws a picture so that its view box fills a bitmap of the given size.</summary>
     public SKBitmap Rasterise(string id, int width, int height)
     {
-        var box = Numbers(id, "viewBox");
+        var box = ViewBox(id);
         using var svg = new SKSvg();
         var picture = svg.FromSvg(Standalone(id, box));
         var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
@@ -68,7 +67,7 @@ internal sealed partial class SvgSheet
             Svg + "svg",
             new XAttribute("width", box[2]),
             new XAttribute("height", box[3]),
-            new XAttribute("viewBox", byId[id].Attribute("viewBox")!.Value),
+            new XAttribute("viewBox", string.Join(' ', box)),
             new XAttribute("stroke-linejoin", "round"),
             new XAttribute("stroke-linecap", "round"),
             defs,
@@ -82,7 +81,7 @@ internal sealed partial class SvgSheet
         if (!included.Add(unique))
             return unique;
 
-        var copy = new XElement(byId[id]);
+        var copy = XElement.Parse(byId[id].Xml);
         if (copy.Name == Svg + "symbol")
         {
             // As a group, a picture used inside another is placed by its origin and not stretched.
@@ -118,4 +117,18 @@ internal sealed partial class SvgSheet
 
     [GeneratedRegex(@"(?<=^|url\()((?<sheet>[\w-]+)\.svg)?#(?<id>[\w.-]+)")]
     private static partial Regex Reference();
+
+    /// <summary>An element with an id. It is kept as text, since trees for all the art would slow every garbage collection.</summary>
+    private sealed class Definition(XElement element)
+    {
+        public string Xml { get; } = element.ToString(SaveOptions.DisableFormatting);
+        public bool IsPicture { get; } = element.Name == Svg + "symbol";
+        public float[] ViewBox { get; } = Numbers(element.Attribute("viewBox"));
+        public float[] Slice { get; } = Numbers(element.Attribute("data-slice"));
+
+        private static float[] Numbers(XAttribute? list) =>
+            Array.ConvertAll(list?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [], number =>
+                float.Parse(number, CultureInfo.InvariantCulture)
+            );
+    }
 }

@@ -25,15 +25,12 @@ internal sealed class VectorSprite : Sprite
     public VectorSprite(string sheetName, string id)
     {
         (sheet, this.id, Name) = (SvgSheet.Named(sheetName), id, id);
-        if (
-            !sheet.Has(id)
-            || sheet.Numbers(id, "viewBox") is not [var left, var top, > 0 and var width, > 0 and var height]
-        )
+        if (!sheet.Has(id) || sheet.ViewBox(id) is not [var left, var top, > 0 and var width, > 0 and var height])
             throw new KeyNotFoundException($"{sheetName}.svg has no symbol \"{id}\" with a view box.");
         Size = (width, height);
         if (left != 0 || top != 0)
             Pivot = (-left / width, 1 + top / height);
-        slice = sheet.Numbers(id, "data-slice");
+        slice = sheet.Slice(id);
         if (slice is [var all])
             slice = [all, all, all, all];
         forWindow = new(Size, (w, h) => sheet.Rasterise(id, w, h), $"{sheetName}/{id}");

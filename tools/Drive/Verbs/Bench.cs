@@ -24,9 +24,10 @@ internal sealed class Bench(Session game)
         foreach (var (kind, milliseconds) in new StrokeMeter(game, window).Measure())
             Row($"a stroke on a 1024 px {kind}, added to a frame", milliseconds, 2, "ms");
 
+        // As in the built program, the first scene is there before the first picture, and is timed with that.
+        game.Start();
         var meter = new FrameMeter(game, window);
         var player = new AutoPlayer(game);
-        game.Start();
         player.ServeOne();
         player.ServeOne();
         var afterTwo = SettledMemory();

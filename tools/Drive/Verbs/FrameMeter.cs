@@ -15,6 +15,7 @@ internal sealed class FrameMeter
     {
         (this.game, this.window, events) = (game, window, new WindowEvents(window, passTestKeys: false));
         window.Draw();
+        game.Step();
         game.Stepped += Measure;
     }
 
