@@ -3,6 +3,8 @@ namespace SunnyLane.Content;
 /// <summary>The kitchen's kit as builder words.</summary>
 public static class KitchenBuilders
 {
+    public const float GlideTime = 0.5f;
+
     private const float SmallestSlot = 180;
     private const int TrailDots = 7;
     private const float RubHintReach = 110;
@@ -17,6 +19,18 @@ public static class KitchenBuilders
         hand.via = segments[1..^1];
         hand.period = Math.Max(hand.period, segments.Length * HandSecondsPerSegment);
         return track;
+    }
+
+    /// <summary>Makes it a look of a food that takes the place of the look before it at a stroke.</summary>
+    public static SceneObject Solid(this SceneObject look, Particles? crumbs = null) =>
+        look.With(new SolidStage { crumbs = crumbs });
+
+    /// <summary>Eases a thing to another place on the worktop, to make room for the work in hand.</summary>
+    public static void Glide(this SceneObject item, Vec to, float? scale = null, float delay = 0)
+    {
+        item.MoveLocalTo(to, GlideTime).Eased(Ease.InOutSine).After(delay);
+        if (scale is { } size)
+            item.ScaleTo(size, GlideTime).Eased(Ease.InOutSine).After(delay);
     }
 
     extension(SceneObject parent)
@@ -56,6 +70,26 @@ public static class KitchenBuilders
             bar.Picture("fill", Art.Controls.BarFill).Sized(width - 28, 44).Filled(Fill.FromLeft, 0);
             bar.Picture("goal", Art.Controls.Star).FittedTo(104, 104).At(width / 2 - 8, 4);
             return bar;
+        }
+
+        /// <summary>Bits of food that hop up and fall back each time that they are played.</summary>
+        public Particles Crumbs(Sprite bit, int count = 9)
+        {
+            var style = new ParticleStyle
+            {
+                Sprites = [bit],
+                Burst = count,
+                Area = (220, 60),
+                Heading = (50, 130),
+                Speed = (420, 640),
+                Gravity = 1900,
+                Life = (0.55f, 0.7f),
+                Angle = (0, 360),
+                Spin = (-400, 400),
+                SizeOverLife = Curve.Through(0.7f, 1, 1, 1, 0),
+                AlphaOverLife = Curve.Through(1),
+            };
+            return parent.Child("crumbs").Add(new Particles { Style = style, PlaysWhenEnabled = false });
         }
 
         /// <summary>A hand that slides from one thing to another, along a dotted line.</summary>

@@ -4,6 +4,8 @@ public sealed partial class PrepKitchen
 {
     private const float MeatScale = 2.15f;
     private static readonly Vec GrinderPlace = (736, 4);
+    private static readonly Vec GrindingPlace = (70, -50);
+    private static readonly Vec BenchAside = (-860, 0);
 
     private void BoardMeats()
     {
@@ -32,7 +34,8 @@ public sealed partial class PrepKitchen
 
     private void Grinder()
     {
-        var grinder = level.jiaorouji = Stage.Picture("jiaorouji", Art.PrepKitchen.GrinderBack).At(GrinderPlace);
+        var stand = Stage.Child("stand").At(GrinderPlace);
+        var grinder = level.jiaorouji = stand.Picture("jiaorouji", Art.PrepKitchen.GrinderBack);
         grinder.Touchable().With(new Button()).With(new BtnItem { isScale = true, scale_num = 0.95f });
         var hopper = grinder.Child("dao").At(-14, 180);
         grinder.Picture(Art.PrepKitchen.GrinderFront);
@@ -55,13 +58,30 @@ public sealed partial class PrepKitchen
             held.Picture(meat, cut).FittedTo(400, 300).Inactive();
         }
 
-        grinder.RubBar("jindu", width: 400).At(-70, -445).Appears();
-        var rub = grinder.RubArea(500, 720, hintAt: (-60, -130));
+        grinder.RubBar("jindu", width: 400).At(262, -352).Scaled(0.9f).Appears();
+        var rub = grinder.RubArea(820, 760, hintAt: (230, -150));
         (rub.jindutiao, rub.SoundName_loop, rub.isRotate2, rub.feis) = (grinder["jindu"], "绞肉机", true, crank);
         level.jiantou = grinder["jiantou"];
         level.drop_jiaobanji = grinder.DropZone("drop", distance: 190);
         level.drop_jiaobanji.Owner.At(0, 120);
         MeatSlot(held, hopper);
+        CentreWhileGrinding(stand, rub);
+    }
+
+    private void CentreWhileGrinding(SceneObject stand, Piont_Image grinding)
+    {
+        const float lastLook = 0.2f;
+        bench.Picture(Art.PrepKitchen.HerbsOnTowel).At(new Vec(700, -120) - BenchAside);
+        level.drop_jiaobanji.dropEvent.Wire(() =>
+        {
+            stand.Glide(GrindingPlace, scale: 1.18f);
+            bench.Glide(BenchAside);
+        });
+        grinding.finishEvent.Wire(() =>
+        {
+            stand.Glide(GrinderPlace, scale: 1, lastLook);
+            bench.Glide(Vec.Zero, delay: lastLook);
+        });
     }
 
     private void MeatSlot(SceneObject held, SceneObject hopper)
@@ -78,15 +98,20 @@ public sealed partial class PrepKitchen
 
     private void ShrimpPopUp()
     {
-        level.mask = frame.PopUps.Dimmer().Owner;
-        var tub = level.tanchuang = frame.PopUps.Picture("tanchuang", Art.PrepKitchen.IceTub).At(0, -90).Scaled(1.45f);
+        // In place of a dark veil, another corner of the kitchen covers the worktop.
+        level.mask = frame.PopUps.TouchArea("mask", Screen.Width, Screen.Height).Faded().Passable();
+        level.mask.With(new Mask_Animi()).Picture(Art.ShrimpCorner.Counter);
+        var tub = level.tanchuang = frame
+            .PopUps.Picture("tanchuang", Art.ShrimpCorner.FishDish)
+            .At(-20, -56)
+            .Scaled(1.25f);
         tub.Appears(DisplayAnimType.MoveDown);
         Shrimp(tub.Child("qie").At(LV1.ShrimpX, -10));
         Shrimp(tub.Child("qie2").At(-1000, -10));
         tub.Swipe("ArrowOrbitBtn", TrackPath.Straight((LV1.ShrimpX - 40, 225), (LV1.ShrimpX - 24, -15)), reusable: true)
             .WithHand();
 
-        var bar = tub.RubBar("jindu", width: 440).At(0, -262).Scaled(0.8f);
+        var bar = tub.RubBar("jindu", width: 440).At(16, -334).Scaled(0.8f);
         var rub = tub.RubArea(760, 520, hintAt: (150, 20));
         (rub.jindutiao, rub.SoundName, rub.isAnimi3, rub.feis) = (bar[1], "shua", true, tub["qie"]);
     }

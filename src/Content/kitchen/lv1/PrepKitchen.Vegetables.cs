@@ -3,6 +3,7 @@ namespace SunnyLane.Content;
 public sealed partial class PrepKitchen
 {
     private const int PeelPieces = 7;
+    private const float PeelWidth = 40;
 
     /// <summary>How far to each side of the board's middle the knife chops.</summary>
     private const float ChopReach = 170;
@@ -33,7 +34,7 @@ public sealed partial class PrepKitchen
             part.Picture(Art.VegetableCuts[$"onion-part-{i + 1}"]);
         }
         Ends(whole.Child("qutouwei"), Art.VegetableCuts.OnionRoot, Art.VegetableCuts.OnionTip);
-        Peeling(onion, "onion-skin");
+        Peeling(onion, "onion-skin", Art.VegetableCuts.OnionCurl);
         Chopping(onion);
 
         level.arrow_yangcong0 = CutDown("arrow_yangcong0", -130);
@@ -89,16 +90,18 @@ public sealed partial class PrepKitchen
     private void Corn()
     {
         var corn = OnBoard("yumi");
+        var crumbs = corn.Crumbs(Art.Chopped.YumiBit);
         var firstKernels = corn.Child("yumili1");
         foreach (var x in (float[])[-190, -20, 150])
-            firstKernels.Picture(Art.VegetableCuts.LooseKernels).At(x, -110).Faded();
+            firstKernels.Picture(Art.VegetableCuts.LooseKernels).At(x, -110).Faded().Solid(crumbs);
         var secondKernels = corn.Child("yumili2");
         foreach (var x in (float[])[-110, 70])
-            secondKernels.Picture(Art.VegetableCuts.LooseKernels).At(x, -165).Mirrored().Faded();
-        secondKernels.Picture(Art.Chopped.Yumi).At(-20, -125).Scaled(1.15f).Faded();
+            secondKernels.Picture(Art.VegetableCuts.LooseKernels).At(x, -165).Mirrored().Faded().Solid(crumbs);
+        secondKernels.Picture(Art.Chopped.Yumi).At(-20, -125).Scaled(1.15f).Faded().Solid(crumbs);
 
         Cob("1").Inactive();
         var firstSide = Cob("2");
+        crumbs.Owner.At(-30, 60).BringToFront();
         var rub = corn.RubArea(780, 540, hintAt: (0, 90));
         rub.SoundName = "挖果肉";
         rub.yumi_show = [.. firstKernels.Children.Select(kernels => kernels.Group)];
@@ -110,7 +113,7 @@ public sealed partial class PrepKitchen
             var cob = corn.Child(side).At(-30, 95);
             cob.Picture(Art.VegetableCuts.Cob);
             for (var stretch = 1; stretch <= 3; stretch++)
-                cob.Picture(Art.VegetableCuts[$"kernels-{stretch}"]);
+                cob.Picture(Art.VegetableCuts[$"kernels-{stretch}"]).Solid();
             return cob;
         }
     }
@@ -135,7 +138,7 @@ public sealed partial class PrepKitchen
                 .Scaled(i is 0 or 3 ? 1 : 1.12f)
                 .Inactive();
         }
-        Peeler(Peeling(potato, "potato-skin"));
+        Peeler(Peeling(potato, "potato-skin", Art.VegetableCuts.PotatoCurl));
 
         level.arrow_toudou0 = CutDown("arrow_toudou0", sliceWidth);
         level.arrow_toudou1 = CutDown("arrow_toudou1", 0);
@@ -165,12 +168,16 @@ public sealed partial class PrepKitchen
             .Swipe(name, TrackPath.Round(235, fromDegrees: clockwise ? 140 : 40, turn: clockwise ? -100 : 100))
             .WithHand();
 
-    private static Piont_Image Peeling(SceneObject vegetable, string skin)
+    private static Piont_Image Peeling(SceneObject vegetable, string skin, Sprite curl)
     {
         var peel = vegetable.Child("pi");
         peel.Child("core");
         for (var piece = 1; piece <= PeelPieces; piece++)
-            peel.Picture(Art.VegetableCuts[$"{skin}-{piece}"]);
+        {
+            var curls = vegetable.Crumbs(curl, count: 2);
+            curls.Owner.At(0, (piece - 4) * PeelWidth);
+            peel.Picture(Art.VegetableCuts[$"{skin}-{piece}"]).Add(new CurlingPeel { curls = curls });
+        }
         var rub = vegetable.RubArea(780, 540);
         (rub.isAnimi3, rub.isAnimi3_Y, rub.feis, rub.SoundName) = (true, true, peel, "shua");
         return rub;
@@ -189,13 +196,15 @@ public sealed partial class PrepKitchen
     private void Chopping(SceneObject vegetable)
     {
         var name = vegetable.Name;
-        var chunks = vegetable.Picture(Art.Chopped[name + "-chunks"]).Scaled(1.2f).Faded().Group;
-        var cubes = vegetable.Picture(Art.Chopped[name + "-cubes"]).Scaled(1.2f).Faded().Group;
-        var heap = vegetable.Picture(Art.Chopped[name]).Scaled(1.4f).Faded().Group;
+        var crumbs = vegetable.Crumbs(Art.Chopped[name + "-bit"]);
+        var chunks = vegetable.Picture(Art.Chopped[name + "-chunks"]).Scaled(1.35f).Faded().Solid(crumbs).Group;
+        var cubes = vegetable.Picture(Art.Chopped[name + "-cubes"]).Scaled(1.35f).Faded().Solid(crumbs).Group;
+        var heap = vegetable.Picture(Art.Chopped[name]).Scaled(1.55f).Faded().Solid(crumbs).Group;
+        crumbs.Owner.BringToFront();
         vegetable.Child("dao (2)").At(ChopReach, ChopY);
 
         var rub = vegetable.RubArea(780, 540, suffix: "2", hintAt: (-60, 0));
-        (rub.yumi_show, rub.yumi_hide) = ([chunks, cubes, heap], [vegetable["qie"].Group, chunks, cubes]);
+        (rub.yumi_show, rub.yumi_hide) = ([chunks, cubes, heap], [vegetable["qie"].Solid().Group, chunks, cubes]);
         (rub.isAnimi4, rub.go, rub.SoundName) = (true, level.dao_drag.go, Globe.qieSound);
         (rub.isAnimi4_go0, rub.isAnimi4_go1) = (knifeHand["lifted"], knifeHand["right"]);
         (rub.isAnimi4_go2, rub.isAnimi4_go3) = (knifeHand["left"], knifeHand["right"]);

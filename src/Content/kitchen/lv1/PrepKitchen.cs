@@ -14,6 +14,9 @@ public sealed partial class PrepKitchen
     private readonly KitchenFrame frame;
     private readonly LV1 level;
 
+    /// <summary>Holds the board and the knife, which make way for the grinder together.</summary>
+    private readonly SceneObject bench;
+
     /// <summary>Holds the tracks, with its origin in the middle of the board.</summary>
     private readonly SceneObject tracks;
 
@@ -25,6 +28,7 @@ public sealed partial class PrepKitchen
         frame = new KitchenFrame(canvas, Art.PrepKitchen.Backdrop, withOrderCard: true);
         frame.KittenAt((-610, 232));
         level = frame.Root.Add(new LV1 { xiayibuBtn = frame.Next });
+        bench = frame.Stage.Child("bench");
         tracks = frame.Stage.Child("tracks").At(BoardPlace).Scaled(FoodScale);
         knifeHand = frame.Held.Child("knife hand").At(BoardPlace + (ChopReach - Piont_Image.ChopStartX, 0));
     }
@@ -46,9 +50,9 @@ public sealed partial class PrepKitchen
 
     private void Board()
     {
-        var board = Stage.Picture("caiban", Art.KitchenTools.CuttingBoard).At(BoardPlace);
+        var board = bench.Picture("caiban", Art.KitchenTools.CuttingBoard).At(BoardPlace);
         level.drop_caiban = board.DropZone("drop", distance: 220);
-        level.caibanshang = Stage.Child("caibanshang").At(BoardPlace).Scaled(FoodScale);
+        level.caibanshang = bench.Child("caibanshang").At(BoardPlace).Scaled(FoodScale);
         level.jindu0 = Stage.RubBar("jindu0").At(BoardPlace + (0, 335)).Appears();
     }
 
@@ -64,12 +68,12 @@ public sealed partial class PrepKitchen
 
     private void Knife()
     {
-        var resting = Stage.Picture("dao", Art.KitchenTools.Knife).At(KnifePlace).Appears(shown: true);
+        var resting = bench.Picture("dao", Art.KitchenTools.Knife).At(KnifePlace).Appears(shown: true);
         var held = knifeHand.Child("dao_go").WithBlade();
 
         // The edge is on the finger and the handle leans away, so that the track ahead stays in sight.
         held.Picture(Art.KitchenTools.Knife).At(44, 6).Turned(9);
-        var knife = level.dao_drag = Stage.DragSlot("dao_drag", resting, held);
+        var knife = level.dao_drag = bench.DragSlot("dao_drag", resting, held);
         knife.Enabled = false;
         knife.shou_hide = frame.DragHint(resting, level.caibanshang);
         knife.Owner.Add(new ClickRock { go = resting, go_hide = resting });
@@ -127,6 +131,13 @@ public sealed partial class PrepKitchen
             held.Picture(vegetable, Art.Chopped[vegetable]).Scaled(1.15f).Inactive();
         held.Picture("tudou", Art.Chopped.Tudou).Scaled(1.15f).Inactive();
         level.darg_shucai = frame.Hinted(BoardSlot("darg_shucai", held), zone);
+
+        // The potato is the last thing to be plated, and is shown off in the middle.
+        zone.dropEvent.Wire(() =>
+        {
+            if (held["tudou"].Active)
+                plate.Glide(BoardPlace + (0, 10), scale: 1.4f);
+        });
     }
 
     private void PotatoBasket()

@@ -64,12 +64,12 @@ public sealed partial class StoveKitchen
         var dish = Stage.TouchArea("tudouni", 340, 260).At(LeftPlace);
         dish.Picture(Art.KitchenTools.ContactShadow).At(8, -88).Scaled(1.4f, 1.15f);
         dish.Picture(Art.Cooked.DishBack);
-        var slices = dish.Child("slices").At(0, 6).Scaled(0.66f, 0.62f);
+        var slices = dish.Child("slices").At(0, 6).Scaled(0.66f, 0.62f).Solid();
         slices.Picture(Art.Chopped.Tudou);
         slices.Picture("cooked", Art.StoveFood.Steamed).Faded();
-        dish.Picture("chunks", Art.StoveFood.Chunks).Faded();
-        dish.Picture("lumps", Art.StoveFood.Lumps).Faded();
-        dish.Picture("mash", Art.Cooked.Mash).At(0, -5).Scaled(1.05f).Faded();
+        dish.Picture("chunks", Art.StoveFood.Chunks).Faded().Solid();
+        dish.Picture("lumps", Art.StoveFood.Lumps).Faded().Solid();
+        dish.Picture("mash", Art.Cooked.Mash).At(0, -5).Scaled(1.05f).Faded().Solid();
         dish.Picture(Art.Cooked.DishFront);
         dish.Emitter("热气", Steam).At(0, 80).Inactive();
         level.tudouni = dish.Add(new DragImage_0 { Enabled = false });

@@ -49,7 +49,7 @@ public sealed partial class StoveKitchen
         var wok = level.chaoguo = Stage.Picture("chaoguo", Art.Cookware.Wok).At(WokPlace);
         var butter = wok.Child("huangyou").At(ButterDishPlace - WokPlace);
         for (var melted = 0; melted < 4; melted++)
-            butter.Picture(Art.StoveFood[$"butter-{melted}"]).Faded();
+            butter.Picture(Art.StoveFood[$"butter-{melted}"]).Faded().Solid();
         butter[0].Faded(1);
         WokFood(wok);
         wok.Picture("shang", Art.Cookware.WokFront);
@@ -90,6 +90,7 @@ public sealed partial class StoveKitchen
     private static void Pieces(SceneObject holder, string food, int count)
     {
         var pieces = holder.Child(food).Anchored(0.5f, 0.5f).At(0, -18).Inactive().Child("sheng").Faded();
+        pieces.Add<SolidPieces>();
         var places = Enumerable
             .Range(0, count)
             .Select(i => Vec.Towards(i * GoldenAngle) * MathF.Sqrt((i + 0.5f) / count) * (146, 58));

@@ -5,7 +5,7 @@ public sealed partial class MixingKitchen
     private const float SeasoningScale = 1.15f;
 
     private static readonly Vec BowlPlace = (0, -90);
-    private static readonly Vec BowlAside = (-680, -110);
+    private static readonly Vec BowlAside = (660, -70);
     private static readonly Vec AboveBottom = (0, 170);
     private static readonly Vec ShakerTop = (0, 120);
 
@@ -14,19 +14,19 @@ public sealed partial class MixingKitchen
         var bowl = level.wan = Stage.Child("wan").At(BowlPlace);
         PlaceFor("wan", BowlAside);
         bowl.Picture(Art.MixingKitchen.BowlBack);
-        FillingHeap(bowl.Child("rouxian").At(-90, -45).Scaled(1.45f).Faded());
-        var mash = bowl.Picture("tudouni", Art.Cooked.Mash).At(100, -45).Scaled(1.38f).Faded();
+        FillingHeap(bowl.Child("rouxian").At(-90, -45).Scaled(1.45f).Faded().Solid());
+        var mash = bowl.Picture("tudouni", Art.Cooked.Mash).At(100, -45).Scaled(1.38f).Faded().Solid();
         bowl.Picture("yan", Art.MixingKitchen.SaltHeap).At(-150, -15).Faded();
         bowl.Picture("tang", Art.MixingKitchen.SugarHeap).At(140, -30).Faded();
         var pepper = bowl.Picture("hujiaofen", Art.MixingKitchen.Pepper).At(20, -30).Faded();
         pepper.Picture(Art.MixingKitchen.Pepper).At(10, -45).Scaled(-1.3f, 1.1f).Faded();
 
         var stages = bowl.Child("guocheng");
-        Spread(stages.Picture(Art.Mixture.Lumpy).Faded(), "clumps");
-        Spread(stages.Picture(Art.Mixture.Swirled).Faded(), "swirls");
+        Spread(stages.Picture(Art.Mixture.Lumpy).Faded().Solid(), "clumps");
+        Spread(stages.Picture(Art.Mixture.Swirled).Faded().Solid(), "swirls");
 
         // It shrinks towards the bottom of the bowl when a portion is taken.
-        var mixed = bowl.Child("jiaoban").At(-AboveBottom).Faded();
+        var mixed = bowl.Child("jiaoban").At(-AboveBottom).Faded().Solid();
         mixed.Picture(Art.Mixture.Smooth).At(AboveBottom);
         Spread(mixed.Child("rou").At(AboveBottom), "flecks");
         var furrows = bowl.Child("furrows").At(0, -20).Scaled(1, 0.5f).Faded();

@@ -2,37 +2,60 @@ namespace SunnyLane.Content;
 
 public sealed partial class MixingKitchen
 {
-    private const float CakeScale = 1.05f;
+    private const float CakeScale = 1.15f;
+    private const float PawScale = 1.15f;
     private const float MouldSpacing = 268;
+    private const float OffStage = 1300;
 
-    private static readonly Vec BoardPlace = (0, -62);
-    private static readonly Vec FirstCakePlace = BoardPlace + (-192, 26);
-    private static readonly Vec SecondCakePlace = BoardPlace + (192, 26);
-    private static readonly Vec PalmPlace = (660, -150);
+    private static readonly Vec BoardAside = (-650, -130);
+    private static readonly Vec BoardPlace = (0, -42);
+    private static readonly Vec BoardSize = (1100, 440);
+    private static readonly Vec FirstCakePlace = BoardPlace + (-245, 32);
+    private static readonly Vec SecondCakePlace = BoardPlace + (245, 32);
+    private static readonly Vec PalmPlace = (0, -130);
 
     /// <summary>Under the board, so that the way to one cake never leads over the other.</summary>
-    private static readonly Vec MouldTrayPlace = (0, -404);
+    private static readonly Vec MouldTrayPlace = (0, -380);
 
     private void Board()
     {
-        var board = level.caiban = Stage.Child("caiban").At(BoardPlace).Sized(840, 430);
-        board.Child("middle");
-        board.Picture(Art.KitchenTools.CuttingBoard).Scaled(1, 0.68f);
-        board.Appears();
+        var board = level.caiban = Stage.Picture("caiban", Art.Shaping.PastryBoard).At(BoardAside);
+        board.Sized(520, BoardSize.Y).Appears().Child("middle");
+        PlaceFor("tudou0", BoardAside + (0, 32));
+    }
+
+    /// <summary>Once both balls are rolled, the empty bowl leaves and the board takes the middle.</summary>
+    private void ClearForMoulding(Piont_Image kneading)
+    {
+        const float pawsLeave = 0.5f;
+        var book = Stage.Picture(Art.KitchenRoom.Cookbook).At(-OffStage, -110).Turned(6).Scaled(0.86f);
+        var herbs = Stage.Picture(Art.PrepKitchen.HerbsOnTowel).At(OffStage, -90).Scaled(0.86f);
+        kneading.finishEvent.Wire(() =>
+        {
+            if (level.tran_test != level.tudou1)
+                return;
+            level.wan.Glide((OffStage, BowlAside.Y));
+            level.caiban.Glide(BoardPlace, delay: pawsLeave);
+            level.caiban.ResizeTo(BoardSize, KitchenBuilders.GlideTime).Eased(Ease.InOutSine).After(pawsLeave);
+            level.tudou0.Glide(FirstCakePlace, delay: pawsLeave);
+            book.Glide((-756, -110), delay: 2 * pawsLeave);
+            herbs.Glide((756, -90), delay: 2 * pawsLeave);
+        });
     }
 
     private void Hands()
     {
         var hands = level.shou = Stage.Child("shou").At(PalmPlace);
-        hands.Picture("shou_0", Art.Shaping.OpenPaw).Appears(DisplayAnimType.MoveDown);
+        hands.Picture("shou_0", Art.Shaping.OpenPaw).Scaled(PawScale).Appears(DisplayAnimType.MoveDown);
         level.drop_shou = hands.DropZone("point", distance: 140);
-        var upper = hands.Child("shou_1").Sized(900, 600).Appears(DisplayAnimType.MoveRight);
-        var rolling = upper.Picture(Art.Shaping.RollingPaw).At(170, -20).Turned(48).Scaled(0.62f);
+        var upper = hands.Child("shou_1").Sized(900, 600).Appears(DisplayAnimType.MoveDown);
+        var rolling = upper.Picture(Art.Shaping.RollingPaw).At(200, -70).Turned(36).Scaled(0.72f);
 
-        var kneading = hands.RubArea(600, 600, hintAt: (-30, -190));
+        var kneading = hands.RubArea(760, 640, hintAt: (-70, -215));
         kneading.SoundName = "托团子";
-        kneading.jindutiao = hands.RubBar("jindu0").At(MouldTrayPlace - PalmPlace).Appears();
-        Circling(kneading, rolling, centre: (140, -16), radii: (36, 44));
+        kneading.jindutiao = hands.RubBar("jindu0").At(0, 298).Appears();
+        Circling(kneading, rolling, centre: (165, -60), radii: (40, 44));
+        ClearForMoulding(kneading);
 
         (level.tudou0, level.tudou1) = (Portion("tudou0"), Portion("tudou1"));
         var scoop = Stage.TouchArea("drag_wan", 540, 460).At(BowlAside + (0, -50)).Inactive();
@@ -59,9 +82,9 @@ public sealed partial class MixingKitchen
     {
         var portion = frame.Held.Child(name).Scaled(CakeScale).With(new DropImage_1 { distance = 100 }).Inactive();
         var mash = portion.Child("tudounibing");
-        mash.Picture(Art.Mixture.Flat);
+        mash.Picture(Art.Mixture.Flat).Solid();
         foreach (var stage in (Sprite[])[Art.Mixture.Lump, Art.Mixture.RoughBall, Art.Mixture.Ball])
-            mash.Picture(stage).Faded();
+            mash.Picture(stage).Faded().Solid();
         SpeckledByPairs(mash);
 
         var ball = portion.Child("tudouniqiu").Inactive();
@@ -94,14 +117,14 @@ public sealed partial class MixingKitchen
 
     private void Moulds()
     {
-        var tray = level.muju = Stage.Picture("muju", Art.Shaping.MouldTray).At(MouldTrayPlace);
+        var tray = level.muju = Stage.Picture("muju", Art.Shaping.MouldTray).At(MouldTrayPlace).Scaled(0.9f);
         var hands = frame.Hints.Child("muju_shou").Inactive();
         var marks = frame.Hints.Child("muju_marks").Inactive();
-        marks.TargetMark("0", PlaceFor("tudou0", FirstCakePlace));
+        marks.TargetMark("0", Stage.Child("first cake").At(FirstCakePlace));
         marks.TargetMark("1", PlaceFor("tudou1", SecondCakePlace));
         foreach (var (i, shape) in LV3.Shapes.Index())
         {
-            var mould = tray.Picture(shape, Art.Shaping[shape]).At((i - 1) * MouldSpacing, 14).Scaled(0.58f);
+            var mould = tray.Picture(shape, Art.Shaping[shape]).At((i - 1) * MouldSpacing, 14).Scaled(0.6f);
             hands.Child(shape).CarryHint($"hand {i}", mould, level.tudou0);
         }
         foreach (var shape in LV3.Shapes)

@@ -1,6 +1,6 @@
 namespace SunnyLane.Content;
 
-/// <summary>The scene "lv3": the mixing bowl between its ingredients, and later the board between bowl and hands.</summary>
+/// <summary>The scene "lv3": the mixing bowl between its ingredients, and later the hands between board and bowl.</summary>
 public sealed partial class MixingKitchen
 {
     private static readonly string[] Foods = [.. DishBuilder.Meats, .. DishBuilder.Vegetables];
