@@ -12,7 +12,7 @@ internal sealed unsafe class DesktopMicrophone(string name) : IMicrophoneDevice
         using var devices = SDL_GetAudioRecordingDevices();
         if (devices is { Count: > 0 })
             return new DesktopMicrophone(SDL_GetAudioDeviceName(devices[0]) ?? "");
-        Log.Info("There is no microphone.");
+        Log.Warn("There is no microphone.");
         return null;
     }
 

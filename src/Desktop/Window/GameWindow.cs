@@ -35,9 +35,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Allocator.Tune();
         SDL_SetAppMetadata(Launch.Title, (string?)null, "sunny-lane");
-        // Touches and the mouse are both fingers to the game: neither may be reported a second time as the other.
+        // Touches, pens and the mouse are all fingers to the game: none may be reported a second time as another.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Spares the complaint that Wayland's library prints where there is no Wayland.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)

@@ -13,6 +13,7 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
     private const int LargeArea = 500 * 400;
 
     private Task<SKImage?>? coming;
+    private float madeForScale;
 
     public SKImage? Image { get; private set; }
 
@@ -22,13 +23,16 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
 
     public bool IsLargeAt(float density) => size.X * size.Y * density * density > LargeArea;
 
-    /// <summary>Starts on a finer image if this density needs one, and tells whether it did.</summary>
-    public bool Request(float wanted, bool atOnceIfSmall = false)
+    /// <summary>Starts on a new image if this density needs a finer one or the output was resized, and tells whether it did.</summary>
+    public bool Request(float wanted, float pixelScale, bool atOnceIfSmall = false)
     {
+        var isResized = Density > 0 && pixelScale != madeForScale;
+        if (isResized)
+            wanted = Math.Max(wanted, Density * pixelScale / madeForScale);
         wanted = Math.Min(wanted, LongestSide / Math.Max(size.X, size.Y));
-        if (coming is not null || wanted <= Density * Stretch)
+        if (coming is not null || (!isResized && wanted <= Density * Stretch))
             return false;
-        Density = wanted;
+        (Density, madeForScale) = (wanted, pixelScale);
         coming = atOnceIfSmall && IsSmall && Image is null ? Task.FromResult(Make(wanted)) : MakeInBackground(wanted);
         return true;
     }

@@ -45,9 +45,10 @@ internal sealed class VectorSprite : Sprite
                 return texture;
             using var bitmap = sheet.Rasterise(id, Maths.Round(Size.X), Maths.Round(Size.Y));
             ArtCache.Note(this);
-            texture = Texture.From(bitmap);
-            texture.Name = Name;
-            return texture;
+            // A worker may be here while a scene load releases the field.
+            var made = Texture.From(bitmap);
+            made.Name = Name;
+            return texture = made;
         }
     }
 
@@ -65,9 +66,12 @@ internal sealed class VectorSprite : Sprite
     public void Prepare(float density)
     {
         LastWanted = Clock.Frame;
-        if (forWindow.Request(density))
+        if (forWindow.Request(density, ArtCache.PixelScale))
             ArtCache.Note(this);
     }
+
+    /// <summary>Counts as drawn in this frame, so that it is not dropped.</summary>
+    public void Keep() => LastWanted = Clock.Frame;
 
     public void ReleaseStill() => forStills.Release();
 
@@ -110,6 +114,7 @@ internal sealed class VectorSprite : Sprite
         if (
             raster.Request(
                 raster.Density == 0 ? Math.Max(shown, painter.PixelScale) : shown,
+                painter.PixelScale,
                 atOnceIfSmall: purpose == Purpose.Window
             )
         )

@@ -55,6 +55,9 @@ public sealed class Renderer
         var cover = LastCover();
         if (cover < 0 || viewport != SKRect.Create(width, height))
             canvas.Clear(SKColors.Black);
+        // What a page covers must be there in the very frame in which the page closes.
+        for (var i = 0; i < cover; i++)
+            ((steps[i].Object.OwnGraphic as Image)?.Sprite as VectorSprite)?.Keep();
         var outside = canvas.Save();
         canvas.ClipRect(viewport);
         for (var i = Math.Max(cover, 0); i < steps.Count; i++)

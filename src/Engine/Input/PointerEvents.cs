@@ -66,7 +66,7 @@ public static class PointerEvents
     private static bool IsHeld(SceneObject? target) =>
         target is not null
         && Input.Fingers.Exists(other =>
-            other.Phase == FingerPhase.Held && (other.PressTarget == target || other.DragTarget == target)
+            other.Phase != FingerPhase.Released && (other.PressTarget == target || other.DragTarget == target)
         );
 
     private static void Move(Finger finger)
@@ -77,8 +77,12 @@ public static class PointerEvents
         var at = finger.LastPosition;
         foreach (var corner in finger.Path)
         {
-            while ((at = at.MovedTowards(corner, SweepStep)) != corner)
+            // The corners count too: a fine mouse reports a fast stroke as many short pieces.
+            while (at != corner)
+            {
+                at = at.MovedTowards(corner, SweepStep);
                 Hover(finger, HitTest.Top(Camera.ToWorld(at)));
+            }
         }
         Hover(finger, HitTest.Top(finger.WorldPosition));
     }

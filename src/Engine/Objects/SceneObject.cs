@@ -101,7 +101,7 @@ public sealed partial class SceneObject : Entity
     /// <summary>Makes it the last child of another object. Nothing changes if that is its parent already.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || dying)
             return;
         if (parent?.IsUnder(this) == true)
             throw new InvalidOperationException($"{Path} cannot be put under itself.");

@@ -16,6 +16,7 @@ internal sealed class PreferenceFile(string folder)
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string spare = Path.Combine(folder, "preferences.last-good.json");
     private Dictionary<string, object>? newest;
+    private Dictionary<string, object>? refused;
     private Task writing = Task.CompletedTask;
 
     public Dictionary<string, object> Read()
@@ -25,8 +26,8 @@ internal sealed class PreferenceFile(string folder)
         if (TryRead(path) is { } values)
             return values;
 
-        var aside = SetAside();
         var rescued = TryRead(spare);
+        var aside = SetAside(forSpare: rescued is not null);
         Log.Warn($"{path} is unreadable{aside}; {(rescued is null ? "starting afresh" : "using the last good copy")}.");
         if (rescued is not null)
             Write(rescued);
@@ -40,9 +41,15 @@ internal sealed class PreferenceFile(string folder)
             writing = writing.ContinueWith(_ => Write(Interlocked.Exchange(ref newest, null)!), TaskScheduler.Default);
     }
 
-    public void Wait() => writing.Wait();
+    /// <summary>Waits for the last save, and tries it once more if the disk refused it.</summary>
+    public void Finish()
+    {
+        writing.Wait();
+        if (refused is not null)
+            Write(refused);
+    }
 
-    private string SetAside()
+    private string SetAside(bool forSpare)
     {
         var aside = Enumerable
             .Range(1, int.MaxValue - 1)
@@ -50,7 +57,11 @@ internal sealed class PreferenceFile(string folder)
             .First(name => !File.Exists(name));
         try
         {
-            File.Move(path, aside);
+            // One step that needs no room, so that neither a kill nor a full disk leaves the folder without a save.
+            if (forSpare)
+                File.Replace(spare, path, aside);
+            else
+                File.Move(path, aside);
             return $" and was set aside as {Path.GetFileName(aside)}";
         }
         catch (Exception e) when (Files.IsDiskTrouble(e))
@@ -100,7 +111,8 @@ internal sealed class PreferenceFile(string folder)
             json.WriteEndObject();
         }
         var bytes = buffer.ToArray();
-        if (Files.TryWrite(path, bytes))
+        refused = Files.TryWrite(path, bytes) ? null : values;
+        if (refused is null)
             Files.TryWrite(spare, bytes);
     }
 

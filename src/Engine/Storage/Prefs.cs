@@ -52,7 +52,7 @@ public static class Prefs
     public static void Close()
     {
         Commit();
-        file?.Wait();
+        file?.Finish();
         file = null;
     }
 

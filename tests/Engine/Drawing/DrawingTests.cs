@@ -101,6 +101,18 @@ public sealed class DrawingTests : GameTest
     }
 
     [Fact]
+    public void After_a_small_resize_art_is_as_sharp_as_if_it_had_always_had_that_size()
+    {
+        Stage().Picture(Launch.Icon);
+        Renderer.Capture(480, 270);
+
+        var resized = Renderer.Capture(576, 324);
+        ArtCache.Clear();
+
+        Assert.Equal(Renderer.Capture(576, 324).ToPng(), resized.ToPng());
+    }
+
+    [Fact]
     public void Every_picture_of_every_sheet_draws_something()
     {
         var sheets = Art.All;

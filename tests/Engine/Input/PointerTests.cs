@@ -121,6 +121,31 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void A_fast_stroke_reported_in_many_short_pieces_enters_a_thin_thing()
+    {
+        Pad("thin", width: 12);
+        Input.FingerDown(1, Camera.ToScreen((-0.5f, 0)));
+        Game.Step();
+
+        for (var x = -45; x <= 50; x += 5)
+            Input.FingerMove(1, Camera.ToScreen((x / 100f, 0)));
+        Game.Step();
+
+        Assert.Equal("thin enter", Notes.Take("enter"));
+    }
+
+    [Fact]
+    public void Two_fingers_that_land_on_a_thing_in_the_same_frame_press_it_once()
+    {
+        Pad("pad");
+        Input.FingerDown(1, Camera.ToScreen((0, 0)));
+        Input.FingerDown(2, Camera.ToScreen((0.1f, 0)));
+        Game.Step();
+
+        Assert.Equal("pad press", Notes.Take("press"));
+    }
+
+    [Fact]
     public void Each_finger_has_its_own_target_and_the_first_is_the_pointer()
     {
         Pad("left", -300);

@@ -38,6 +38,35 @@ public sealed class PreferenceTests : GameTest
     }
 
     [Fact]
+    public void The_last_good_copy_is_not_lost_when_the_disk_fails_during_the_rescue()
+    {
+        Prefs.SetInt("Coin", 12);
+        Prefs.Close();
+        File.WriteAllText(Save, "garbage");
+        Directory.CreateDirectory(Save + ".tmp");
+
+        Prefs.Open(Folder);
+        Prefs.Open(Folder);
+
+        Assert.Equal(12, Prefs.GetInt("Coin"));
+    }
+
+    [Fact]
+    public void A_refused_save_is_made_up_for_on_leaving()
+    {
+        Prefs.Open(Folder);
+        Directory.CreateDirectory(Save + ".tmp");
+        Prefs.SetInt("Coin", 5);
+        Prefs.Commit();
+        SpinWait.SpinUntil(() => Game.Logged(LogLevel.Warning).Any(), TimeSpan.FromMinutes(1));
+        Directory.Delete(Save + ".tmp");
+
+        Prefs.Open(Folder);
+
+        Assert.Equal(5, Prefs.GetInt("Coin"));
+    }
+
+    [Fact]
     public void A_failing_disk_is_reported_once_and_leaves_the_old_file()
     {
         Prefs.SetInt("Coin", 1);
