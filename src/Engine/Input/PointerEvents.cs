@@ -56,8 +56,7 @@ public static class PointerEvents
     {
         var hit = HitTest.Top(finger.WorldPosition);
         var (press, drag) = (HandlerOf<IPressHandler>(hit), HandlerOf<IDragHandler>(hit));
-        finger.PressTarget = IsHeld(press) ? null : press;
-        finger.DragTarget = drag == press && finger.PressTarget is null || IsHeld(drag) ? null : drag;
+        (finger.PressTarget, finger.DragTarget) = (IsHeld(press) ? null : press, IsHeld(drag) ? null : drag);
         Deliver<IPressHandler>(finger.PressTarget, finger, static (h, f) => h.OnPress(f));
         Hover(finger, HitTest.Top(finger.WorldPosition));
     }
