@@ -126,6 +126,21 @@ public sealed class RubAreaTests : GameTest
     }
 
     [Fact]
+    public void Of_solid_stages_exactly_one_shows_in_every_frame()
+    {
+        List<AlphaGroup> looks = [.. "abcd".Select(name => Scenes.Canvas.Child($"{name}").Faded().Solid().Group)];
+        looks[0].Alpha = 1;
+        (rub.yumi_hide, rub.yumi_show) = (looks[..3], looks[1..]);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Game.Move((frame % 2 == 0 ? 100 : -100, 0), seconds: 0);
+            Assert.Equal([0, 0, 0, 1], looks.Select(look => look.Alpha).Order());
+        }
+        Assert.Equal(1, looks[^1].Alpha);
+    }
+
+    [Fact]
     public void The_looping_sound_stops_when_the_area_is_switched_off_under_the_finger()
     {
         rub.SoundName_loop = "绞肉机";

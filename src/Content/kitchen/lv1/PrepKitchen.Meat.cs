@@ -52,9 +52,9 @@ public sealed partial class PrepKitchen
         {
             // Each of these grows from, or shrinks to, the bottom of what holds it.
             var cut = meat == "xiarou" ? Art.MeatCuts.Xiarou : Art.Chopped[meat + "-cubes"];
-            hopper.Child(meat).Inactive().Picture(cut).FittedTo(250, 200).At(0, 55);
+            hopper.Child(meat).Inactive().Picture(cut).FittedTo(meat == "xiarou" ? 205 : 250, 200).At(0, 55);
             bowl.Child(meat).Scaled(0).Picture(Art.Chopped[meat]).At(0, 42).Scaled(0.86f);
-            streams.Picture(meat, Art.PrepKitchen[meat + "-stream"]).Faded();
+            streams.Picture(meat, Art.PrepKitchen[meat + "-stream"]).Faded().Bobbing(7, 0.2f);
             held.Picture(meat, cut).FittedTo(400, 300).Inactive();
         }
 

@@ -174,7 +174,7 @@ public sealed partial class PrepKitchen
         peel.Child("core");
         for (var piece = 1; piece <= PeelPieces; piece++)
         {
-            var curls = vegetable.Crumbs(curl, count: 2);
+            var curls = vegetable.Crumbs(curl, count: 1);
             curls.Owner.At(0, (piece - 4) * PeelWidth);
             peel.Picture(Art.VegetableCuts[$"{skin}-{piece}"]).Add(new CurlingPeel { curls = curls });
         }

@@ -6,7 +6,7 @@ public sealed partial class PrepKitchen
     private const float FoodScale = 1.1f;
 
     private static readonly Vec BoardPlace = (-100, -180);
-    private static readonly Vec TrayPlace = (-735, -168);
+    private static readonly Vec TrayPlace = (-730, -148);
     private static readonly Vec KnifePlace = (372, -160);
     private static readonly string[] Meats = ["niurou", "jirou", "xiarou"];
     private static readonly string[] Vegetables = ["yangcong", "huluobo", "yumi", "huanggua"];
@@ -99,7 +99,6 @@ public sealed partial class PrepKitchen
         var tray = Stage.Picture(name, picture).At(TrayPlace).Appears(DisplayAnimType.Move);
         var hints = frame.Hints.Child(name + "_shou").Inactive();
         var target = frame.TargetHint(level.drop_caiban.Owner);
-        var crowded = offered > 3;
         var (pitch, scale) = offered switch
         {
             <= 2 => (280, 1.1f),
@@ -108,11 +107,10 @@ public sealed partial class PrepKitchen
         };
         foreach (var (i, food) in foods.Index())
         {
-            var x = crowded ? (i % 2 == 0 ? -38 : 38) : 0;
-            var place = tray.Child(food).At(x, ((offered - 1) / 2f - i) * pitch).Inactive();
+            var place = tray.Child(food).At(0, ((offered - 1) / 2f - i) * pitch).Inactive();
             var item = place.Picture(food, Art.Ingredients[food]).Scaled(scale);
             var slot = place.DragSlot("drag", item, frame.Held.Picture(food, Art.Ingredients[food]).Scaled(1.25f));
-            slot.Owner.Sized(300 - 2 * Math.Abs(x), pitch).With(new ClickRock2());
+            slot.Owner.Sized(300, pitch).With(new ClickRock2());
             (slot.drop, slot.shou_hide, slot.shou_show) = (level.drop_caiban, hints, target);
             hints.CarryHint(food, item, level.caibanshang).Inactive();
         }

@@ -35,7 +35,7 @@ public sealed partial class StoveKitchen
 
     private void ServingPlate()
     {
-        var plate = level.panzi = Stage.Picture("panzi", Art.KitchenTools.Plate).At(390, -160).Scaled(0.9f);
+        var plate = level.panzi = Stage.Picture("panzi", Art.KitchenTools.Plate).At(390, -142).Scaled(0.9f);
         plate.Appears(DisplayAnimType.MoveRight);
         var filling = plate.Child("filling").Scaled(0);
         foreach (var food in DishBuilder.Meats.Concat(DishBuilder.Vegetables))

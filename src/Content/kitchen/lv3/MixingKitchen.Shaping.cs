@@ -2,7 +2,7 @@ namespace SunnyLane.Content;
 
 public sealed partial class MixingKitchen
 {
-    private const float CakeScale = 1.15f;
+    private const float CakeScale = 1.12f;
     private const float PawScale = 1.15f;
     private const float MouldSpacing = 268;
     private const float OffStage = 1300;
@@ -10,8 +10,8 @@ public sealed partial class MixingKitchen
     private static readonly Vec BoardAside = (-650, -130);
     private static readonly Vec BoardPlace = (0, -42);
     private static readonly Vec BoardSize = (1100, 440);
-    private static readonly Vec FirstCakePlace = BoardPlace + (-245, 32);
-    private static readonly Vec SecondCakePlace = BoardPlace + (245, 32);
+    private static readonly Vec FirstCakePlace = BoardPlace + (-245, 42);
+    private static readonly Vec SecondCakePlace = BoardPlace + (245, 42);
     private static readonly Vec PalmPlace = (0, -130);
 
     /// <summary>Under the board, so that the way to one cake never leads over the other.</summary>
@@ -49,12 +49,12 @@ public sealed partial class MixingKitchen
         hands.Picture("shou_0", Art.Shaping.OpenPaw).Scaled(PawScale).Appears(DisplayAnimType.MoveDown);
         level.drop_shou = hands.DropZone("point", distance: 140);
         var upper = hands.Child("shou_1").Sized(900, 600).Appears(DisplayAnimType.MoveDown);
-        var rolling = upper.Picture(Art.Shaping.RollingPaw).At(200, -70).Turned(36).Scaled(0.72f);
+        var rolling = upper.Picture(Art.Shaping.RollingPaw).At(220, -80).Turned(36).Scaled(0.72f);
 
         var kneading = hands.RubArea(760, 640, hintAt: (-70, -215));
         kneading.SoundName = "托团子";
         kneading.jindutiao = hands.RubBar("jindu0").At(0, 298).Appears();
-        Circling(kneading, rolling, centre: (165, -60), radii: (40, 44));
+        Circling(kneading, rolling, centre: (190, -70), radii: (40, 44));
         ClearForMoulding(kneading);
 
         (level.tudou0, level.tudou1) = (Portion("tudou0"), Portion("tudou1"));

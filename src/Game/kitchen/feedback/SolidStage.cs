@@ -11,14 +11,19 @@ public sealed class SolidStage : Component
 
     private bool isShown;
 
-    protected override void OnWake() => isShown = Owner.Group.Alpha >= 0.5f;
+    protected override void OnWake() => isShown = Owner.Group.Alpha > 0;
 
     protected override void OnLateFrame()
     {
-        var wasShown = isShown;
-        isShown = Owner.Group.Alpha >= 0.5f;
-        Owner.Group.Alpha = isShown ? 1 : 0;
-        if (!isShown || wasShown)
+        var group = Owner.Group;
+        if (group.Alpha == (isShown ? 1 : 0))
+            return;
+
+        // A fade ends in the frame that it begins, so even the quickest rub cannot overlap two of them.
+        isShown = !isShown;
+        group.KillTweens();
+        group.Alpha = isShown ? 1 : 0;
+        if (!isShown)
             return;
         Owner.PunchScale(Squash, SquashTime, vibrato: 6);
         crumbs?.Play();
