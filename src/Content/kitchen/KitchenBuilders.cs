@@ -45,6 +45,10 @@ public static class KitchenBuilders
                 .Add(new DragImage_1 { hide_go = item, go = held.Inactive() });
         }
 
+        /// <summary>A knife to drag. Its edge is on the finger and its handle leans away, so that the track stays in sight.</summary>
+        public SceneObject HeldKnife(string name) =>
+            parent.Child(name).WithBlade().Also(held => held.Picture(Art.KitchenTools.Knife).At(44, 6).Turned(9));
+
         /// <summary>An invisible zone. It reaches one and a half times its distance, in pixels, at any scale.</summary>
         public DropImage_1 DropZone(string name, float distance = 100) =>
             parent.Child(name).Add(new DropImage_1 { distance = distance });

@@ -13,11 +13,8 @@ public static class DishBuilder
     public static readonly string[] CupNames = ["6", "1", "2", "3", "4", "5"];
 
     /// <summary>The middle of each cake's top face, from the middle of the plate.</summary>
-    public static readonly Vec FirstCake = (-176, 110);
-    public static readonly Vec SecondCake = (172, 88);
-
-    /// <summary>How far the pieces of a cut cake must part for its whole face, and a strip of plate, to show.</summary>
-    private const float CutGap = 100;
+    public static readonly Vec FirstCake = (-232, 96);
+    public static readonly Vec SecondCake = (176, 66);
 
     public static readonly string[] Meats = ["niurou", "jirou", "xiarou"];
     public static readonly string[] Vegetables = ["yangcong", "huluobo", "yumi", "huanggua"];
@@ -29,16 +26,20 @@ public static class DishBuilder
         Choices(dish.Child("panzi"), PlateNames, name => Art.Plates[$"plate-{name}"]);
         WholeCakes(dish.Child("bing1").At(FirstCake));
         CutCakes(dish.Child("bing2").At(SecondCake));
-        CutFaces(dish.Child("qiekai").At(SecondCake).Inactive());
+        var face = dish.Child("qiekai").At(SecondCake).Inactive();
+        foreach (var shape in Shapes)
+            Opened(face, shape, shape);
 
         Drizzles(dish.Child("jiangliao1").At(FirstCake));
         var second = dish.Child("jiangliao2").At(SecondCake);
         Drizzles(second.Child("chushi"));
-        Choices(second.Child("shang").Inactive(), Sauces, sauce => Art.Drizzles[$"{sauce}-back"]);
-        Choices(second.Child("xia0").Inactive(), Sauces, sauce => Art.Drizzles[$"{sauce}-front"]);
-        Choices(second.Child("xia1").Inactive(), Sauces, sauce => Art.Drizzles[$"{sauce}-front"]);
+        Choices(second.Child("shang").Inactive(), Sauces, sauce => Art.Drizzles[$"{sauce}-open"]);
+        var right = Choices(second.Child("xia0").Inactive(), Sauces, sauce => Art.Drizzles[$"{sauce}-open"]);
+        foreach (var sauce in right.Children)
+            sauce.Mirrored();
+        Choices(second.Child("xia1").Inactive(), Sauces, sauce => Art.Drizzles[sauce]);
 
-        Choices(dish.Child("peicai").At(-150, -118), SideDishes, name => Art.SideDishes[name]);
+        Choices(dish.Child("peicai").At(-170, -128), SideDishes, name => Art.SideDishes[name]);
         return dish;
     }
 
@@ -68,35 +69,39 @@ public static class DishBuilder
         return holder;
     }
 
-    private static SceneObject Cake(SceneObject holder, string shape) =>
-        holder.Child(shape).Inactive().Also(cake => cake.Picture(Art.Cakes.Shadow));
-
     private static void WholeCakes(SceneObject holder)
     {
         foreach (var shape in Shapes)
-            Cake(holder, shape).Picture("cake", Art.Cakes[$"{shape}-golden"]);
+            Cake(holder, shape, shape).Inactive();
+    }
+
+    private static SceneObject Cake(SceneObject holder, string name, string shape)
+    {
+        var cake = holder.Child(name);
+        cake.Picture(Art.Cakes.Shadow);
+        cake.Picture("cake", Art.Cakes[$"{shape}-golden"]);
+        return cake;
     }
 
     private static void CutCakes(SceneObject holder)
     {
-        const float magnification = CutGap / ServedDish.Parting;
         foreach (var shape in Shapes)
         {
-            var pieces = Cake(holder, shape).Child("qiege").Scaled(magnification);
-            pieces.Picture("qiege_2", Art.Cakes[$"{shape}-back"]).Scaled(1 / magnification);
-            var front = pieces.Picture("qiege_3", Art.Cakes[$"{shape}-front"]).Scaled(1 / magnification);
-            front.Picture("edge", Art.Cakes[$"{shape}-edge"]).Inactive();
+            var pieces = holder.Child(shape).Inactive().Child("qiege");
+            var (left, right) = (pieces.Child("qiege_2"), pieces.Child("qiege_3"));
+            Cake(left, "closed", shape);
+            right.Picture("closed", Art.CutCakes[$"{shape}-right"]);
+            Opened(right, "open", shape).Mirrored();
         }
     }
 
-    private static void CutFaces(SceneObject holder)
+    /// <summary>A left half swung open, with every filling switched off under it.</summary>
+    private static SceneObject Opened(SceneObject holder, string name, string shape)
     {
-        foreach (var shape in Shapes)
-        {
-            var face = holder.Picture(shape, Art.Cakes[$"{shape}-cut"]).Inactive();
-            foreach (var meat in Meats)
-                Choices(face.Child(meat), Vegetables, vegetable => Art.Fillings[$"{meat}-{vegetable}"]);
-        }
+        var half = holder.Picture(name, Art.CutCakes[$"{shape}-open"]).Inactive();
+        foreach (var meat in Meats)
+            Choices(half.Child(meat), Vegetables, vegetable => Art.Fillings[$"{meat}-{vegetable}"]);
+        return half;
     }
 
     private static void Drizzles(SceneObject holder)

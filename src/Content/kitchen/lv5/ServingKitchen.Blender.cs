@@ -12,9 +12,9 @@ public sealed partial class ServingKitchen
 
     private void Blender()
     {
-        var popUp = level.tankuangjiaobanji = frame.PopUps.Panel("tankuangjiaobanji", 1040, 900).At(8, -65).Appears();
-        popUp.Picture(Art.Juicer.Corner).At(0, 4);
-        var blender = popUp.Child("zhazhiji").At(0, -10);
+        var popUp = level.tankuangjiaobanji = frame.PopUps.Panel("tankuangjiaobanji", 1040, 860).At(8, -88).Appears();
+        popUp.Picture(Art.Juicer.Corner).At(0, 24);
+        var blender = popUp.Child("zhazhiji").At(0, -8);
         blender.Picture(Art.Juicer.Machine);
         DishBuilder.Choices(blender.Child("shuiguo").At(JarX, 28), DishBuilder.Drinks, name =>
             Art.FruitCutting[$"{name}-heap"]
@@ -32,7 +32,7 @@ public sealed partial class ServingKitchen
         Lid(blender, "anima_gaizi2").Inactive().Add(new Puppet { Clips = [Pressing] });
         blender.Picture(Art.Juicer.Glass);
         popUp.RubBar("jindu0", width: 360).At(270, 70).Appears();
-        popUp.Swipe("arrow", TrackPath.Straight((JarX, 370), (JarX, 130))).WithHand();
+        popUp.Swipe("arrow", TrackPath.Straight((JarX, 360), (JarX, 130))).WithHand();
     }
 
     private static SceneObject Lid(SceneObject blender, string name)

@@ -2,7 +2,7 @@ namespace SunnyLane.Content;
 
 public sealed partial class ServingKitchen
 {
-    private static readonly Vec PopUpPlace = (0, -70);
+    private static readonly Vec PopUpPlace = (0, -88);
     private static readonly Vec FoodPlace = (-120, 0);
     private static readonly Vec KnifePlace = (445, 40);
 
@@ -14,13 +14,12 @@ public sealed partial class ServingKitchen
     /// <summary>A pop-up cutting board with its knife.</summary>
     private SceneObject Board(string name)
     {
-        var board = frame.PopUps.Child(name).At(PopUpPlace).Sized(1240, 870).Appears();
-        board.Picture(Art.KitchenTools.CuttingBoard).Scaled(1.5f, 1.42f);
-        board.Picture(Art.ServingThings.ChoppingMat).At(FoodPlace + (30, 14));
+        var board = frame.PopUps.Child(name).At(PopUpPlace).Sized(1640, 870).Appears();
+        board.Picture(Art.ServingRoom.ChoppingTable);
         var resting = board.Picture("dao", Art.KitchenTools.Knife).At(KnifePlace);
         // Pressed out of turn, when its slot does not cover it, the knife shakes its head.
         resting.Touchable().With(new Button { Enabled = false }).With(new ClickRock());
-        var held = frame.Held.Picture($"{name} knife", Art.KitchenTools.Knife).WithBlade();
+        var held = frame.Held.HeldKnife($"{name} knife");
         var knife = board.DragSlot("dao_drag", resting, held);
         knife.shou_hide = frame.DragHint(resting, board.Child("middle").At(FoodPlace));
         knife.Owner.Inactive();
@@ -76,6 +75,18 @@ public sealed partial class ServingKitchen
         Cabbage(board.Child("gaolicai").At(FoodPlace + (50, 0)).Inactive());
         Tomatoes(OnBoard(board, "fanqie"));
         Peppers(OnBoard(board, "lajiao"));
+        foreach (var name in (string[])["gaolicai", "fanqie", "lajiao"])
+            Finished(board[name]);
+    }
+
+    /// <summary>The side dish on a saucer, which takes the place of food that is cleared off the board.</summary>
+    private static void Finished(SceneObject food)
+    {
+        var finished = food.Child("finished").Appears(silent: true);
+        var scale = PropScale / food.LocalScale.X;
+        finished.Picture(Art.KitchenTools.Plate).FittedTo(440 * scale, 340 * scale);
+        finished.Picture(Art.SideDishes[food.Name]).Scaled(scale);
+        finished.SendToBack();
     }
 
     private void Lemon(SceneObject lemon)
@@ -103,7 +114,7 @@ public sealed partial class ServingKitchen
         cabbage["jiantou/sway"].Need<HintSway>().travel = (0, 110);
         (rub.go, rub.isAnimi, rub.scale_go, rub.SoundName_loop) = (half, true, shreds, "擦丝");
         (rub.pos0, rub.pos1, rub.pos2, rub.pos3) = (low, high, low, high);
-        rub.jindutiao = cabbage.RubBar("jindu0").At(-20, 385).Appears();
+        rub.jindutiao = cabbage.RubBar("jindu0").At(-20, 366).Appears();
     }
 
     private void Tomatoes(SceneObject tomatoes)

@@ -22,10 +22,10 @@ public sealed partial class ServingKitchen
     }
 
     private static void PlateIcon(SceneObject cell) =>
-        cell.Picture(Art.Plates[$"plate-{cell.Name}"]).At(0, 8).Scaled(0.2f, 0.23f);
+        cell.Picture(Art.Plates[$"plate-{cell.Name}"]).At(0, 18).Scaled(0.19f, 0.22f);
 
     private void CupIcon(SceneObject cell) =>
-        level.listedCups.Add(DishBuilder.Cup(cell, cell.Name).At(0, -14).Scaled(0.49f));
+        level.listedCups.Add(DishBuilder.Cup(cell, cell.Name).Scaled(0.42f));
 
     private static SceneObject ListTip(SceneObject list, int place) =>
         TapTip(list, "tip").At(list.ToLocal(list["Viewport/Class2_content"][place].Position));
@@ -59,17 +59,18 @@ public sealed partial class ServingKitchen
 
     private static void Padlock(SceneObject cell, string savekey, int price)
     {
-        var padlock = cell.Child("jinbi").With(new Guanggao { savekey = savekey });
-        padlock.Picture(Art.Controls.Lock).At(-70, 72).Scaled(0.56f);
+        // One tag on the cell's lower edge, clear of what is for sale.
+        var padlock = cell.Child("jinbi").At(0, -92).With(new Guanggao { savekey = savekey });
+        padlock.Picture(Art.Controls.Capsule).Sized(360, 92).Scaled(0.5f);
+        padlock.Picture(Art.Controls.Lock).At(-70, 6).Scaled(0.48f);
         if (price == Video)
         {
-            var badge = padlock.Picture("guanggao", Art.Controls.RoundPurple).At(58, -66).Scaled(0.62f);
-            badge.Picture(Art.Icons.Video);
+            padlock.Picture("guanggao", Art.Controls.PillPurple).At(22, -1).Scaled(0.42f, 0.38f);
+            padlock.Picture(Art.Icons.Video).At(22, 2).Scaled(0.44f);
             return;
         }
-        var tag = padlock.Child("jinbi_2").At(24, -78).Scaled(1.15f);
-        tag.Picture(Art.Controls.Capsule).Scaled(0.5f);
-        tag.Picture(Art.Controls.Coin).At(-50, 2).Scaled(0.5f);
-        tag.Label("Text", $"{price}", 36, Ink.Brown).Sized(80, 48).At(16, 2);
+        var tag = padlock.Child("jinbi_2").At(16, 2);
+        tag.Picture(Art.Controls.Coin).At(-32, 0).Scaled(0.38f);
+        tag.Label("Text", $"{price}", 36, Ink.Brown).Sized(70, 48).At(22, 0);
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class ServingKitchen
 
     /// <summary>The hand comes from the left, since the button is in the corner of the screen.</summary>
     private SceneObject NextTip(string name) =>
-        frame.Hints.TapHint(name).At(frame.Next.Owner.LocalPosition).Mirrored().Turned(-50).Inactive();
+        frame.Hints.TapHint(name).At(frame.Next.Owner.LocalPosition).Mirrored().Turned(-50).Inactive().Also(tip => tip[ObjectNames.TipRing].Sized(290, 290));
 
     private void Dish()
     {
@@ -87,12 +87,13 @@ public sealed partial class ServingKitchen
     private void Cutlery()
     {
         var cutlery = level.daocha = level.zhatudoubing.Child("daocha").At(DishBuilder.SecondCake).Inactive();
-        cutlery.Picture("cha", Art.ServingThings.Fork).At(-44, 34).Turned(24);
-        cutlery.Picture("dao", Art.ServingThings.TableKnife).At(24, 22).Scaled(0.85f);
-        cutlery.Child("dao (1)").At(-16, -56);
+        // Both wait at the cake's rim, so that it stays in sight.
+        cutlery.Picture("cha", Art.ServingThings.Fork).At(-104, 22).Turned(26).Scaled(0.7f);
+        cutlery.Picture("dao", Art.ServingThings.TableKnife).At(34, 226).Turned(72).Scaled(0.66f);
+        cutlery.Child("dao (1)").At(22, -10);
 
-        level.arrow_dao = Stage.Swipe("arrow_dao", TrackPath.Straight((200, 0), (-170, 0))).WithHand();
-        level.arrow_dao.Owner.At(DishPlace + DishBuilder.SecondCake * DishScale - (0, 20));
+        level.arrow_dao = Stage.Swipe("arrow_dao", TrackPath.Straight((0, 130), (0, -230))).WithHand();
+        level.arrow_dao.Owner.At(DishPlace + DishBuilder.SecondCake * DishScale).Scaled(0.72f);
     }
 
     private Puppet WaitingCustomer()
@@ -108,6 +109,8 @@ public sealed partial class ServingKitchen
     {
         var zone = level.drop_dingdan = Stage.DropZone("drop_dingdan", distance: 80);
         zone.Owner.At(HatchPlace).Inactive();
+        // The guide's arrow to the order card must stay above the customer's face.
+        Stage["dingdan/quan"][0].At(0, -108).Scaled(0.42f);
         Stage.Child("dingdan (2)").At(HatchPlace + (-140, -36));
         var customer = WaitingCustomer();
         zone.dropEvent.Wire(() => customer.Play(DiTu.HappyClip));
@@ -127,6 +130,6 @@ public sealed partial class ServingKitchen
             ),
             zone
         );
-        level.drag_dingdan.shou_hide!.Ordered(TipOrder);
+        level.drag_dingdan.shou_hide!.Ordered(TipOrder + 1);
     }
 }

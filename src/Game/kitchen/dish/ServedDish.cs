@@ -3,7 +3,7 @@ namespace SunnyLane.Game;
 /// <summary>Switches on the parts of a dish's tree that the dish record names, in the kitchen and in the restaurant alike.</summary>
 public static class ServedDish
 {
-    /// <summary>How far the front of the second cake is pulled away from its cut face, in local units.</summary>
+    /// <summary>How far the right half of the second cake is pulled forward, in local units.</summary>
     public const float Parting = 30;
 
     /// <summary>Shows the whole dish as it left the kitchen, with the second cake cut open.</summary>
@@ -45,13 +45,14 @@ public static class ServedDish
         var (face, back, parted, joined) = (dish["qiekai"], sauce["shang"], sauce["xia0"], sauce["xia1"]);
         foreach (var layer in (SceneObject[])[back, parted, joined])
             Show(layer, Globe.jiangliao);
-        (sauce["chushi"].Active, back.Active, joined.Active) = (false, true, true);
+        (sauce["chushi"].Active, joined.Active) = (false, true);
+        Show(pieces, $"qiege_3/open/{Globe.rou}/{Globe.shucai}");
 
         face.SetParent(pieces[0]);
         back.SetParent(pieces[0]);
         parted.SetParent(pieces[1]);
         joined.SetParent(pieces[1]);
-        return new CutCake(pieces, face, parted, joined);
+        return new CutCake(pieces, Opened: [face, back, parted, pieces[1]["open"]], Closed: [joined, pieces[0]["closed"], pieces[1]["closed"]]);
     }
 
     // A choice that was never made has no picture, and leaves its place empty.
@@ -59,14 +60,16 @@ public static class ServedDish
 }
 
 /// <summary>The second cake once the knife is in it.</summary>
-public sealed record CutCake(SceneObject Pieces, SceneObject Face, SceneObject PartedSauce, SceneObject JoinedSauce)
+public sealed record CutCake(SceneObject Pieces, SceneObject[] Opened, SceneObject[] Closed)
 {
     public SceneObject Front => Pieces["qiege_3"];
 
-    /// <summary>Readies the filling, which the front piece hides until it is pulled away.</summary>
+    /// <summary>The halves swing apart and show their filling.</summary>
     public void Open()
     {
-        Face.Active = PartedSauce.Active = Front["edge"].Active = true;
-        JoinedSauce.Active = false;
+        foreach (var part in Opened)
+            part.Active = true;
+        foreach (var part in Closed)
+            part.Active = false;
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class LV5
             MyPlaySound.Play(Globe.wupinruchangSound);
             View(cabbage["jindu0"]).Hide();
             ClearAway(cabbage["casiqi"], () => isClick = false);
-            ClearAway(cabbage["cai"], CloseTanKuang);
+            FinishSideDish(cabbage["cai"]);
         }
     }
 
@@ -111,7 +111,7 @@ public sealed partial class LV5
         BindTomato(tomatoes["qujing2"], tomatoes["qiekai2"], arrows_fanqie[2..], () =>
         {
             MyPlaySound.Play(Globe.wupinruchangSound);
-            ClearAway(tomatoes["qiekai2"], CloseTanKuang);
+            FinishSideDish(tomatoes["qiekai2"]);
         });
     }
 
@@ -122,7 +122,7 @@ public sealed partial class LV5
         BindPepper(green, arrows_lajiao[..GesturesPerPepper], () =>
             Exchange(green, red, arrows_lajiao[GesturesPerPepper])
         );
-        BindPepper(red, arrows_lajiao[GesturesPerPepper..], () => ClearAway(red, CloseTanKuang));
+        BindPepper(red, arrows_lajiao[GesturesPerPepper..], () => FinishSideDish(red));
     }
 
     private static void PlaySwipe(SceneObject track) => track.Need<ArrowTrack>().Play();
@@ -141,6 +141,12 @@ public sealed partial class LV5
         MyPlaySound.Play(Globe.xiaofanqieSound);
         stem.ShiftY(StemLift, Beat);
         stem.Group.FadeTo(0, StemFade).After(Beat);
+    }
+
+    private void FinishSideDish(SceneObject lastPiece)
+    {
+        View(cai["finished"]).Show();
+        ClearAway(lastPiece, CloseTanKuang);
     }
 
     private void OpenTanKuang(DragImage_1 slot)
