@@ -69,10 +69,7 @@ public sealed partial class PrepKitchen
     private void Knife()
     {
         var resting = bench.Picture("dao", Art.KitchenTools.Knife).At(KnifePlace).Appears(shown: true);
-        var held = knifeHand.Child("dao_go").WithBlade();
-
-        // The edge is on the finger and the handle leans away, so that the track ahead stays in sight.
-        held.Picture(Art.KitchenTools.Knife).At(44, 6).Turned(9);
+        var held = knifeHand.HeldKnife("dao_go");
         var knife = level.dao_drag = bench.DragSlot("dao_drag", resting, held);
         knife.Enabled = false;
         knife.shou_hide = frame.DragHint(resting, level.caibanshang);

@@ -24,8 +24,7 @@ public sealed partial class ServingKitchen
     private static void PlateIcon(SceneObject cell) =>
         cell.Picture(Art.Plates[$"plate-{cell.Name}"]).At(0, 18).Scaled(0.19f, 0.22f);
 
-    private void CupIcon(SceneObject cell) =>
-        level.listedCups.Add(DishBuilder.Cup(cell, cell.Name).Scaled(0.42f));
+    private void CupIcon(SceneObject cell) => level.listedCups.Add(DishBuilder.Cup(cell, cell.Name).Scaled(0.42f));
 
     private static SceneObject ListTip(SceneObject list, int place) =>
         TapTip(list, "tip").At(list.ToLocal(list["Viewport/Class2_content"][place].Position));

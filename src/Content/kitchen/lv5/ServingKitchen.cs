@@ -65,7 +65,13 @@ public sealed partial class ServingKitchen
 
     /// <summary>The hand comes from the left, since the button is in the corner of the screen.</summary>
     private SceneObject NextTip(string name) =>
-        frame.Hints.TapHint(name).At(frame.Next.Owner.LocalPosition).Mirrored().Turned(-50).Inactive().Also(tip => tip[ObjectNames.TipRing].Sized(290, 290));
+        frame
+            .Hints.TapHint(name)
+            .At(frame.Next.Owner.LocalPosition)
+            .Mirrored()
+            .Turned(-50)
+            .Inactive()
+            .Also(tip => tip[ObjectNames.TipRing].Sized(290, 290));
 
     private void Dish()
     {

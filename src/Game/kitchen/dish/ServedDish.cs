@@ -52,7 +52,11 @@ public static class ServedDish
         back.SetParent(pieces[0]);
         parted.SetParent(pieces[1]);
         joined.SetParent(pieces[1]);
-        return new CutCake(pieces, Opened: [face, back, parted, pieces[1]["open"]], Closed: [joined, pieces[0]["closed"], pieces[1]["closed"]]);
+        return new CutCake(
+            pieces,
+            Opened: [face, back, parted, pieces[1]["open"]],
+            Closed: [joined, pieces[0]["closed"], pieces[1]["closed"]]
+        );
     }
 
     // A choice that was never made has no picture, and leaves its place empty.
