@@ -43,7 +43,7 @@ public sealed partial class PrepKitchen
 
         Vec rim = (-142, -226);
         grinder.Picture(Art.KitchenTools.BowlBack).At(rim).Scaled(0.72f);
-        var streams = grinder.Child("liu");
+        var streams = grinder.Child("liu").Bobbing(7, 0.2f);
         var bowl = grinder.Child("panzi_5").At(rim + (0, -30));
         grinder.Picture(Art.KitchenTools.BowlFront).At(rim).Scaled(0.72f);
 
@@ -54,7 +54,7 @@ public sealed partial class PrepKitchen
             var cut = meat == "xiarou" ? Art.MeatCuts.Xiarou : Art.Chopped[meat + "-cubes"];
             hopper.Child(meat).Inactive().Picture(cut).FittedTo(meat == "xiarou" ? 205 : 250, 200).At(0, 55);
             bowl.Child(meat).Scaled(0).Picture(Art.Chopped[meat]).At(0, 42).Scaled(0.86f);
-            streams.Picture(meat, Art.PrepKitchen[meat + "-stream"]).Faded().Bobbing(7, 0.2f);
+            streams.Picture(meat, Art.PrepKitchen[meat + "-stream"]).Faded();
             held.Picture(meat, cut).FittedTo(400, 300).Inactive();
         }
 
