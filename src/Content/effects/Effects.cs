@@ -20,7 +20,14 @@ public static class Effects
         return effects;
     }
 
-    /// <summary>A smiling star that leaves a trail of sparks. It spins only once it takes off.</summary>
+    /// <summary>What every scene begins with: its tune and its effects.</summary>
+public static void AddMusicAndEffects(this SceneObject canvas, AudioClip tune)
+{
+canvas.Add(new PlayBGMusic { BGMusic = tune });
+canvas.AddEffects();
+}
+
+/// <summary>A smiling star that leaves a trail of sparks. It spins only once it takes off.</summary>
     public static void RewardMark(SceneObject mark)
     {
         mark.Ordered(ParticleEffects.Order);

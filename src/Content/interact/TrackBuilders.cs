@@ -7,6 +7,7 @@ namespace SunnyLane.Content;
 public static class TrackBuilders
 {
     private const int FewestSegments = 4;
+    private const float HandSecondsPerSegment = 0.2f;
 
     // A finger may stray far from the line. A tool has a body of its own, and cuts lie close together.
     private static readonly TrackLook FingerLook = new(Spacing: 66, Width: 260, Scale: 1);
@@ -18,6 +19,17 @@ public static class TrackBuilders
             Lay<ArrowOrbitBtn>(o, TrackPath.Straight((-230, 0), (230, 0)))
         );
         Templates.Define(ArrowTrack.RoundTemplate, o => Lay<ArrowOrbitBtn>(o, TrackPath.Round(200)));
+    }
+
+    /// <summary>Adds a hand that slides along the track, for as long as that shows.</summary>
+    public static T WithHand<T>(this T track)
+        where T : FingerTrack
+    {
+        SceneObject[] segments = [.. track.btnParent.Children];
+        var hand = track.Owner.SlidingHand("hand", segments[0], segments[^1])[0].Need<HintHand>();
+        hand.via = segments[1..^1];
+        hand.period = Math.Max(hand.period, segments.Length * HandSecondsPerSegment);
+        return track;
     }
 
     extension(SceneObject parent)

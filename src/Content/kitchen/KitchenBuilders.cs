@@ -8,18 +8,29 @@ public static class KitchenBuilders
     private const float SmallestSlot = 180;
     private const int TrailDots = 7;
     private const float RubHintReach = 110;
-    private const float HandSecondsPerSegment = 0.2f;
 
-    /// <summary>Adds a hand that slides along the track, for as long as that shows.</summary>
-    public static T WithHand<T>(this T track)
-        where T : FingerTrack
+        public static readonly ParticleStyle Steam = new()
     {
-        SceneObject[] segments = [.. track.btnParent.Children];
-        var hand = track.Owner.SlidingHand("hand", segments[0], segments[^1])[0].Need<HintHand>();
-        hand.via = segments[1..^1];
-        hand.period = Math.Max(hand.period, segments.Length * HandSecondsPerSegment);
-        return track;
-    }
+        Sprites = [Art.StoveFood.Steam],
+        PerSecond = 3,
+        Duration = float.PositiveInfinity,
+        Area = (220, 30),
+        Heading = (84, 96),
+        Speed = (50, 75),
+        Life = (1.4f, 1.9f),
+        Size = (0.7f, 1.05f),
+        SizeOverLife = Curve.Through(0.6f, 1, 1.15f),
+        AlphaOverLife = Curve.Through(0, 0.9f, 0.7f, 0),
+    };
+
+/// <summary>Has a rub move its tool through four places, or six, one at each stroke. It ends on the fourth.</summary>
+public static void StepsThrough(this Piont_Image rub, SceneObject tool, params Vec[] places)
+{
+var marks = Array.ConvertAll(places, place => tool.Parent!.Child("waypoint").At(place));
+(rub.isAnimi, rub.go) = (true, tool);
+(rub.pos0, rub.pos1, rub.pos2, rub.pos3) = (marks[0], marks[1], marks[2], marks[3]);
+(rub.pos4, rub.pos5) = (marks.ElementAtOrDefault(4), marks.ElementAtOrDefault(5));
+}
 
     /// <summary>Makes it a look of a food that takes the place of the look before it at a stroke.</summary>
     public static SceneObject Solid(this SceneObject look, Particles? crumbs = null) =>

@@ -16,8 +16,7 @@ public sealed class KitchenFrame
     public KitchenFrame(SceneObject canvas, Sprite backdrop, bool withOrderCard)
     {
         room = canvas.Picture("backdrop", backdrop);
-        canvas.Add(new PlayBGMusic { BGMusic = Tunes.Kitchen });
-        canvas.AddEffects();
+        canvas.AddMusicAndEffects(Tunes.Kitchen);
         Root = canvas.Sheet("kitchen").With(new SceneChangeCtrl());
         Stage = Root.Sheet("GameObject");
         if (withOrderCard)

@@ -37,16 +37,7 @@ public static class OrderBoxes
         return bubble;
     }
 
-    /// <summary>The names of a category's foods.</summary>
-    public static string[] FoodsOf(string category) =>
-        category switch
-        {
-            "rou" => DishBuilder.Meats,
-            "shucai" => DishBuilder.Vegetables,
-            "peicai" => DishBuilder.SideDishes,
-            "jiangliao" => DishBuilder.Sauces,
-            _ => DishBuilder.Drinks,
-        };
+    
 
     private static Vec PlaceInBubble(int place) =>
         (place == Slots.Length - 1 ? DrinkX : (place / 2 - 1) * 156, place % 2 == 0 ? 79 : -79);
@@ -98,7 +89,7 @@ public static class OrderBoxes
     private static void AddIcons(SceneObject slot, float size)
     {
         var isMould = slot.Name.StartsWith("muju", StringComparison.Ordinal);
-        foreach (var name in isMould ? DishBuilder.Shapes : FoodsOf(slot.Name))
+        foreach (var name in isMould ? DishBuilder.Shapes : Pantry.FoodsOf(slot.Name))
             slot.Picture(name, isMould ? Art.Order[name] : Art.Ingredients[name]).FittedTo(size, size).Inactive();
     }
 }

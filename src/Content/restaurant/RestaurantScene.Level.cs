@@ -41,7 +41,7 @@ internal static partial class RestaurantScene
     private static void PreviewPlace(SceneObject place)
     {
         place.Picture("panzi", Art.LevelBadge.Saucer).At(0, -62).Scaled(1.25f);
-        foreach (var food in OrderBoxes.FoodsOf(place.Name))
+        foreach (var food in Pantry.FoodsOf(place.Name))
             place.Picture(food, Art.Ingredients[food]).FittedTo(200, 200).At(0, 18);
     }
 
@@ -51,7 +51,7 @@ internal static partial class RestaurantScene
         var spin = new Clip("spin", 1).Turn("sun-rays", 0, -30);
         banner
             .Child("shine")
-            .With(new Puppet { Clips = [spin], FirstClip = spin.Name })
+            .Looping(spin)
             .Picture(Art.Controls.SunRays)
             .Scaled(1.3f);
         Medal(banner, "dengji").At(0, 50).Scaled(2.8f);

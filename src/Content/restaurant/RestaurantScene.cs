@@ -17,8 +17,7 @@ internal static partial class RestaurantScene
 
     public static void Build(SceneObject canvas)
     {
-        canvas.Add(new PlayBGMusic { BGMusic = Tunes.Restaurant });
-        canvas.AddEffects();
+        canvas.AddMusicAndEffects(Tunes.Restaurant);
         // Every control is below this object, whose group is switched off while a dish is judged.
         var hub = canvas.Sheet("DiTu").With(new SceneChangeCtrl()).With(new PlayerLevelManager()).Add<DiTu>();
         var room = hub.Owner.Sheet("GameObject");
@@ -31,7 +30,7 @@ internal static partial class RestaurantScene
         var buttons = hub.Owner.Sheet("buttons").With(new LeftOutOfPhotos());
         LevelButton(hub, buttons);
         PanelButtons(hub, buttons);
-        WaysOut(buttons);
+        buttons.Child(ObjectNames.AlwaysLive).TownButton();
         hub.Owner.SettingsFan(room, FanButton.Opening);
 
         hub.mask = hub.Owner.Dimmer().Owner;
@@ -89,17 +88,12 @@ internal static partial class RestaurantScene
         foreach (var (x, rise) in new[] { (-130, 2.2f), (130, 2.7f) })
         {
             var waft = new Clip("waft", rise).Lift("steam", 0, 60).Fade("steam", 0, 1, 0);
-            var wisp = hub.wancheng.Child("wisp").At(x, 130).With(new Puppet { Clips = [waft], FirstClip = waft.Name });
+            var wisp = hub.wancheng.Child("wisp").At(x, 130).Looping(waft);
             wisp.Picture(Art.DiningRoom.Steam).Faded();
         }
     }
 
-    private static void WaysOut(SceneObject buttons)
-    {
-        // Buttons under "Display" stay alive during the first-run guide.
-        var town = buttons.Child("Display").RoundButton("town", Art.Controls.RoundBlue, Art.Icons.Town).At(-865, 450);
-        town.OnClick(() => MySceneLoader.LoadScene(SceneNames.Town));
-    }
+    
 
     private static void GuideTips(DiTu hub)
     {

@@ -7,7 +7,7 @@ internal static class TipBuilders
     {
         /// <summary>A tip that pops up through its view, and whose ring is switched on after that.</summary>
         public SceneObject RingedTip(string name) =>
-            parent.TapHint(name).Appears(silent: true).Also(tip => tip["tishiquan"].Sized(300, 300).Inactive());
+            parent.TapHint(name).Appears(silent: true).Also(tip => tip[ObjectNames.TipRing].Sized(300, 300).Inactive());
 
         /// <summary>A tip that is simply switched on, over a sibling if one is given.</summary>
         public SceneObject SwitchedTip(string name, SceneObject? over = null) =>

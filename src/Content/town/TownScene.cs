@@ -8,8 +8,7 @@ internal static class TownScene
 
     public static void Build(SceneObject canvas)
     {
-        canvas.Add(new PlayBGMusic { BGMusic = Tunes.Town });
-        canvas.AddEffects();
+        canvas.AddMusicAndEffects(Tunes.Town);
         var town = canvas.Child("town");
         Sky(town);
         Funfair(town);

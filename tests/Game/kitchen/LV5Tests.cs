@@ -306,7 +306,7 @@ public sealed class LV5Tests : KitchenTest
         Game.Wait(4);
 
         Assert.Equal("hujiaojiang", Globe.jiangliao);
-        Assert.Equal(["hujiaojiang", "hujiaojiang"], Pictures(Level.zhatudoubing).Where(DishBuilder.Sauces.Contains));
+        Assert.Equal(["hujiaojiang", "hujiaojiang"], Pictures(Level.zhatudoubing).Where(Pantry.Sauces.Contains));
         Assert.True(Reach.CanTouch(Level.peicai));
         Assert.False(Reach.CanSee(Next));
     }

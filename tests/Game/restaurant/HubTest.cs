@@ -58,11 +58,11 @@ public abstract class HubTest : GameTest
 
     protected static void GetEverythingWrong()
     {
-        Globe.rou = Other(DishBuilder.Meats, Globe.rou);
-        Globe.shucai = Other(DishBuilder.Vegetables, Globe.shucai);
-        Globe.peicai = Other(DishBuilder.SideDishes, Globe.peicai);
-        Globe.jiangliao = Other(DishBuilder.Sauces, Globe.jiangliao);
-        Globe.yinliao = Other(DishBuilder.Drinks, Globe.yinliao);
+        Globe.rou = Other(Pantry.Meats, Globe.rou);
+        Globe.shucai = Other(Pantry.Vegetables, Globe.shucai);
+        Globe.peicai = Other(Pantry.SideDishes, Globe.peicai);
+        Globe.jiangliao = Other(Pantry.Sauces, Globe.jiangliao);
+        Globe.yinliao = Other(Pantry.Drinks, Globe.yinliao);
         Globe.xingzhuang_1 = Globe.xingzhuang_2 = Enumerable
             .Range(0, 3)
             .Except([Order.current_muju1, Order.current_muju2])

@@ -41,8 +41,8 @@ public sealed class JudgingTests : HubTest
         var expected = Coins + PriceOfOrder + 2 - PriceOf(Order.currentXuQiu[0]) - PriceOf(Order.currentXuQiu[3]);
         Cook(() =>
             (Globe.rou, Globe.jiangliao) = (
-                Other(DishBuilder.Meats, Globe.rou),
-                Other(DishBuilder.Sauces, Globe.jiangliao)
+                Other(Pantry.Meats, Globe.rou),
+                Other(Pantry.Sauces, Globe.jiangliao)
             )
         );
         Game.Wait(UntilReaction);

@@ -28,13 +28,19 @@ public static partial class Furniture
         /// <summary>The dim background behind pop-ups, hidden until its Show. The last one built is the scene's shared one.</summary>
         public Mask_Animi Dimmer(string name = "mask") => parent.Veil(name).Faded().Passable().Add<Mask_Animi>();
 
-        /// <summary>A hidden question with a picture: "mask", and the box "bj" with "yes" and "no". The caller wires the buttons.</summary>
+        /// <summary>The dim background of one pop-up alone. It wakes early, so as not to become the shared one.</summary>
+public Mask_Animi OwnDimmer(string name = "mask")
+{
+var mask = parent.Dimmer(name);
+mask.WakeOrder = -1;
+return mask;
+}
+
+/// <summary>A hidden question with a picture: "mask", and the box "bj" with "yes" and "no". The caller wires the buttons.</summary>
         public Dialog Dialog(string name, Sprite picture, string english, string chinese)
         {
             var root = parent.Sheet(name);
-            var mask = root.Dimmer();
-            // It wakes early, so as not to become the scene's shared dimmer.
-            mask.WakeOrder = -1;
+            var mask = root.OwnDimmer();
             var box = root.Panel("bj", 900, 620).At(0, 30);
             box.Picture("glow", Art.Controls.Glow).Scaled(1.2f).At(0, 110);
             box.Picture("picture", picture).FittedTo(300, 250).At(0, 120);

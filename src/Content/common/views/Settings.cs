@@ -17,8 +17,8 @@ public static class Settings
     )
     {
         var layer = canvas.Sheet("Settings").With(new Canvas()).With(new LeftOutOfPhotos());
-        // The restaurant's first-run guide spares the buttons under this name.
-        var menu = layer.Child("Display").At(865, 450).Appears(shown: true, silent: true);
+        
+        var menu = layer.Child(ObjectNames.AlwaysLive).At(865, 450).Appears(shown: true, silent: true);
         var fan = menu.Add(new ButtonPackage { space = Gap });
 
         var music = menu.Picture("music", Art.Settings.MusicOn).Sized(Size, Size).Pressable(soundName: "");

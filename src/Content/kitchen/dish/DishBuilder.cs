@@ -4,9 +4,6 @@ namespace SunnyLane.Content;
 public static class DishBuilder
 {
     public static readonly string[] Shapes = LV3.Shapes;
-    public static readonly string[] Sauces = ["fanqiejiang", "danhuangjiang", "hujiaojiang"];
-    public static readonly string[] SideDishes = ["ningmeng", "gaolicai", "fanqie", "lajiao"];
-    public static readonly string[] Drinks = ["caomei", "lanmei", "hamigua", "chengzi"];
     public static readonly string[] PlateNames = ["1", "2", "3", "4", "5", "6"];
 
     /// <summary>The plain tumbler comes first.</summary>
@@ -16,8 +13,6 @@ public static class DishBuilder
     public static readonly Vec FirstCake = (-232, 96);
     public static readonly Vec SecondCake = (176, 66);
 
-    public static readonly string[] Meats = ["niurou", "jirou", "xiarou"];
-    public static readonly string[] Vegetables = ["yangcong", "huluobo", "yumi", "huanggua"];
 
     /// <summary>Builds "zhatudoubing": a plate about 1000 by 660, and all that goes on it.</summary>
     public static SceneObject Plate(SceneObject parent)
@@ -33,13 +28,13 @@ public static class DishBuilder
         Drizzles(dish.Child("jiangliao1").At(FirstCake));
         var second = dish.Child("jiangliao2").At(SecondCake);
         Drizzles(second.Child("chushi"));
-        Choices(second.Child("shang").Inactive(), Sauces, sauce => Art.Drizzles[$"{sauce}-open"]);
-        var right = Choices(second.Child("xia0").Inactive(), Sauces, sauce => Art.Drizzles[$"{sauce}-open"]);
+        Choices(second.Child("shang").Inactive(), Pantry.Sauces, sauce => Art.Drizzles[$"{sauce}-open"]);
+        var right = Choices(second.Child("xia0").Inactive(), Pantry.Sauces, sauce => Art.Drizzles[$"{sauce}-open"]);
         foreach (var sauce in right.Children)
             sauce.Mirrored();
-        Choices(second.Child("xia1").Inactive(), Sauces, sauce => Art.Drizzles[sauce]);
+        Choices(second.Child("xia1").Inactive(), Pantry.Sauces, sauce => Art.Drizzles[sauce]);
 
-        Choices(dish.Child("peicai").At(-170, -128), SideDishes, name => Art.SideDishes[name]);
+        Choices(dish.Child("peicai").At(-170, -128), Pantry.SideDishes, name => Art.SideDishes[name]);
         return dish;
     }
 
@@ -56,7 +51,7 @@ public static class DishBuilder
     public static SceneObject Cup(SceneObject parent, string name)
     {
         var cup = parent.Picture(name, Art.Cups[$"cup-{name}"]);
-        Choices(cup.Child("guozhi"), Drinks, drink => Art.Cups[$"cup-{name}-{drink}"]);
+        Choices(cup.Child("guozhi"), Pantry.Drinks, drink => Art.Cups[$"cup-{name}-{drink}"]);
         cup.Picture("front", Art.Cups[$"cup-{name}-front"]);
         return cup;
     }
@@ -69,7 +64,10 @@ public static class DishBuilder
         return holder;
     }
 
-    private static void WholeCakes(SceneObject holder)
+    /// <summary>Gives a picture every meat and vegetable, switched off, spread in one way, such as "specks".</summary>
+public static SceneObject Spread(SceneObject picture, string how) => Choices(picture, Pantry.Fillings, food => Art.MixedFilling[$"{food}-{how}"]);
+
+private static void WholeCakes(SceneObject holder)
     {
         foreach (var shape in Shapes)
             Cake(holder, shape, shape).Inactive();
@@ -99,14 +97,14 @@ public static class DishBuilder
     private static SceneObject Opened(SceneObject holder, string name, string shape)
     {
         var half = holder.Picture(name, Art.CutCakes[$"{shape}-open"]).Inactive();
-        foreach (var meat in Meats)
-            Choices(half.Child(meat), Vegetables, vegetable => Art.Fillings[$"{meat}-{vegetable}"]);
+        foreach (var meat in Pantry.Meats)
+            Choices(half.Child(meat), Pantry.Vegetables, vegetable => Art.Fillings[$"{meat}-{vegetable}"]);
         return half;
     }
 
     private static void Drizzles(SceneObject holder)
     {
-        foreach (var sauce in Sauces)
+        foreach (var sauce in Pantry.Sauces)
             holder.Picture(sauce, Art.Drizzles[sauce]).Filled(Fill.FromLeft, 0);
     }
 }

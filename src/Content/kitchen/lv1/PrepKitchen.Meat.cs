@@ -48,7 +48,7 @@ public sealed partial class PrepKitchen
         grinder.Picture(Art.KitchenTools.BowlFront).At(rim).Scaled(0.72f);
 
         var held = frame.Held.Child("rou_go");
-        foreach (var meat in Meats)
+        foreach (var meat in Pantry.Meats)
         {
             // Each of these grows from, or shrinks to, the bottom of what holds it.
             var cut = meat == "xiarou" ? Art.MeatCuts.Xiarou : Art.Chopped[meat + "-cubes"];
@@ -113,7 +113,7 @@ public sealed partial class PrepKitchen
 
         var bar = tub.RubBar("jindu", width: 440).At(16, -334).Scaled(0.8f);
         var rub = tub.RubArea(760, 520, hintAt: (150, 20));
-        (rub.jindutiao, rub.SoundName, rub.isAnimi3, rub.feis) = (bar[1], "shua", true, tub["qie"]);
+        (rub.jindutiao, rub.SoundName, rub.isAnimi3, rub.feis) = (bar[1], Globe.shuaSound, true, tub["qie"]);
     }
 
     private static void Shrimp(SceneObject shrimp)

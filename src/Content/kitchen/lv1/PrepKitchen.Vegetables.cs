@@ -103,7 +103,7 @@ public sealed partial class PrepKitchen
         var firstSide = Cob("2");
         crumbs.Owner.At(-30, 60).BringToFront();
         var rub = corn.RubArea(780, 540, hintAt: (0, 90));
-        rub.SoundName = "挖果肉";
+        rub.SoundName = Globe.waguorouSound;
         rub.yumi_show = [.. firstKernels.Children.Select(kernels => kernels.Group)];
         rub.yumi_hide = [.. firstSide.Children.Skip(1).Select(kernels => kernels.Group)];
         level.arrow_yumi3 = tracks.Swipe("arrow_yumi3", TrackPath.Straight((-30, 240), (-30, -50))).WithHand();
@@ -179,18 +179,16 @@ public sealed partial class PrepKitchen
             peel.Picture(Art.VegetableCuts[$"{skin}-{piece}"]).Add(new CurlingPeel { curls = curls });
         }
         var rub = vegetable.RubArea(780, 540);
-        (rub.isAnimi3, rub.isAnimi3_Y, rub.feis, rub.SoundName) = (true, true, peel, "shua");
+        (rub.isAnimi3, rub.isAnimi3_Y, rub.feis, rub.SoundName) = (true, true, peel, Globe.shuaSound);
         return rub;
     }
 
     /// <summary>The peeler belongs to the rub area, so it comes and goes with it.</summary>
     private static void Peeler(Piont_Image rub)
-    {
-        var area = rub.Owner;
-        (rub.pos0, rub.pos1) = (area.Child("pos0").At(-110, 70), area.Child("pos1").At(120, 50));
-        (rub.pos2, rub.pos3) = (area.Child("pos2").At(-110, -50), area.Child("pos3").At(120, -70));
-        (rub.isAnimi, rub.go) = (true, area.Picture(Art.KitchenTools.Peeler).At(150, -60).Turned(65));
-    }
+{
+var peeler = rub.Owner.Picture(Art.KitchenTools.Peeler).At(150, -60).Turned(65);
+rub.StepsThrough(peeler, (-110, 70), (120, 50), (-110, -50), (120, -70));
+}
 
     /// <summary>The slices turn into chunks, then cubes, then a fine heap.</summary>
     private void Chopping(SceneObject vegetable)

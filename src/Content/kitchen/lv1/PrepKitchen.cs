@@ -8,8 +8,6 @@ public sealed partial class PrepKitchen
     private static readonly Vec BoardPlace = (-100, -180);
     private static readonly Vec TrayPlace = (-730, -148);
     private static readonly Vec KnifePlace = (372, -160);
-    private static readonly string[] Meats = ["niurou", "jirou", "xiarou"];
-    private static readonly string[] Vegetables = ["yangcong", "huluobo", "yumi", "huanggua"];
 
     private readonly KitchenFrame frame;
     private readonly LV1 level;
@@ -81,11 +79,11 @@ public sealed partial class PrepKitchen
 
     private void Trays()
     {
-        (level.tiepan, level.tiepan_shou) = Tray("tiepan", Art.KitchenTools.SteelTray, Meats, DiTu.instance.rous.Count);
+        (level.tiepan, level.tiepan_shou) = Tray("tiepan", Art.KitchenTools.SteelTray, Pantry.Meats, DiTu.instance.rous.Count);
         (level.panzi, level.panzi_shou) = Tray(
             "panzi",
             Art.KitchenTools.WickerTray,
-            Vegetables,
+            Pantry.Vegetables,
             DiTu.instance.shucais.Count
         );
     }
@@ -122,7 +120,7 @@ public sealed partial class PrepKitchen
         var zone = plate.Add(new DropImage_1 { distance = 150 });
 
         var held = frame.Held.Child("shucai_go");
-        foreach (var vegetable in Vegetables)
+        foreach (var vegetable in Pantry.Vegetables)
             held.Picture(vegetable, Art.Chopped[vegetable]).Scaled(1.15f).Inactive();
         held.Picture("tudou", Art.Chopped.Tudou).Scaled(1.15f).Inactive();
         level.darg_shucai = frame.Hinted(BoardSlot("darg_shucai", held), zone);

@@ -31,7 +31,7 @@ public sealed partial class StoveKitchen
     private void BoilingSteam()
     {
         var puffs = Stage["luzao/huo"].Child("puffs").At(0, 185).Ordered(1).Inactive();
-        var puff = Steam with
+        var puff = KitchenBuilders.Steam with
         {
             Sprites = [Art.StoveFood.Puff],
             PerSecond = 5,
@@ -71,7 +71,7 @@ public sealed partial class StoveKitchen
         dish.Picture("lumps", Art.StoveFood.Lumps).Faded().Solid();
         dish.Picture("mash", Art.Cooked.Mash).At(0, -5).Scaled(1.05f).Faded().Solid();
         dish.Picture(Art.Cooked.DishFront);
-        dish.Emitter("热气", Steam).At(0, 80).Inactive();
+        dish.Emitter("热气", KitchenBuilders.Steam).At(0, 80).Inactive();
         level.tudouni = dish.Add(new DragImage_0 { Enabled = false });
         dish.With(new ClickRock()).Appears(DisplayAnimType.Move);
     }
@@ -87,7 +87,7 @@ public sealed partial class StoveKitchen
         (rub.jindutiao, rub.SoundName_loop) = (bar, Globe.jiaobanSound);
         rub.yumi_hide = [dish["slices"].Group, dish["chunks"].Group, dish["lumps"].Group];
         rub.yumi_show = [dish["chunks"].Group, dish["lumps"].Group, dish["mash"].Group];
-        StepsThrough(rub, masher, (-25, 140), (-56, 98), (25, 140), (56, 98));
+        rub.StepsThrough(masher, (-25, 140), (-56, 98), (25, 140), (56, 98));
     }
 
     private void PotatoZones()

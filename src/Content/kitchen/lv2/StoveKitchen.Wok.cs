@@ -9,8 +9,8 @@ public sealed partial class StoveKitchen
 
     private void RawFood()
     {
-        level.drag_rou = RawPlate("rouxian", DishBuilder.Meats, LeftPlace);
-        level.drag_shucai = RawPlate("shucai", DishBuilder.Vegetables, RightPlace);
+        level.drag_rou = RawPlate("rouxian", Pantry.Meats, LeftPlace);
+        level.drag_shucai = RawPlate("shucai", Pantry.Vegetables, RightPlace);
         (level.rouPanzi, level.shucaiPanzi) = (level.drag_rou.hide_go!, level.drag_shucai.hide_go!);
         level.drag_rou.drop = level.drop_guo;
         Stage.Child("rouxian (1)").At(-150, 120);
@@ -38,7 +38,7 @@ public sealed partial class StoveKitchen
         var plate = level.panzi = Stage.Picture("panzi", Art.KitchenTools.Plate).At(390, -142).Scaled(0.9f);
         plate.Appears(DisplayAnimType.MoveRight);
         var filling = plate.Child("filling").Scaled(0);
-        foreach (var food in DishBuilder.Meats.Concat(DishBuilder.Vegetables))
+        foreach (var food in Pantry.Fillings)
             filling.Picture(food, Art.Cooked[food]).Scaled(1.15f).Inactive();
         level.drop_panzi = plate.DropZone("drop", distance: 220);
         Stage.Child("chaoguo (1)").At(180, 55);
@@ -53,11 +53,11 @@ public sealed partial class StoveKitchen
         butter[0].Faded(1);
         WokFood(wok);
         wok.Picture("shang", Art.Cookware.WokFront);
-        wok.Emitter("热气", Steam).At(0, 40).Inactive();
+        wok.Emitter("热气", KitchenBuilders.Steam).At(0, 40).Inactive();
 
         // With xishu set to anything, the area moves its bar as a needle instead of filling it.
         var rub = wok.RubArea(520, 330, hintAt: (0, -75));
-        (rub.isAnimi6, rub.xishu, rub.SoundName_loop) = (true, 1, "炒菜");
+        (rub.isAnimi6, rub.xishu, rub.SoundName_loop) = (true, 1, Globe.chaocaiSound);
         wok["jiantou"].Scaled(1 / Zoom).Ordered(1);
 
         var slot = Stage.TouchArea("drag_guo", 720, 320).At(WokPlace).Inactive();
@@ -80,9 +80,9 @@ public sealed partial class StoveKitchen
             lip = (250, -30);
         var food = wok.Child("GameObject").Sized(size.X, size.Y);
         wok.Child("GameObject (5)").At(lip).Pivoted(0.5f + lip.X / size.X, 0.5f + lip.Y / size.Y);
-        foreach (var meat in DishBuilder.Meats)
+        foreach (var meat in Pantry.Meats)
             Pieces(food, meat, count: 64);
-        foreach (var vegetable in DishBuilder.Vegetables)
+        foreach (var vegetable in Pantry.Vegetables)
             Pieces(food, vegetable, count: 30);
     }
 
@@ -117,6 +117,6 @@ public sealed partial class StoveKitchen
     {
         var spatula = Stage.Picture("chanzi", Art.Cookware.Spatula).At(105, 25).Inactive();
         var rub = level.chaoguo["piont_image"].Need<Piont_Image>();
-        StepsThrough(rub, spatula.Picture(Art.Cookware.Spatula), (-75, -34), (-160, -14), (-85, 14), (0, 0));
+        rub.StepsThrough(spatula.Picture(Art.Cookware.Spatula), (-75, -34), (-160, -14), (-85, 14), (0, 0));
     }
 }

@@ -10,20 +10,6 @@ public sealed partial class StoveKitchen
     private static readonly Vec LeftPlace = (-460, -140);
     private static readonly Vec RightPlace = (460, -140);
 
-    internal static readonly ParticleStyle Steam = new()
-    {
-        Sprites = [Art.StoveFood.Steam],
-        PerSecond = 3,
-        Duration = float.PositiveInfinity,
-        Area = (220, 30),
-        Heading = (84, 96),
-        Speed = (50, 75),
-        Life = (1.4f, 1.9f),
-        Size = (0.7f, 1.05f),
-        SizeOverLife = Curve.Through(0.6f, 1, 1.15f),
-        AlphaOverLife = Curve.Through(0, 0.9f, 0.7f, 0),
-    };
-
     private readonly KitchenFrame frame;
     private readonly LV2 level;
 
@@ -53,14 +39,7 @@ public sealed partial class StoveKitchen
         kitchen.PotatoZones();
     }
 
-    /// <summary>Gives a rub area the four places that its tool goes round. The tool ends on the last.</summary>
-    private static void StepsThrough(Piont_Image rub, SceneObject tool, Vec first, Vec second, Vec third, Vec last)
-    {
-        (rub.isAnimi, rub.go) = (true, tool);
-        (rub.pos0, rub.pos1, rub.pos2, rub.pos3) = (Mark(first), Mark(second), Mark(third), Mark(last));
-
-        SceneObject Mark(Vec place) => tool.Parent!.Child("waypoint").At(place);
-    }
+    
 
     private void Stove()
     {

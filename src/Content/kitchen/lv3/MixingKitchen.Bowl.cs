@@ -28,7 +28,7 @@ public sealed partial class MixingKitchen
         // It shrinks towards the bottom of the bowl when a portion is taken.
         var mixed = bowl.Child("jiaoban").At(-AboveBottom).Faded().Solid();
         mixed.Picture(Art.Mixture.Smooth).At(AboveBottom);
-        Spread(mixed.Child("rou").At(AboveBottom), "flecks");
+        DishBuilder.Spread(mixed.Child("rou").At(AboveBottom), "flecks");
         var furrows = bowl.Child("furrows").At(0, -20).Scaled(1, 0.5f).Faded();
         bowl.Picture(Art.MixingKitchen.BowlFront);
         level.drop_wan = bowl.DropZone("drop", distance: 170);

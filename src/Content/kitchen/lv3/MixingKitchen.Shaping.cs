@@ -98,7 +98,7 @@ public sealed partial class MixingKitchen
             var cake = pressed.Child("0");
             cake.Picture(Art.Cakes.Shadow);
             cake.Picture(Art.Cakes[$"{shape}-raw"]);
-            Spread(cake.Child("chushi"), "specks");
+            DishBuilder.Spread(cake.Child("chushi"), "specks");
             pressed.Picture("1", Art.Shaping[shape]);
         }
         return portion;
@@ -106,10 +106,10 @@ public sealed partial class MixingKitchen
 
     private static void SpeckledByPairs(SceneObject mash)
     {
-        foreach (var meat in DishBuilder.Meats)
+        foreach (var meat in Pantry.Meats)
         {
             var pairs = mash.Child(meat).At(0, -10).Scaled(1.1f);
-            DishBuilder.Choices(pairs, DishBuilder.Vegetables, vegetable => Art.MixedFilling[$"{vegetable}-specks"]);
+            DishBuilder.Choices(pairs, Pantry.Vegetables, vegetable => Art.MixedFilling[$"{vegetable}-specks"]);
             foreach (var pair in pairs.Children)
                 pair.Picture(Art.MixedFilling[$"{meat}-specks"]);
         }

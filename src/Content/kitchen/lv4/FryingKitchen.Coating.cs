@@ -18,7 +18,7 @@ public sealed partial class FryingKitchen
         foreach (var shape in DishBuilder.Shapes)
         {
             var piece = holder.Child(shape).Inactive().Child("0");
-            MixingKitchen.Spread(Look(piece, "chushi", shape, "raw"), "specks");
+            DishBuilder.Spread(Look(piece, "chushi", shape, "raw"), "specks");
             if (!coatable)
                 continue;
             Look(piece, "mianfen", shape, "floured").Inactive();
@@ -80,7 +80,7 @@ public sealed partial class FryingKitchen
     }
 
     private static void Steaming(SceneObject cake) =>
-        cake.Emitter("steam", StoveKitchen.Steam).At(0, 20).Scaled(1 / Zoom);
+        cake.Emitter("steam", KitchenBuilders.Steam).At(0, 20).Scaled(1 / Zoom);
 
     private DragImage_1 RawCake(int index, SceneObject held)
     {

@@ -68,7 +68,7 @@ public sealed partial class FryingKitchen
         var flames = guo.Child("huo").At(Burner + (0, -14)).Scaled(StoveScale * 1.12f).Inactive();
         flames.Picture(Art.Cookware.Flames).With(new HintSway { swell = 0.025f });
         Pan(guo);
-        guo.Emitter("热气", StoveKitchen.Steam).At(0, 40).Scaled(StoveScale).Inactive();
+        guo.Emitter("热气", KitchenBuilders.Steam).At(0, 40).Scaled(StoveScale).Inactive();
         guo.Emitter("黑烟", BlackSmoke).At(0, 70).Inactive();
     }
 

@@ -16,13 +16,13 @@ public sealed partial class ServingKitchen
         popUp.Picture(Art.Juicer.Corner).At(0, 24);
         var blender = popUp.Child("zhazhiji").At(0, -8);
         blender.Picture(Art.Juicer.Machine);
-        DishBuilder.Choices(blender.Child("shuiguo").At(JarX, 28), DishBuilder.Drinks, name =>
+        DishBuilder.Choices(blender.Child("shuiguo").At(JarX, 28), Pantry.Drinks, name =>
             Art.FruitCutting[$"{name}-heap"]
         );
 
         var juices = blender.Child("guozhi");
         var streams = juices.Child("liu").At(JugX, -66);
-        foreach (var name in DishBuilder.Drinks)
+        foreach (var name in Pantry.Drinks)
         {
             streams.Picture(name, Art.Juicer[$"{name}-stream"]).Scaled(1, 0);
             juices.Picture(name, Art.Juicer[$"{name}-juice"]).At(JugX, -260).Filled(Fill.FromBottom, 0);

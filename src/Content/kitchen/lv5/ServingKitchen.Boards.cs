@@ -112,7 +112,7 @@ public sealed partial class ServingKitchen
         // A grater is rubbed up and down.
         cabbage["jiantou"][0].Turned(90);
         cabbage["jiantou/sway"].Need<HintSway>().travel = (0, 110);
-        (rub.go, rub.isAnimi, rub.scale_go, rub.SoundName_loop) = (half, true, shreds, "擦丝");
+        (rub.go, rub.isAnimi, rub.scale_go, rub.SoundName_loop) = (half, true, shreds, Sfx.Grater);
         (rub.pos0, rub.pos1, rub.pos2, rub.pos3) = (low, high, low, high);
         rub.jindutiao = cabbage.RubBar("jindu0").At(-20, 366).Appears();
     }

@@ -25,7 +25,7 @@ public sealed partial class ServingKitchen
     {
         var shelf = level.jiang = Tray("jiang");
         var target = frame.TargetHint(level.drop.Owner);
-        foreach (var (i, name) in DishBuilder.Sauces.Index())
+        foreach (var (i, name) in Pantry.Sauces.Index())
         {
             var place = shelf.Child(name).At(SaucePlaces[i] * ShelfPitch, 98).Inactive();
             var bottle = place.Picture("bottle", Art.Ingredients[name]);
@@ -33,7 +33,7 @@ public sealed partial class ServingKitchen
             ShelfSlot(place, bottle, frame.Held.Picture(name, Art.Ingredients[name]).Scaled(1.2f)).shou_show = target;
         }
 
-        var hinted = shelf[Wanted(DishBuilder.Sauces)];
+        var hinted = shelf[Wanted(Pantry.Sauces)];
         var hand = KitchenLevel.IsGuided
             ? null
             : hinted.SlidingHand("hand", hinted, level.drop.Owner).Ordered(TipOrder);
@@ -44,7 +44,7 @@ public sealed partial class ServingKitchen
     private void SideDishes()
     {
         var shelf = level.peicai = Tray("peicai");
-        var count = DishBuilder.SideDishes.Length;
+        var count = Pantry.SideDishes.Length;
         for (var fewer = 1; fewer < count; fewer++)
         {
             var places = shelf.Child($"{fewer}");
@@ -54,10 +54,10 @@ public sealed partial class ServingKitchen
 
         var items = shelf.Child($"{count}");
         var target = frame.TargetHint(level.drop.Owner);
-        foreach (var (i, name) in DishBuilder.SideDishes.Index())
+        foreach (var (i, name) in Pantry.SideDishes.Index())
             SideDish(items.Child(name).At(SideDishPlace(i, count)).Inactive()).shou_show = target;
 
-        var hinted = items[Wanted(DishBuilder.SideDishes)];
+        var hinted = items[Wanted(Pantry.SideDishes)];
         if (!KitchenLevel.IsGuided)
             hinted["qieqian"].TapHint();
         level.tips_1.AddRange(TapTip(hinted, "tip"), CarryTip(hinted));
@@ -91,7 +91,7 @@ public sealed partial class ServingKitchen
     {
         var panel = Stage.Sheet("guozhixuanzetankuang").Appears(DisplayAnimType.Fade, shown: true);
         var (doilies, buttons) = (panel.Child("di"), panel.Child("btn"));
-        foreach (var (i, name) in DishBuilder.Drinks.Index())
+        foreach (var (i, name) in Pantry.Drinks.Index())
         {
             Vec at = (ShelfPlace.X + FruitPlaces[i] * (ShelfPitch + 20), 228);
             var doily = doilies.Picture(name, Art.ServingThings.Doily).At(at).Appears().Inactive();
@@ -99,7 +99,7 @@ public sealed partial class ServingKitchen
             var button = buttons.TouchArea(name, ShelfPitch, ShelfPitch).At(at).Pressable().Inactive();
             button.Picture("duihao", Art.Controls.TickBadge).At(80, -80).Scaled(1.1f).Inactive();
         }
-        var hinted = buttons[Wanted(DishBuilder.Drinks)];
+        var hinted = buttons[Wanted(Pantry.Drinks)];
         panel.TappingHand("jiantou").At(hinted.LocalPosition + (30, -40)).Inactive();
         frame.Next.Owner.Clone(panel).Name = "xiayibu";
 

@@ -5,8 +5,7 @@ internal static class OpeningScene
 {
     public static void Build(SceneObject canvas)
     {
-        canvas.Add(new PlayBGMusic { BGMusic = Tunes.Restaurant });
-        canvas.AddEffects();
+        canvas.AddMusicAndEffects(Tunes.Restaurant);
         canvas.Picture(Art.Shopfront.Street);
         Cloud(canvas, -640, 440, seconds: 14);
         Cloud(canvas, 760, 330, seconds: 19);
@@ -33,10 +32,7 @@ internal static class OpeningScene
                 guke2_point = canvas.Child("guke2_point").At(580, 0),
             }
         );
-        canvas
-            .RoundButton("town", Art.Controls.RoundBlue, Art.Icons.Town)
-            .At(-865, 450)
-            .OnClick(() => MySceneLoader.LoadScene(SceneNames.Town));
+        canvas.TownButton();
     }
 
     private static void Cloud(SceneObject canvas, float x, float y, float seconds)
@@ -45,7 +41,7 @@ internal static class OpeningScene
         canvas
             .Child("sky")
             .At(x, y)
-            .With(new Puppet { Clips = [drift], FirstClip = drift.Name })
+            .Looping(drift)
             .Picture(Art.Shopfront.Cloud);
     }
 }

@@ -18,13 +18,7 @@ internal static class GoalParts
             return panel;
         }
 
-        /// <summary>A dim background of one pop-up's own. It wakes early, so as not to become the scene's shared one.</summary>
-        public Mask_Animi OwnDimmer(string name)
-        {
-            var mask = parent.Dimmer(name);
-            mask.WakeOrder = -1;
-            return mask;
-        }
+        
 
         /// <summary>Colours the inside of a panel, so that white cards stand out on it.</summary>
         public void Lining(Colour colour) =>
