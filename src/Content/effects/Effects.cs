@@ -21,13 +21,13 @@ public static class Effects
     }
 
     /// <summary>What every scene begins with: its tune and its effects.</summary>
-public static void AddMusicAndEffects(this SceneObject canvas, AudioClip tune)
-{
-canvas.Add(new PlayBGMusic { BGMusic = tune });
-canvas.AddEffects();
-}
+    public static void AddMusicAndEffects(this SceneObject canvas, AudioClip tune)
+    {
+        canvas.Add(new PlayBGMusic { BGMusic = tune });
+        canvas.AddEffects();
+    }
 
-/// <summary>A smiling star that leaves a trail of sparks. It spins only once it takes off.</summary>
+    /// <summary>A smiling star that leaves a trail of sparks. It spins only once it takes off.</summary>
     public static void RewardMark(SceneObject mark)
     {
         mark.Ordered(ParticleEffects.Order);

@@ -9,7 +9,7 @@ public static class KitchenBuilders
     private const int TrailDots = 7;
     private const float RubHintReach = 110;
 
-        public static readonly ParticleStyle Steam = new()
+    public static readonly ParticleStyle Steam = new()
     {
         Sprites = [Art.StoveFood.Steam],
         PerSecond = 3,
@@ -23,14 +23,14 @@ public static class KitchenBuilders
         AlphaOverLife = Curve.Through(0, 0.9f, 0.7f, 0),
     };
 
-/// <summary>Has a rub move its tool through four places, or six, one at each stroke. It ends on the fourth.</summary>
-public static void StepsThrough(this Piont_Image rub, SceneObject tool, params Vec[] places)
-{
-var marks = Array.ConvertAll(places, place => tool.Parent!.Child("waypoint").At(place));
-(rub.isAnimi, rub.go) = (true, tool);
-(rub.pos0, rub.pos1, rub.pos2, rub.pos3) = (marks[0], marks[1], marks[2], marks[3]);
-(rub.pos4, rub.pos5) = (marks.ElementAtOrDefault(4), marks.ElementAtOrDefault(5));
-}
+    /// <summary>Has a rub move its tool through four places, or six, one at each stroke. It ends on the fourth.</summary>
+    public static void StepsThrough(this Piont_Image rub, SceneObject tool, params Vec[] places)
+    {
+        var marks = Array.ConvertAll(places, place => tool.Parent!.Child("waypoint").At(place));
+        (rub.isAnimi, rub.go) = (true, tool);
+        (rub.pos0, rub.pos1, rub.pos2, rub.pos3) = (marks[0], marks[1], marks[2], marks[3]);
+        (rub.pos4, rub.pos5) = (marks.ElementAtOrDefault(4), marks.ElementAtOrDefault(5));
+    }
 
     /// <summary>Makes it a look of a food that takes the place of the look before it at a stroke.</summary>
     public static SceneObject Solid(this SceneObject look, Particles? crumbs = null) =>

@@ -37,8 +37,6 @@ public static class OrderBoxes
         return bubble;
     }
 
-    
-
     private static Vec PlaceInBubble(int place) =>
         (place == Slots.Length - 1 ? DrinkX : (place / 2 - 1) * 156, place % 2 == 0 ? 79 : -79);
 

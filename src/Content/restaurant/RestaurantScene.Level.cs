@@ -49,11 +49,7 @@ internal static partial class RestaurantScene
     {
         var banner = hub.dengjishow = hub.Owner.Child("dengjishow").At(0, 40).Appears();
         var spin = new Clip("spin", 1).Turn("sun-rays", 0, -30);
-        banner
-            .Child("shine")
-            .Looping(spin)
-            .Picture(Art.Controls.SunRays)
-            .Scaled(1.3f);
+        banner.Child("shine").Looping(spin).Picture(Art.Controls.SunRays).Scaled(1.3f);
         Medal(banner, "dengji").At(0, 50).Scaled(2.8f);
         banner.Child("caption").Sized(0, 0).At(0, -170).Ribbon("Level Up!", "升级啦！", 700);
     }

@@ -93,8 +93,6 @@ internal static partial class RestaurantScene
         }
     }
 
-    
-
     private static void GuideTips(DiTu hub)
     {
         var tips = hub.Owner.Child("tips").With(new LeftOutOfPhotos());

@@ -9,6 +9,6 @@ public static class ObjectNames
     /// <summary>Under a guide's tip: the ring that lights once its control takes touches.</summary>
     public const string TipRing = "tishiquan";
 
-/// <summary>A holder whose buttons the first-run guide leaves touchable.</summary>
-public const string AlwaysLive = "Display";
+    /// <summary>A holder whose buttons the first-run guide leaves touchable.</summary>
+    public const string AlwaysLive = "Display";
 }

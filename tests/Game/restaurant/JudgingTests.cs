@@ -40,10 +40,7 @@ public sealed class JudgingTests : HubTest
         OpenAtLevel(3);
         var expected = Coins + PriceOfOrder + 2 - PriceOf(Order.currentXuQiu[0]) - PriceOf(Order.currentXuQiu[3]);
         Cook(() =>
-            (Globe.rou, Globe.jiangliao) = (
-                Other(Pantry.Meats, Globe.rou),
-                Other(Pantry.Sauces, Globe.jiangliao)
-            )
+            (Globe.rou, Globe.jiangliao) = (Other(Pantry.Meats, Globe.rou), Other(Pantry.Sauces, Globe.jiangliao))
         );
         Game.Wait(UntilReaction);
 

@@ -44,9 +44,13 @@ public static partial class Furniture
         }
 
         /// <summary>The way back to the town, in the top left corner of the screen.</summary>
-public SceneObject TownButton() => parent.RoundButton("town", Art.Controls.RoundBlue, Art.Icons.Town).At(-865, 450).OnClick(() => MySceneLoader.LoadScene(SceneNames.Town));
+        public SceneObject TownButton() =>
+            parent
+                .RoundButton("town", Art.Controls.RoundBlue, Art.Icons.Town)
+                .At(-865, 450)
+                .OnClick(() => MySceneLoader.LoadScene(SceneNames.Town));
 
-/// <summary>The red cross on the top right corner of a panel.</summary>
+        /// <summary>The red cross on the top right corner of a panel.</summary>
         public SceneObject CloseButton(string name = "close") =>
             parent.RoundButton(name, Art.Controls.RoundRed, Art.Icons.Close, 136).Anchored(1, 1).At(-36, -36);
     }

@@ -29,14 +29,14 @@ public static partial class Furniture
         public Mask_Animi Dimmer(string name = "mask") => parent.Veil(name).Faded().Passable().Add<Mask_Animi>();
 
         /// <summary>The dim background of one pop-up alone. It wakes early, so as not to become the shared one.</summary>
-public Mask_Animi OwnDimmer(string name = "mask")
-{
-var mask = parent.Dimmer(name);
-mask.WakeOrder = -1;
-return mask;
-}
+        public Mask_Animi OwnDimmer(string name = "mask")
+        {
+            var mask = parent.Dimmer(name);
+            mask.WakeOrder = -1;
+            return mask;
+        }
 
-/// <summary>A hidden question with a picture: "mask", and the box "bj" with "yes" and "no". The caller wires the buttons.</summary>
+        /// <summary>A hidden question with a picture: "mask", and the box "bj" with "yes" and "no". The caller wires the buttons.</summary>
         public Dialog Dialog(string name, Sprite picture, string english, string chinese)
         {
             var root = parent.Sheet(name);

@@ -17,7 +17,7 @@ public static class Settings
     )
     {
         var layer = canvas.Sheet("Settings").With(new Canvas()).With(new LeftOutOfPhotos());
-        
+
         var menu = layer.Child(ObjectNames.AlwaysLive).At(865, 450).Appears(shown: true, silent: true);
         var fan = menu.Add(new ButtonPackage { space = Gap });
 

@@ -13,7 +13,6 @@ public static class DishBuilder
     public static readonly Vec FirstCake = (-232, 96);
     public static readonly Vec SecondCake = (176, 66);
 
-
     /// <summary>Builds "zhatudoubing": a plate about 1000 by 660, and all that goes on it.</summary>
     public static SceneObject Plate(SceneObject parent)
     {
@@ -65,9 +64,10 @@ public static class DishBuilder
     }
 
     /// <summary>Gives a picture every meat and vegetable, switched off, spread in one way, such as "specks".</summary>
-public static SceneObject Spread(SceneObject picture, string how) => Choices(picture, Pantry.Fillings, food => Art.MixedFilling[$"{food}-{how}"]);
+    public static SceneObject Spread(SceneObject picture, string how) =>
+        Choices(picture, Pantry.Fillings, food => Art.MixedFilling[$"{food}-{how}"]);
 
-private static void WholeCakes(SceneObject holder)
+    private static void WholeCakes(SceneObject holder)
     {
         foreach (var shape in Shapes)
             Cake(holder, shape, shape).Inactive();

@@ -60,7 +60,7 @@ public sealed partial class PrepKitchen
 
         grinder.RubBar("jindu", width: 400).At(262, -352).Scaled(0.9f).Appears();
         var rub = grinder.RubArea(820, 760, hintAt: (230, -150));
-        (rub.jindutiao, rub.SoundName_loop, rub.isRotate2, rub.feis) = (grinder["jindu"], "绞肉机", true, crank);
+        (rub.jindutiao, rub.SoundName_loop, rub.isRotate2, rub.feis) = (grinder["jindu"], Sfx.Grinder, true, crank);
         level.jiantou = grinder["jiantou"];
         level.drop_jiaobanji = grinder.DropZone("drop", distance: 190);
         level.drop_jiaobanji.Owner.At(0, 120);

@@ -185,10 +185,10 @@ public sealed partial class PrepKitchen
 
     /// <summary>The peeler belongs to the rub area, so it comes and goes with it.</summary>
     private static void Peeler(Piont_Image rub)
-{
-var peeler = rub.Owner.Picture(Art.KitchenTools.Peeler).At(150, -60).Turned(65);
-rub.StepsThrough(peeler, (-110, 70), (120, 50), (-110, -50), (120, -70));
-}
+    {
+        var peeler = rub.Owner.Picture(Art.KitchenTools.Peeler).At(150, -60).Turned(65);
+        rub.StepsThrough(peeler, (-110, 70), (120, 50), (-110, -50), (120, -70));
+    }
 
     /// <summary>The slices turn into chunks, then cubes, then a fine heap.</summary>
     private void Chopping(SceneObject vegetable)

@@ -79,7 +79,12 @@ public sealed partial class PrepKitchen
 
     private void Trays()
     {
-        (level.tiepan, level.tiepan_shou) = Tray("tiepan", Art.KitchenTools.SteelTray, Pantry.Meats, DiTu.instance.rous.Count);
+        (level.tiepan, level.tiepan_shou) = Tray(
+            "tiepan",
+            Art.KitchenTools.SteelTray,
+            Pantry.Meats,
+            DiTu.instance.rous.Count
+        );
         (level.panzi, level.panzi_shou) = Tray(
             "panzi",
             Art.KitchenTools.WickerTray,

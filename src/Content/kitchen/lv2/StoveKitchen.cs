@@ -39,8 +39,6 @@ public sealed partial class StoveKitchen
         kitchen.PotatoZones();
     }
 
-    
-
     private void Stove()
     {
         var stove = Stage.Picture("luzao", Art.Cookware.Stove).At(BurnerPlace);

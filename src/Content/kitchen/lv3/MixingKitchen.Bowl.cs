@@ -22,8 +22,8 @@ public sealed partial class MixingKitchen
         pepper.Picture(Art.MixingKitchen.Pepper).At(10, -45).Scaled(-1.3f, 1.1f).Faded();
 
         var stages = bowl.Child("guocheng");
-        Spread(stages.Picture(Art.Mixture.Lumpy).Faded().Solid(), "clumps");
-        Spread(stages.Picture(Art.Mixture.Swirled).Faded().Solid(), "swirls");
+        DishBuilder.Spread(stages.Picture(Art.Mixture.Lumpy).Faded().Solid(), "clumps");
+        DishBuilder.Spread(stages.Picture(Art.Mixture.Swirled).Faded().Solid(), "swirls");
 
         // It shrinks towards the bottom of the bowl when a portion is taken.
         var mixed = bowl.Child("jiaoban").At(-AboveBottom).Faded().Solid();

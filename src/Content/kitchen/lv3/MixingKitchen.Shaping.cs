@@ -52,7 +52,7 @@ public sealed partial class MixingKitchen
         var rolling = upper.Picture(Art.Shaping.RollingPaw).At(220, -80).Turned(36).Scaled(0.72f);
 
         var kneading = hands.RubArea(760, 640, hintAt: (-70, -215));
-        kneading.SoundName = "托团子";
+        kneading.SoundName = Sfx.Kneading;
         kneading.jindutiao = hands.RubBar("jindu0").At(0, 298).Appears();
         Circling(kneading, rolling, centre: (190, -70), radii: (40, 44));
         ClearForMoulding(kneading);

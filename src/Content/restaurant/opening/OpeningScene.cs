@@ -38,10 +38,6 @@ internal static class OpeningScene
     private static void Cloud(SceneObject canvas, float x, float y, float seconds)
     {
         var drift = new Clip("drift", seconds).Slide("cloud", 0, 60, 0, -60, 0);
-        canvas
-            .Child("sky")
-            .At(x, y)
-            .Looping(drift)
-            .Picture(Art.Shopfront.Cloud);
+        canvas.Child("sky").At(x, y).Looping(drift).Picture(Art.Shopfront.Cloud);
     }
 }

@@ -18,8 +18,6 @@ internal static class GoalParts
             return panel;
         }
 
-        
-
         /// <summary>Colours the inside of a panel, so that white cards stand out on it.</summary>
         public void Lining(Colour colour) =>
             parent

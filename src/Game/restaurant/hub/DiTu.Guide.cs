@@ -6,7 +6,7 @@ public sealed partial class DiTu
     public const string GuideDoneKey = "frist_zhiyin";
 
     private const string PromotionButton = "orbq_MoreGame";
-    
+
     private const float TipTime = 0.5f;
 
     // The guide's tips: on the order, in the achievements, in the tasks and on the decoration shop.
@@ -46,7 +46,9 @@ public sealed partial class DiTu
 
     private void BeginGuide()
     {
-        foreach (var button in Buttons(includeInactive: false).Where(button => button.Parent?.Name != ObjectNames.AlwaysLive))
+        foreach (
+            var button in Buttons(includeInactive: false).Where(button => button.Parent?.Name != ObjectNames.AlwaysLive)
+        )
             SetTouchable(button, false);
     }
 
