@@ -2,6 +2,7 @@ using System.CommandLine;
 
 namespace SunnyLane.Desktop;
 
+/// <summary>Reads the command line and runs the game in its window.</summary>
 internal static class Program
 {
     private static int Main(string[] args)

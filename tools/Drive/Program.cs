@@ -2,6 +2,7 @@ using System.CommandLine;
 
 namespace SunnyLane.Drive;
 
+/// <summary>Reads the command line and runs one of the verbs.</summary>
 internal static class Program
 {
     private static readonly GameArguments game = new();
