@@ -4,6 +4,9 @@ namespace SunnyLane.Desktop;
 public sealed unsafe class WindowEvents(GameWindow window, bool passTestKeys)
 {
     private const long MouseFinger = -1;
+    private const ulong EchoNanoseconds = 30_000_000;
+
+    private ulong releasedAt;
 
     /// <summary>Deals with everything that has happened. False when the window is to close.</summary>
     public bool Poll()
@@ -22,7 +25,7 @@ public sealed unsafe class WindowEvents(GameWindow window, bool passTestKeys)
     {
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT && !IsEcho(e.button):
                 Input.FingerDown(MouseFinger, window.ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
@@ -30,6 +33,7 @@ public sealed unsafe class WindowEvents(GameWindow window, bool passTestKeys)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
                 Input.FingerUp(MouseFinger);
+                releasedAt = e.button.timestamp;
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 Input.FingerDown((long)e.tfinger.fingerID, window.ToScreen((e.tfinger.x, e.tfinger.y)));
@@ -48,6 +52,10 @@ public sealed unsafe class WindowEvents(GameWindow window, bool passTestKeys)
                 break;
         }
     }
+
+    /// <summary>Under an X11 window manager a very short click is reported twice, which would undo whatever it toggles.</summary>
+    private bool IsEcho(in SDL_MouseButtonEvent press) =>
+        press.clicks > 1 && press.timestamp - releasedAt < EchoNanoseconds;
 
     private void Press(SDL_Keycode key)
     {

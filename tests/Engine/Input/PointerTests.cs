@@ -135,6 +135,17 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void What_takes_the_press_can_be_dragged_by_the_same_finger()
+    {
+        var slider = canvas.TouchArea("slider", 400, 100).Add<Slider>();
+
+        Game.Down((-100, 0));
+        Game.Move((100, 0), 0);
+
+        Assert.Equal(0.75f, slider.Value, 0.01f);
+    }
+
+    [Fact]
     public void Two_fingers_that_land_on_a_thing_in_the_same_frame_press_it_once()
     {
         Pad("pad");
