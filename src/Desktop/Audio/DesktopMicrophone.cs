@@ -3,6 +3,8 @@ namespace SunnyLane.Desktop;
 /// <summary>The default recording device. It is open only while the game records.</summary>
 internal sealed unsafe class DesktopMicrophone(string name) : IMicrophoneDevice
 {
+    private const string Missing = "There is no microphone.";
+
     private SDL_AudioStream* stream;
 
     public string Name => name;
@@ -12,7 +14,7 @@ internal sealed unsafe class DesktopMicrophone(string name) : IMicrophoneDevice
         using var devices = SDL_GetAudioRecordingDevices();
         if (devices is { Count: > 0 })
             return new DesktopMicrophone(SDL_GetAudioDeviceName(devices[0]) ?? "");
-        Log.Warn("There is no microphone.");
+        Log.WarnOnce(Missing);
         return null;
     }
 
@@ -20,7 +22,12 @@ internal sealed unsafe class DesktopMicrophone(string name) : IMicrophoneDevice
     {
         var format = Speaker.Format;
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, &format, null, 0);
-        return stream is not null && SDL_ResumeAudioStreamDevice(stream);
+        if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
+            return true;
+        // ALSA lists a default microphone whether or not there is one.
+        Log.WarnOnce(Missing);
+        Close();
+        return false;
     }
 
     public int Read(Span<float> output)
