@@ -1,6 +1,5 @@
 namespace SunnyLane.Engine;
 
-/// <summary>How one loop of a tween follows another.</summary>
 public enum LoopKind
 {
     Restart,
@@ -22,7 +21,8 @@ public abstract class Tween : IRunningState
     private bool kept;
     private bool begun;
     private bool killed;
-
+    private Action? onPlay;
+    private Action? onStart;
     private Action? onComplete;
 
     private protected Tween(object? target, float duration)
@@ -39,7 +39,7 @@ public abstract class Tween : IRunningState
     public float Duration { get; private protected set; }
     public float Delay { get; private set; }
     public float TimeScale { get; set; } = 1;
-
+    public bool IsPaused { get; private set; }
     public bool IsComplete { get; private protected set; }
 
     /// <summary>When it ends, counted from its creation: the delay and all loops.</summary>
@@ -47,7 +47,7 @@ public abstract class Tween : IRunningState
 
     /// <summary>Neither killed nor, unless it is kept, complete.</summary>
     public bool IsAlive => !killed && (kept || !IsComplete) && Target is not Entity { IsDestroyed: true };
-    public bool IsPlaying => IsAlive && !IsComplete;
+    public bool IsPlaying => IsAlive && !IsComplete && !IsPaused;
 
     internal bool InSequence { get; set; }
     private protected double Elapsed { get; set; }
@@ -69,11 +69,28 @@ public abstract class Tween : IRunningState
 
     public Tween OwnedBy(object target) => With(() => Target = target);
 
+    /// <summary>Called when it begins after its delay, and whenever it is resumed.</summary>
+    public Tween OnPlay(Action callback) => With(() => onPlay = callback);
+
+    /// <summary>Called once, when its delay is over.</summary>
+    public Tween OnStart(Action callback) => With(() => onStart = callback);
+
     /// <summary>Sets what happens when it completes, in place of anything set before.</summary>
     public Tween Then(Action? callback) => With(() => onComplete = callback);
 
-    /// <summary>Plays it again from the start values that it first read.</summary>
-    public void Restart() => (Elapsed, IsComplete) = (0, false);
+    public Tween Pause() => With(() => IsPaused = true);
+
+    public Tween Play()
+    {
+        var resumes = IsPaused && begun;
+        IsPaused = false;
+        if (resumes)
+            Log.Guard(onPlay, this);
+        return this;
+    }
+
+    /// <summary>Plays it again from its original start values.</summary>
+    public void Restart() => (Elapsed, IsComplete, IsPaused) = (0, false, false);
 
     /// <summary>Jumps to the end and runs the callbacks. An endless tween has no end, and goes on.</summary>
     public void Complete()
@@ -135,7 +152,8 @@ public abstract class Tween : IRunningState
     private bool TryBegin()
     {
         begun = true;
-
+        Log.Guard(onStart, this);
+        Log.Guard(onPlay, this);
         Log.Guard(Begin, this);
         return IsAlive;
     }
