@@ -1,5 +1,6 @@
 namespace SunnyLane.Engine;
 
+/// <summary>How one loop of a tween follows another.</summary>
 public enum LoopKind
 {
     Restart,
@@ -89,7 +90,7 @@ public abstract class Tween : IRunningState
         return this;
     }
 
-    /// <summary>Plays it again from its original start values.</summary>
+    /// <summary>Plays it again from the start values that it first read.</summary>
     public void Restart() => (Elapsed, IsComplete, IsPaused) = (0, false, false);
 
     /// <summary>Jumps to the end and runs the callbacks. An endless tween has no end, and goes on.</summary>

@@ -52,7 +52,7 @@ public sealed class Script(Session game, TextWriter output)
 
     private void AnswerAsHost(string method, string text)
     {
-        Reach.Find("MyADManager").Send(method, text);
+        HostBridge.Answer(method, text);
         game.Step();
     }
 
