@@ -87,6 +87,16 @@ public static class KitchenBuilders
             return bar;
         }
 
+        /// <summary>A rub's bar that climbs to its star, for work that leaves no room above or below.</summary>
+        public SceneObject UprightRubBar(string name)
+        {
+            var bar = parent.RubBar(name);
+            bar["back"].Turned(90);
+            bar["fill"].Turned(90);
+            bar["goal"].At(0, bar["goal"].LocalPosition.X);
+            return bar;
+        }
+
         /// <summary>Bits of food that hop up and fall back each time that they are played.</summary>
         public Particles Crumbs(Sprite bit, int count = 9)
         {

@@ -9,8 +9,9 @@ internal static partial class RestaurantScene
         hub.renwuBtn = PanelButton(buttons, "renwuBtn", Art.Controls.RoundBlue, Art.Icons.Tasks, 98);
         hub.zhuangxiuBtn = PanelButton(buttons, "zhuangxiuBtn", Art.Controls.RoundPurple, Art.Goals.Decorate, -78);
         hub.qiandaoBtn = PanelButton(buttons, "qiandaoBtn", Art.Controls.RoundGold, Art.Icons.Calendar, -254);
-        hub.tips_chengjiu.Add(buttons.SwitchedTip("tip_chengjiu", hub.chengjiuBtn.Owner).Mirrored());
-        hub.tips_renwu.Add(buttons.SwitchedTip("tip_renwu", hub.renwuBtn.Owner).Mirrored());
+        var tips = buttons.TipLayer();
+        hub.tips_chengjiu.Add(tips.SwitchedTip("tip_chengjiu", hub.chengjiuBtn.Owner).Mirrored());
+        hub.tips_renwu.Add(tips.SwitchedTip("tip_renwu", hub.renwuBtn.Owner).Mirrored());
     }
 
     private static Button PanelButton(SceneObject buttons, string name, Sprite face, Sprite icon, float y)

@@ -95,7 +95,7 @@ internal static partial class RestaurantScene
 
     private static void GuideTips(DiTu hub)
     {
-        var tips = hub.Owner.Child("tips").With(new LeftOutOfPhotos());
+        var tips = hub.Owner.TipLayer();
         var next = hub.xuqiukuang.Need<XuQiuKuan>().xiayibu;
         hub.tip_dingdan = tips.RingedTip("tip_dingdan").At(tips.ToLocal(next.Position));
 

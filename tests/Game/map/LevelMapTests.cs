@@ -106,7 +106,7 @@ public sealed class LevelMapTests : GameTest
                 marks = [.. Row(land, 0)],
                 playerMark = marker,
                 EffectGO = Templates.Make("effect", _ => { }),
-                yingZi = land.Picture(Art.Controls.Shadow).Faded(),
+                yingZi = land.Picture(Art.KitchenTools.ContactShadow).Faded(),
                 liZi = land.Emitter("arrival", Motes.Twinkles(10, 100), playsAtOnce: false).Need<Particles>(),
                 scrollRect = scroller,
                 scaleController = land.Add(new ScaleController { zoomScale = Vec.All(1.2f) }),

@@ -57,6 +57,20 @@ public sealed class FirstRunTests : HubTest
         FollowToTheEnd();
     }
 
+    [Fact]
+    public void The_hand_steps_aside_while_the_camera_is_out()
+    {
+        Enter();
+        WaitForHand();
+        foreach (var (button, handShows) in new[] { ("setting", true), ("photo", false), ("body/close", true) })
+        {
+            Game.Tap(button);
+            Game.Wait(1.5f);
+            Assert.Equal(handShows, Reach.CanSee(Hub.tip_dingdan));
+        }
+        FollowToTheEnd();
+    }
+
     private void FollowToTheEnd()
     {
         for (var step = 0; step < Steps && !Game.TryWaitUntil(() => !DiTu.FirstRun, 1); step++)

@@ -25,6 +25,23 @@ public sealed class GoalTests : PanelTest
         }
     }
 
+    [Theory]
+    [InlineData("renwuBtn", "renwukuang", 0, -4)]
+    [InlineData("chengjiuBtn", "chengjiu", 12, 0)]
+    public void The_scrollbar_leads_to_the_last_card(string button, string panel, float right, float up)
+    {
+        OpenAtLevel(1);
+        Game.Tap(button);
+        Game.Wait(3);
+        var (thumb, last) = (Panel($"{panel}/rail/thumb"), Panel($"{panel}/{Cards}").Children[^1]);
+        var view = Panel($"{panel}/Viewport").WorldRect;
+        Assert.False(view.Contains(last.Position));
+
+        Game.Drag(thumb, Spot.World(thumb.Position + (right, up)));
+        Game.Wait(1);
+        Assert.True(view.Contains(last.Position));
+    }
+
     [Fact]
     public void Cooking_alone_wins_every_goal_that_needs_no_shopping_and_pays_for_the_rest()
     {

@@ -48,7 +48,7 @@ public sealed partial class PrepKitchen
 
     private void Board()
     {
-        var board = bench.Picture("caiban", Art.KitchenTools.CuttingBoard).At(BoardPlace);
+        var board = bench.Picture("caiban", Art.PrepKitchen.Board).At(BoardPlace);
         level.drop_caiban = board.DropZone("drop", distance: 220);
         level.caibanshang = bench.Child("caibanshang").At(BoardPlace).Scaled(FoodScale);
         level.jindu0 = Stage.RubBar("jindu0").At(BoardPlace + (0, 335)).Appears();
@@ -81,13 +81,13 @@ public sealed partial class PrepKitchen
     {
         (level.tiepan, level.tiepan_shou) = Tray(
             "tiepan",
-            Art.KitchenTools.SteelTray,
+            DiTu.instance.rous.Count == 1 ? Art.PrepKitchen.DressedSteelTray : Art.KitchenTools.SteelTray,
             Pantry.Meats,
             DiTu.instance.rous.Count
         );
         (level.panzi, level.panzi_shou) = Tray(
             "panzi",
-            Art.KitchenTools.WickerTray,
+            DiTu.instance.shucais.Count == 1 ? Art.PrepKitchen.DressedWickerTray : Art.KitchenTools.WickerTray,
             Pantry.Vegetables,
             DiTu.instance.shucais.Count
         );

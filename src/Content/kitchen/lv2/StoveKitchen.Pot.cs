@@ -14,17 +14,25 @@ public sealed partial class StoveKitchen
         pot.Picture("guogai", Art.Cookware.Lid).At(0, LV2.LidOnY);
         pot.Child("shui (1)").At(135, 155);
 
-        // Each swipe starts on the lid's knob, where a child takes hold of it.
-        level.arrow0 = frame.Hints.Swipe("arrow0", TrackPath.Straight((0, 155), (0, 360)), reusable: true).WithHand();
-        level.arrow1 = frame.Hints.Swipe("arrow1", TrackPath.Straight((0, 320), (0, 80))).WithHand();
-
-        // The lid itself is out of sight by then, so the swipe that puts it on shows one.
-        var lid = level.arrow1.Owner.Picture(Art.Cookware.Lid).At(0, (LV2.PotY + LV2.LidOffY) * Zoom).Scaled(Zoom);
-        lid.SendToBack();
-        level.arrow1.finishEvent.Wire(() => lid.Active = false);
+        LidSwipes(pot["guogai"]);
 
         // It arrives above the stove, and is then set down.
         pot.At(0, LV2.PotY + 40).Appears(DisplayAnimType.MoveUp);
+    }
+
+    private void LidSwipes(SceneObject lid)
+    {
+        level.arrow0 = frame.Hints.Swipe("arrow0", TrackPath.Straight((0, 290), (0, 480)), reusable: true).WithHand();
+
+        // The lid itself is out of sight by then, so the swipe that puts it on shows one, high above the potato.
+        level.arrow1 = frame.Hints.Swipe("arrow1", TrackPath.Straight((0, 330), (0, 130))).WithHand();
+        var raised = level.arrow1.Owner.Picture(Art.Cookware.Lid).At(0, 320).Scaled(Zoom);
+        raised.SendToBack();
+        level.arrow1.finishEvent.Wire(() => (lid.Position, raised.Active) = (raised.Position, false));
+
+        // The arrows keep clear of the knob, but a child may well take hold of it.
+        level.arrow0.btnParent[0].Sized(400, 300);
+        level.arrow1.btnParent[0].Sized(300, 300);
     }
 
     /// <summary>Puffs that escape from under the lid for as long as the flame burns under the pot.</summary>
@@ -81,7 +89,7 @@ public sealed partial class StoveKitchen
         const float zoom = Zoom * LV2.MashingScale;
         var dish = level.tudouni.Owner;
         var masher = dish.Picture("daosuiqi", Art.Cookware.Masher).At(0, LV2.MasherY + 60).Scaled(1.25f).Appears();
-        var bar = dish.RubBar("jindu0").At(0, -144).Scaled(1 / zoom).Appears();
+        var bar = dish.UprightRubBar("jindu0").At(226, 16).Scaled(1 / zoom).Appears();
         var rub = dish.RubArea(400, 320, hintAt: (0, -48));
         dish["jiantou"].Scaled(1 / zoom);
         (rub.jindutiao, rub.SoundName_loop) = (bar, Globe.jiaobanSound);

@@ -37,7 +37,7 @@ public sealed partial class MixingKitchen
         var stirring = bowl.RubArea(760, 620, hintAt: (0, -170));
         stirring.Owner.At(0, -50);
         stirring.SoundName_loop = Globe.jiaobanSound;
-        stirring.jindutiao = bowl.RubBar("jindu0").At(0, -395).Appears();
+        stirring.jindutiao = StirringBar(bowl);
         (stirring.yumi_show, stirring.yumi_hide) = (
             Groups(stages[0], stages[1], mixed),
             Groups(mash, stages[0], stages[1])
@@ -49,6 +49,15 @@ public sealed partial class MixingKitchen
         );
         spoon.Picture(Art.MixingKitchen.SpoonDipped);
         Circling(stirring, spoon, centre: (0, -20), radii: (130, 60));
+    }
+
+    /// <summary>The ingredients have left both sides bare by then, so a recipe and a towel come and go with the bar.</summary>
+    private static SceneObject StirringBar(SceneObject bowl)
+    {
+        var bar = bowl.UprightRubBar("jindu0").At(430, -80);
+        bar.Picture(Art.KitchenRoom.Cookbook).At(-1085, 10).Scaled(1.3f).Turned(6);
+        bar.Picture(Art.PrepKitchen.HerbsOnTowel).At(290, 0).Scaled(1.1f);
+        return bar.Appears(DisplayAnimType.Fade);
     }
 
     private void Dishes()

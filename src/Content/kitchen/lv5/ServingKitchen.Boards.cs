@@ -114,7 +114,8 @@ public sealed partial class ServingKitchen
         cabbage["jiantou/sway"].Need<HintSway>().travel = (0, 110);
         (rub.go, rub.isAnimi, rub.scale_go, rub.SoundName_loop) = (half, true, shreds, Sfx.Grater);
         (rub.pos0, rub.pos1, rub.pos2, rub.pos3) = (low, high, low, high);
-        rub.jindutiao = cabbage.RubBar("jindu0").At(-20, 366).Appears();
+        rub.jindutiao = cabbage.UprightRubBar("jindu0").At(530, 110).Appears();
+        cabbage.Picture(Art.Ingredients.Gaolicai).At(530, -238).Scaled(0.85f);
     }
 
     private void Tomatoes(SceneObject tomatoes)

@@ -64,8 +64,8 @@ public sealed partial class ServingKitchen
         padlock.Picture(Art.Controls.Lock).At(-70, 6).Scaled(0.48f);
         if (price == Video)
         {
-            padlock.Picture("guanggao", Art.Controls.PillPurple).At(22, -1).Scaled(0.42f, 0.38f);
-            padlock.Picture(Art.Icons.Video).At(22, 2).Scaled(0.44f);
+            padlock.Picture("guanggao", Art.Controls.PillPurple).Sized(220, 132).At(36, 4).Scaled(0.62f);
+            padlock.Picture(Art.Icons.Video).At(36, 8).Scaled(0.8f);
             return;
         }
         var tag = padlock.Child("jinbi_2").At(16, 2);

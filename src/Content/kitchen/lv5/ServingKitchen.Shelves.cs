@@ -7,7 +7,6 @@ public sealed partial class ServingKitchen
     private static readonly Vec ShelfPlace = (10, 150);
 
     // What is unlocked first stands in the middle.
-    private static readonly float[] SaucePlaces = [0, -1.2f, 1.2f];
     private static readonly float[] FruitPlaces = [-0.5f, 0.5f, -1.5f, 1.5f];
 
     /// <summary>A slot whose item wobbles if it is pressed while the guide holds it back.</summary>
@@ -18,16 +17,24 @@ public sealed partial class ServingKitchen
         return slot;
     }
 
-    private SceneObject Tray(string name) =>
-        Stage.Picture(name, Art.ServingThings.Tray).At(ShelfPlace).Appears(DisplayAnimType.Move);
+    /// <summary>A tray just long enough for what is unlocked.</summary>
+    private SceneObject Tray(string name, int items) =>
+        Stage
+            .Picture(name, Art.ServingThings.Tray)
+            .Sized(items * (ShelfPitch - 20) + 200, 150)
+            .At(ShelfPlace)
+            .Appears(DisplayAnimType.Move);
+
+    private static float ShelfX(int index, int count) => (index - (count - 1) / 2f) * ShelfPitch;
 
     private void Sauces()
     {
-        var shelf = level.jiang = Tray("jiang");
+        var unlocked = DiTu.instance.jiangliaos;
+        var shelf = level.jiang = Tray("jiang", unlocked.Count);
         var target = frame.TargetHint(level.drop.Owner);
-        foreach (var (i, name) in Pantry.Sauces.Index())
+        foreach (var name in Pantry.Sauces)
         {
-            var place = shelf.Child(name).At(SaucePlaces[i] * ShelfPitch, 98).Inactive();
+            var place = shelf.Child(name).At(ShelfX(unlocked.IndexOf(name), unlocked.Count), 98).Inactive();
             var bottle = place.Picture("bottle", Art.Ingredients[name]);
             bottle.Picture("duihao", Art.Controls.TickBadge).At(62, -76).Inactive();
             ShelfSlot(place, bottle, frame.Held.Picture(name, Art.Ingredients[name]).Scaled(1.2f)).shou_show = target;
@@ -43,7 +50,7 @@ public sealed partial class ServingKitchen
 
     private void SideDishes()
     {
-        var shelf = level.peicai = Tray("peicai");
+        var shelf = level.peicai = Tray("peicai", DiTu.instance.peicais.Count);
         var count = Pantry.SideDishes.Length;
         for (var fewer = 1; fewer < count; fewer++)
         {
@@ -63,7 +70,7 @@ public sealed partial class ServingKitchen
         level.tips_1.AddRange(TapTip(hinted, "tip"), CarryTip(hinted));
     }
 
-    private static Vec SideDishPlace(int index, int count) => ((index - (count - 1) / 2f) * ShelfPitch, 66);
+    private static Vec SideDishPlace(int index, int count) => (ShelfX(index, count), 66);
 
     private DragImage_1 SideDish(SceneObject place)
     {

@@ -53,6 +53,8 @@ internal static class GoalParts
                     Content = cards,
                     Horizontal = horizontal,
                     Vertical = !horizontal,
+                    HorizontalBar = horizontal ? Rail(parent, vertical: false) : null,
+                    VerticalBar = horizontal ? null : Rail(parent, vertical: true),
                 }
             );
             return cards;
@@ -107,5 +109,20 @@ internal static class GoalParts
             cover.Picture(Art.Controls.Lock).At(86, -96).Scaled(0.8f);
             return parent;
         }
+    }
+
+    /// <summary>A scrollbar that rides on a panel's right or lower edge.</summary>
+    private static Scrollbar Rail(SceneObject panel, bool vertical)
+    {
+        const float Girth = 64;
+        const float CornerRoom = 260;
+        var length = (vertical ? panel.Size.Y : panel.Size.X) - CornerRoom;
+        var rail = vertical
+            ? panel.TouchArea("rail", Girth, length).At(panel.Size.X / 2 - 12, -30)
+            : panel.TouchArea("rail", length, Girth).At(0, 20 - panel.Size.Y / 2);
+        rail.Picture(Art.PanelParts.Rail).Sized(rail.Size.X, rail.Size.Y);
+        var thumb = rail.Picture("thumb", Art.PanelParts.Thumb);
+        thumb.Picture(Art.PanelParts.BothWays).Turned(vertical ? 90 : 0);
+        return rail.Add(new Scrollbar { Vertical = vertical, Handle = thumb });
     }
 }
