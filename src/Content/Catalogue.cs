@@ -7,14 +7,14 @@ internal static class Catalogue
     {
         Scenes.Define(SceneNames.Title, StartScene.Build);
         Scenes.Define(SceneNames.Loading, LoadingScreens.Scene);
-        Scenes.Define(SceneNames.Town, TownScene.Build);
+        Scenes.Define(SceneNames.Town, MapScene.Build);
         Scenes.Define(SceneNames.Opening, OpeningScene.Build);
         Scenes.Define(SceneNames.Restaurant, RestaurantScene.Build);
-        Scenes.Define("lv1", PrepKitchen.Build);
-        Scenes.Define("lv2", StoveKitchen.Build);
-        Scenes.Define("lv3", MixingKitchen.Build);
-        Scenes.Define("lv4", FryingKitchen.Build);
-        Scenes.Define("lv5", ServingKitchen.Build);
+        Scenes.Define(SceneNames.Kitchen1, PrepKitchen.Build);
+        Scenes.Define(SceneNames.Kitchen2, StoveKitchen.Build);
+        Scenes.Define(SceneNames.Kitchen3, MixingKitchen.Build);
+        Scenes.Define(SceneNames.Kitchen4, FryingKitchen.Build);
+        Scenes.Define(SceneNames.Kitchen5, ServingKitchen.Build);
     }
 
     public static void DefineTemplates()

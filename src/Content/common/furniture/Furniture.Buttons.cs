@@ -45,10 +45,7 @@ public static partial class Furniture
 
         /// <summary>The way back to the town, in the top left corner of the screen.</summary>
         public SceneObject TownButton() =>
-            parent
-                .RoundButton("town", Art.Controls.RoundBlue, Art.Icons.Town)
-                .At(-865, 450)
-                .OnClick(() => MySceneLoader.LoadScene(SceneNames.Town));
+            parent.RoundButton("town", Art.Controls.RoundBlue, Art.Icons.Town).At(-865, 450).OnClick(MapFaces.GoHome);
 
         /// <summary>The red cross on the top right corner of a panel.</summary>
         public SceneObject CloseButton(string name = "close") =>

@@ -39,7 +39,11 @@ public sealed class StartSceneTemplate : Component
         startEffect.Clone(startBtn).Position = startBtn.Position;
     }
 
-    public void ToMap() => MySceneLoader.LoadScene(NextSceneName);
+    public void ToMap()
+    {
+        MapFaces.Current = MapFace.Town;
+        MySceneLoader.LoadScene(NextSceneName);
+    }
 
     protected override void OnStart()
     {
