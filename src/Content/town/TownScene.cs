@@ -9,7 +9,8 @@ internal static class TownScene
     public static void Build(SceneObject canvas)
     {
         canvas.AddMusicAndEffects(Tunes.Town);
-        var town = canvas.Child("town");
+        var lane = CraftStreet.Lane(canvas);
+        var town = lane.Content.Child("town");
         Sky(town);
         Funfair(town);
         town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105);
@@ -18,6 +19,7 @@ internal static class TownScene
         var restaurant = Restaurant(town);
         Street(town);
         Park(town);
+        CraftStreet.Build(lane.Content);
 
         var hint = town.TapHint().At(150, -20);
         restaurant.OnClick(() => Celebrate(restaurant, hint));
@@ -33,6 +35,7 @@ internal static class TownScene
             .RoundButton("home", Art.Controls.RoundBlue, Art.Icons.Home, 140)
             .At(-865, 450)
             .OnClick(() => MySceneLoader.LoadScene(Launch.FirstScene));
+        CraftStreet.Arrows(canvas, lane);
         canvas.SettingsFan(photoSubject: null);
         RatePrompt.Build(canvas);
     }
@@ -112,7 +115,7 @@ internal static class TownScene
         Butterfly(town, Art.TownLife.ButterflyGold, seconds: 6).At(480, -350);
     }
 
-    private static SceneObject Walker(SceneObject town, Sprite child, float left, float right)
+    internal static SceneObject Walker(SceneObject town, Sprite child, float left, float right)
     {
         var walker = town.Child(child.Name).With(new Stroller { left = left, right = right });
         walker
@@ -121,7 +124,7 @@ internal static class TownScene
         return walker;
     }
 
-    private static SceneObject Vehicle(SceneObject town, Sprite body, float axle, float speed)
+    internal static SceneObject Vehicle(SceneObject town, Sprite body, float axle, float speed)
     {
         const float TyreRadius = 26;
         var vehicle = town.Picture(body).With(new Traffic { speed = speed });
@@ -130,7 +133,7 @@ internal static class TownScene
         return vehicle;
     }
 
-    private static SceneObject Butterfly(SceneObject town, Sprite wings, float seconds)
+    internal static SceneObject Butterfly(SceneObject town, Sprite wings, float seconds)
     {
         var flight = town.Child("flight")
             .Scaled(0.7f)

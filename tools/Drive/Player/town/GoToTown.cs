@@ -9,7 +9,8 @@ public sealed class GoToTown : Tactic
         Scenes.Current switch
         {
             Launch.FirstScene => TapIfThere("startBtn").Select(AndWaitForTheLoad),
-            SceneNames.Town => TapIfThere("plot/restaurant"),
+            // From the street, the way back to the restaurant is the arrow that turns the lane to the town.
+            SceneNames.Town => [.. TapIfThere("plot/restaurant"), .. TapIfThere("more left")],
             _ => [],
         };
 
