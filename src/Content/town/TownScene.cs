@@ -19,16 +19,16 @@ internal static class TownScene
         var restaurant = Restaurant(town);
         Street(town);
         Park(town);
-        CraftStreet.Build(lane.Content);
+        var homes = CraftStreet.Build(lane.Content);
 
         var hint = town.TapHint().At(150, -20);
         restaurant.OnClick(() => Celebrate(restaurant, hint));
         canvas.Add(
             new MapManager
             {
-                pack = town,
-                btnArray = [restaurant.Need<Button>()],
-                sceneNameArray = [SceneNames.Opening],
+                pack = lane.Content,
+                btnArray = [restaurant.Need<Button>(), .. homes.Select(home => home.Door)],
+                sceneNameArray = [SceneNames.Opening, .. homes.Select(home => home.Scene)],
             }
         );
         canvas

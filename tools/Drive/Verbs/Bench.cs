@@ -30,6 +30,9 @@ internal sealed class Bench(Session game)
         var player = new AutoPlayer(game);
         player.ServeOne();
         player.ServeOne();
+        // Every other place once, for rows of its own.
+        foreach (var place in Places.All)
+            new Visit(player, place).Play();
         var afterTwo = SettledMemory();
         meter.DrawsEveryFrame = false;
         while (Orders.Served < 20)

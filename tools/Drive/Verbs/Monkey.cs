@@ -37,6 +37,9 @@ internal sealed class Monkey
         game.Stepped += new Watchdog(game).Check;
         game.Stepped += InterruptWhenDue;
         // The last dish's prizes and panels get their share too.
+        // On the way through the town, it drops in on one of the other places.
+        if (Places.All.Length > 0)
+            new Visit(player, Places.All[random.Next(Places.All.Length)]).Play(PlayScene);
         while (Orders.Served < goal || Scenes.Current == SceneNames.Restaurant)
             PlayScene();
         game.RestartAndCompareSaves();

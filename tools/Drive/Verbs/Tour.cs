@@ -49,6 +49,8 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         yield return ("the settings fan: the other language and back", SwitchLanguage);
         yield return ("a photo", TakePhoto);
         yield return ("the way to the town and the title, and back", VisitTown);
+        foreach (var place in Places.All)
+            yield return ($"{place.Name}, from its door to its victory", () => new Visit(player, place).Play());
         yield return ("everything is still there after quitting", game.RestartAndCompareSaves);
     }
 

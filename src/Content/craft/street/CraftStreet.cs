@@ -8,8 +8,14 @@ public static class CraftStreet
 
     private const float Ground = -105;
 
-    /// <summary>The houses stand where the town's places stand, evenly along the pavement.</summary>
-    private static readonly float[] HouseX = [-640, -215, 215, 640];
+    /// <summary>The houses, evenly along the pavement, and the scene each opens.</summary>
+    private static readonly (Sprite House, float X, string Scene)[] Houses =
+    [
+        (Art.CraftStreet.Bakery, -640, SceneNames.Bakery),
+        (Art.CraftStreet.Tailor, -215, SceneNames.Tailor),
+        (Art.CraftStreet.PetWash, 215, SceneNames.PetWash),
+        (Art.CraftStreet.Workshop, 640, SceneNames.Workshop),
+    ];
 
     /// <summary>The town and the street side by side, a page each, which a finger drags from one to the other.</summary>
     public static ScrollView Lane(SceneObject canvas)
@@ -28,27 +34,29 @@ public static class CraftStreet
         return view;
     }
 
-    /// <summary>Builds the street's page. It clips what passes its edges, so that its traffic keeps to it.</summary>
-    public static SceneObject[] Build(SceneObject pages)
+    /// <summary>
+    /// Builds the street's page, and gives the doors of the houses that open. It clips what passes its edges, so that
+    /// its traffic keeps to it.
+    /// </summary>
+    public static (Button Door, string Scene)[] Build(SceneObject pages)
     {
         var street = pages.Child("street").At(Offset, 0).Sized(1920, 1080).With(new Mask());
         street.Picture(Art.CraftStreet.StreetBackdrop);
         street.Picture(Art.Title.CloudSmall).At(-200, 460).Scaled(0.7f).Drifting(-36, 15);
         street.Picture(Art.Title.CloudBig).At(520, 420).Scaled(0.7f).Drifting(44, 19);
-        Sprite[] houses =
-        [
-            Art.CraftStreet.Bakery,
-            Art.CraftStreet.Tailor,
-            Art.CraftStreet.PetWash,
-            Art.CraftStreet.Workshop,
-        ];
-        var built = houses.Zip(HouseX, (house, x) => street.Picture(house).At(x, Ground)).ToArray();
+        List<(Button, string)> doors = [];
+        foreach (var (house, x, scene) in Houses)
+        {
+            var built = street.Picture(scene, house).At(x, Ground);
+            if (Scenes.Has(scene))
+                doors.Add((built.Pressable().Swelling(1.02f, 1.6f).Need<Button>(), scene));
+        }
         TownScene.Walker(street, Art.TownLife.Pig, -860, -420).At(-700, -160).Scaled(0.85f);
         TownScene.Walker(street, Art.TownLife.Rabbit, 420, 860).At(600, -160).Scaled(0.85f).Mirrored();
         TownScene.Vehicle(street, Art.TownLife.Car, axle: 58, speed: 200).At(-400, -245);
         TownScene.Walker(street, Art.TownLife.Bear, -300, 300).At(120, -470);
         TownScene.Butterfly(street, Art.TownLife.ButterflyPink, seconds: 6).At(-420, -380);
-        return built;
+        return [.. doors];
     }
 
     /// <summary>The round arrows at the screen's edges that show there is more lane, and take the child there.</summary>
