@@ -21,6 +21,9 @@ public static class Input
 
     public static int TouchCount { get; private set; }
 
+    /// <summary>Whether keys or fingers wait to be seen, or a finger is still down or just lifted.</summary>
+    internal static bool HasPending => arrivingKeys.Count > 0 || keys.Count > 0 || Fingers.Count > 0;
+
     /// <summary>Whether a key such as "Escape", "B" or "1" went down in this frame.</summary>
     public static bool KeyPressed(string name) => keys.Contains(name);
 
