@@ -141,7 +141,11 @@ public sealed class MySceneLoader : FadingLoader
     {
         var ads = MyADManager.Instance;
         var listedName = sceneName.ToLowerInvariant();
-        if (ads is not null && IsZanduReturnToMap(ads, sceneName))
+        var quiet = ads?.NoteQuietLoad(sceneName) == true;
+        var zanduReturn = ads is not null && IsZanduReturnToMap(ads, sceneName);
+        if (quiet)
+            ShowTongYong(sceneName);
+        else if (zanduReturn)
             ShowYuanSheng(sceneName);
         else if (ads is null || !IsNativeADDisplayed || ads.IsHideAllAD)
             ShowTongYong(sceneName);
