@@ -7,7 +7,7 @@ internal static class Catalogue
     {
         Scenes.Define(SceneNames.Title, StartScene.Build);
         Scenes.Define(SceneNames.Loading, LoadingScreens.Scene);
-        Scenes.Define(SceneNames.Town, MapScene.Build);
+        MapScene.Define();
         Scenes.Define(SceneNames.Opening, OpeningScene.Build);
         Scenes.Define(SceneNames.Restaurant, RestaurantScene.Build);
         Scenes.Define(SceneNames.Kitchen1, PrepKitchen.Build);

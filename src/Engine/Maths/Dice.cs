@@ -1,3 +1,6 @@
+// The one place that may roll with the platform's generator.
+#pragma warning disable RS0030
+
 namespace SunnyLane.Engine;
 
 /// <summary>The game's one source of chance, so that a seed repeats a run.</summary>

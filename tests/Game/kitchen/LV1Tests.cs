@@ -65,16 +65,16 @@ public sealed class LV1Tests : KitchenTest
     {
         Enter("lv1");
         var cook = Cook("niurou");
-        cook.PlayUntil(() => Level.dao_drag.Enabled);
+        cook.PlayUntil(() => Level.dao_drag!.Enabled);
         var track = Level.arrow_0;
-        Game.Down(Level.dao_drag);
+        Game.Down(Level.dao_drag!);
         Game.Move(Spot.World(track.btns[0].Position));
         Game.Move(Spot.World(track.btns[3].Position));
         Game.Up();
         Game.Wait(0.5f);
         Assert.False(Reach.CanSee(track.Owner));
 
-        Game.Down(Level.dao_drag);
+        Game.Down(Level.dao_drag!);
         Game.Move(Spot.World(track.btns[^3].Position), seconds: 0);
         Game.Move(Spot.World(track.btns[^1].Position));
         Game.Up();

@@ -98,7 +98,7 @@ internal sealed class Monkey
             Aftermath.Check(player);
     }
 
-    private bool Likes(Move move) =>
+    private bool Likes(PlayerMove move) =>
         likings.TryGetValue(move.Name, out var liked) ? liked : likings[move.Name] = random.Next(3) == 0;
 
     private void InterruptWhenDue()

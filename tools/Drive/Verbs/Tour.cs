@@ -49,6 +49,7 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         yield return ("the settings fan: the other language and back", SwitchLanguage);
         yield return ("a photo", TakePhoto);
         yield return ("the way to the town and the title, and back", VisitTown);
+        yield return ("each face of the map alone, with its purse and rating, and back to it", VisitFaces);
         foreach (var place in Places.All)
             yield return ($"{place.Name}, from its door to its victory", () => new Visit(player, place).Play());
         yield return ("everything is still there after quitting", game.RestartAndCompareSaves);
