@@ -28,11 +28,13 @@ public sealed class KitchenFrame
             .At(822, -402)
             .Pulsing(atOnce: false)
             .Appears()
+            .IsNextStep()
             .Need<Button>();
         PopUps = Root.Sheet("pop-ups");
         Hints = Root.Sheet("hints");
         Held = Root.Sheet("held").Ordered(HeldOrder);
         KitchenProgress.Build(canvas);
+        canvas.AddGuide();
     }
 
     /// <summary>The object for the level's controller.</summary>
