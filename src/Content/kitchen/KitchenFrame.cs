@@ -52,6 +52,10 @@ public sealed class KitchenFrame
     /// <summary>For drag pictures, which pass over everything else.</summary>
     public SceneObject Held { get; }
 
+    /// <summary>Lays the cookbook on the backdrop, below everything else.</summary>
+    public void CookbookAt(Vec place, float degrees, float scale) =>
+        room.Cookbook().At(place).Turned(degrees).Scaled(scale);
+
     /// <summary>Lets the backdrop's kitten blink. Its place is on the window sill.</summary>
     public void KittenAt(Vec place) =>
         room.Picture("eyes", Art.KitchenRoom.ClosedEyes)

@@ -25,6 +25,7 @@ public sealed partial class PrepKitchen
     {
         frame = new KitchenFrame(canvas, Art.PrepKitchen.Backdrop, withOrderCard: true);
         frame.KittenAt((-610, 232));
+        frame.CookbookAt((-738, -176), degrees: 4, scale: 0.82f);
         level = frame.Root.Add(new LV1 { xiayibuBtn = frame.Next });
         bench = frame.Stage.Child("bench");
         tracks = frame.Stage.Child("tracks").At(BoardPlace).Scaled(FoodScale);
