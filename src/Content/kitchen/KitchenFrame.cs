@@ -67,6 +67,20 @@ public sealed class KitchenFrame
     public SceneObject DragHint(SceneObject from, SceneObject to) =>
         Hints.CarryHint($"shou {from.Name}", from, to).Inactive();
 
+    /// <summary>The hint of a knife: a hand takes it from where it rests and draws it along the cut that waits for it.</summary>
+    public SceneObject KnifeHint(DragImage_1 knife, SceneObject resting)
+    {
+        var hint = Hints.Child($"shou {knife.Owner.Name}").Inactive();
+        // A picture only: a blade would cut.
+        var carried = hint.Child("knife");
+        carried.Picture(Art.KitchenTools.Knife).At(KitchenBuilders.KnifeGrip).Turned(KitchenBuilders.KnifeLean);
+        var slide = hint.CarryHint("hand", resting, resting);
+        var hand = slide.GetBelow<HintHand>(includeInactive: true)!;
+        hand.carried = carried;
+        hint.Add(new KnifeHint { knife = knife, hand = hand });
+        return hint;
+    }
+
     /// <summary>A ring and a nodding arrow where a thing is now. It starts switched off.</summary>
     public SceneObject TargetHint(SceneObject target) => Hints.TargetMark($"at {target.Name}", target).Inactive();
 

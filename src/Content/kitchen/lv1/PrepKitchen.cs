@@ -71,7 +71,7 @@ public sealed partial class PrepKitchen
         var held = knifeHand.HeldKnife("dao_go");
         var knife = level.dao_drag = bench.DragSlot("dao_drag", resting, held);
         knife.Enabled = false;
-        knife.shou_hide = frame.DragHint(resting, level.caibanshang);
+        knife.shou_hide = frame.KnifeHint(knife, resting);
         knife.Owner.Add(new ClickRock { go = resting, go_hide = resting });
         knifeHand.Child("right").At(Piont_Image.ChopStartX, ChopY);
         knifeHand.Child("left").At(Piont_Image.ChopStartX - 2 * ChopReach, ChopY);
