@@ -1,6 +1,6 @@
 namespace SunnyLane.Content;
 
-/// <summary>"Map": the lane with all its places. Only the restaurant is open; the rest take no touches.</summary>
+/// <summary>"Map": the lane with all its places. Only the restaurant is open; the rest refuse a touch until their door is built.</summary>
 internal static class TownScene
 {
     private const float WheelRadius = 150;
@@ -13,9 +13,9 @@ internal static class TownScene
         var town = lane.Content.Child("town");
         Sky(town);
         Funfair(town);
-        town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105);
-        town.Picture(Art.TownPlaces.Supermarket).At(-490, -105);
-        town.Picture(Art.TownPlaces.NailSalon).At(450, -105);
+        town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105).Refuses();
+        town.Picture(Art.TownPlaces.Supermarket).At(-490, -105).Refuses();
+        town.Picture(Art.TownPlaces.NailSalon).At(450, -105).Refuses();
         var restaurant = Restaurant(town);
         Street(town);
         Park(town);
@@ -63,7 +63,7 @@ internal static class TownScene
             var (sin, cos) = MathF.SinCos(i * MathF.PI / cabins.Length);
             wheel.Picture(cabin).At(cos * WheelRadius, sin * WheelRadius).Revolving(-WheelSpeed);
         }
-        town.Picture(Art.TownPlaces.Funfair).At(765, -110);
+        town.Picture(Art.TownPlaces.Funfair).At(765, -110).Refuses();
     }
 
     private static SceneObject Restaurant(SceneObject town)
@@ -102,8 +102,8 @@ internal static class TownScene
 
     private static void Park(SceneObject town)
     {
-        town.Picture(Art.TownPlaces.ConcertStage).At(-660, -505).Scaled(0.9f);
-        town.Picture(Art.TownPlaces.TrailGate).At(700, -495).Scaled(0.95f);
+        town.Picture(Art.TownPlaces.ConcertStage).At(-660, -505).Scaled(0.9f).Refuses();
+        town.Picture(Art.TownPlaces.TrailGate).At(700, -495).Scaled(0.95f).Refuses();
         town.Picture(Art.TownLife.Fountain).At(0, -490);
         town.Picture(Art.TownLife.FountainWater).At(0, -366).Scaled(0.96f).Swelling(1.08f, 0.9f);
         Walker(town, Art.TownLife.Bear, -380, -200).At(-260, -505);

@@ -139,6 +139,21 @@ public sealed class LV5Tests : KitchenTest
         Assert.True(Prefs.Has(LV5.DrinkGuideKey));
     }
 
+    [Fact]
+    public void The_second_cake_shows_its_cut_only_once_the_knife_is_in_it()
+    {
+        Enter("lv5");
+        var rightHalf = Level.zhatudoubing[$"bing2/{Globe.xingzhuang2}/qiege/qiege_3/closed"];
+        var cook = Cook();
+
+        cook.PlayUntil(() => Level.xiayibu_num == 4, patience: 120);
+        var beforeTheCut = rightHalf.ActiveInTree;
+        cook.PlayUntil(() => Level.drag_dingdan.Owner.Active, patience: 30);
+
+        Assert.False(beforeTheCut);
+        Assert.True(rightHalf.Parent!["open"].ActiveInTree);
+    }
+
     [Theory]
     [InlineData(29, 29, false)]
     [InlineData(30, 0, true)]
@@ -147,6 +162,8 @@ public sealed class LV5Tests : KitchenTest
         OpenPlates(() => Prefs.SetInt(Globe.jinbi, coins));
 
         Game.Tap(Cell(Level.panzi_ui, "3"));
+        Game.Wait(0.1f);
+        var padlockBounced = Cell(Level.panzi_ui, "3")["jinbi"].LocalScale.X != 1;
         Game.Wait(3);
 
         Assert.Equal(
@@ -154,6 +171,7 @@ public sealed class LV5Tests : KitchenTest
             (Prefs.GetInt(Globe.jinbi), Globe.panzi_num, Reach.CanTouch(Next))
         );
         Assert.Equal(bought ? 1 : 0, Prefs.GetInt(Globe.chengjiu + 19));
+        Assert.Equal(!bought, padlockBounced);
         Game.Load("lv5");
         Game.Step();
         Assert.Equal(!bought, Cell(Level.panzi_ui, "3")["jinbi"].Active);

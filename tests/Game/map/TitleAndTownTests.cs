@@ -50,7 +50,7 @@ public sealed class TitleAndTownTests : GameTest
     }
 
     [Fact]
-    public void HammeringOnStartOpensTheTownOnce_WhereOnlyTheRestaurantAnswers()
+    public void HammeringOnStartOpensTheTownOnce_WhereOnlyTheRestaurantOpens()
     {
         Game.Start();
         for (var i = 0; i < 12; i++)
@@ -63,7 +63,9 @@ public sealed class TitleAndTownTests : GameTest
         var town = Scenes.Canvas["lane/pages/town"];
         Assert.Equal(
             ["restaurant"],
-            town.Subtree().Where(item => item.Get<Graphic>() is { TakesHits: true }).Select(item => item.Name)
+            town.Subtree()
+                .Where(item => item.Get<Graphic>() is { TakesHits: true } && item.Get<Refusal>() is null)
+                .Select(item => item.Name)
         );
 
         Game.Tap(town["plot/restaurant"]);

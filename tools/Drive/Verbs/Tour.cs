@@ -20,6 +20,7 @@ internal sealed partial class Tour(Session game, string? shotFolder)
     public void Run()
     {
         player.Prefers = menu.Prefers;
+        AwaitTheHand.IsOn = true;
         game.Start();
         // It fails the leg in which coins or progress go astray, the clock sticks or a loop outlives its step.
         game.Stepped += new Watchdog(game).Check;
