@@ -64,4 +64,23 @@ public static class LevelTunes
             .Beat(Wood, 900, "x . . . x . . .", 0.07f)
             .Beat(Shaker, 5200, ". . x . . . x .", 0.06f)
             .As(nameof(StageShow));
+
+    /// <summary>A juicy calypso for the fruit kitchen.</summary>
+    public static AudioClip FruitKitchen =>
+        field ??= new Song(tempo: 112, beats: 4, "G C D G | Em C D G | C D Bm Em | C D G,D G", swing: 0.2f)
+            .Melody(
+                Marimba,
+                Flute,
+                """
+                D5 .  G5 .  B5 -  A5 G5 | E5 .  G5 .  C6 -  B5 A5 | F#5 - A5 .  D6 -  C6 A5 | G5 -  -  .  D5 .  .  .
+                B4 .  E5 .  G5 -  F#5 E5 | E5 .  G5 .  C6 -  A5 -  | A5  - F#5 . D5 -  E5 F#5 | G5 -  -  .  .  .  B4 D5
+                E5 .  G5 .  C6 -  B5 A5 | F#5 . A5 .  D6 -  A5 -  | B5  - F#5 . D5 -  F#5 - | E5 -  -  .  G5 .  .  .
+                E5 .  G5 .  C6 -  E5 -  | F#5 . A5 .  D6 -  C6 A5 | B5  - G5  . A5 -  F#5 - | G5 -  -  -  .  .  .  .
+                """
+            )
+            .Backing(Bass, "1 . . 1 5 . 1 .", 0.75f)
+            .Backing(Ukulele, ". x . x . x x .", 0.2f)
+            .Beat(Wood, 1050, "x . . x . . x .", 0.07f)
+            .Beat(Shaker, 5000, "x x . x x x . x", 0.05f)
+            .As(nameof(FruitKitchen));
 }

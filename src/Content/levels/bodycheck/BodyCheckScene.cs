@@ -33,7 +33,7 @@ internal static class BodyCheckScene
         var pole = room.Picture(Art.BodyCheck.Ruler).At(PoleFoot);
         var bar = room.Picture("chiZi", Art.BodyCheck.RulerBar).At(PoleFoot.X, PoleFoot.Y + 680).Mirrored();
         var scale = room.Picture("scale", Art.BodyCheck.Scale).At(ScaleTop);
-        var step = scale.Add(new Lv1ScaleStep { slot = scale.Child("feet") });
+        var step = scale.Add(new HoldDropStep { slot = scale.Child("feet") });
         var coach = room.Child("coach").At(700, -450).Also(Coach).View(DisplayAnimType.MoveRight);
         var kid = room.Picture("ren", Art.BodyCheck.Kid).At(-560, -420).Appears(DisplayAnimType.Scale);
         var person = kid.DropsOn([scale], reach: 200);
