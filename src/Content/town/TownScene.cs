@@ -18,17 +18,23 @@ internal static class TownScene
         town.Picture(Art.TownPlaces.NailSalon).At(450, -105).Refuses();
         var restaurant = Restaurant(town);
         Street(town);
-        Park(town);
+        var gate = Park(town);
         var homes = CraftStreet.Build(lane.Content);
 
         var hint = town.TapHint().At(150, -20);
         restaurant.OnClick(() => Celebrate(restaurant, hint));
+        // The trail is the Levels face of this same scene.
+        gate.OnClick(() =>
+        {
+            MapFaces.Current = MapFace.Levels;
+            Celebrate(gate, hint);
+        });
         canvas.Add(
             new MapManager
             {
                 pack = lane.Content,
-                btnArray = [restaurant.Need<Button>(), .. homes.Select(home => home.Door)],
-                sceneNameArray = [SceneNames.Opening, .. homes.Select(home => home.Scene)],
+                btnArray = [restaurant.Need<Button>(), gate.Need<Button>(), .. homes.Select(home => home.Door)],
+                sceneNameArray = [SceneNames.Opening, SceneNames.Town, .. homes.Select(home => home.Scene)],
             }
         );
         canvas
@@ -84,12 +90,12 @@ internal static class TownScene
         return restaurant;
     }
 
-    private static void Celebrate(SceneObject restaurant, SceneObject hint)
+    private static void Celebrate(SceneObject place, SceneObject hint)
     {
         hint.Active = false;
         MyPlaySound.Play(Globe.okSound);
-        MyKorbex.Spring(restaurant, 0.08f);
-        ParticleManager.Instance.Show(restaurant.WorldRect.At((0.5f, 0.5f)), ParticleIndex.StartButton);
+        MyKorbex.Spring(place, 0.08f);
+        ParticleManager.Instance.Show(place.WorldRect.At((0.5f, 0.5f)), ParticleIndex.StartButton);
     }
 
     private static void Street(SceneObject town)
@@ -100,10 +106,11 @@ internal static class TownScene
         Vehicle(town, Art.TownLife.Bus, axle: 89, speed: 170).At(-1000, -298);
     }
 
-    private static void Park(SceneObject town)
+    /// <summary>Gives the rainbow gate, the door to the level trail.</summary>
+    private static SceneObject Park(SceneObject town)
     {
         town.Picture(Art.TownPlaces.ConcertStage).At(-660, -505).Scaled(0.9f).Refuses();
-        town.Picture(Art.TownPlaces.TrailGate).At(700, -495).Scaled(0.95f).Refuses();
+        var gate = town.Picture("gate", Art.TownPlaces.TrailGate).At(700, -495).Scaled(0.95f);
         town.Picture(Art.TownLife.Fountain).At(0, -490);
         town.Picture(Art.TownLife.FountainWater).At(0, -366).Scaled(0.96f).Swelling(1.08f, 0.9f);
         Walker(town, Art.TownLife.Bear, -380, -200).At(-260, -505);
@@ -113,6 +120,7 @@ internal static class TownScene
         dog.Picture(Art.TownLife.Dog);
         Butterfly(town, Art.TownLife.ButterflyPink, seconds: 7).At(-380, -370);
         Butterfly(town, Art.TownLife.ButterflyGold, seconds: 6).At(480, -350);
+        return gate;
     }
 
     internal static SceneObject Walker(SceneObject town, Sprite child, float left, float right)

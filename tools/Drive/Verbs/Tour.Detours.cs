@@ -75,4 +75,24 @@ internal sealed partial class Tour
         GoTo(Launch.FirstScene);
         GoTo(SceneNames.Restaurant);
     }
+
+    private void VisitTrail()
+    {
+        Press("Display/town");
+        GoTo(SceneNames.Town);
+        Press("gate");
+        player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy);
+        foreach (var (i, level) in TrailLevels.Scenes.Index().Where(level => Scenes.Has(level.Item)))
+        {
+            // The trail numbers its signs from 0, as its levels are stored.
+            player.Prefers = move => move.Name == $"tap signs/{i}";
+            player.PlayUntil(() => Scenes.Current == level && !MySceneLoader.IsBusy, patience: 30);
+            player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy);
+            var map = Scenes.Find<MapSceneTemplate>()!;
+            DriveFailure.Unless(map.playerMark!.Parent == map.marks[i], $"The marker is not at level {i + 1}.");
+        }
+        player.Prefers = menu.Prefers;
+        Press("town");
+        GoTo(SceneNames.Restaurant);
+    }
 }

@@ -49,6 +49,7 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         yield return ("the settings fan: music off and on", SwitchMusic);
         yield return ("the settings fan: the other language and back", SwitchLanguage);
         yield return ("a photo", TakePhoto);
+        yield return ("the trail: through the gate to each level and back", VisitTrail);
         yield return ("the way to the town and the title, and back", VisitTown);
         yield return ("each face of the map alone, with its purse and rating, and back to it", VisitFaces);
         foreach (var place in Places.All)
