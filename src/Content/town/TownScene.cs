@@ -12,7 +12,7 @@ internal static class TownScene
         var town = canvas.Child("town");
         Sky(town);
         Funfair(town);
-        town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105);
+        var clothingHouse = town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105).Pressable();
         town.Picture(Art.TownPlaces.Supermarket).At(-490, -105);
         town.Picture(Art.TownPlaces.NailSalon).At(450, -105);
         var restaurant = Restaurant(town);
@@ -34,6 +34,7 @@ internal static class TownScene
             .At(-865, 450)
             .OnClick(() => MySceneLoader.LoadScene(Launch.FirstScene));
         canvas.SettingsFan(photoSubject: null);
+        clothingHouse.OnClick(ClothingHouse.Panel(canvas));
         RatePrompt.Build(canvas);
     }
 

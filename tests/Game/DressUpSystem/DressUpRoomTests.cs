@@ -1,8 +1,20 @@
 namespace SunnyLane.Tests;
 
-/// <summary>The dress-up room as the child leaves it and finds it again.</summary>
+/// <summary>The dress-up room as the town opens it and the child leaves it.</summary>
 public sealed class DressUpRoomTests : GameTest
 {
+    [Fact]
+    public void The_clothing_house_opens_its_panel_whose_door_leads_to_the_dress_up_room()
+    {
+        Game.Start();
+        Game.Load(SceneNames.Town);
+        Game.Wait(1.5f);
+        Press("clothing-house");
+        Press("zhuangban");
+
+        Game.WaitUntil(() => Scenes.Current == SceneNames.DressUp && !MySceneLoader.IsBusy);
+    }
+
     [Fact]
     public void Leaving_by_next_keeps_the_outfit_which_is_worn_again_on_the_next_visit()
     {
