@@ -30,6 +30,8 @@ internal sealed class Bench(Session game)
         var player = new AutoPlayer(game);
         player.ServeOne();
         player.ServeOne();
+        foreach (var (door, room) in ClothingHouseVisit.Rooms)
+            new ClothingHouseVisit(player).Browse(door, room);
         var afterTwo = SettledMemory();
         meter.DrawsEveryFrame = false;
         while (Orders.Served < 20)

@@ -49,6 +49,10 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         yield return ("the settings fan: the other language and back", SwitchLanguage);
         yield return ("a photo", TakePhoto);
         yield return ("the way to the town and the title, and back", VisitTown);
+        yield return (
+            "the clothing house: dressing up, kept by next and after a restart",
+            new ClothingHouseVisit(player).DressUp
+        );
         yield return ("everything is still there after quitting", game.RestartAndCompareSaves);
     }
 
