@@ -16,6 +16,7 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Kitchen4, FryingKitchen.Build);
         Scenes.Define(SceneNames.Kitchen5, ServingKitchen.Build);
         Scenes.Define(SceneNames.DressUp, DressUpScene.Build);
+        Scenes.Define(SceneNames.MakeUp, MakeUpScene.Build);
     }
 
     public static void DefineTemplates()
