@@ -53,6 +53,10 @@ internal sealed partial class Tour(Session game, string? shotFolder)
             "the clothing house: dressing up, kept by next and after a restart",
             new ClothingHouseVisit(player).DressUp
         );
+        yield return (
+            "the clothing house: make-up, every type to its tick, kept after a restart",
+            new ClothingHouseVisit(player).MakeUp
+        );
         yield return ("everything is still there after quitting", game.RestartAndCompareSaves);
     }
 

@@ -58,8 +58,55 @@ public sealed class ClothingHouseVisit(AutoPlayer player)
         GoTo(SceneNames.Town);
     }
 
+    /// <summary>Every type ticked, the outfit and the painted layers stored by "next", and the face the same after a restart.</summary>
+    public void MakeUp()
+    {
+        OpenPanelAndGo("xiayibu", SceneNames.MakeUp);
+        var system = Scenes.Find<DressUpSystemCreate3>()!;
+        player.PlayUntil(() => !system.Owner.Group.Blocks);
+        var unticked = system.class1DataList.Where(button => !button.Owner[DressUpFinishCheck.TickName].Active);
+        DriveFailure.Unless(
+            !unticked.Any(),
+            $"Not ticked: {string.Join(", ", unticked.Select(button => button.typeName))}."
+        );
+        DriveFailure.Unless(
+            system.brushChangeList.TrueForAll(layer => layer.isDuiHao),
+            "A layer was never half painted."
+        );
+        var faces = Faces(system);
+        Press("xiayibu");
+        GoTo(SceneNames.Town);
+
+        Game.RestartAndCompareSaves();
+        OpenPanelAndGo("xiayibu", SceneNames.MakeUp);
+        Game.Wait(Settle);
+        DriveFailure.Unless(
+            Faces(Scenes.Find<DressUpSystemCreate3>()!).SequenceEqual(faces),
+            "After a restart the face was not the one made."
+        );
+        Press("xiayibu");
+        GoTo(SceneNames.Town);
+    }
+
+    /// <summary>What the face shows: its parts' names and each layer's pixels.</summary>
+    private static List<string> Faces(DressUpSystemCreate3 system) =>
+        [
+            .. system.entityDataList.Where(part => part.Owner.Active).Select(part => part.itemName),
+            .. system.brushChangeList.Select(layer =>
+                Convert.ToHexString(
+                    System.Security.Cryptography.MD5.HashData(
+                        System.Runtime.InteropServices.MemoryMarshal.AsBytes(layer.imageCanvas.Sprite!.Texture.Pixels)
+                    )
+                )
+            ),
+        ];
+
     /// <summary>The rooms behind the panel's doors, each with the name of its door.</summary>
-    public static readonly (string Door, string Scene)[] Rooms = [("zhuangban", SceneNames.DressUp)];
+    public static readonly (string Door, string Scene)[] Rooms =
+    [
+        ("zhuangban", SceneNames.DressUp),
+        ("xiayibu", SceneNames.MakeUp),
+    ];
 
     /// <summary>Plays a room through as a child would, and leaves it by "next".</summary>
     public void Browse(string door, string scene)

@@ -43,7 +43,7 @@ public sealed class DressUpRoom : Tactic
         button.Get<RewardBtn>()?.btnEntity is { } overlay && overlay.Exists() && overlay.ActiveInTree ? overlay : null;
 
     /// <summary>Drags its list so that the button comes towards the middle.</summary>
-    private static Move Scroll(SceneObject button)
+    public static Move Scroll(SceneObject button)
     {
         var list = button.GetAbove<ScrollView>()!.Owner;
         var centre = list.WorldRect.At((0.5f, 0.5f));
