@@ -20,6 +20,8 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Level4, FruitKitchenScene.Build);
         Scenes.Define(SceneNames.Level5, StageShowScene.Build);
         Scenes.Define(SceneNames.NailSalon, NailSalonScene.Build);
+        Scenes.Define(SceneNames.DressUp, DressUpScene.Build);
+        Scenes.Define(SceneNames.MakeUp, MakeUpScene.Build);
     }
 
     public static void DefineTemplates()

@@ -13,7 +13,7 @@ internal static class TownScene
         var town = lane.Content.Child("town");
         Sky(town);
         Funfair(town);
-        town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105).Refuses();
+        var clothingHouse = town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105).Pressable();
         town.Picture(Art.TownPlaces.Supermarket).At(-490, -105).Refuses();
         town.Picture(Art.TownPlaces.NailSalon).At(450, -105).Refuses();
         var restaurant = Restaurant(town);
@@ -43,6 +43,7 @@ internal static class TownScene
             .OnClick(() => MySceneLoader.LoadScene(Launch.FirstScene));
         CraftStreet.Arrows(canvas, lane);
         canvas.SettingsFan(photoSubject: null);
+        clothingHouse.OnClick(ClothingHouse.Panel(canvas));
         RatePrompt.Build(canvas);
     }
 

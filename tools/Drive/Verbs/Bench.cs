@@ -33,6 +33,8 @@ internal sealed class Bench(Session game)
         // Every other place once, for rows of its own.
         foreach (var place in Places.All)
             new Visit(player, place).Play();
+        foreach (var (door, room) in ClothingHouseVisit.Rooms)
+            new ClothingHouseVisit(player).Browse(door, room);
         var afterTwo = SettledMemory();
         meter.DrawsEveryFrame = false;
         while (Orders.Served < 20)

@@ -42,6 +42,12 @@ internal sealed class Monkey
             new Visit(player, Places.All[random.Next(Places.All.Length)]).Play(PlayScene);
         while (Orders.Served < goal || Scenes.Current == SceneNames.Restaurant)
             PlayScene();
+        // The clothing house's rooms get their bursts too.
+        foreach (var (door, room) in ClothingHouseVisit.Rooms)
+        {
+            new ClothingHouseVisit(player).OpenPanelAndGo(door, room);
+            PlayScene();
+        }
         game.RestartAndCompareSaves();
         DriveFailure.Unless(game.Errors.Count == 0, "The game logged an error.");
         return $"{bursts} bursts in {game.Seconds:0} s of play";

@@ -54,6 +54,14 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         yield return ("each face of the map alone, with its purse and rating, and back to it", VisitFaces);
         foreach (var place in Places.All)
             yield return ($"{place.Name}, from its door to its victory", () => new Visit(player, place).Play());
+        yield return (
+            "the clothing house: dressing up, kept by next and after a restart",
+            new ClothingHouseVisit(player).DressUp
+        );
+        yield return (
+            "the clothing house: make-up, every type to its tick, kept after a restart",
+            new ClothingHouseVisit(player).MakeUp
+        );
         yield return ("everything is still there after quitting", game.RestartAndCompareSaves);
     }
 

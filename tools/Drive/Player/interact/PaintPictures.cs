@@ -14,7 +14,7 @@ public sealed class PaintPictures : Tactic
         {
             foreach (var area in step.targetTriggers)
             {
-                if (area.Get<ImageChange>() is { IsLive: true, completion: < 1 } painting)
+                if (area.ActiveInTree && area.Get<ImageChange>() is { IsLive: true, completion: < 1 } painting)
                     yield return Paint(step.This, step.Point, area, (float)painting.drawRange / painting.height, () =>
                         !step.IsLive
                     );
