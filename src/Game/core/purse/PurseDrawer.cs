@@ -31,7 +31,10 @@ public sealed class PurseDrawer : Component
 
     protected override void OnFrame()
     {
-        var stays = scenesWithHud.Contains(Scenes.Current);
+        // "Map" shows the restaurant's counter only on its town face.
+        var stays =
+            scenesWithHud.Contains(Scenes.Current)
+            && (Scenes.Current != SceneNames.Town || MapFaces.Current == MapFace.Town);
         var wanted = (stays && !IsInTheWay) || Clock.RealNow < peekEnds;
         var shut = open + (0, Travel);
         var goal = (wanted ? open : shut) + (stays ? shiftWhenStaying : 0, 0);
