@@ -15,6 +15,7 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Kitchen3, MixingKitchen.Build);
         Scenes.Define(SceneNames.Kitchen4, FryingKitchen.Build);
         Scenes.Define(SceneNames.Kitchen5, ServingKitchen.Build);
+        Scenes.Define(SceneNames.StockRoom, StockRoom.Build);
     }
 
     public static void DefineTemplates()

@@ -94,6 +94,9 @@ public sealed partial class SupermarketDisplayCtrl : Component
     public ViewItemDisplay xiangFaKuangView = null!;
     public Button yunYingBtn = null!;
 
+    /// <summary>The hand at the open button, shown once the store may open.</summary>
+    public SceneObject? yunYingHint;
+
     /// <summary>The closed sign, up until the store opens.</summary>
     public ViewItemDisplay offView = null!;
     public ViewItemDisplay tianShuView = null!;
@@ -115,6 +118,8 @@ public sealed partial class SupermarketDisplayCtrl : Component
     {
         while (Reset())
             ;
+        yunYingHint.SetActive(yunYingBtn.Interactable);
+        yunYingBtn.Owner.Group.Alpha = yunYingBtn.Interactable ? 1 : 0.6f;
         UpdateAllBtn();
         BtnPackChange(Day.currentPartIndex <= 0 ? BtnPackEnum.QingJie : BtnPackEnum.BuHuo);
     }
@@ -233,15 +238,18 @@ public sealed partial class SupermarketDisplayCtrl : Component
                 return true;
             case SupermarketGameManager.CustomerActionTypeEnum.Mai:
                 ShowBuyBtn(Day.shelfNameList[0]);
+                Wish(Day.shelfNameList[0]);
                 break;
             case SupermarketGameManager.CustomerActionTypeEnum.ChengZhong when Day.fruitsShoppingItems.Count == 0:
                 Day.customerActionType = SupermarketGameManager.CustomerActionTypeEnum.FuZhang;
                 return true;
             case SupermarketGameManager.CustomerActionTypeEnum.ChengZhong:
                 chengZhongBtn.Owner.Active = true;
+                Wish(MyConst.chengZhongTaiKey);
                 break;
             case SupermarketGameManager.CustomerActionTypeEnum.FuZhang:
                 fuZhangBtn.Owner.Active = true;
+                Wish(MyConst.shouYinTaiKey);
                 break;
             case SupermarketGameManager.CustomerActionTypeEnum.End:
                 Day.MoveOutCustomer();
@@ -249,6 +257,15 @@ public sealed partial class SupermarketDisplayCtrl : Component
                 break;
         }
         return false;
+    }
+
+    /// <summary>The bubble shows the place that the customer wants next, by the child named for it.</summary>
+    private void Wish(string placeKey)
+    {
+        var bubble = xiangFaKuangView.Owner;
+        for (var i = 0; i < bubble.ChildCount; i++)
+            bubble[i].Active = bubble[i].Name == placeKey;
+        xiangFaKuangView.Show(true);
     }
 
     private void NextCustomer()
