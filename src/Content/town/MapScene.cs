@@ -4,7 +4,11 @@ namespace SunnyLane.Content;
 internal static class MapScene
 {
     /// <summary>The faces that have been built so far. A face that is missing here has no door in the town.</summary>
-    private static readonly Dictionary<MapFace, Action<SceneObject>> Faces = new() { [MapFace.Town] = TownScene.Build };
+    private static readonly Dictionary<MapFace, Action<SceneObject>> Faces = new()
+    {
+        [MapFace.Town] = TownScene.Build,
+        [MapFace.Store] = StoreScene.Build,
+    };
 
     public static void Build(SceneObject canvas)
     {
