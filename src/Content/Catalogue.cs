@@ -16,6 +16,7 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Kitchen4, FryingKitchen.Build);
         Scenes.Define(SceneNames.Kitchen5, ServingKitchen.Build);
         Scenes.Define(SceneNames.StockRoom, StockRoom.Build);
+        ShelfRooms.Define();
     }
 
     public static void DefineTemplates()

@@ -135,7 +135,7 @@ internal static partial class StoreScene
         var figure = floor.Child("customer").At(door["spot"].LocalPosition);
         var looks = figure.Child("looks").Scaled(CustomerScale);
         foreach (var look in StoreCustomers.All)
-            looks.Customer(look).Inactive();
+            looks.Shopper(look).Inactive();
         figure.View(DisplayAnimType.Fade);
         var spot = (string key) => shelves[key]["spot"];
         return figure.Add(
