@@ -17,6 +17,7 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Kitchen5, ServingKitchen.Build);
         Scenes.Define(SceneNames.StockRoom, StockRoom.Build);
         ShelfRooms.Define();
+        CounterRooms.Define();
     }
 
     public static void DefineTemplates()

@@ -54,7 +54,8 @@ public sealed class MaBuCaAnim2 : DragItemAnimLauncher
             MyKorbex.Fade(display, 1 - value, 0.1f);
         if (limit.IsUsable("Effect", 0.5f, this))
         {
-            ParticleManager.Play(liZi);
+            if (liZi is not null)
+                ParticleManager.Play(liZi);
             movePath?.Move();
             MyPlaySound.Play(soundName);
         }
