@@ -103,7 +103,12 @@ internal static partial class ShelfRoom
     {
         var good = goods.TouchArea(name, 128, 128);
         good.Picture(ShoppingDragItem.Halo, Art.StoreRooms.Halo);
-        good.Picture("picture", Goods.Picture(shelf, name));
+        var fresh = good.Picture("picture", Goods.Picture(shelf, name));
+        // The old look of the good, for the swap of old goods for new: faded, and dusty.
+        var old = good.Child("old").Inactive();
+        old.Picture("picture", Goods.Picture(shelf, name)).Tinted(new(0.78f, 0.74f, 0.66f));
+        old.Picture("dust", Art.StoreRooms.Dust);
+        good.Add(new ReplenishmentGoodsItem { imageOld = old, imageNew = fresh });
         good.Add(new DragItem { oneTimeOneDrag = true, backHomeTime = 0.25f });
         good.Add(new ItemActionTrigger { distance = 130 });
         good.Add(new ShoppingDragItem { saveKey = key });

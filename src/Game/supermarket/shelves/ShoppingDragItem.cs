@@ -26,8 +26,9 @@ public sealed class ShoppingDragItem : DragItemAnimLauncher
         Guide.instance?.End();
         DragItemActionStart(targetGO);
         MyKorbex.Ray(targetGO, false);
-        if (targetGO.Name == Name && isUsed)
-            ReplenishmentGame.Instance.ShowItems(Name);
+        var restocking = Scenes.Find<ReplenishmentGame>();
+        if (targetGO.Name == Name && isUsed && restocking is not null)
+            restocking.ShowItems(Name);
         else
             MyPlaySound.Play(Sfx.Wrong);
         MyVantrel.Run(0.1f, () =>
