@@ -22,6 +22,9 @@ internal static class Catalogue
         Scenes.Define(SceneNames.NailSalon, NailSalonScene.Build);
         Scenes.Define(SceneNames.DressUp, DressUpScene.Build);
         Scenes.Define(SceneNames.MakeUp, MakeUpScene.Build);
+        Scenes.Define(SceneNames.StockRoom, StockRoom.Build);
+        ShelfRooms.Define();
+        CounterRooms.Define();
     }
 
     public static void DefineTemplates()
@@ -38,6 +41,7 @@ internal static class Catalogue
         TrackBuilders.DefineTemplates();
         Effects.DefineTemplates();
         Templates.Define(nameof(SaveDataManager), StorePurse.Build);
+        Templates.Define(nameof(SupermarketGameManager), StoreDay.Build);
         Templates.Define(SampleScrollViewCreater.ListTemplate, Lists.EmptyList);
         Templates.Define(nameof(JinBi), CoinCounters.Lasting);
         Templates.Define(nameof(GoldCoinManager), root => root.Add<GoldCoinManager>());

@@ -8,6 +8,7 @@ internal static class MapScene
     {
         [MapFace.Town] = TownScene.Build,
         [MapFace.Levels] = TrailScene.Build,
+        [MapFace.Store] = StoreScene.Build,
     };
 
     public static void Define()
