@@ -15,6 +15,10 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Kitchen3, MixingKitchen.Build);
         Scenes.Define(SceneNames.Kitchen4, FryingKitchen.Build);
         Scenes.Define(SceneNames.Kitchen5, ServingKitchen.Build);
+        Scenes.Define(SceneNames.Funfair, FunfairScene.Build);
+        Scenes.Define(SceneNames.Lock, LockScene.Build);
+        Scenes.Define(SceneNames.Wires, WiresScene.Build);
+        Scenes.Define(SceneNames.Paint, PaintScene.Build);
     }
 
     public static void DefineTemplates()
