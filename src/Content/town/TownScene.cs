@@ -1,6 +1,6 @@
 namespace SunnyLane.Content;
 
-/// <summary>"Map": the lane with all its places. Only the restaurant is open; the rest take no touches.</summary>
+/// <summary>"Map": the lane with all its places. The restaurant and the funfair are open; the rest take no touches.</summary>
 internal static class TownScene
 {
     private const float WheelRadius = 150;
@@ -11,7 +11,7 @@ internal static class TownScene
         canvas.AddMusicAndEffects(Tunes.Town);
         var town = canvas.Child("town");
         Sky(town);
-        Funfair(town);
+        var funfair = Funfair(town);
         town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105);
         town.Picture(Art.TownPlaces.Supermarket).At(-490, -105);
         town.Picture(Art.TownPlaces.NailSalon).At(450, -105);
@@ -25,8 +25,8 @@ internal static class TownScene
             new MapManager
             {
                 pack = town,
-                btnArray = [restaurant.Need<Button>()],
-                sceneNameArray = [SceneNames.Opening],
+                btnArray = [restaurant.Need<Button>(), .. funfair.Select(door => door.Need<Button>())],
+                sceneNameArray = [SceneNames.Opening, .. funfair.Select(_ => SceneNames.Funfair)],
             }
         );
         canvas
@@ -45,7 +45,8 @@ internal static class TownScene
         town.Picture(Art.Title.CloudSmall).At(-380, 470).Scaled(0.8f).Drifting(-40, 13);
     }
 
-    private static void Funfair(SceneObject town)
+    /// <summary>The big wheel and the tents, which are both ways in.</summary>
+    private static SceneObject[] Funfair(SceneObject town)
     {
         Sprite[] cabins =
         [
@@ -54,13 +55,13 @@ internal static class TownScene
             Art.TownPlaces.CabinGreen,
             Art.TownPlaces.CabinViolet,
         ];
-        var wheel = town.Picture(Art.TownPlaces.BigWheel).At(765, 240).Revolving(WheelSpeed);
+        var wheel = town.Picture(Art.TownPlaces.BigWheel).At(765, 240).Revolving(WheelSpeed).Pressable();
         foreach (var (i, cabin) in cabins.Concat(cabins).Index())
         {
             var (sin, cos) = MathF.SinCos(i * MathF.PI / cabins.Length);
             wheel.Picture(cabin).At(cos * WheelRadius, sin * WheelRadius).Revolving(-WheelSpeed);
         }
-        town.Picture(Art.TownPlaces.Funfair).At(765, -110);
+        return [wheel, town.Picture(Art.TownPlaces.Funfair).At(765, -110).Pressable()];
     }
 
     private static SceneObject Restaurant(SceneObject town)
