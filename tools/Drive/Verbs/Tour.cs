@@ -49,6 +49,9 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         yield return ("the settings fan: the other language and back", SwitchLanguage);
         yield return ("a photo", TakePhoto);
         yield return ("the way to the town and the title, and back", VisitTown);
+        yield return ("the funfair's lock: a miss, then open", () => player.Visit(SceneNames.Lock, loseFirst: true));
+        yield return ("the funfair's wires: a wrong socket, then all lit", () => player.Visit(SceneNames.Wires, true));
+        yield return ("the funfair's paint buckets: a balloon in colours", () => player.Visit(SceneNames.Paint));
         yield return ("everything is still there after quitting", game.RestartAndCompareSaves);
     }
 
