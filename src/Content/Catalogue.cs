@@ -19,6 +19,7 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Lock, LockScene.Build);
         Scenes.Define(SceneNames.Wires, WiresScene.Build);
         Scenes.Define(SceneNames.Paint, PaintScene.Build);
+        Scenes.Define(SceneNames.Catch, CatchScene.Build);
     }
 
     public static void DefineTemplates()

@@ -12,6 +12,7 @@ internal static class FunfairScene
         (SceneNames.Lock, LockTicket),
         (SceneNames.Wires, WiresTicket),
         (SceneNames.Paint, PaintTicket),
+        (SceneNames.Catch, CatchTicket),
     ];
 
     public static void Build(SceneObject canvas)
@@ -56,6 +57,13 @@ internal static class FunfairScene
         balloon.Picture(Art.PaintBucket.SkirtBlue);
         balloon.Picture(Art.PaintBucket.BalloonLines);
         spot.Picture(Art.PaintBucket.BucketGreen).At(-70, -70).Scaled(0.45f);
+    }
+
+    private static void CatchTicket(SceneObject spot)
+    {
+        spot.Picture(Art.CatchGame.Panda).At(0, -70).Scaled(0.5f);
+        spot.Picture(Art.CatchGame.Apple).At(-50, 50).Turned(12).Scaled(0.6f);
+        spot.Picture(Art.CatchGame.StarToy).At(55, 70).Turned(-10).Scaled(0.5f);
     }
 
     private static void LockTicket(SceneObject spot)

@@ -4,7 +4,7 @@ namespace SunnyLane.Drive;
 public static class Outings
 {
     /// <summary>The games that have a door, in the order that a child might try them.</summary>
-    public static readonly string[] Games = [SceneNames.Lock, SceneNames.Wires, SceneNames.Paint];
+    public static readonly string[] Games = [SceneNames.Lock, SceneNames.Wires, SceneNames.Paint, SceneNames.Catch];
 
     /// <summary>The game that it heads for from wherever it is, if any.</summary>
     public static string? Wanted { get; set; }
