@@ -25,6 +25,11 @@ internal static class Catalogue
         Scenes.Define(SceneNames.StockRoom, StockRoom.Build);
         ShelfRooms.Define();
         CounterRooms.Define();
+        Scenes.Define(SceneNames.Funfair, FunfairScene.Build);
+        Scenes.Define(SceneNames.Lock, LockScene.Build);
+        Scenes.Define(SceneNames.Wires, WiresScene.Build);
+        Scenes.Define(SceneNames.Paint, PaintScene.Build);
+        Scenes.Define(SceneNames.Catch, CatchScene.Build);
     }
 
     public static void DefineTemplates()

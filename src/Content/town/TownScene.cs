@@ -1,6 +1,6 @@
 namespace SunnyLane.Content;
 
-/// <summary>"Map": the lane with all its places. Only the restaurant is open; the rest refuse a touch until their door is built.</summary>
+/// <summary>"Map": the lane with all its places. Those that are not open yet refuse a touch until their door is built.</summary>
 internal static class TownScene
 {
     private const float WheelRadius = 150;
@@ -12,7 +12,7 @@ internal static class TownScene
         var lane = CraftStreet.Lane(canvas);
         var town = lane.Content.Child("town");
         Sky(town);
-        Funfair(town);
+        var funfair = Funfair(town);
         var clothingHouse = town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105).Pressable();
         town.Picture(Art.TownPlaces.Supermarket).At(-490, -105).Refuses();
         town.Picture(Art.TownPlaces.NailSalon).At(450, -105).Refuses();
@@ -33,8 +33,20 @@ internal static class TownScene
             new MapManager
             {
                 pack = lane.Content,
-                btnArray = [restaurant.Need<Button>(), gate.Need<Button>(), .. homes.Select(home => home.Door)],
-                sceneNameArray = [SceneNames.Opening, SceneNames.Town, .. homes.Select(home => home.Scene)],
+                btnArray =
+                [
+                    restaurant.Need<Button>(),
+                    gate.Need<Button>(),
+                    .. funfair.Select(door => door.Need<Button>()),
+                    .. homes.Select(home => home.Door),
+                ],
+                sceneNameArray =
+                [
+                    SceneNames.Opening,
+                    SceneNames.Town,
+                    .. funfair.Select(_ => SceneNames.Funfair),
+                    .. homes.Select(home => home.Scene),
+                ],
             }
         );
         canvas
@@ -55,7 +67,8 @@ internal static class TownScene
         town.Picture(Art.Title.CloudSmall).At(-380, 470).Scaled(0.8f).Drifting(-40, 13);
     }
 
-    private static void Funfair(SceneObject town)
+    /// <summary>The big wheel and the tents, which are both ways in.</summary>
+    private static SceneObject[] Funfair(SceneObject town)
     {
         Sprite[] cabins =
         [
@@ -64,13 +77,13 @@ internal static class TownScene
             Art.TownPlaces.CabinGreen,
             Art.TownPlaces.CabinViolet,
         ];
-        var wheel = town.Picture(Art.TownPlaces.BigWheel).At(765, 240).Revolving(WheelSpeed);
+        var wheel = town.Picture(Art.TownPlaces.BigWheel).At(765, 240).Revolving(WheelSpeed).Pressable();
         foreach (var (i, cabin) in cabins.Concat(cabins).Index())
         {
             var (sin, cos) = MathF.SinCos(i * MathF.PI / cabins.Length);
             wheel.Picture(cabin).At(cos * WheelRadius, sin * WheelRadius).Revolving(-WheelSpeed);
         }
-        town.Picture(Art.TownPlaces.Funfair).At(765, -110).Refuses();
+        return [wheel, town.Picture(Art.TownPlaces.Funfair).At(765, -110).Pressable()];
     }
 
     private static SceneObject Restaurant(SceneObject town)

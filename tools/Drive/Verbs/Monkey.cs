@@ -48,6 +48,8 @@ internal sealed class Monkey
             new ClothingHouseVisit(player).OpenPanelAndGo(door, room);
             PlayScene();
         }
+        foreach (var outing in Outings.Games)
+            PlayOuting(outing);
         game.RestartAndCompareSaves();
         DriveFailure.Unless(game.Errors.Count == 0, "The game logged an error.");
         return $"{bursts} bursts in {game.Seconds:0} s of play";
@@ -94,6 +96,15 @@ internal sealed class Monkey
                 Burst();
             }
         }
+    }
+
+    /// <summary>Heads for a game at the funfair or on the stage, and plays it to its end in spite of the bursts.</summary>
+    private void PlayOuting(string scene)
+    {
+        (Outings.Wanted, _) = (scene, Outings.Won.Remove(scene));
+        while (!Outings.IsDone(scene))
+            PlayScene();
+        Outings.Wanted = null;
     }
 
     private void Burst()

@@ -62,6 +62,10 @@ internal sealed partial class Tour(Session game, string? shotFolder)
             "the clothing house: make-up, every type to its tick, kept after a restart",
             new ClothingHouseVisit(player).MakeUp
         );
+        yield return ("the funfair's lock: a miss, then open", () => player.Visit(SceneNames.Lock, loseFirst: true));
+        yield return ("the funfair's wires: a wrong socket, then all lit", () => player.Visit(SceneNames.Wires, true));
+        yield return ("the funfair's paint buckets: a balloon in colours", () => player.Visit(SceneNames.Paint));
+        yield return ("the funfair's falling prizes: lost, then caught", () => player.Visit(SceneNames.Catch, true));
         yield return ("everything is still there after quitting", game.RestartAndCompareSaves);
     }
 
