@@ -88,9 +88,9 @@ public sealed class LV1Tests : KitchenTest
     public void A_waiting_knife_shows_its_cut_and_a_hand_drawing_it_and_after_a_stroke_the_next_cut()
     {
         Enter("lv1");
-        Cook("niurou").PlayUntil(() => Level.dao_drag.Enabled);
+        Cook("niurou").PlayUntil(() => Level.dao_drag!.Enabled);
         Game.Wait(1);
-        var hand = Level.dao_drag.shou_hide!.GetBelow<HintHand>()!;
+        var hand = Level.dao_drag!.shou_hide!.GetBelow<HintHand>()!;
         var first = (Level.arrow_0.Owner.Group.Alpha, hand.via[0], hand.to);
 
         Game.Down(Level.dao_drag);

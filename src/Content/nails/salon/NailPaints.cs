@@ -115,14 +115,14 @@ public static class NailPaints
     private static Texture Sparkles(Texture nail, Texture rim, Colour colour, int seed)
     {
         var texture = Each(nail, (_, _, a) => colour with { A = a * 0.22f });
-        var random = new Random(seed + 17);
+        var random = new Dice.Fixed(seed + 17);
         var specks = nail.Width * nail.Height / 70;
         for (var i = 0; i < specks; i++)
         {
-            var (cx, cy) = (random.Next(nail.Width), random.Next(nail.Height));
-            var star = random.Next(14) == 0;
-            var size = star ? random.Next(6, 10) : random.Next(2, 4);
-            var tint = Mix(colour, Colour.White, (float)random.NextDouble() * 0.7f);
+            var (cx, cy) = (random.Range(0, nail.Width), random.Range(0, nail.Height));
+            var star = random.Range(0, 14) == 0;
+            var size = star ? random.Range(6, 10) : random.Range(2, 4);
+            var tint = Mix(colour, Colour.White, random.Range(0f, 1f) * 0.7f);
             Stamp(texture, nail, rim, cx, cy, size, tint, star);
         }
         return texture;

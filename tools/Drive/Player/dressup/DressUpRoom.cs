@@ -8,12 +8,12 @@ public sealed class DressUpRoom : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Find<DressUpSystemCreate2>() is not { IsLive: true } system || !system.Owner.Group.Blocks)
             return [];
         var untried = system.class2DataList.Where(item => !Tried(player, item)).ToList();
-        List<Move> moves = [];
+        List<PlayerMove> moves = [];
         foreach (var item in untried.Where(item => item.typeName == system.currentTypeName && item.Owner.ActiveInTree))
         {
             if (Locked(item) is { } overlay)
@@ -43,7 +43,7 @@ public sealed class DressUpRoom : Tactic
         button.Get<RewardBtn>()?.btnEntity is { } overlay && overlay.Exists() && overlay.ActiveInTree ? overlay : null;
 
     /// <summary>Drags its list so that the button comes towards the middle.</summary>
-    public static Move Scroll(SceneObject button)
+    public static PlayerMove Scroll(SceneObject button)
     {
         var list = button.GetAbove<ScrollView>()!.Owner;
         var centre = list.WorldRect.At((0.5f, 0.5f));

@@ -5,6 +5,6 @@ public sealed class LeaveDressUpRoom : Tactic
 {
     public override Urgency Urgency => Urgency.Onward;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         Scenes.Current is SceneNames.DressUp or SceneNames.MakeUp ? TapIfThere("xiayibu") : [];
 }

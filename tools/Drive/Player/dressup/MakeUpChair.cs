@@ -8,7 +8,7 @@ public sealed class MakeUpChair : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Find<DressUpSystemCreate3>() is not { IsLive: true } system || !system.Owner.Group.Blocks)
             return [];

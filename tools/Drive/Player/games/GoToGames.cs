@@ -5,7 +5,7 @@ public sealed class GoToGames : Tactic
 {
     public override Urgency Urgency => Urgency.Errand;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         (Scenes.Current, Outings.Wanted) switch
         {
             (_, null) => [],

@@ -5,7 +5,7 @@ public sealed class LeaveGames : Tactic
 {
     public override Urgency Urgency => Urgency.Onward;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Current == SceneNames.Funfair && Outings.Wanted is null)
             return TapIfThere("Display/town");

@@ -5,7 +5,7 @@ public sealed class PlayCatch : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Current != SceneNames.Catch)
             return [];
@@ -17,7 +17,7 @@ public sealed class PlayCatch : Tactic
         return TapIfThere("again/box/retry").Select(retry => Outings.MeansToLose ? Noting(retry) : retry);
     }
 
-    private static Move Noting(Move retry) =>
+    private static PlayerMove Noting(PlayerMove retry) =>
         retry with
         {
             Play = game =>

@@ -8,7 +8,7 @@ public sealed class PlayLock : Tactic
 
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Current != SceneNames.Lock || Reach.TryFind("lock/needle") is not { } needle)
             return [];

@@ -5,7 +5,7 @@ public sealed class PlayPaint : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Current != SceneNames.Paint || Reach.TryFind("picture/parts") is not { } parts)
             return [];
@@ -15,7 +15,7 @@ public sealed class PlayPaint : Tactic
             return TapIfThere("tools/finish");
         if (buckets.Count == 0)
             return [];
-        return white.Select((part, i) => new Move($"paint the {part.Name}", game =>
+        return white.Select((part, i) => new PlayerMove($"paint the {part.Name}", game =>
                 {
                     game.Tap(buckets[(player.History.Count + i) % buckets.Count]);
                     var middle = part[0].WorldRect.Centre;

@@ -5,12 +5,12 @@ public sealed class PlayWires : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Current != SceneNames.Wires || Reach.TryFind("board/wires") is not { } wires)
             return [];
         var sockets = Reach.Find("board/sockets");
-        List<Move> moves = [];
+        List<PlayerMove> moves = [];
         foreach (var terminal in wires.Children)
         {
             if (terminal.Find(terminal.Name) is not { } plug || !Reach.CanTouch(plug))
