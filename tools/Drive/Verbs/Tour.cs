@@ -28,6 +28,7 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         {
             CheckWhatWasPlayed();
             CheckSound();
+            card.Check("the game's component types that no scene holds", ListUnplayedComponents);
         }
         Expect("nothing in the log", game.Errors.Count + game.Logged(LogLevel.Warning).Count == 0, "see below.");
         card.Close();
