@@ -50,7 +50,7 @@ public sealed class TitleAndTownTests : GameTest
     }
 
     [Fact]
-    public void HammeringOnStartOpensTheTownOnce_WhereOnlyTheRestaurantAnswers()
+    public void HammeringOnStartOpensTheTownOnce_WhereOnlyTheOpenPlacesOpen()
     {
         Game.Start();
         for (var i = 0; i < 12; i++)
@@ -62,8 +62,10 @@ public sealed class TitleAndTownTests : GameTest
         Assert.Equal(("Map", 1), (Scenes.Current, Prefs.GetInt("MapLoadTime")));
         var town = Scenes.Canvas["lane/pages/town"];
         Assert.Equal(
-            ["restaurant"],
-            town.Subtree().Where(item => item.Get<Graphic>() is { TakesHits: true }).Select(item => item.Name)
+            ["big-wheel", "funfair", "clothing-house", "restaurant", "gate"],
+            town.Subtree()
+                .Where(item => item.Get<Graphic>() is { TakesHits: true } && item.Get<Refusal>() is null)
+                .Select(item => item.Name)
         );
 
         Game.Tap(town["plot/restaurant"]);

@@ -50,6 +50,8 @@ public static class CraftStreet
             var built = street.Picture(scene, house).At(x, Ground);
             if (Scenes.Has(scene))
                 doors.Add((built.Pressable().Swelling(1.02f, 1.6f).Need<Button>(), scene));
+            else
+                built.Refuses();
         }
         TownScene.Walker(street, Art.TownLife.Pig, -860, -420).At(-700, -160).Scaled(0.85f);
         TownScene.Walker(street, Art.TownLife.Rabbit, 420, 860).At(600, -160).Scaled(0.85f).Mirrored();

@@ -23,6 +23,7 @@ public static class Sfx
 
     // Successes.
     public const string TrackSegment = "箭头音效";
+    public const string Ready = "叮叮";
     public const string ChainDone = "xiaochenggong";
     public const string Praise = "good";
     public const string Hooray = "呼啦圈成功";

@@ -5,6 +5,6 @@ public sealed class LeaveByVictory : Tactic
 {
     public override Urgency Urgency => Urgency.Onward;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         VictoryView.Instance?.nextBtn is { } next && Reach.CanTouch(next.Owner) ? [Tap(next.Owner)] : [];
 }

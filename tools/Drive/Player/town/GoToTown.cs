@@ -5,7 +5,7 @@ public sealed class GoToTown : Tactic
 {
     public override Urgency Urgency => Urgency.Onward;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         Scenes.Current switch
         {
             Launch.FirstScene => TapIfThere("startBtn").Select(AndWaitForTheLoad),
@@ -14,7 +14,7 @@ public sealed class GoToTown : Tactic
             _ => [],
         };
 
-    private static Move AndWaitForTheLoad(Move tap) =>
+    private static PlayerMove AndWaitForTheLoad(PlayerMove tap) =>
         tap with
         {
             Play = game =>
