@@ -8,7 +8,11 @@ namespace SunnyLane.Drive;
 /// </summary>
 internal static class Places
 {
-    public static readonly Place[] All = [new("the bakery", SceneNames.Bakery, ["more right", "street/Bakery"])];
+    public static readonly Place[] All =
+    [
+        new("the bakery", SceneNames.Bakery, ["more right", "street/Bakery"]),
+        new("the workshop", SceneNames.Workshop, ["more right", "street/Workshop"]),
+    ];
 }
 
 /// <summary>A place, the way in from the town, and its end.</summary>
