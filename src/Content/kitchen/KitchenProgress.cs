@@ -30,11 +30,11 @@ internal static class KitchenProgress
         bar.Add(
             new JinDu
             {
-                Lv1 = MarksOf("lv1"),
-                Lv2 = MarksOf("lv2"),
-                Lv3 = MarksOf("lv3"),
-                Lv4 = MarksOf("lv4"),
-                Lv5 = MarksOf("lv5"),
+                Lv1 = MarksOf(SceneNames.Kitchen1),
+                Lv2 = MarksOf(SceneNames.Kitchen2),
+                Lv3 = MarksOf(SceneNames.Kitchen3),
+                Lv4 = MarksOf(SceneNames.Kitchen4),
+                Lv5 = MarksOf(SceneNames.Kitchen5),
                 chongzhi = restart.Need<Button>(),
                 chongzhiPlane = dialog.Root.Ordered(DialogOrder),
                 jindu = fill.Need<Image>(),

@@ -65,16 +65,16 @@ public sealed class LV1Tests : KitchenTest
     {
         Enter("lv1");
         var cook = Cook("niurou");
-        cook.PlayUntil(() => Level.dao_drag.Enabled);
+        cook.PlayUntil(() => Level.dao_drag!.Enabled);
         var track = Level.arrow_0;
-        Game.Down(Level.dao_drag);
+        Game.Down(Level.dao_drag!);
         Game.Move(Spot.World(track.btns[0].Position));
         Game.Move(Spot.World(track.btns[3].Position));
         Game.Up();
         Game.Wait(0.5f);
         Assert.Equal(KnifeHint.FaintCut, track.Owner.Group.Alpha);
 
-        Game.Down(Level.dao_drag);
+        Game.Down(Level.dao_drag!);
         Game.Move(Spot.World(track.btns[^3].Position), seconds: 0);
         Game.Move(Spot.World(track.btns[^1].Position));
         Game.Up();
@@ -88,9 +88,9 @@ public sealed class LV1Tests : KitchenTest
     public void A_waiting_knife_shows_its_cut_and_a_hand_drawing_it_and_after_a_stroke_the_next_cut()
     {
         Enter("lv1");
-        Cook("niurou").PlayUntil(() => Level.dao_drag.Enabled);
+        Cook("niurou").PlayUntil(() => Level.dao_drag!.Enabled);
         Game.Wait(1);
-        var hand = Level.dao_drag.shou_hide!.GetBelow<HintHand>()!;
+        var hand = Level.dao_drag!.shou_hide!.GetBelow<HintHand>()!;
         var first = (Level.arrow_0.Owner.Group.Alpha, hand.via[0], hand.to);
 
         Game.Down(Level.dao_drag);

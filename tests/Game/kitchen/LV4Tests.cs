@@ -33,7 +33,7 @@ public sealed class LV4Tests : KitchenTest
             Assert.Equal([$"{shape}-floured"], CakesUnder(Level.drag_0.go));
             cook.PlayUntil(() => Level.drag_mianbaokang.IsLive);
             Assert.Equal([$"{shape}-crumbed"], CakesUnder(Level.drag_0.go));
-            AssertNear(default, Level.bing.LocalPosition);
+            AssertNear(default, Level.bing!.LocalPosition);
             cook.PlayUntil(() => Level.isJinDu);
             Assert.Equal([$"{shape}-crumbed"], CakesUnder(Level.chaoguo));
             cook.PlayUntil(() => Level.kuaizi_go["滴油"].Active && !Level.isKaohu);

@@ -352,7 +352,7 @@ public sealed class LV5Tests : KitchenTest
         Cook().PlayUntil(() => Reach.CanTouch(Level.tankuangqie["dao_drag"]));
         var (first, later) = (Level.arrows_ningmeng[0], Level.arrows_ningmeng[1]);
 
-        Game.Down(Level.dao_drag);
+        Game.Down(Level.dao_drag!);
         for (var pass = 0; pass < 6; pass++)
             Game.Move(Spot.World(later.btns[pass % 2 == 0 ? 0 : ^1].Position));
         Game.Move(Spot.World(later.btns[0].Position + Vec.Up));
@@ -363,8 +363,8 @@ public sealed class LV5Tests : KitchenTest
         Game.Wait(1);
 
         Assert.Equal((-1, -1), (first.currentIndex, later.currentIndex));
-        Assert.All(Level.cai["liangbian"].Children, end => Assert.True(Reach.CanSee(end)));
-        Assert.True(Reach.CanSee(Level.dao_drag.hide_go) && Reach.CanSee(Level.dao_drag.shou_hide));
+        Assert.All(Level.cai!["liangbian"].Children, end => Assert.True(Reach.CanSee(end)));
+        Assert.True(Reach.CanSee(Level.dao_drag!.hide_go) && Reach.CanSee(Level.dao_drag.shou_hide));
         Cook().PlayUntil(() => Globe.peicai == "ningmeng", patience: 30);
     }
 
@@ -391,7 +391,7 @@ public sealed class LV5Tests : KitchenTest
         Game.Tap(Level.peicai["4/lajiao/drag"]);
         Game.Wait(2);
 
-        Assert.Equal("fanqie", Level.cai.Name);
+        Assert.Equal("fanqie", Level.cai!.Name);
         Cook("fanqie").PlayUntil(() => Globe.peicai == "fanqie", patience: 30);
     }
 

@@ -80,7 +80,7 @@ public sealed class FirstRunTests : HubTest
         Game.WaitUntil(() => !DiTu.FirstRun, 2);
     }
 
-    private Move WaitForHand()
+    private PlayerMove WaitForHand()
     {
         var (guide, player) = (new FollowRestaurantGuide(), new AutoPlayer(Game));
         Game.Wait(1.5f);

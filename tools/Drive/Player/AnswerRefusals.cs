@@ -7,13 +7,13 @@ public sealed class AnswerRefusals : Tactic
 
     public override Urgency Urgency => Urgency.Guide;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (!AwaitTheHand.IsOn)
             yield break;
         foreach (var refusal in Scenes.FindAll<Refusal>().Where(refusal => Reach.CanTouch(refusal.Owner)))
         {
-            var move = new Move($"touch the closed {refusal.item.Name}", game => Expect(player, game, refusal));
+            var move = new PlayerMove($"touch the closed {refusal.item.Name}", game => Expect(player, game, refusal));
             if (player.TimesPlayed(move.Name) == 0)
                 yield return move;
         }

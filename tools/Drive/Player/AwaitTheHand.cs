@@ -14,7 +14,7 @@ public sealed class AwaitTheHand : Tactic
 
     public override Urgency Urgency => Urgency.Guide;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         var screen = $"wait for the hand, {(NextIsUp() ? "finished" : "begun")}";
         if (!IsOn || player.TimesPlayed(screen) > 0)

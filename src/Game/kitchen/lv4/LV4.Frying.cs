@@ -67,7 +67,7 @@ public sealed partial class LV4
     private void LowerIntoPan(SceneObject cake)
     {
         cake.Active = false;
-        bing.ShowOnly(PlainLook);
+        Cake.ShowOnly(PlainLook);
         RawInPan.DropIn(Beat, height: Hop);
         After(Quick, () => MyPlaySound.Play(Globe.luoshuiSound));
         After(BandDelay, () =>
