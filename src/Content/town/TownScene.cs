@@ -1,6 +1,6 @@
 namespace SunnyLane.Content;
 
-/// <summary>"Map": the lane with all its places. Only the restaurant is open; the rest take no touches.</summary>
+/// <summary>"Map": the lane with all its places. The restaurant and the nail salon are open; the rest take no touches.</summary>
 internal static class TownScene
 {
     private const float WheelRadius = 150;
@@ -14,7 +14,7 @@ internal static class TownScene
         Funfair(town);
         town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105);
         town.Picture(Art.TownPlaces.Supermarket).At(-490, -105);
-        town.Picture(Art.TownPlaces.NailSalon).At(450, -105);
+        var salon = town.Picture(Art.TownPlaces.NailSalon).At(450, -105).OnClick(() => MyPlaySound.Play(Globe.okSound));
         var restaurant = Restaurant(town);
         Street(town);
         Park(town);
@@ -25,8 +25,8 @@ internal static class TownScene
             new MapManager
             {
                 pack = town,
-                btnArray = [restaurant.Need<Button>()],
-                sceneNameArray = [SceneNames.Opening],
+                btnArray = [restaurant.Need<Button>(), salon.Need<Button>()],
+                sceneNameArray = [SceneNames.Opening, SceneNames.NailSalon],
             }
         );
         canvas
