@@ -49,7 +49,8 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         yield return ("the settings fan: the other language and back", SwitchLanguage);
         yield return ("a photo", TakePhoto);
         yield return ("the way to the town and the title, and back", VisitTown);
-        yield return ("everything is still there after quitting", game.RestartAndCompareSaves);
+        yield return ("the nail salon: every step, the remover, a copy, and out", VisitNailSalon);
+        yield return ("everything is still there after quitting", RestartAndCompare);
     }
 
     private void CookAndServe()
