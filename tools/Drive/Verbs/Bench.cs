@@ -34,6 +34,7 @@ internal sealed class Bench(Session game)
         meter.DrawsEveryFrame = false;
         while (Orders.Served < 20)
             player.ServeOne();
+        PaintNails(player);
 
         foreach (var (scene, frames) in meter.ByScene)
         {
@@ -47,6 +48,15 @@ internal sealed class Bench(Session game)
         Row("memory after 20 orders against after 2", (SettledMemory() / afterTwo - 1) * 100, 10, "%");
         Row("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 280, "MB");
         card.Close();
+    }
+
+    /// <summary>A visit to the nail salon, whose frames are measured with the others.</summary>
+    private void PaintNails(AutoPlayer player)
+    {
+        game.Tap("Display/town");
+        player.PlayUntil(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy);
+        game.Tap("nail-salon");
+        player.PlayUntil(() => Scenes.Current == SceneNames.Restaurant && !MySceneLoader.IsBusy, patience: 900);
     }
 
     /// <summary>The memory in use once the restaurant has calmed down after an order.</summary>
