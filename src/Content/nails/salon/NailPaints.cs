@@ -115,14 +115,14 @@ public static class NailPaints
     private static Texture Sparkles(Texture nail, Texture rim, Colour colour, int seed)
     {
         var texture = Each(nail, (_, _, a) => colour with { A = a * 0.22f });
-        var speck = (uint)seed * 7919 + 17;
+        var random = new Dice.Fixed(seed + 17);
         var specks = nail.Width * nail.Height / 70;
         for (var i = 0; i < specks; i++)
         {
-            var (cx, cy) = ((int)(Next(ref speck) % nail.Width), (int)(Next(ref speck) % nail.Height));
-            var star = Next(ref speck) % 14 == 0;
-            var size = star ? 6 + (int)(Next(ref speck) % 4) : 2 + (int)(Next(ref speck) % 2);
-            var tint = Mix(colour, Colour.White, Next(ref speck) % 1000 / 1000f * 0.7f);
+            var (cx, cy) = (random.Range(0, nail.Width), random.Range(0, nail.Height));
+            var star = random.Range(0, 14) == 0;
+            var size = star ? random.Range(6, 10) : random.Range(2, 4);
+            var tint = Mix(colour, Colour.White, random.Range(0f, 1f) * 0.7f);
             Stamp(texture, nail, rim, cx, cy, size, tint, star);
         }
         return texture;
@@ -155,15 +155,6 @@ public static class NailPaints
                     pixels[y * texture.Width + x] = (tint with { A = bare }).ToPixel();
             }
         }
-    }
-
-    /// <summary>The same specks every time, whatever the game's dice have done: the next of a simple sequence.</summary>
-    private static uint Next(ref uint state)
-    {
-        state ^= state << 13;
-        state ^= state >> 17;
-        state ^= state << 5;
-        return state;
     }
 
     /// <summary>A motif on a clear ground: a French tip, dots, stripes, hearts, stars or flowers.</summary>

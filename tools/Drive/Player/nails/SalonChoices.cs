@@ -7,7 +7,7 @@ public sealed class SalonChoices : Tactic
 
     public override Urgency Urgency => Urgency.Errand;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Current != SceneNames.NailSalon || MeiJia.instance is not { shouzhi_Current: { } } salon)
             return [];
@@ -29,7 +29,7 @@ public sealed class SalonChoices : Tactic
         return SalonSteps.StepButton(salon).DefaultIfEmpty(new("wait for the step's button", game => game.Wait(0.3f)));
     }
 
-    private void Dip(Session game, Move choice, ImageChange3 layer)
+    private void Dip(Session game, PlayerMove choice, ImageChange3 layer)
     {
         choice.Play(game);
         dipped.Add(layer);

@@ -12,7 +12,7 @@ public sealed class SalonSteps : Tactic
 
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Current != SceneNames.NailSalon || MeiJia.instance is not { } salon)
             return [];
@@ -24,7 +24,7 @@ public sealed class SalonSteps : Tactic
         return moves.DefaultIfEmpty(new("wait in the salon", game => game.Wait(0.3f)));
     }
 
-    private static IEnumerable<Move> Hand(MeiJia salon)
+    private static IEnumerable<PlayerMove> Hand(MeiJia salon)
     {
         var bare = salon.HandFingers.Children.Where(finger => !finger["zhijia"].Children.Any(shape => shape.Active));
         if (bare.Count() > MeiJia.Fingers - FingersToDo)
@@ -32,7 +32,7 @@ public sealed class SalonSteps : Tactic
         return Reach.CanTouch(salon.NextButton) ? [Tap(salon.NextButton)] : [];
     }
 
-    private static IEnumerable<Move> Dialog(MeiJia salon)
+    private static IEnumerable<PlayerMove> Dialog(MeiJia salon)
     {
         var dialog = salon.shouzhangtishitu.Need<ShouZhangTiShi>();
         if (Reach.CanTouch(dialog.apply))
@@ -43,7 +43,7 @@ public sealed class SalonSteps : Tactic
         return ticked == 0 && open.Count > 2 ? [Tap(open[^1])] : TapIfThere("Btn/next");
     }
 
-    private static IEnumerable<Move> Finger(AutoPlayer player, MeiJia salon)
+    private static IEnumerable<PlayerMove> Finger(AutoPlayer player, MeiJia salon)
     {
         if (salon.shouzhi_Current is not { } finger || !Reach.CanSee(finger))
             return [];
@@ -66,7 +66,7 @@ public sealed class SalonSteps : Tactic
     public static bool IsUp(SceneObject item) => Reach.CanSee(item) && AlphaGroup.TotalAlpha(item) >= 0.95f;
 
     /// <summary>The button of the page that has come to rest in the step's window.</summary>
-    public static IEnumerable<Move> StepButton(MeiJia salon) =>
+    public static IEnumerable<PlayerMove> StepButton(MeiJia salon) =>
         salon
             .Class1View.AllBelow<Button>()
             .Select(button => button.Owner)
@@ -76,25 +76,27 @@ public sealed class SalonSteps : Tactic
             .Select(Tap);
 
     /// <summary>Each choice of a panel in turn, so that the tour comes to all of them over its fingers.</summary>
-    public static IEnumerable<Move> Choices(AutoPlayer player, SceneObject panel)
+    public static IEnumerable<PlayerMove> Choices(AutoPlayer player, SceneObject panel)
     {
         var choices = panel
             .Children.Where(choice => choice.Get<Button>() is not null && Reach.CanTouch(choice))
             .ToList();
-        var moves = choices.Select(choice => new Move($"choose {panel.Name} {choice.Name}", game => game.Tap(choice)));
+        var moves = choices.Select(choice => new PlayerMove($"choose {panel.Name} {choice.Name}", game =>
+            game.Tap(choice)
+        ));
         return moves.OrderBy(move => player.TimesPlayed(move.Name)).Take(1);
     }
 
     private static bool IsMoved(SceneObject decoration) => decoration.LocalPosition != (0, 40);
 
-    private static Move Hold(SceneObject handle) => new("turn the magnet", game =>
+    private static PlayerMove Hold(SceneObject handle) => new("turn the magnet", game =>
         {
             game.Down(handle);
             game.Wait(MagnetHold);
             game.Up();
         });
 
-    private static Move Nudge(SceneObject decoration) =>
+    private static PlayerMove Nudge(SceneObject decoration) =>
         new("move the decoration", game =>
             game.Drag(decoration, Spot.World(decoration.Position + (0.3f, -0.5f)), seconds: 0.6f)
         );
