@@ -43,7 +43,8 @@ internal sealed class Bench(Session game)
         // The games beyond the restaurant are played once each, for their own rows.
         foreach (var outing in Outings.Games)
             player.Visit(outing);
-        PaintNails(player);
+        // The nail salon's painting, for its row.
+        new Visit(player, Places.Salon).Play();
 
         foreach (var (scene, frames) in meter.ByScene)
         {
@@ -57,15 +58,6 @@ internal sealed class Bench(Session game)
         Row("memory after 20 orders against after 2", (afterTwenty / afterTwo - 1) * 100, 10, "%");
         Row("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 280, "MB");
         card.Close();
-    }
-
-    /// <summary>A visit to the nail salon, whose frames are measured with the others.</summary>
-    private void PaintNails(AutoPlayer player)
-    {
-        game.Tap("Display/town");
-        player.PlayUntil(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy);
-        game.Tap("nail-salon");
-        player.PlayUntil(() => Scenes.Current == SceneNames.Restaurant && !MySceneLoader.IsBusy, patience: 900);
     }
 
     /// <summary>The memory in use once the restaurant has calmed down after an order.</summary>
