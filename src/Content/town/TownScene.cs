@@ -13,7 +13,7 @@ internal static class TownScene
         Sky(town);
         Funfair(town);
         town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105);
-        town.Picture(Art.TownPlaces.Supermarket).At(-490, -105);
+        town.Picture(Art.TownPlaces.Supermarket).At(-490, -105).Pressable().OnClick(OpenStore);
         town.Picture(Art.TownPlaces.NailSalon).At(450, -105);
         var restaurant = Restaurant(town);
         Street(town);
@@ -35,6 +35,12 @@ internal static class TownScene
             .OnClick(() => MySceneLoader.LoadScene(Launch.FirstScene));
         canvas.SettingsFan(photoSubject: null);
         RatePrompt.Build(canvas);
+    }
+
+    private static void OpenStore()
+    {
+        MapFaces.Current = MapFace.Store;
+        MySceneLoader.LoadScene(SceneNames.Town);
     }
 
     private static void Sky(SceneObject town)

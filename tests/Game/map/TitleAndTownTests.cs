@@ -50,7 +50,7 @@ public sealed class TitleAndTownTests : GameTest
     }
 
     [Fact]
-    public void HammeringOnStartOpensTheTownOnce_WhereOnlyTheRestaurantAnswers()
+    public void HammeringOnStartOpensTheTownOnce_WhereTheStoreAndTheRestaurantAnswer()
     {
         Game.Start();
         for (var i = 0; i < 12; i++)
@@ -62,7 +62,7 @@ public sealed class TitleAndTownTests : GameTest
         Assert.Equal(("Map", 1), (Scenes.Current, Prefs.GetInt("MapLoadTime")));
         var town = Scenes.Canvas["town"];
         Assert.Equal(
-            ["restaurant"],
+            ["supermarket", "restaurant"],
             town.Subtree().Where(item => item.Get<Graphic>() is { TakesHits: true }).Select(item => item.Name)
         );
 
