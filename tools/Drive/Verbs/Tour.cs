@@ -49,6 +49,8 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         yield return ("the settings fan: the other language and back", SwitchLanguage);
         yield return ("a photo", TakePhoto);
         yield return ("the way to the town and the title, and back", VisitTown);
+        foreach (var leg in StoreDays())
+            yield return leg;
         yield return ("everything is still there after quitting", game.RestartAndCompareSaves);
     }
 
