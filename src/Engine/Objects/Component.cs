@@ -30,6 +30,9 @@ public abstract class Component : Entity
     /// <summary>Awake, enabled, and on an object that is active all the way up.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>Whether its start has run, which is where many fill in what they look up.</summary>
+    public bool HasStarted => started;
+
     public T? Get<T>()
         where T : class => Owner.Get<T>();
 

@@ -68,7 +68,8 @@ public sealed partial class SceneObject : Entity
     public SceneObject this[int index] => children[index];
 
     /// <summary>The descendant at a path such as "tray/beef", which must be there.</summary>
-    public SceneObject this[string path] => Find(path) ?? throw new KeyNotFoundException($"{Path} has no \"{path}\".");
+    public SceneObject this[string path] =>
+        Find(path) ?? throw new KeyNotFoundException($"In scene \"{Scenes.Current}\", {Path} has no \"{path}\".");
 
     /// <summary>The descendant at a path, active or not, or null.</summary>
     public SceneObject? Find(ReadOnlySpan<char> path)

@@ -1,5 +1,8 @@
 using System.Numerics;
 
+// Each emitter rolls its own seeded stream, so that how an effect looks never changes what the dice roll next.
+#pragma warning disable RS0030
+
 namespace SunnyLane.Engine;
 
 /// <summary>A particle emitter. Playing or stopping one does the same to those below it.</summary>

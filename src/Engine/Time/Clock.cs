@@ -18,7 +18,9 @@ public static class Clock
     public static float Delta => (float)ExactDelta;
 
     /// <summary>Tells the local date and time. Repeatable runs replace it.</summary>
+#pragma warning disable RS0030 // The one replaceable calendar.
     public static Func<DateTime> Calendar { get; set; } = () => DateTime.Now;
+#pragma warning restore RS0030
 
     internal static double ExactDelta { get; private set; }
 

@@ -70,6 +70,7 @@ public sealed class Image : Graphic
             painter.Canvas.Save();
             ClipToFill(painter.Canvas, box);
         }
+        Owner.Get<Outline>()?.DrawBeneath(painter, this, box);
         if (Material is not null)
             Material.Draw(painter, this);
         else if (Sprite is not null)

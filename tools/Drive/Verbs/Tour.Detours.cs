@@ -20,7 +20,7 @@ internal sealed partial class Tour
 
     private void RestartKitchen()
     {
-        GoTo("lv1");
+        GoTo(SceneNames.Kitchen1);
         player.PlayUntil(() => Globe.rou != "");
         var kitchen = JinDu.instance;
         Press("chongzhi", "chongzhiPlane/bj/no");
@@ -28,7 +28,10 @@ internal sealed partial class Tour
         Press("chongzhi", "chongzhiPlane/bj/yes");
         player.Shoot("loading");
         player.PlayUntil(() => JinDu.instance != kitchen, patience: 30);
-        DriveFailure.Unless((Scenes.Current, Globe.rou) == ("lv1", ""), "\"Yes\" did not restart the kitchen.");
+        DriveFailure.Unless(
+            (Scenes.Current, Globe.rou) == (SceneNames.Kitchen1, ""),
+            "\"Yes\" did not restart the kitchen."
+        );
     }
 
     private void RunErrands() =>
@@ -70,6 +73,26 @@ internal sealed partial class Tour
         GoTo(SceneNames.Town);
         Press("home");
         GoTo(Launch.FirstScene);
+        GoTo(SceneNames.Restaurant);
+    }
+
+    private void VisitTrail()
+    {
+        Press("Display/town");
+        GoTo(SceneNames.Town);
+        Press("gate");
+        player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy);
+        foreach (var (i, level) in TrailLevels.Scenes.Index().Where(level => Scenes.Has(level.Item)))
+        {
+            // The trail numbers its signs from 0, as its levels are stored.
+            player.Prefers = move => move.Name == $"tap signs/{i}";
+            player.PlayUntil(() => Scenes.Current == level && !MySceneLoader.IsBusy, patience: 30);
+            player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy);
+            var map = Scenes.Find<MapSceneTemplate>()!;
+            DriveFailure.Unless(map.playerMark!.Parent == map.marks[i], $"The marker is not at level {i + 1}.");
+        }
+        player.Prefers = menu.Prefers;
+        Press("town");
         GoTo(SceneNames.Restaurant);
     }
 }

@@ -55,6 +55,9 @@ public static class SceneNames
     public const string Lock = "Lock";
     public const string Catch = "Catch";
 
+    /// <summary>The funfair's chooser of its games.</summary>
+    public const string Funfair = "Funfair";
+
     // The craft street one screen over.
     public const string Bakery = "Bakery";
     public const string Tailor = "Tailor";

@@ -20,6 +20,9 @@ public sealed class HintHand : HintLoop
     /// <summary>Dots that swell one by one as the slide passes them, so that its way can be seen at a glance.</summary>
     public SceneObject[] trail = [];
 
+    /// <summary>A tool that the hand holds while it is pressed down, such as a knife on its way along a cut.</summary>
+    public SceneObject? carried;
+
     protected override void Pose(float share)
     {
         var image = Need<Image>();
@@ -33,6 +36,15 @@ public sealed class HintHand : HintLoop
         Owner.LocalPosition += Owner.Parent!.ToLocal(PlaceAt(SlideWay.At(share)));
         image.Colour = image.Colour with { A = SlideAlpha.At(share) };
         LayTrail(SlideWay.At(share), SlideAlpha.At(share));
+        Carry(lift == 0 ? SlideAlpha.At(share) : 0);
+    }
+
+    private void Carry(float alpha)
+    {
+        if (carried is null)
+            return;
+        carried.Position = Owner.Position;
+        carried.Group.Alpha = alpha;
     }
 
     private void LayTrail(float way, float strength)

@@ -8,6 +8,6 @@ public sealed class GoToStore : Tactic
 
     public override Urgency Urgency => Urgency.Errand;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         IsWanted && Scenes.Current == SceneNames.Town ? TapIfThere("town/supermarket") : [];
 }

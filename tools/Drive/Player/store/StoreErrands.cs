@@ -12,7 +12,7 @@ public sealed class StoreErrands : Tactic
 
     public override Urgency Urgency => Urgency.Errand;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (!StoreFloor.OnTheFloor)
             return [];
@@ -28,7 +28,7 @@ public sealed class StoreErrands : Tactic
             );
             if (affordable.FirstOrDefault() is { } level)
                 return [Tap(level.Owner)];
-            return [new Move("close the level-ups", game => Look(game, floor, diamonds))];
+            return [new PlayerMove("close the level-ups", game => Look(game, floor, diamonds))];
         }
         if (diamonds >= LevelPrice && diamonds != lookedOverAt && Reach.CanTouch(floor.shengJiPackShowBtn.Owner))
             return [Tap(floor.shengJiPackShowBtn.Owner)];

@@ -18,7 +18,7 @@ public sealed class StoreFloor : Tactic
 
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (!OnTheFloor)
             return [];

@@ -7,18 +7,18 @@ public sealed class StoreOffers : Tactic
 
     public override Urgency Urgency => Urgency.Overlay;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Find<ReplenishmentGame>()?.guangGaoView is { isShowing: true })
         {
             var yes = Reach.TryFind("guangGaoView/bj/yes");
             return yes is not null && Reach.CanTouch(yes) && player.TimesPlayed("restock by video") < VideoTries
-                ? [new Move("restock by video", game => game.Tap(yes))]
+                ? [new PlayerMove("restock by video", game => game.Tap(yes))]
                 : TapIfThere("guangGaoView/bj/no");
         }
         if (Scenes.Find<LvUpCheckView>() is { } question && Reach.CanTouch(question.closeBtn.Owner))
             return question.commitBtn.Responds
-                ? [new Move($"pay for {question.itemName}", game => game.Tap(question.commitBtn))]
+                ? [new PlayerMove($"pay for {question.itemName}", game => game.Tap(question.commitBtn))]
                 : [Tap(question.closeBtn.Owner)];
         return [];
     }

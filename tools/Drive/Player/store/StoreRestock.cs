@@ -8,7 +8,7 @@ public sealed class StoreRestock : Tactic
 
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Find<ReplenishmentGame>() is not { IsLive: true } restock)
             return [];
@@ -17,7 +17,7 @@ public sealed class StoreRestock : Tactic
         var cards = restock
             .dragItems.Where(drag => drag is { isActive: true, isInAction: false, isBackHomeAniming: false })
             .Where(drag => drag.targetTrans.Count > 0 && !Tried.Contains(drag.Name) && Reach.CanTouch(drag.Owner))
-            .Select(drag => new Move($"restock {drag.Name}", game => Restock(game, drag)))
+            .Select(drag => new PlayerMove($"restock {drag.Name}", game => Restock(game, drag)))
             .ToList();
         return cards.Count > 0 ? cards : TapIfThere("ReplenishmentGame/nextBtn");
     }

@@ -5,6 +5,6 @@ public sealed class StoreRooms : Tactic
 {
     public override Urgency Urgency => Urgency.Onward;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         Scenes.Find<GouWuManager>() is null ? [] : TapIfThere("way on/next");
 }

@@ -8,10 +8,10 @@ public sealed class StoreRub : Tactic
 
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         from spot in Scenes.FindAll<MaBuCaAnim2>()
         where spot.IsLive && spot.touchPad.isPlaying && spot.value < 1 && Reach.CanTouch(spot.Owner)
-        select new Move($"rub {spot.Owner.Parent?.Name}/{spot.Name}", game => Rub(game, spot));
+        select new PlayerMove($"rub {spot.Owner.Parent?.Name}/{spot.Name}", game => Rub(game, spot));
 
     private static void Rub(Session game, MaBuCaAnim2 spot)
     {

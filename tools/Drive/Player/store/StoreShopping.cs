@@ -5,7 +5,7 @@ public sealed class StoreShopping : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Find<ShoppingGame>() is not { IsLive: true } shopping)
             return [];
@@ -20,9 +20,9 @@ public sealed class StoreShopping : Tactic
                 && good.Get<DragItem>() is { isActive: true, isInAction: false, isBackHomeAniming: false }
             )
             .Where(good => Reach.CanTouch(good.Owner))
-            .Select(good => new Move($"buy {good.Name}", game => game.Drag(good, shopping.gouWuLan, 0.3f)))
+            .Select(good => new PlayerMove($"buy {good.Name}", game => game.Drag(good, shopping.gouWuLan, 0.3f)))
             .ToList();
         // With nothing more wanted, the shelf waits a moment and leads back; no other good may go into the basket.
-        return goods.Count > 0 ? goods : [new Move("wait for the customer", game => game.Wait(0.5f))];
+        return goods.Count > 0 ? goods : [new PlayerMove("wait for the customer", game => game.Wait(0.5f))];
     }
 }
