@@ -15,7 +15,7 @@ internal static class TownScene
         var funfair = Funfair(town);
         var clothingHouse = town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105).Pressable();
         town.Picture(Art.TownPlaces.Supermarket).At(-490, -105).Refuses();
-        town.Picture(Art.TownPlaces.NailSalon).At(450, -105).Refuses();
+        var salon = town.Picture(Art.TownPlaces.NailSalon).At(450, -105).OnClick(() => MyPlaySound.Play(Globe.okSound));
         var restaurant = Restaurant(town);
         Street(town);
         var gate = Park(town);
@@ -38,6 +38,7 @@ internal static class TownScene
                     restaurant.Need<Button>(),
                     gate.Need<Button>(),
                     .. funfair.Select(door => door.Need<Button>()),
+                    salon.Need<Button>(),
                     .. homes.Select(home => home.Door),
                 ],
                 sceneNameArray =
@@ -45,6 +46,7 @@ internal static class TownScene
                     SceneNames.Opening,
                     SceneNames.Town,
                     .. funfair.Select(_ => SceneNames.Funfair),
+                    SceneNames.NailSalon,
                     .. homes.Select(home => home.Scene),
                 ],
             }

@@ -15,7 +15,14 @@ public sealed class MapFaceTests : GameTest
             MapFaces.Current = face;
             Game.Load(SceneNames.Town);
             Game.Wait(1);
-            Assert.Equal((face, !town), (MapFaces.Shown, Scenes.Canvas.Find("floor") is not null));
+            Assert.Equal(
+                (face, town, !town),
+                (
+                    MapFaces.Shown,
+                    Scenes.Canvas.Find("lane/pages/town") is not null,
+                    Scenes.Canvas.Find("floor") is not null
+                )
+            );
             Assert.Equal(shown, drawer.Owner.Group.Alpha);
             Assert.Equal(shown, Scenes.Find<RateUsCtrl>()?.Owner.Group.Alpha ?? 0);
         }

@@ -136,10 +136,9 @@ public sealed partial class WiringTests : KitchenTest
     private static IEnumerable<string> UnsetFields(SceneObject item)
     {
         var nullability = new NullabilityInfoContext();
-        // A part that has not started yet may still fill its fields when it does.
         return from component in item.Components
             let type = component.GetType()
-            where type.Assembly == typeof(Globe).Assembly && component.IsLive
+            where type.Assembly == typeof(Globe).Assembly && component.HasStarted
             from field in type.GetFields(BindingFlags.Instance | BindingFlags.Public)
             where !field.FieldType.IsValueType && field.GetValue(component) is null
             where nullability.Create(field).WriteState == NullabilityState.NotNull
