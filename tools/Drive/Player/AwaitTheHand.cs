@@ -17,10 +17,14 @@ public sealed class AwaitTheHand : Tactic
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         var screen = $"wait for the hand, {(NextIsUp() ? "finished" : "begun")}";
-        if (!IsOn || player.TimesPlayed(screen) > 0)
+        if (!IsOn || player.TimesPlayed(screen) > 0 || SomethingRuns())
             return [];
         return [new(screen, game => AwaitHand(player, game))];
     }
+
+    /// <summary>A machine that is heard is still at work, and the screen is not yet waiting for the child.</summary>
+    private static bool SomethingRuns() =>
+        Sounds.PlayingLoops.Any(loop => loop is not (Globe.youzhaSound or Globe.dianciluSound));
 
     private static bool NextIsUp() => Scenes.FindAll<NextStep>().Exists(step => Reach.CanTouch(step.Owner));
 
