@@ -21,10 +21,14 @@ public sealed class AwaitTheHand : Tactic
     {
         var begun = !NextIsUp();
         var screen = $"wait for the hand, {(begun ? "begun" : "finished")}";
-        if (!IsOn || player.TimesPlayed(screen) > 0)
+        if (!IsOn || player.TimesPlayed(screen) > 0 || SomethingRuns())
             return [];
         return [new(screen, game => AwaitHand(player, game, begun))];
     }
+
+    /// <summary>A machine that is heard is still at work, and the screen is not yet waiting for the child.</summary>
+    private static bool SomethingRuns() =>
+        Sounds.PlayingLoops.Any(loop => loop is not (Globe.youzhaSound or Globe.dianciluSound));
 
     private static bool NextIsUp() => Scenes.FindAll<NextStep>().Exists(step => Reach.CanTouch(step.Owner));
 
