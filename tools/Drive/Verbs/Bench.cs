@@ -34,6 +34,8 @@ internal sealed class Bench(Session game)
         meter.DrawsEveryFrame = false;
         while (Orders.Served < 20)
             player.ServeOne();
+        meter.DrawsEveryFrame = true;
+        player.PlayEveryLevel();
 
         foreach (var (scene, frames) in meter.ByScene)
         {
