@@ -7,7 +7,7 @@ internal static class Catalogue
     {
         Scenes.Define(SceneNames.Title, StartScene.Build);
         Scenes.Define(SceneNames.Loading, LoadingScreens.Scene);
-        Scenes.Define(SceneNames.Town, MapScene.Build);
+        MapScene.Define();
         Scenes.Define(SceneNames.Opening, OpeningScene.Build);
         Scenes.Define(SceneNames.Restaurant, RestaurantScene.Build);
         Scenes.Define(SceneNames.Kitchen1, PrepKitchen.Build);
@@ -15,10 +15,23 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Kitchen3, MixingKitchen.Build);
         Scenes.Define(SceneNames.Kitchen4, FryingKitchen.Build);
         Scenes.Define(SceneNames.Kitchen5, ServingKitchen.Build);
+        Scenes.Define(SceneNames.Bakery, BakeryScene.Build);
+        Scenes.Define(SceneNames.Workshop, WorkshopScene.Build);
         Scenes.Define(SceneNames.Level1, BodyCheckScene.Build);
         Scenes.Define(SceneNames.Level2, FitnessScene.Build);
         Scenes.Define(SceneNames.Level4, FruitKitchenScene.Build);
         Scenes.Define(SceneNames.Level5, StageShowScene.Build);
+        Scenes.Define(SceneNames.NailSalon, NailSalonScene.Build);
+        Scenes.Define(SceneNames.DressUp, DressUpScene.Build);
+        Scenes.Define(SceneNames.MakeUp, MakeUpScene.Build);
+        Scenes.Define(SceneNames.StockRoom, StockRoom.Build);
+        ShelfRooms.Define();
+        CounterRooms.Define();
+        Scenes.Define(SceneNames.Funfair, FunfairScene.Build);
+        Scenes.Define(SceneNames.Lock, LockScene.Build);
+        Scenes.Define(SceneNames.Wires, WiresScene.Build);
+        Scenes.Define(SceneNames.Paint, PaintScene.Build);
+        Scenes.Define(SceneNames.Catch, CatchScene.Build);
     }
 
     public static void DefineTemplates()
@@ -35,6 +48,7 @@ internal static class Catalogue
         TrackBuilders.DefineTemplates();
         Effects.DefineTemplates();
         Templates.Define(nameof(SaveDataManager), StorePurse.Build);
+        Templates.Define(nameof(SupermarketGameManager), StoreDay.Build);
         Templates.Define(SampleScrollViewCreater.ListTemplate, Lists.EmptyList);
         Templates.Define(nameof(JinBi), CoinCounters.Lasting);
         Templates.Define(nameof(GoldCoinManager), root => root.Add<GoldCoinManager>());

@@ -15,22 +15,22 @@ internal static class Editions
         {
             case ADType.Ovrald:
                 // Asked for once a whole dish has nearly been cooked.
-                ads.theNamesShowReview = ["lv5"];
+                ads.theNamesShowReview = [SceneNames.Kitchen5];
                 break;
             case ADType.Brelt:
-                ads.sceneNameList_Inter_Brelt = [SceneNames.Restaurant, "lv3"];
-                ads.sceneNameList_InterJuhe_Brelt = [SceneNames.Restaurant, "lv5"];
+                ads.sceneNameList_Inter_Brelt = [SceneNames.Restaurant, SceneNames.Kitchen3];
+                ads.sceneNameList_InterJuhe_Brelt = [SceneNames.Restaurant, SceneNames.Kitchen5];
                 ads.isSkipFirstNativeAD = true;
                 break;
             case ADType.BreltHaiWai:
                 ads.HaiWaiInterADShowType = 1;
                 break;
             case ADType.Zandu:
-                ads.sceneNameList_Inter_Zandu = [SceneNames.Restaurant, "lv3"];
+                ads.sceneNameList_Inter_Zandu = [SceneNames.Restaurant, SceneNames.Kitchen3];
                 ads.IsAutoPassLoading = false;
                 break;
             case ADType.Pemra:
-                ads.sceneNameList_Inter_Pemra = [SceneNames.Restaurant, "lv3"];
+                ads.sceneNameList_Inter_Pemra = [SceneNames.Restaurant, SceneNames.Kitchen3];
                 break;
         }
     }

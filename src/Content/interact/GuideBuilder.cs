@@ -1,6 +1,6 @@
 namespace SunnyLane.Content;
 
-/// <summary>The hint layer, in one line: <c>canvas.AddGuide()</c>.</summary>
+/// <summary>The hint layer, in one line: <c>canvas.AddGuide()</c>. Its hand taps the next step after a few idle seconds.</summary>
 public static class GuideBuilder
 {
     /// <summary>Above tracks and held items.</summary>
@@ -44,6 +44,7 @@ public static class GuideBuilder
         guide.circle.Picture("ring", Art.Hints.Ring).With(new HintSway { swell = 0.12f });
         guide.finger = guide.hand.With(new GuideTap { guide = guide }).Child("finger").At(Wrist);
         guide.finger.Picture("glove", Art.Hints.Hand).At(-Wrist);
+        layer.Add(new IdleHint { guide = guide });
         return layer.Add(guide);
     }
 

@@ -5,6 +5,10 @@ public static class KitchenBuilders
 {
     public const float GlideTime = 0.5f;
 
+    /// <summary>Where a held knife's picture sits from the finger, and how far it leans.</summary>
+    public static readonly Vec KnifeGrip = (44, 6);
+    public const float KnifeLean = 9;
+
     private const float SmallestSlot = 180;
     private const int TrailDots = 7;
     private const float RubHintReach = 110;
@@ -58,7 +62,10 @@ public static class KitchenBuilders
 
         /// <summary>A knife to drag. Its edge is on the finger and its handle leans away, so that the track stays in sight.</summary>
         public SceneObject HeldKnife(string name) =>
-            parent.Child(name).WithBlade().Also(held => held.Picture(Art.KitchenTools.Knife).At(44, 6).Turned(9));
+            parent
+                .Child(name)
+                .WithBlade()
+                .Also(held => held.Picture(Art.KitchenTools.Knife).At(KnifeGrip).Turned(KnifeLean));
 
         /// <summary>An invisible zone. It reaches one and a half times its distance, in pixels, at any scale.</summary>
         public DropImage_1 DropZone(string name, float distance = 100) =>

@@ -28,11 +28,13 @@ public sealed class KitchenFrame
             .At(822, -402)
             .Pulsing(atOnce: false)
             .Appears()
+            .IsNextStep()
             .Need<Button>();
         PopUps = Root.Sheet("pop-ups");
         Hints = Root.Sheet("hints");
         Held = Root.Sheet("held").Ordered(HeldOrder);
         KitchenProgress.Build(canvas);
+        canvas.AddGuide();
     }
 
     /// <summary>The object for the level's controller.</summary>
@@ -50,6 +52,10 @@ public sealed class KitchenFrame
     /// <summary>For drag pictures, which pass over everything else.</summary>
     public SceneObject Held { get; }
 
+    /// <summary>Lays the cookbook on the backdrop, below everything else.</summary>
+    public void CookbookAt(Vec place, float degrees, float scale) =>
+        room.Cookbook().At(place).Turned(degrees).Scaled(scale);
+
     /// <summary>Lets the backdrop's kitten blink. Its place is on the window sill.</summary>
     public void KittenAt(Vec place) =>
         room.Picture("eyes", Art.KitchenRoom.ClosedEyes)
@@ -60,6 +66,20 @@ public sealed class KitchenFrame
     /// <summary>A hand that slides from one thing to another. It starts switched off.</summary>
     public SceneObject DragHint(SceneObject from, SceneObject to) =>
         Hints.CarryHint($"shou {from.Name}", from, to).Inactive();
+
+    /// <summary>The hint of a knife: a hand takes it from where it rests and draws it along the cut that waits for it.</summary>
+    public SceneObject KnifeHint(DragImage_1 knife, SceneObject resting)
+    {
+        var hint = Hints.Child($"shou {knife.Owner.Name}").Inactive();
+        // A picture only: a blade would cut.
+        var carried = hint.Child("knife");
+        carried.Picture(Art.KitchenTools.Knife).At(KitchenBuilders.KnifeGrip).Turned(KitchenBuilders.KnifeLean);
+        var slide = hint.CarryHint("hand", resting, resting);
+        var hand = slide.GetBelow<HintHand>(includeInactive: true)!;
+        hand.carried = carried;
+        hint.Add(new KnifeHint { knife = knife, hand = hand });
+        return hint;
+    }
 
     /// <summary>A ring and a nodding arrow where a thing is now. It starts switched off.</summary>
     public SceneObject TargetHint(SceneObject target) => Hints.TargetMark($"at {target.Name}", target).Inactive();

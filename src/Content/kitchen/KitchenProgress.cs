@@ -14,7 +14,11 @@ internal static class KitchenProgress
         var bar = canvas.Child("JinDu").At(-440, 450).With(new SceneChangeCtrl());
         bar.Picture(Art.Controls.BarBack).Sized(2 * MarkSpacing, 72);
         var fill = bar.Picture("jindu", Art.Controls.BarFillGold).Sized(2 * MarkSpacing, 44).Filled(Fill.FromLeft, 0);
-        var badges = Row(bar.Child("di"), _ => Art.StageMarks.Badge, cover: Art.StageMarks.BadgeWaiting);
+        var badges = Row(
+            bar.Child("di"),
+            (place, _) => place.Picture(Art.StageMarks.Badge),
+            cover: Art.StageMarks.BadgeWaiting
+        );
         var restart = canvas.RoundButton("chongzhi", Art.Controls.RoundBlue, Art.Icons.Restart).At(-865, 450);
         var dialog = canvas.Dialog(
             "chongzhiPlane",
@@ -26,11 +30,11 @@ internal static class KitchenProgress
         bar.Add(
             new JinDu
             {
-                Lv1 = MarksOf("lv1"),
-                Lv2 = MarksOf("lv2"),
-                Lv3 = MarksOf("lv3"),
-                Lv4 = MarksOf("lv4"),
-                Lv5 = MarksOf("lv5"),
+                Lv1 = MarksOf(SceneNames.Kitchen1),
+                Lv2 = MarksOf(SceneNames.Kitchen2),
+                Lv3 = MarksOf(SceneNames.Kitchen3),
+                Lv4 = MarksOf(SceneNames.Kitchen4),
+                Lv5 = MarksOf(SceneNames.Kitchen5),
                 chongzhi = restart.Need<Button>(),
                 chongzhiPlane = dialog.Root.Ordered(DialogOrder),
                 jindu = fill.Need<Image>(),
@@ -39,19 +43,63 @@ internal static class KitchenProgress
         );
 
         SceneObject MarksOf(string scene) =>
-            Row(bar.Child(scene).Inactive(), mark => Art.StageMarks[$"{scene}-{mark}"], cover: Art.StageMarks.Veil);
+            Row(
+                bar.Child(scene).Inactive(),
+                (place, mark) => Mark(place, $"{scene}-{mark}"),
+                cover: Art.StageMarks.Veil
+            );
     }
 
-    private static SceneObject Row(SceneObject row, Func<int, Sprite> pictureOf, Sprite cover)
+    private static SceneObject Row(SceneObject row, Action<SceneObject, int> draw, Sprite cover)
     {
         var covers = row.Child("huise");
         for (var mark = 0; mark < Marks; mark++)
         {
             var x = (mark - 1) * MarkSpacing;
-            row.Picture(pictureOf(mark)).At(x, 0);
+            draw(row.Child($"{mark}").At(x, 0), mark);
             covers.Picture(cover).At(x, 0);
         }
         covers.BringToFront();
         return row;
+    }
+
+    /// <summary>A mark that shows food shows the food of this order, and the shape of its first cake.</summary>
+    private static void Mark(SceneObject place, string mark)
+    {
+        var golden = Art.Cakes[$"{DishInHand.FirstShape}-golden"];
+        switch (mark)
+        {
+            case "lv1-0":
+                place.Picture(Art.Ingredients[DishInHand.Meat]).Scaled(0.46f);
+                break;
+            case "lv1-1":
+                place.Picture(Art.Ingredients[DishInHand.Vegetable]).Scaled(0.42f);
+                break;
+            case "lv2-0":
+                place.Picture(Art.StageMarks.Pan);
+                var food = place.Child("food").At(-4, -5).Scaled(0.25f, 0.23f);
+                food.Picture(Art.Cooked[DishInHand.Meat]);
+                food.Picture(Art.Cooked[DishInHand.Vegetable]);
+                break;
+            case "lv3-2":
+                place.Picture(Art.Shaping[DishInHand.FirstShape]).At(0, 6).Scaled(0.31f);
+                break;
+            case "lv4-0":
+                place.Picture(Art.Cakes[$"{DishInHand.FirstShape}-raw"]).At(0, 6).Scaled(0.32f);
+                break;
+            case "lv4-2":
+                place.Picture(golden).At(0, 6).Scaled(0.32f);
+                break;
+            case "lv5-1":
+                place.Picture(Art.Ingredients[DishInHand.Sauce]).Turned(-18).Scaled(0.43f);
+                break;
+            case "lv5-2":
+                place.Picture(Art.KitchenTools.Plate).Scaled(0.25f);
+                place.Picture(golden).At(0, 6).Scaled(0.23f);
+                break;
+            default:
+                place.Picture(Art.StageMarks[mark]);
+                break;
+        }
     }
 }

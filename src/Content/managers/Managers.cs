@@ -20,6 +20,8 @@ public static class Managers
         Root(nameof(MyADManager), root => Editions.Build(root, Launch.Options.Edition, Launch.Options.Brand));
         Root(nameof(MyGameManager), PurseHud.Build);
         Root(nameof(SaveDataManager), StorePurse.Build);
+        // After the purse, which its summary saves; before any store scene reads a shelf's level.
+        Root(nameof(SupermarketGameManager), StoreDay.Build);
         MusicBtnScript.ApplyStoredSwitch();
         // A new loader fades the scene in.
         _ = MySceneLoader.Instance;

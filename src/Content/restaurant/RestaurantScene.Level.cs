@@ -7,7 +7,7 @@ internal static partial class RestaurantScene
     private static readonly string[] PreviewPlaces = ["rou", "shucai", "peicai", "jiangliao", "yinliao", "yinliao2"];
 
     private static void LevelButton(DiTu hub, SceneObject buttons) =>
-        hub.dengjiBtn = Medal(buttons, "dengjiBtn").At(-695, 444).Scaled(0.94f).Pressable().Need<Button>();
+        hub.dengjiBtn = Medal(buttons, "dengjiBtn").At(-695, 444).Scaled(0.94f).Pressable().Refuses().Need<Button>();
 
     private static void LevelPanel(DiTu hub)
     {

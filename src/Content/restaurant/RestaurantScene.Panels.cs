@@ -19,7 +19,7 @@ internal static partial class RestaurantScene
         var button = buttons.RoundButton(name, face, icon).At(865, y);
         // The hub looks for the red dot in the first child.
         button.Picture(Art.Controls.RedDot).At(52, 50).Inactive().SendToBack();
-        return button.Need<Button>();
+        return button.Refuses().Need<Button>();
     }
 
     private static void Panels(DiTu hub)

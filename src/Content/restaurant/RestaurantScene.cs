@@ -96,7 +96,7 @@ internal static partial class RestaurantScene
     private static void GuideTips(DiTu hub)
     {
         var tips = hub.Owner.TipLayer();
-        var next = hub.xuqiukuang.Need<XuQiuKuan>().xiayibu;
+        var next = hub.xuqiukuang.Need<XuQiuKuan>().NextButton;
         hub.tip_dingdan = tips.RingedTip("tip_dingdan").At(tips.ToLocal(next.Position));
 
         // The shop is only pointed out: a tap anywhere ends the guide.

@@ -22,6 +22,7 @@ public static partial class SoundBank
         .. Cooking(),
         .. Tools(),
         .. Games(),
+        .. MiniGames(),
         .. Loops(),
     ];
 

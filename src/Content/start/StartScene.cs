@@ -22,7 +22,8 @@ internal static class StartScene
                 startBtn = canvas
                     .RoundButton("startBtn", Art.Controls.RoundGreen, Art.Icons.Play, 270)
                     .At(0, -310)
-                    .Pressable(soundName: ""),
+                    .Pressable(soundName: "")
+                    .IsNextStep(),
                 startEffect = Templates.Find("Particle/StartButton")!,
                 BGMusic = Tunes.Title,
             }
@@ -34,6 +35,7 @@ internal static class StartScene
             Launch.Options.Edition == MyADManager.ADType.Kalmor ? [] : [FanButton.Like]
         );
         GrownUpsCorner.Pages(canvas, grownUps);
+        canvas.AddGuide();
     }
 
     private static void Sky(SceneObject canvas)

@@ -1,6 +1,6 @@
 namespace SunnyLane.Content;
 
-/// <summary>"Map": builds only the face that <see cref="MapFaces"/> has chosen.</summary>
+/// <summary>"Map": one scene with a builder for each face, of which <see cref="MapFaces"/> builds the chosen one.</summary>
 internal static class MapScene
 {
     /// <summary>The faces that have been built so far. A face that is missing here has no door in the town.</summary>
@@ -8,16 +8,13 @@ internal static class MapScene
     {
         [MapFace.Town] = TownScene.Build,
         [MapFace.Levels] = TrailScene.Build,
+        [MapFace.Store] = StoreScene.Build,
     };
 
-    public static void Build(SceneObject canvas)
+    public static void Define()
     {
-        if (!Faces.TryGetValue(MapFaces.Current, out var build))
-        {
-            Log.Error($"Map has no face {MapFaces.Current} yet; showing the town");
-            MapFaces.Current = MapFace.Town;
-            build = TownScene.Build;
-        }
-        build(canvas);
+        foreach (var (face, build) in Faces)
+            MapFaces.Define(face, build);
+        Scenes.Define(SceneNames.Town, MapFaces.Build);
     }
 }

@@ -1,6 +1,6 @@
 namespace SunnyLane.Content;
 
-/// <summary>"Map": the lane with all its places. Only the restaurant is open; the rest take no touches.</summary>
+/// <summary>"Map": the lane with all its places. Those that are not open yet refuse a touch until their door is built.</summary>
 internal static class TownScene
 {
     private const float WheelRadius = 150;
@@ -9,15 +9,17 @@ internal static class TownScene
     public static void Build(SceneObject canvas)
     {
         canvas.AddMusicAndEffects(Tunes.Town);
-        var town = canvas.Child("town");
+        var lane = CraftStreet.Lane(canvas);
+        var town = lane.Content.Child("town");
         Sky(town);
-        Funfair(town);
-        town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105);
-        town.Picture(Art.TownPlaces.Supermarket).At(-490, -105);
-        town.Picture(Art.TownPlaces.NailSalon).At(450, -105);
+        var funfair = Funfair(town);
+        var clothingHouse = town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105).Pressable();
+        var supermarket = town.Picture(Art.TownPlaces.Supermarket).At(-490, -105).Pressable();
+        var salon = town.Picture(Art.TownPlaces.NailSalon).At(450, -105).OnClick(() => MyPlaySound.Play(Globe.okSound));
         var restaurant = Restaurant(town);
         Street(town);
         var gate = Park(town);
+        var homes = CraftStreet.Build(lane.Content);
 
         var hint = town.TapHint().At(150, -20);
         restaurant.OnClick(() => Celebrate(restaurant, hint));
@@ -27,19 +29,43 @@ internal static class TownScene
             MapFaces.Current = MapFace.Levels;
             Celebrate(gate, hint);
         });
+        // So is the store's floor.
+        supermarket.OnClick(() =>
+        {
+            MapFaces.Current = MapFace.Store;
+            Celebrate(supermarket, hint);
+        });
         canvas.Add(
             new MapManager
             {
-                pack = town,
-                btnArray = [restaurant.Need<Button>(), gate.Need<Button>()],
-                sceneNameArray = [SceneNames.Opening, SceneNames.Town],
+                pack = lane.Content,
+                btnArray =
+                [
+                    restaurant.Need<Button>(),
+                    gate.Need<Button>(),
+                    supermarket.Need<Button>(),
+                    .. funfair.Select(door => door.Need<Button>()),
+                    salon.Need<Button>(),
+                    .. homes.Select(home => home.Door),
+                ],
+                sceneNameArray =
+                [
+                    SceneNames.Opening,
+                    SceneNames.Town,
+                    SceneNames.Town,
+                    .. funfair.Select(_ => SceneNames.Funfair),
+                    SceneNames.NailSalon,
+                    .. homes.Select(home => home.Scene),
+                ],
             }
         );
         canvas
             .RoundButton("home", Art.Controls.RoundBlue, Art.Icons.Home, 140)
             .At(-865, 450)
             .OnClick(() => MySceneLoader.LoadScene(Launch.FirstScene));
+        CraftStreet.Arrows(canvas, lane);
         canvas.SettingsFan(photoSubject: null);
+        clothingHouse.OnClick(ClothingHouse.Panel(canvas));
         RatePrompt.Build(canvas);
     }
 
@@ -51,7 +77,8 @@ internal static class TownScene
         town.Picture(Art.Title.CloudSmall).At(-380, 470).Scaled(0.8f).Drifting(-40, 13);
     }
 
-    private static void Funfair(SceneObject town)
+    /// <summary>The big wheel and the tents, which are both ways in.</summary>
+    private static SceneObject[] Funfair(SceneObject town)
     {
         Sprite[] cabins =
         [
@@ -60,13 +87,13 @@ internal static class TownScene
             Art.TownPlaces.CabinGreen,
             Art.TownPlaces.CabinViolet,
         ];
-        var wheel = town.Picture(Art.TownPlaces.BigWheel).At(765, 240).Revolving(WheelSpeed);
+        var wheel = town.Picture(Art.TownPlaces.BigWheel).At(765, 240).Revolving(WheelSpeed).Pressable();
         foreach (var (i, cabin) in cabins.Concat(cabins).Index())
         {
             var (sin, cos) = MathF.SinCos(i * MathF.PI / cabins.Length);
             wheel.Picture(cabin).At(cos * WheelRadius, sin * WheelRadius).Revolving(-WheelSpeed);
         }
-        town.Picture(Art.TownPlaces.Funfair).At(765, -110);
+        return [wheel, town.Picture(Art.TownPlaces.Funfair).At(765, -110).Pressable()];
     }
 
     private static SceneObject Restaurant(SceneObject town)
@@ -106,7 +133,7 @@ internal static class TownScene
     /// <summary>Gives the rainbow gate, the door to the level trail.</summary>
     private static SceneObject Park(SceneObject town)
     {
-        town.Picture(Art.TownPlaces.ConcertStage).At(-660, -505).Scaled(0.9f);
+        town.Picture(Art.TownPlaces.ConcertStage).At(-660, -505).Scaled(0.9f).Refuses();
         var gate = town.Picture("gate", Art.TownPlaces.TrailGate).At(700, -495).Scaled(0.95f);
         town.Picture(Art.TownLife.Fountain).At(0, -490);
         town.Picture(Art.TownLife.FountainWater).At(0, -366).Scaled(0.96f).Swelling(1.08f, 0.9f);
@@ -120,7 +147,7 @@ internal static class TownScene
         return gate;
     }
 
-    private static SceneObject Walker(SceneObject town, Sprite child, float left, float right)
+    internal static SceneObject Walker(SceneObject town, Sprite child, float left, float right)
     {
         var walker = town.Child(child.Name).With(new Stroller { left = left, right = right });
         walker
@@ -129,7 +156,7 @@ internal static class TownScene
         return walker;
     }
 
-    private static SceneObject Vehicle(SceneObject town, Sprite body, float axle, float speed)
+    internal static SceneObject Vehicle(SceneObject town, Sprite body, float axle, float speed)
     {
         const float TyreRadius = 26;
         var vehicle = town.Picture(body).With(new Traffic { speed = speed });
@@ -138,7 +165,7 @@ internal static class TownScene
         return vehicle;
     }
 
-    private static SceneObject Butterfly(SceneObject town, Sprite wings, float seconds)
+    internal static SceneObject Butterfly(SceneObject town, Sprite wings, float seconds)
     {
         var flight = town.Child("flight")
             .Scaled(0.7f)

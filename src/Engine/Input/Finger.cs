@@ -27,6 +27,9 @@ public sealed class Finger : IRunningState
     /// <summary>The topmost touchable object under it.</summary>
     public SceneObject? Over => Hovered.Count > 0 ? Hovered[0] : null;
 
+    /// <summary>It carries something that follows it, so what it pressed no longer drags and it clicks nothing.</summary>
+    public bool IsCarrying { get; private set; }
+
     internal long Id { get; }
     internal FingerPhase Phase { get; private set; }
     internal Vec LastPosition { get; private set; }
@@ -44,6 +47,19 @@ public sealed class Finger : IRunningState
     internal SceneObject? PressTarget { get; set; }
     internal SceneObject? DragTarget { get; set; }
     internal bool IsDragging { get; set; }
+
+    /// <summary>
+    /// From now on it carries an item: the list or page that it began to drag stops where it is, and no drag starts.
+    /// An item in a list would otherwise scroll the list under itself.
+    /// </summary>
+    public void Carry()
+    {
+        if (IsCarrying)
+            return;
+        IsCarrying = true;
+        PointerEvents.EndDrag(this);
+        DragTarget = null;
+    }
 
     internal void Cancel() => IsCancelled = IsLifting = true;
 

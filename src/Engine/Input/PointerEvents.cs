@@ -56,7 +56,10 @@ public static class PointerEvents
     {
         var hit = HitTest.Top(finger.WorldPosition);
         var (press, drag) = (HandlerOf<IPressHandler>(hit), HandlerOf<IDragHandler>(hit));
-        (finger.PressTarget, finger.DragTarget) = (IsHeld(press) ? null : press, IsHeld(drag) ? null : drag);
+        (finger.PressTarget, finger.DragTarget) = (
+            IsHeld(press) ? null : press,
+            IsHeld(drag) || finger.IsCarrying ? null : drag
+        );
         Deliver<IPressHandler>(finger.PressTarget, finger, static (h, f) => h.OnPress(f));
         Hover(finger, HitTest.Top(finger.WorldPosition));
     }
@@ -98,11 +101,18 @@ public static class PointerEvents
         Deliver<IDragHandler>(finger.DragTarget, finger, static (h, f) => h.OnDrag(f));
     }
 
+    internal static void EndDrag(Finger finger)
+    {
+        Deliver<IDragHandler>(finger.Dragged, finger, static (h, f) => h.OnDragEnd(f));
+        finger.IsDragging = false;
+    }
+
     private static void Release(Finger finger)
     {
         var clicks =
             !finger.IsDragging
             && !finger.IsCancelled
+            && !finger.IsCarrying
             && HandlerOf<IPressHandler>(HitTest.Top(finger.WorldPosition)) == finger.PressTarget;
         Deliver<IPressHandler>(finger.PressTarget, finger, static (h, f) => h.OnRelease(f));
         if (clicks)

@@ -43,6 +43,8 @@ public sealed partial class SceneObject : Entity
         get => active;
         set
         {
+            if (active != value)
+                Picture.Changed();
             active = value;
             RefreshActivity();
         }
@@ -58,6 +60,7 @@ public sealed partial class SceneObject : Entity
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Picture.Changed();
         }
     }
 
@@ -68,7 +71,8 @@ public sealed partial class SceneObject : Entity
     public SceneObject this[int index] => children[index];
 
     /// <summary>The descendant at a path such as "tray/beef", which must be there.</summary>
-    public SceneObject this[string path] => Find(path) ?? throw new KeyNotFoundException($"{Path} has no \"{path}\".");
+    public SceneObject this[string path] =>
+        Find(path) ?? throw new KeyNotFoundException($"In scene \"{Scenes.Current}\", {Path} has no \"{path}\".");
 
     /// <summary>The descendant at a path, active or not, or null.</summary>
     public SceneObject? Find(ReadOnlySpan<char> path)
@@ -166,6 +170,7 @@ public sealed partial class SceneObject : Entity
             component.Bury();
         }
         doomed.ForEach(item => (item.IsDestroyed, item.ActiveInTree) = (true, false));
+        Picture.Changed();
     }
 
     private void Collect(List<SceneObject> found, bool includeInactive)
@@ -183,6 +188,7 @@ public sealed partial class SceneObject : Entity
         var now = active && !IsDestroyed && (Parent?.ActiveInTree ?? !IsTemplate);
         if (now == ActiveInTree)
             return;
+        Picture.Changed();
         // The whole subtree changes before any callback can look at it.
         var changed = Subtree(includeInactive: false);
         foreach (var item in changed)

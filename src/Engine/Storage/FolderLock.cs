@@ -19,14 +19,11 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return new(
-                new FileStream(
-                    Path.Combine(folder, "running.lock"),
-                    FileMode.OpenOrCreate,
-                    FileAccess.Write,
-                    FileShare.None
-                )
-            );
+            var lockFile = Path.Combine(folder, "running.lock");
+            // Something made a folder of that name. The lock goes inside it, so that copies still keep each other out.
+            if (Directory.Exists(lockFile))
+                lockFile = Path.Combine(lockFile, "running.lock");
+            return new(new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (Exception e) when (Files.IsDiskTrouble(e))
         {

@@ -21,14 +21,21 @@ internal sealed class PreferenceFile(string folder)
 
     public Dictionary<string, object> Read()
     {
-        if (!File.Exists(path))
-            return [];
-        if (TryRead(path) is { } values)
+        var exists = File.Exists(path);
+        if (exists && TryRead(path) is { } values)
             return values;
 
-        var rescued = TryRead(spare);
-        var aside = SetAside(forSpare: rescued is not null);
-        Log.Warn($"{path} is unreadable{aside}; {(rescued is null ? "starting afresh" : "using the last good copy")}.");
+        var rescued = File.Exists(spare) ? TryRead(spare) : null;
+        var state =
+            !exists ? "is missing"
+            : rescued is null ? "is unreadable" + AsideAs(SetAside(path, "preferences"))
+            : "is unreadable" + AsideAs(Rescue());
+        // A spare that cannot be read is kept beside the damaged save, for whoever can mend it.
+        if (rescued is null && File.Exists(spare))
+            state += ", and its last good copy is unreadable" + AsideAs(SetAside(spare, "preferences.last-good"));
+        else if (rescued is null && !exists)
+            return [];
+        Log.Warn($"{path} {state}; {(rescued is null ? "starting afresh" : "using the last good copy")}.");
         if (rescued is not null)
             Write(rescued);
         return rescued ?? [];
@@ -49,26 +56,43 @@ internal sealed class PreferenceFile(string folder)
             Write(refused);
     }
 
-    private string SetAside(bool forSpare)
+    private static string AsideAs(string? aside) => aside is null ? "" : $" and was set aside as {aside}";
+
+    /// <summary>Puts the spare in place of the damaged save, which is kept under a new name.</summary>
+    private string? Rescue()
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue - 1)
-            .Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json"))
-            .First(name => !File.Exists(name));
+        var aside = FreeName("preferences");
         try
         {
             // One step that needs no room, so that neither a kill nor a full disk leaves the folder without a save.
-            if (forSpare)
-                File.Replace(spare, path, aside);
-            else
-                File.Move(path, aside);
-            return $" and was set aside as {Path.GetFileName(aside)}";
+            File.Replace(spare, path, aside);
+            return Path.GetFileName(aside);
         }
         catch (Exception e) when (Files.IsDiskTrouble(e))
         {
-            return "";
+            return null;
         }
     }
+
+    private string? SetAside(string file, string stem)
+    {
+        var aside = FreeName(stem);
+        try
+        {
+            File.Move(file, aside);
+            return Path.GetFileName(aside);
+        }
+        catch (Exception e) when (Files.IsDiskTrouble(e))
+        {
+            return null;
+        }
+    }
+
+    private string FreeName(string stem) =>
+        Enumerable
+            .Range(1, int.MaxValue - 1)
+            .Select(n => Path.Combine(folder, $"{stem}.damaged-{n}.json"))
+            .First(name => !File.Exists(name));
 
     private static Dictionary<string, object>? TryRead(string file)
     {

@@ -1,8 +1,14 @@
+using System.Text.Json;
+
 namespace SunnyLane.Engine;
 
-/// <summary>The preference store. A key that is absent or holds another type reads as the fallback.</summary>
+/// <summary>
+/// The preference store. A key that is absent reads as the fallback, and so does one that holds another type, which is
+/// reported and kept as it is until the key is written.
+/// </summary>
 public static class Prefs
 {
+    private static readonly HashSet<string> misread = [];
     private static Dictionary<string, object> values = [];
     private static PreferenceFile? file;
     private static bool changed;
@@ -36,6 +42,7 @@ public static class Prefs
     public static void Open(string? folder)
     {
         Close();
+        misread.Clear();
         file = folder is null ? null : new PreferenceFile(folder);
         values = file?.Read() ?? [];
     }
@@ -56,7 +63,33 @@ public static class Prefs
         file = null;
     }
 
-    private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    private static T Get<T>(string key, T fallback)
+    {
+        switch (values.GetValueOrDefault(key))
+        {
+            case null:
+                return fallback;
+            case T value:
+                return value;
+            // A whole number is a number all the same.
+            case int whole when typeof(T) == typeof(float):
+                return (T)(object)(float)whole;
+            case var stored:
+                if (misread.Add(key))
+                    Log.Warn(
+                        $"The saved \"{key}\" is {Describe(stored)} where {typeof(T).Name} belongs; it reads as {fallback} and stays as it is."
+                    );
+                return fallback;
+        }
+    }
+
+    private static string Describe(object stored) =>
+        stored switch
+        {
+            string words => $"the text \"{words}\"",
+            JsonElement json => json.ValueKind.ToString().ToLowerInvariant() + " " + json.GetRawText(),
+            _ => $"{stored.GetType().Name} {stored}",
+        };
 
     private static void Set(string key, object value)
     {

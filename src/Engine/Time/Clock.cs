@@ -18,7 +18,9 @@ public static class Clock
     public static float Delta => (float)ExactDelta;
 
     /// <summary>Tells the local date and time. Repeatable runs replace it.</summary>
+#pragma warning disable RS0030 // The one replaceable calendar.
     public static Func<DateTime> Calendar { get; set; } = () => DateTime.Now;
+#pragma warning restore RS0030
 
     internal static double ExactDelta { get; private set; }
 
@@ -27,6 +29,13 @@ public static class Clock
         Frame++;
         ExactDelta = (double)TimeScale / FramesPerSecond;
         Now += ExactDelta;
+    }
+
+    /// <summary>Lets frames pass in which nothing would have happened.</summary>
+    internal static void Skip(long frames)
+    {
+        Frame += frames;
+        Now += frames * (double)TimeScale / FramesPerSecond;
     }
 
     internal static void Reset() => (Frame, Now, ExactDelta, TimeScale) = (0, 0, 1.0 / FramesPerSecond, 1);

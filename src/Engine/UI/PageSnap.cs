@@ -23,6 +23,9 @@ public sealed class PageSnap : Component, IDragHandler
 
     void IDragHandler.OnDragEnd(Finger finger)
     {
+        // A finger that took up an item leaves the page it was on.
+        if (finger.IsCarrying)
+            return;
         var nearest = Maths.Round(View.Position.X * LastPage);
         var speed = View.Velocity.X;
         GoTo(nearest == Page && Math.Abs(speed) > FlickSpeed ? Page - Math.Sign(speed) : nearest);

@@ -5,7 +5,10 @@ public class RecyclingGrid : Component
 {
     private readonly List<(SceneObject Cell, int Index)> cells = [];
 
-    /// <summary>The template of a cell, whose size is the cell size.</summary>
+    /// <summary>What the cells in use were copied from, and at which size.</summary>
+    private (SceneObject? Template, Vec Size) madeFrom;
+
+    /// <summary>The template of a cell, whose size is the cell size. Cells of an earlier template or size are dropped.</summary>
     public SceneObject Cell { get; set; } = null!;
     public int Columns { get; set; } = 1;
     public Vec Spacing { get; set; }
@@ -17,12 +20,13 @@ public class RecyclingGrid : Component
     private ScrollView View => Need<ScrollView>();
     private Vec Step => Cell.Size + Spacing;
 
-    /// <summary>Starts over at the top with a number of items.</summary>
-    public void Show(int count)
+    /// <summary>Fills it with a number of items, starting over at the top unless told to stay where it is.</summary>
+    public void Show(int count, bool stayPut = false)
     {
-        Count = count;
-        View.Content.Size = Step * (Columns, (count + Columns - 1) / Columns);
-        View.Position = (0, 1);
+        Count = Math.Max(count, 0);
+        var place = View.Position;
+        View.Content.Size = Step * (Columns, (Count + Columns - 1) / Columns);
+        View.Position = stayPut ? place : (0, 1);
         Rebind();
     }
 
@@ -31,13 +35,14 @@ public class RecyclingGrid : Component
 
     protected override void OnLateFrame() => Recycle(rebindAll: false);
 
+    protected override void OnDestroyed() => cells.Clear();
+
     private void Recycle(bool rebindAll)
     {
         var (content, viewport) = (View.Content, View.Viewport);
         var hiddenAbove = content.LocalPosition.Y + content.Rect.Top - viewport.Rect.Top;
         var first = Math.Max((int)(hiddenAbove / Step.Y), 0) * Columns;
-        while (cells.Count < ((int)(viewport.Size.Y / Step.Y) + 2) * Columns)
-            cells.Add((Cell.Clone(content), -1));
+        MakeCells(content, ((int)(viewport.Size.Y / Step.Y) + 2) * Columns);
 
         for (var index = first; index < first + cells.Count; index++)
         {
@@ -49,6 +54,28 @@ public class RecyclingGrid : Component
             var middle = content.Rect.At((0, 1)) + Step * (index % Columns + 0.5f, -(index / Columns + 0.5f));
             cell.LocalPosition = middle - cell.Rect.Centre;
             Bind.Raise(cell, index);
+        }
+    }
+
+    /// <summary>Keeps exactly as many cells as the view needs, all of the current template.</summary>
+    private void MakeCells(SceneObject content, int needed)
+    {
+        if (madeFrom != (Cell, Cell.Size))
+        {
+            Drop(cells.Count);
+            madeFrom = (Cell, Cell.Size);
+        }
+        Drop(cells.Count - needed);
+        while (cells.Count < needed)
+            cells.Add((Cell.Clone(content), -1));
+    }
+
+    private void Drop(int count)
+    {
+        for (; count > 0; count--)
+        {
+            cells[^1].Cell.DestroyNow();
+            cells.RemoveAt(cells.Count - 1);
         }
     }
 }

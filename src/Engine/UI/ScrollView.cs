@@ -73,7 +73,13 @@ public sealed class ScrollView : Component, IDragHandler
         MoveContent(Vec.Lerp(Nearest(wanted), wanted, Elastic ? Stretch : 0));
     }
 
-    void IDragHandler.OnDragEnd(Finger finger) => IsDragged = false;
+    void IDragHandler.OnDragEnd(Finger finger)
+    {
+        IsDragged = false;
+        // Taken by an item that it carries, the finger leaves the content still rather than flung.
+        if (finger.IsCarrying)
+            Velocity = default;
+    }
 
     protected override void OnWake()
     {

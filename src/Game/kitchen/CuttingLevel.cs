@@ -4,7 +4,11 @@ namespace SunnyLane.Game;
 public abstract class CuttingLevel : KitchenLevel
 {
     /// <summary>The knife.</summary>
-    public DragImage_1 dao_drag = null!;
+    public DragImage_1? dao_drag;
+
+    /// <summary>The knife in use. The serving kitchen has one on each board, and takes the one of the board it opens.</summary>
+    protected DragImage_1 Knife =>
+        dao_drag ?? throw new InvalidOperationException($"{GetType().Name} has no knife yet.");
 
     protected static void OnCut(ArrowBtn_Collider track, Action cut) =>
         track.finishEvent.Add(() =>
@@ -34,14 +38,14 @@ public abstract class CuttingLevel : KitchenLevel
 
     protected void KnifeReady(ArrowBtn_Collider track)
     {
-        dao_drag.arrow = track.Owner;
-        dao_drag.Offer();
+        Knife.arrow = track.Owner;
+        Knife.Offer();
     }
 
     /// <summary>The next track shows after a moment, so that the player can cut on without lifting the finger.</summary>
     protected void NextCut(ArrowBtn_Collider track, float delay)
     {
-        dao_drag.arrow = track.Owner;
-        After(delay, dao_drag.ShowTrack);
+        Knife.arrow = track.Owner;
+        After(delay, Knife.ShowTrack);
     }
 }

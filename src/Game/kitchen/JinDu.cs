@@ -97,14 +97,14 @@ public sealed class JinDu : Component
     {
         switch (sceneName)
         {
-            case "lv1":
+            case SceneNames.Kitchen1:
                 Globe.rou = Globe.shucai = "";
                 break;
-            case "lv3":
+            case SceneNames.Kitchen3:
                 Globe.xingzhuang1 = Globe.xingzhuang2 = "";
                 Globe.xingzhuang_1 = Globe.xingzhuang_2 = -1;
                 break;
-            case "lv5":
+            case SceneNames.Kitchen5:
                 Globe.peicai = Globe.jiangliao = Globe.yinliao = "";
                 Globe.isWanCheng = false;
                 break;

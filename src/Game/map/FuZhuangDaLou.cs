@@ -13,6 +13,6 @@ public sealed class FuZhuangDaLou : Component
         xiayibu.Enabled = false;
         MyPlaySound.Play(Globe.okSound);
         ParticleManager.Instance.Show(Owner.Position, ParticleIndex.LevelDone);
-        Need<SceneChangeCtrl>().ToScence(Globe.huazhuang_index == 0 ? "化妆店" : "装扮");
+        Need<SceneChangeCtrl>().ToScence(Globe.huazhuang_index == 0 ? SceneNames.MakeUp : SceneNames.DressUp);
     }
 }

@@ -16,6 +16,8 @@ public sealed class MapManager : Finishable
 
     public void ToScene(string sceneName)
     {
+        if (!MySceneLoader.CanLoad(sceneName, this))
+            return;
         MyKorbex.Ray(pack, false);
         PlayerSaveDataEx.SetGameName(sceneName);
         if (LimitExec.Instance.IsUsable("MapBtnClick", LeastGap, this))

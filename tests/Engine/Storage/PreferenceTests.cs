@@ -5,6 +5,7 @@ public sealed class PreferenceTests : GameTest
 {
     private string Folder => Game.Options.DataFolder!;
     private string Save => Path.Combine(Folder, "preferences.json");
+    private string Spare => Path.Combine(Folder, "preferences.last-good.json");
 
     [Fact]
     public void Values_come_back_with_their_types_and_a_wrong_type_reads_as_the_default()
@@ -82,5 +83,66 @@ public sealed class PreferenceTests : GameTest
 
         Assert.Equal(1, Prefs.GetInt("Coin"));
         Assert.Single(Game.Logged(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_missing_save_is_taken_from_its_last_good_copy()
+    {
+        Prefs.SetInt("Coin", 12);
+        Prefs.Close();
+        File.Delete(Save);
+
+        Prefs.Open(Folder);
+        Prefs.SetInt("level", 2);
+        Prefs.Open(Folder);
+
+        Assert.Equal((12, 2), (Prefs.GetInt("Coin"), Prefs.GetInt("level")));
+        Assert.Contains("missing; using the last good copy", Assert.Single(Game.Logged(LogLevel.Warning)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_last_good_copy_is_set_aside_beside_the_damaged_save(bool saveIsThere)
+    {
+        Prefs.SetInt("Coin", 12);
+        Prefs.Close();
+        File.WriteAllText(Spare, "{\"Coin\": 1");
+        if (saveIsThere)
+            File.WriteAllText(Save, "garbage");
+        else
+            File.Delete(Save);
+
+        Prefs.Open(Folder);
+        Prefs.SetInt("Coin", 3);
+        Prefs.Close();
+
+        Assert.Equal("{\"Coin\": 1", File.ReadAllText(Path.Combine(Folder, "preferences.last-good.damaged-1.json")));
+        Assert.Equal(saveIsThere, File.Exists(Path.Combine(Folder, "preferences.damaged-1.json")));
+        Assert.Contains("last good copy is unreadable", Assert.Single(Game.Logged(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_is_reported_once_and_kept_until_it_is_written()
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(Save, "{\"Coin\": \"12\", \"level\": 3, \"volume\": 1}");
+        Prefs.Open(Folder);
+
+        Assert.Equal((0, 0, 1f), (Prefs.GetInt("Coin"), Prefs.GetInt("Coin"), Prefs.GetFloat("volume")));
+        Prefs.SetInt("level", 4);
+        Prefs.Open(Folder);
+
+        Assert.Equal(("12", 4), (Prefs.GetString("Coin"), Prefs.GetInt("level")));
+        Assert.Contains("\"Coin\" is the text \"12\"", Assert.Single(Game.Logged(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_lock_still_keeps_a_second_copy_out()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "running.lock"));
+        using var first = FolderLock.TryTake(Folder);
+        using var second = FolderLock.TryTake(Folder);
+        Assert.Equal((true, false), (first is not null, second is not null));
     }
 }

@@ -62,6 +62,105 @@ public sealed class WidgetTests : GameTest
     }
 
     [Fact]
+    public void A_grid_filled_again_keeps_only_the_cells_of_its_new_template()
+    {
+        var view = Stage().Scroller("grid", 200, 300);
+        var grid = view.Owner.Add(new RecyclingGrid { Cell = Templates.Make("small", _ => { }), Columns = 2 });
+        grid.Show(999);
+        view.Position = (0, 0.5f);
+        Game.Step();
+
+        grid.Cell = Templates.Make("tall", cell => cell.Sized(100, 150));
+        foreach (var count in new[] { 40, 40, 3 })
+            grid.Show(count);
+        Game.Step();
+
+        Assert.Equal(["tall(Clone)"], view.Content.Children.Select(cell => cell.Name).Distinct());
+        Assert.Equal((8, 3), (view.Content.ChildCount, view.Content.Children.Count(cell => cell.Active)));
+    }
+
+    [Fact]
+    public void A_finger_that_carries_an_item_leaves_the_list_and_the_page_under_it_still()
+    {
+        var canvas = Stage();
+        var list = canvas.Child("left").At(-400, 0).Scroller("list", 300, 300);
+        list.Content.Sized(300, 3000);
+        var book = canvas.Child("right").At(400, 0).Scroller("book", 300, 300, horizontal: true);
+        book.Content.Add(new ListLayout { Horizontal = true, FitsChildren = true });
+        for (var i = 0; i < 3; i++)
+            book.Content.Child($"page{i}").Sized(300, 300);
+        var pages = book.Owner.Add<PageSnap>();
+        // Taken up after the list has begun to move, and at once on the page.
+        var late = list.Content.TouchArea("item", 100, 100).At(150, -100).Add(new Carrier { after = 0.5f });
+        var early = book.Content["page0"].TouchArea("item", 100, 100).Add<Carrier>();
+
+        Game.Down((-400, 40));
+        Game.Move((-400, 100), 0.1f);
+        var moved = list.Content.LocalPosition;
+        Game.Move((-400, 300), 0.2f);
+        Game.Up();
+        Game.Down((400, 0));
+        Game.Move((100, 0), 0.1f);
+        Game.Up();
+        Game.Wait(1);
+
+        Assert.InRange(moved.Y, 170, 220);
+        Assert.Equal(moved, list.Content.LocalPosition);
+        Assert.Equal((0, 0), (pages.Page, book.Position.X));
+        Assert.Equal((0, 0), (late.clicks, early.clicks));
+    }
+
+    [Fact]
+    public void An_outline_rims_the_picture_while_enabled_and_comes_with_a_clone()
+    {
+        var half = new Texture(4, 4) { Smooth = false };
+        for (var i = 0; i < 8; i++)
+            half[i % 2, i / 2] = new Pixel(255, 255, 255);
+        var picture = Stage().Picture("card", Sprite.From(half));
+        picture.Sized(200, 200).At(0, -200);
+        var outline = picture.Add(new Outline { Colour = new(1, 0, 0), Width = 20 });
+        picture.Clone(picture.Parent!).At(0, 200).Need<Outline>().Enabled = false;
+
+        string Rim(int y) => string.Concat(Look((-110, y), (-50, y), (10, y), (60, y)).Select(Letter));
+        Assert.Equal(("rwr-", "-w--"), (Rim(-200), Rim(200)));
+        outline.Enabled = false;
+        Assert.Equal("-w--", Rim(-200));
+
+        static char Letter(Pixel pixel) =>
+            pixel switch
+            {
+                { R: > 200, G: > 200 } => 'w',
+                { R: > 200 } => 'r',
+                _ => '-',
+            };
+    }
+
+    /// <summary>What shows at points given as scenes are laid out.</summary>
+    private static Pixel[] Look(params (int X, int Y)[] points)
+    {
+        var picture = Renderer.Capture(480, 270);
+        return [.. points.Select(point => picture[240 + point.X / 4, 135 + point.Y / 4])];
+    }
+
+    /// <summary>An item that the finger takes up once it has pulled it so far, in world units.</summary>
+    private sealed class Carrier : Component, IPressHandler
+    {
+        public float after;
+        public int clicks;
+        private Vec? pressedAt;
+
+        void IPressHandler.OnPress(Finger finger) => pressedAt = finger.WorldPosition;
+
+        void IPressHandler.OnClick(Finger finger) => clicks++;
+
+        protected override void OnFrame()
+        {
+            if (Input.Held && pressedAt is { } at && Input.WorldPosition.DistanceTo(at) >= after)
+                Input.Carry();
+        }
+    }
+
+    [Fact]
     public void A_grid_skips_inactive_children_and_lets_go_when_disabled()
     {
         var grid = Stage()

@@ -94,6 +94,34 @@ public sealed class AdRuleTests : AdTest
     }
 
     [Theory]
+    [InlineData(ADType.Ovrald, MapFace.Town, "native native native native native native")]
+    [InlineData(ADType.Ovrald, MapFace.Store, "native generic generic native generic generic")]
+    [InlineData(ADType.Kalmor, MapFace.Levels, "inter none none inter none none")]
+    public void Only_one_return_in_three_to_the_trail_or_the_store_floor_brings_an_advert(
+        ADType edition,
+        MapFace face,
+        string expected
+    )
+    {
+        StartAds(edition);
+        MapFaces.Current = face;
+        List<string> adverts = [];
+        for (var visit = 0; visit < 6; visit++)
+        {
+            GoTo("Shop");
+            Skip(41);
+            Calls.Clear();
+            GoTo("Map");
+            adverts.Add(
+                edition == ADType.Ovrald ? (MySceneLoader.Instance!.yuanSheng!.Active ? "native" : "generic")
+                : Calls.Contains(Main) ? "inter"
+                : "none"
+            );
+        }
+        Assert.Equal(expected, string.Join(' ', adverts));
+    }
+
+    [Theory]
     [InlineData("Map", "")]
     [InlineData("Shop", "ShowBanner")]
     public void A_list_of_scenes_overrules_the_editions_own_banner_rule(string scene, string expected)

@@ -57,6 +57,22 @@ public sealed class RatingAndExitTests : EditionTest
         Assert.Equal((calls, false, true), (string.Join(' ', Calls), Device.WantsToQuit, Offers("startBtn")));
     }
 
+    [Fact]
+    public void A_second_back_key_closes_the_question_as_on_a_phone_and_a_third_asks_again()
+    {
+        LaunchAs(ADType.Kalmor);
+        List<bool> asked = [];
+
+        for (var i = 0; i < 3; i++)
+        {
+            PressBack();
+            asked.Add(Offers("quit/board/yes"));
+        }
+
+        Assert.Equal([true, false, true], asked);
+        Assert.False(Device.WantsToQuit);
+    }
+
     [Theory]
     [InlineData(ADType.BreltHaiWai, false)]
     [InlineData(ADType.Ovrald, true)]

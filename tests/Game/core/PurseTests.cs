@@ -19,6 +19,18 @@ public sealed class PurseTests : GameTest
     }
 
     [Fact]
+    public void Coins_that_a_save_holds_below_none_read_and_show_as_none()
+    {
+        Prefs.SetInt("Coin", -50);
+        Open();
+        Game.Wait(0.5f);
+        Assert.Equal(("0", 0, false), (CoinsShown, Purse.GetGoldCoins(), Purse.IsGoldCoinsEnough(1)));
+        Purse.GoldAdd(20, null);
+        Game.Wait(1);
+        Assert.Equal(("20", 20), (CoinsShown, Prefs.GetInt("Coin")));
+    }
+
+    [Fact]
     public void The_counter_rolls_to_the_stored_sum_whoever_changed_it()
     {
         Open();

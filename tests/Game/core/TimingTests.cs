@@ -83,4 +83,23 @@ public sealed class TimingTests : GameTest
         }
         Assert.False(new MyMessage(told).SendMessage());
     }
+
+    [Fact]
+    public void A_first_message_counts_its_delay_from_when_the_loading_screen_has_gone()
+    {
+        Stage();
+        Scenes.Define("Opening", canvas =>
+        {
+            var told = canvas.Child("told").With(new DestroyByTime { time = 99 });
+            canvas.Add(new MyGameStart { delayTime = 1, myMessage = new(told, "DestorySelf", nameof(DestroyByTime)) });
+        });
+        MySceneLoader.LoadScene("Opening");
+        Game.WaitUntil(() => Scenes.Current == "Opening" && !MySceneLoader.IsLoading);
+        var told = Scenes.Canvas["told"];
+
+        Game.Wait(0.9f);
+        Assert.True(told.Exists());
+        Game.Wait(0.3f);
+        Assert.False(told.Exists());
+    }
 }

@@ -65,16 +65,16 @@ public sealed class LV1Tests : KitchenTest
     {
         Enter("lv1");
         var cook = Cook("niurou");
-        cook.PlayUntil(() => Level.dao_drag.Enabled);
+        cook.PlayUntil(() => Level.dao_drag!.Enabled);
         var track = Level.arrow_0;
-        Game.Down(Level.dao_drag);
+        Game.Down(Level.dao_drag!);
         Game.Move(Spot.World(track.btns[0].Position));
         Game.Move(Spot.World(track.btns[3].Position));
         Game.Up();
         Game.Wait(0.5f);
-        Assert.False(Reach.CanSee(track.Owner));
+        Assert.Equal(KnifeHint.FaintCut, track.Owner.Group.Alpha);
 
-        Game.Down(Level.dao_drag);
+        Game.Down(Level.dao_drag!);
         Game.Move(Spot.World(track.btns[^3].Position), seconds: 0);
         Game.Move(Spot.World(track.btns[^1].Position));
         Game.Up();
@@ -82,6 +82,26 @@ public sealed class LV1Tests : KitchenTest
 
         cook.PlayUntil(() => Level.darg_rou.IsLive);
         Assert.Single(cook.History, move => move.Contains("cut"));
+    }
+
+    [Fact]
+    public void A_waiting_knife_shows_its_cut_and_a_hand_drawing_it_and_after_a_stroke_the_next_cut()
+    {
+        Enter("lv1");
+        Cook("niurou").PlayUntil(() => Level.dao_drag!.Enabled);
+        Game.Wait(1);
+        var hand = Level.dao_drag!.shou_hide!.GetBelow<HintHand>()!;
+        var first = (Level.arrow_0.Owner.Group.Alpha, hand.via[0], hand.to);
+
+        Game.Down(Level.dao_drag);
+        foreach (var segment in Level.arrow_0.btns)
+            Game.Move(Spot.World(segment.Position), seconds: 0.05f);
+        Game.Up();
+        Game.Wait(1);
+
+        Assert.Equal((KnifeHint.FaintCut, Level.arrow_0.btns[0], Level.arrow_0.btns[^1]), first);
+        Assert.Equal((KnifeHint.FaintCut, Level.arrow_1.btns[^1]), (Level.arrow_1.Owner.Group.Alpha, hand.to));
+        Assert.True(Reach.CanSee(hand.Owner) && Reach.CanSee(hand.carried));
     }
 
     private static void ExpectRingOn(string slot)

@@ -153,6 +153,22 @@ public sealed class LV3Tests : KitchenTest
         return () => heard.Count(sound.Equals);
     }
 
+    [Fact]
+    public void In_the_guide_a_mould_that_was_not_ordered_shakes_its_head_at_a_touch()
+    {
+        ReachMoulds(guided: true, first: 0, second: 0);
+        var refusals = CountPlays(Globe.cuowuSound);
+
+        Game.Tap("drag_xing");
+        Game.Wait(0.3f);
+        var turned = Level.muju["xing"].LocalAngle;
+        Game.Wait(1);
+
+        Assert.Equal(1, refusals());
+        Assert.NotEqual(0, turned);
+        Assert.Equal(0, Level.muju["xing"].LocalAngle);
+    }
+
     private void ReachMoulds(bool guided, int first, int second)
     {
         Enter("lv3", guided: guided, mould1: first, mould2: second);

@@ -33,7 +33,7 @@ public sealed class LV4Tests : KitchenTest
             Assert.Equal([$"{shape}-floured"], CakesUnder(Level.drag_0.go));
             cook.PlayUntil(() => Level.drag_mianbaokang.IsLive);
             Assert.Equal([$"{shape}-crumbed"], CakesUnder(Level.drag_0.go));
-            AssertNear(default, Level.bing.LocalPosition);
+            AssertNear(default, Level.bing!.LocalPosition);
             cook.PlayUntil(() => Level.isJinDu);
             Assert.Equal([$"{shape}-crumbed"], CakesUnder(Level.chaoguo));
             cook.PlayUntil(() => Level.kuaizi_go["滴油"].Active && !Level.isKaohu);
@@ -96,6 +96,25 @@ public sealed class LV4Tests : KitchenTest
         Assert.Equal([Globe.dianciluSound], Sounds.PlayingLoops);
         Game.Wait(3);
         Assert.Equal((burnt, !burnt), (Level.isJinDu, Level.drag_1.Enabled));
+    }
+
+    [Fact]
+    public void The_golden_moment_keeps_its_time_and_cannot_be_missed_and_burning_is_a_joke()
+    {
+        StartFrying();
+        var heard = Listen();
+        var started = Game.Seconds;
+        Game.WaitUntil(() => Level.isJinDu1);
+        var golden = (Game.Seconds - started, heard.Contains(Sfx.Ready), Level.jdt_guang.Active);
+        Game.Wait(0.2f);
+        var handShows = Reach.CanSee(Level.drag_kuaizi.shou_hide!.GetBelow<HintHand>()!.Owner);
+        Game.WaitUntil(() => Level.isKaohu);
+
+        Assert.Equal(2.62, golden.Item1, 0.05);
+        Assert.True(golden is (_, true, true) && handShows);
+        Assert.Equal("band-yuan", Level.jdt_sanse.Children.Single(band => band.Active).Need<Image>().Sprite!.Name);
+        Assert.False(Level.jdt_guang.Active);
+        Assert.DoesNotContain(Sfx.Failure, heard);
     }
 
     [Fact]

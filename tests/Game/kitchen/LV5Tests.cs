@@ -139,6 +139,21 @@ public sealed class LV5Tests : KitchenTest
         Assert.True(Prefs.Has(LV5.DrinkGuideKey));
     }
 
+    [Fact]
+    public void The_second_cake_shows_its_cut_only_once_the_knife_is_in_it()
+    {
+        Enter("lv5");
+        var rightHalf = Level.zhatudoubing[$"bing2/{Globe.xingzhuang2}/qiege/qiege_3/closed"];
+        var cook = Cook();
+
+        cook.PlayUntil(() => Level.xiayibu_num == 4, patience: 120);
+        var beforeTheCut = rightHalf.ActiveInTree;
+        cook.PlayUntil(() => Level.drag_dingdan.Owner.Active, patience: 30);
+
+        Assert.False(beforeTheCut);
+        Assert.True(rightHalf.Parent!["open"].ActiveInTree);
+    }
+
     [Theory]
     [InlineData(29, 29, false)]
     [InlineData(30, 0, true)]
@@ -147,6 +162,8 @@ public sealed class LV5Tests : KitchenTest
         OpenPlates(() => Prefs.SetInt(Globe.jinbi, coins));
 
         Game.Tap(Cell(Level.panzi_ui, "3"));
+        Game.Wait(0.1f);
+        var padlockBounced = Cell(Level.panzi_ui, "3")["jinbi"].LocalScale.X != 1;
         Game.Wait(3);
 
         Assert.Equal(
@@ -154,6 +171,7 @@ public sealed class LV5Tests : KitchenTest
             (Prefs.GetInt(Globe.jinbi), Globe.panzi_num, Reach.CanTouch(Next))
         );
         Assert.Equal(bought ? 1 : 0, Prefs.GetInt(Globe.chengjiu + 19));
+        Assert.Equal(!bought, padlockBounced);
         Game.Load("lv5");
         Game.Step();
         Assert.Equal(!bought, Cell(Level.panzi_ui, "3")["jinbi"].Active);
@@ -334,7 +352,7 @@ public sealed class LV5Tests : KitchenTest
         Cook().PlayUntil(() => Reach.CanTouch(Level.tankuangqie["dao_drag"]));
         var (first, later) = (Level.arrows_ningmeng[0], Level.arrows_ningmeng[1]);
 
-        Game.Down(Level.dao_drag);
+        Game.Down(Level.dao_drag!);
         for (var pass = 0; pass < 6; pass++)
             Game.Move(Spot.World(later.btns[pass % 2 == 0 ? 0 : ^1].Position));
         Game.Move(Spot.World(later.btns[0].Position + Vec.Up));
@@ -345,8 +363,8 @@ public sealed class LV5Tests : KitchenTest
         Game.Wait(1);
 
         Assert.Equal((-1, -1), (first.currentIndex, later.currentIndex));
-        Assert.All(Level.cai["liangbian"].Children, end => Assert.True(Reach.CanSee(end)));
-        Assert.True(Reach.CanSee(Level.dao_drag.hide_go) && Reach.CanSee(Level.dao_drag.shou_hide));
+        Assert.All(Level.cai!["liangbian"].Children, end => Assert.True(Reach.CanSee(end)));
+        Assert.True(Reach.CanSee(Level.dao_drag!.hide_go) && Reach.CanSee(Level.dao_drag.shou_hide));
         Cook().PlayUntil(() => Globe.peicai == "ningmeng", patience: 30);
     }
 
@@ -373,7 +391,7 @@ public sealed class LV5Tests : KitchenTest
         Game.Tap(Level.peicai["4/lajiao/drag"]);
         Game.Wait(2);
 
-        Assert.Equal("fanqie", Level.cai.Name);
+        Assert.Equal("fanqie", Level.cai!.Name);
         Cook("fanqie").PlayUntil(() => Globe.peicai == "fanqie", patience: 30);
     }
 

@@ -85,9 +85,38 @@ public sealed class LevelMapTests : GameTest
         AssertNear(map.marks[3].Position, marker.Position, 0.6f);
     }
 
+    [Fact]
+    public void A_level_or_a_hub_button_that_leads_nowhere_is_refused_and_the_rest_still_open()
+    {
+        var map = Open(map => map.sceneNames = ["Farm", "Nowhere"]);
+        Game.Tap(map.buttons[1]);
+        Game.Tap(map.buttons[0]);
+        Game.Wait(8);
+        Assert.Equal("Farm", Scenes.Current);
+
+        var hub = Stage(canvas =>
+            canvas.Add(
+                new MapManager
+                {
+                    pack = canvas,
+                    btnArray =
+                    [
+                        .. new[] { -300, 300 }.Select(x => canvas.TouchArea("door", 200, 200).At(x, 0).Add<Button>()),
+                    ],
+                    sceneNameArray = ["Barn", "Beach"],
+                }
+            )
+        );
+        Game.Tap(hub.btnArray[0]);
+        Game.Tap(hub.btnArray[1]);
+        Game.Wait(8);
+        Assert.Equal("Beach", Scenes.Current);
+        Assert.Equal(2, Game.TakeErrors().Count(error => error.Contains("leads to no scene")));
+    }
+
     private MapSceneTemplate Open(Action<MapSceneTemplate>? adjust = null)
     {
-        foreach (var scene in new[] { "Farm", "Beach", "LV4" })
+        foreach (var scene in new[] { "Farm", "Beach", "LV3", "LV4", "LV5" })
             Scenes.Define(scene, _ => { });
         return Stage(canvas =>
         {

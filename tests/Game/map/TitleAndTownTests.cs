@@ -50,7 +50,7 @@ public sealed class TitleAndTownTests : GameTest
     }
 
     [Fact]
-    public void HammeringOnStartOpensTheTownOnce_WhereTheRestaurantAndTheGateAnswer()
+    public void HammeringOnStartOpensTheTownOnce_WhereOnlyTheOpenPlacesOpen()
     {
         Game.Start();
         for (var i = 0; i < 12; i++)
@@ -60,10 +60,12 @@ public sealed class TitleAndTownTests : GameTest
         }
         Game.Wait(15);
         Assert.Equal(("Map", 1), (Scenes.Current, Prefs.GetInt("MapLoadTime")));
-        var town = Scenes.Canvas["town"];
+        var town = Scenes.Canvas["lane/pages/town"];
         Assert.Equal(
-            ["restaurant", "gate"],
-            town.Subtree().Where(item => item.Get<Graphic>() is { TakesHits: true }).Select(item => item.Name)
+            ["big-wheel", "funfair", "clothing-house", "supermarket", "nail-salon", "restaurant", "gate"],
+            town.Subtree()
+                .Where(item => item.Get<Graphic>() is { TakesHits: true } && item.Get<Refusal>() is null)
+                .Select(item => item.Name)
         );
 
         Game.Tap(town["plot/restaurant"]);
@@ -83,8 +85,9 @@ public sealed class TitleAndTownTests : GameTest
             .ToList();
         Game.Wait(60);
 
-        Assert.Equal(6, movers.Count);
-        Assert.All(movers, mover => Game.WaitUntil(() => Math.Abs(mover.LocalPosition.X) < 900, 20));
+        // Six in the town and four on the street.
+        Assert.Equal(10, movers.Count);
+        Assert.All(movers, mover => Game.WaitUntil(() => Math.Abs(mover.LocalPosition.X) < 900, 30));
     }
 
     [Theory]

@@ -17,7 +17,9 @@ public sealed class FirstRunTests : HubTest
         for (var step = 0; step < Steps; step++)
         {
             WaitForHand();
-            Assert.Single(Reach.Touchable<Button>(), button => button.Owner.Parent!.Name != "Display");
+            Assert.Single(Reach.Touchable<Button>(), button =>
+                button.Owner.Parent!.Name != "Display" && TakesItsOwnHits(button)
+            );
             FollowHand();
         }
         Game.Wait(1);
@@ -78,7 +80,7 @@ public sealed class FirstRunTests : HubTest
         Game.WaitUntil(() => !DiTu.FirstRun, 2);
     }
 
-    private Move WaitForHand()
+    private PlayerMove WaitForHand()
     {
         var (guide, player) = (new FollowRestaurantGuide(), new AutoPlayer(Game));
         Game.Wait(1.5f);

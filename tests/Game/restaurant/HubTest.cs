@@ -10,6 +10,9 @@ public abstract class HubTest : GameTest
     protected static MyGameManager Order => MyGameManager.Instance;
     protected static int Coins => Prefs.GetInt(Globe.jinbi);
 
+    /// <summary>A button that the guide holds back lets a press through only to the refusal over it.</summary>
+    protected static bool TakesItsOwnHits(Button button) => button.Owner.Need<Graphic>().TakesHits;
+
     /// <summary>Launches the game, past the guide and at a level, and waits for the first order.</summary>
     protected void OpenAtLevel(int level)
     {

@@ -24,7 +24,9 @@ public sealed class PanelGuideTests : PanelTest
         foreach (var step in Steps)
         {
             var control = Assert
-                .Single(Reach.Touchable<Button>(), button => button.Owner.Parent!.Name != "Display")
+                .Single(Reach.Touchable<Button>(), button =>
+                    button.Owner.Parent!.Name != "Display" && TakesItsOwnHits(button)
+                )
                 .Owner;
             Assert.EndsWith(step, control.Path);
             var hand = Assert.Single(Scenes.FindAll<HintHand>(), hand => Reach.CanSee(hand.Owner));

@@ -47,6 +47,23 @@ public sealed class ListTests : GameTest
     }
 
     [Fact]
+    public void A_sweep_begun_during_another_keeps_the_table_shut_until_it_is_over()
+    {
+        var table = Table(7);
+        table.ShowAllItem();
+        Game.Wait(1);
+
+        table.ShowAllItem();
+        Game.Wait(1);
+
+        Assert.NotEqual(0, table.currentIndex);
+        Assert.False(Reach.CanTouch(table.Owner), "The pages take touches while they are still turning.");
+        Game.Wait(1);
+        Assert.Equal(0, table.currentIndex);
+        Assert.True(Reach.CanTouch(table.Owner));
+    }
+
+    [Fact]
     public void A_list_offers_a_button_to_the_end_that_is_out_of_sight()
     {
         var list = Stage(canvas =>

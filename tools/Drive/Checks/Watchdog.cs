@@ -32,8 +32,14 @@ internal sealed class Watchdog(Session game)
 
     /// <summary>A loop belongs to a kitchen's step: to a finger that rubs, or to a pan on the fire.</summary>
     private static bool IsStray(string loop) =>
-        !JinDu.instance.Exists()
-        || (loop is Globe.youzhaSound or Globe.dianciluSound ? KitchenTactic.IsFinished : Input.TouchCount == 0);
+        loop switch
+        {
+            // An oven hums for as long as its light is on, wherever it stands.
+            Sfx.OvenHum => !Scenes.FindAll<KaoXiangCtrl>().Exists(oven => oven.guang?.Active == true),
+            Globe.youzhaSound or Globe.dianciluSound => !JinDu.instance.Exists() || KitchenTactic.IsFinished,
+            // The rest, such as a blender, run while a finger holds them.
+            _ => Input.TouchCount == 0,
+        };
 
     private void CheckCoins()
     {

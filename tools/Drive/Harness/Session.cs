@@ -82,7 +82,7 @@ public sealed class Session : IDisposable
     {
         var before = Prefs.All.ToList();
         Prepare();
-        var lost = before.Except(Prefs.All).Select(pref => pref.Key).ToList();
+        var lost = before.Except(Prefs.All, SavedValue.Comparer).Select(pref => pref.Key).ToList();
         DriveFailure.Unless(lost.Count == 0, $"Lost in a restart: {string.Join(", ", lost)}.");
         Start();
     }

@@ -23,7 +23,7 @@ public sealed class AutoPlayer(Session game)
     public List<string> History { get; } = [];
 
     /// <summary>Among moves on offer together, those that this likes are taken first.</summary>
-    public Func<Move, bool> Prefers { get; set; } = _ => false;
+    public Func<PlayerMove, bool> Prefers { get; set; } = _ => false;
 
     /// <summary>Where to save a picture before each move, if anywhere.</summary>
     public string? ShotFolder { get; set; }
@@ -77,7 +77,7 @@ public sealed class AutoPlayer(Session game)
         return new DriveFailure($"{what}\nLast moves: {string.Join("; ", History.TakeLast(8))}");
     }
 
-    private Move? Choose()
+    private PlayerMove? Choose()
     {
         // Behind a loading screen, only what lies over it can be seen.
         foreach (var tactic in tactics.Where(tactic => tactic.Urgency == Urgency.Overlay || !MySceneLoader.IsBusy))
@@ -88,7 +88,7 @@ public sealed class AutoPlayer(Session game)
         return null;
     }
 
-    private void Play(Move move)
+    private void Play(PlayerMove move)
     {
         Shoot(move.Name);
         History.Add($"{Scenes.Current}: {move.Name}");

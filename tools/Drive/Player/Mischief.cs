@@ -10,6 +10,7 @@ internal sealed class Mischief(AutoPlayer player, Random random)
     [
         "chongzhiPlane/bj/yes",
         "Display/town",
+        "Canvas/town",
         "Display/start",
         "home",
         "quit/board/yes",

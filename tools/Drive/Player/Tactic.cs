@@ -10,12 +10,12 @@ public abstract class Tactic
     public abstract Urgency Urgency { get; }
 
     /// <summary>The moves of this kind that are open now. The player takes the one that it has played least.</summary>
-    public abstract IEnumerable<Move> Moves(AutoPlayer player);
+    public abstract IEnumerable<PlayerMove> Moves(AutoPlayer player);
 
     /// <summary>A tap on the object whose path ends so, if it can be touched.</summary>
-    protected static IEnumerable<Move> TapIfThere(string pathEnd) =>
+    protected static IEnumerable<PlayerMove> TapIfThere(string pathEnd) =>
         Reach.TryFind(pathEnd) is { } target && Reach.CanTouch(target) ? [Tap(target)] : [];
 
-    protected static Move Tap(SceneObject target) =>
+    protected static PlayerMove Tap(SceneObject target) =>
         new($"tap {target.Parent?.Name}/{target.Name}", game => game.Tap(target));
 }

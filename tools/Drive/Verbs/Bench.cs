@@ -30,10 +30,22 @@ internal sealed class Bench(Session game)
         var player = new AutoPlayer(game);
         player.ServeOne();
         player.ServeOne();
+        // Every other place once, for rows of its own.
+        foreach (var place in Places.All)
+            new Visit(player, place).Play();
+        foreach (var (door, room) in ClothingHouseVisit.Rooms)
+            new ClothingHouseVisit(player).Browse(door, room);
         var afterTwo = SettledMemory();
         meter.DrawsEveryFrame = false;
         while (Orders.Served < 20)
             player.ServeOne();
+        var afterTwenty = SettledMemory();
+        // The games beyond the restaurant are played once each, for their own rows.
+        foreach (var outing in Outings.Games)
+            player.Visit(outing);
+        // The nail salon's painting, for its row.
+        new Visit(player, Places.Salon).Play();
+        // The trail and each of its levels, for theirs.
         meter.DrawsEveryFrame = true;
         player.PlayEveryLevel();
 
@@ -46,7 +58,7 @@ internal sealed class Bench(Session game)
             Row($"{scene}: building it and its art", frames.BuildSeconds, 1, "s");
             Row($"{scene}: longest frame meanwhile", frames.LongestWhileBuilding, 50, "ms");
         }
-        Row("memory after 20 orders against after 2", (SettledMemory() / afterTwo - 1) * 100, 10, "%");
+        Row("memory after 20 orders against after 2", (afterTwenty / afterTwo - 1) * 100, 10, "%");
         Row("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 280, "MB");
         card.Close();
     }

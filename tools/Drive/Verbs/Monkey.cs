@@ -37,8 +37,19 @@ internal sealed class Monkey
         game.Stepped += new Watchdog(game).Check;
         game.Stepped += InterruptWhenDue;
         // The last dish's prizes and panels get their share too.
+        // On the way through the town, it drops in on one of the other places.
+        if (Places.All.Length > 0)
+            new Visit(player, Places.All[random.Next(Places.All.Length)]).Play(PlayScene);
         while (Orders.Served < goal || Scenes.Current == SceneNames.Restaurant)
             PlayScene();
+        // The clothing house's rooms get their bursts too.
+        foreach (var (door, room) in ClothingHouseVisit.Rooms)
+        {
+            new ClothingHouseVisit(player).OpenPanelAndGo(door, room);
+            PlayScene();
+        }
+        foreach (var outing in Outings.Games)
+            PlayOuting(outing);
         game.RestartAndCompareSaves();
         DriveFailure.Unless(game.Errors.Count == 0, "The game logged an error.");
         return $"{bursts} bursts in {game.Seconds:0} s of play";
@@ -87,6 +98,15 @@ internal sealed class Monkey
         }
     }
 
+    /// <summary>Heads for a game at the funfair or on the stage, and plays it to its end in spite of the bursts.</summary>
+    private void PlayOuting(string scene)
+    {
+        (Outings.Wanted, _) = (scene, Outings.Won.Remove(scene));
+        while (!Outings.IsDone(scene))
+            PlayScene();
+        Outings.Wanted = null;
+    }
+
     private void Burst()
     {
         player.History.Add($"burst {++bursts}");
@@ -95,7 +115,7 @@ internal sealed class Monkey
             Aftermath.Check(player);
     }
 
-    private bool Likes(Move move) =>
+    private bool Likes(PlayerMove move) =>
         likings.TryGetValue(move.Name, out var liked) ? liked : likings[move.Name] = random.Next(3) == 0;
 
     private void InterruptWhenDue()

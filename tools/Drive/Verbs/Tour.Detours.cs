@@ -20,7 +20,7 @@ internal sealed partial class Tour
 
     private void RestartKitchen()
     {
-        GoTo("lv1");
+        GoTo(SceneNames.Kitchen1);
         player.PlayUntil(() => Globe.rou != "");
         var kitchen = JinDu.instance;
         Press("chongzhi", "chongzhiPlane/bj/no");
@@ -28,7 +28,10 @@ internal sealed partial class Tour
         Press("chongzhi", "chongzhiPlane/bj/yes");
         player.Shoot("loading");
         player.PlayUntil(() => JinDu.instance != kitchen, patience: 30);
-        DriveFailure.Unless((Scenes.Current, Globe.rou) == ("lv1", ""), "\"Yes\" did not restart the kitchen.");
+        DriveFailure.Unless(
+            (Scenes.Current, Globe.rou) == (SceneNames.Kitchen1, ""),
+            "\"Yes\" did not restart the kitchen."
+        );
     }
 
     private void RunErrands() =>

@@ -20,6 +20,7 @@ internal sealed partial class Tour(Session game, string? shotFolder)
     public void Run()
     {
         player.Prefers = menu.Prefers;
+        AwaitTheHand.IsOn = true;
         game.Start();
         // It fails the leg in which coins or progress go astray, the clock sticks or a loop outlives its step.
         game.Stepped += new Watchdog(game).Check;
@@ -27,6 +28,7 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         {
             CheckWhatWasPlayed();
             CheckSound();
+            card.Check("the game's component types that no scene holds", ListUnplayedComponents);
         }
         Expect("nothing in the log", game.Errors.Count + game.Logged(LogLevel.Warning).Count == 0, "see below.");
         card.Close();
@@ -50,7 +52,25 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         yield return ("a photo", TakePhoto);
         yield return ("the trail: through the gate to each level and back", VisitTrail);
         yield return ("the way to the town and the title, and back", VisitTown);
-        yield return ("everything is still there after quitting", game.RestartAndCompareSaves);
+        yield return ("each face of the map alone, with its purse and rating, and back to it", VisitFaces);
+        foreach (var place in Places.All)
+            yield return ($"{place.Name}, from its door to its victory", () => new Visit(player, place).Play());
+        yield return (
+            "the clothing house: dressing up, kept by next and after a restart",
+            new ClothingHouseVisit(player).DressUp
+        );
+        yield return (
+            "the clothing house: make-up, every type to its tick, kept after a restart",
+            new ClothingHouseVisit(player).MakeUp
+        );
+        yield return ("the funfair's lock: a miss, then open", () => player.Visit(SceneNames.Lock, loseFirst: true));
+        yield return ("the funfair's wires: a wrong socket, then all lit", () => player.Visit(SceneNames.Wires, true));
+        yield return ("the funfair's paint buckets: a balloon in colours", () => player.Visit(SceneNames.Paint));
+        yield return ("the funfair's falling prizes: lost, then caught", () => player.Visit(SceneNames.Catch, true));
+        yield return ("the nail salon: every step, the remover, a copy, and out", VisitNailSalon);
+        foreach (var leg in StoreDays())
+            yield return leg;
+        yield return ("everything is still there after quitting", RestartAndCompare);
     }
 
     private void CookAndServe()

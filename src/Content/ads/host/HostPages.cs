@@ -35,21 +35,36 @@ internal static class HostPages
         return page;
     }
 
+    /// <summary>Two round answers that a child who cannot read tells apart, each with its word below it.</summary>
     private static SceneObject QuitQuestion(SceneObject root)
     {
         var page = Notices
             .Build(root, "quit", Art.HostPages.Goodbye, "Leave Sunny Lane?", "要离开阳光小街吗？")
+            .With(new BackKeyCloses())
             .Inactive();
-        var board = page["board"];
-        board
-            .PillButton("yes", Art.Controls.PillRed, "Leave", "离开", icon: Art.Icons.Exit)
-            .At(-210, -300)
-            .OnClick(Device.Quit);
-        board
-            .PillButton("no", Art.Controls.PillGreen, "Stay", "继续玩", icon: Art.Icons.Play)
-            .At(210, -300)
+        Answer(page, "yes", Art.Controls.RoundRed, Art.Icons.Exit, "Leave", "离开", x: -210).OnClick(Device.Quit);
+        Answer(page, "no", Art.Controls.RoundGreen, Art.Icons.Play, "Play on", "继续玩", x: 210)
             .OnClick(() => page.Active = false);
         return page;
+    }
+
+    private static SceneObject Answer(
+        SceneObject page,
+        string name,
+        Sprite face,
+        Sprite icon,
+        string english,
+        string chinese,
+        float x
+    )
+    {
+        var button = Notices.Answer(page, name, face, icon, x);
+        page["board"]
+            .Words("Text", english, chinese, 50, Colour.White)
+            .Sized(300, 70)
+            .At(x, -430)
+            .Outlined(Ink.Brown, 7);
+        return button;
     }
 
     /// <summary>The chef juggles on a little stage, while a bar fills up towards the present.</summary>

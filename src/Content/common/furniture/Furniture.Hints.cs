@@ -27,6 +27,12 @@ public static partial class Furniture
         }
     }
 
+    extension(SceneObject control)
+    {
+        /// <summary>Marks it as what to do next whenever it can be touched, for the guide's idle hint.</summary>
+        public SceneObject IsNextStep() => control.With(new NextStep());
+    }
+
     private static HintHand AddHand(SceneObject holder) =>
         holder
             .Picture("glove", Art.Hints.Hand)

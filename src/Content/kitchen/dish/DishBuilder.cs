@@ -88,7 +88,8 @@ public static class DishBuilder
             var pieces = holder.Child(shape).Inactive().Child("qiege");
             var (left, right) = (pieces.Child("qiege_2"), pieces.Child("qiege_3"));
             Cake(left, "closed", shape);
-            right.Picture("closed", Art.CutCakes[$"{shape}-right"]);
+            // The right half has its cut edge drawn on, so it covers the whole cake only once the knife is in.
+            right.Picture("closed", Art.CutCakes[$"{shape}-right"]).Inactive();
             Opened(right, "open", shape).Mirrored();
         }
     }

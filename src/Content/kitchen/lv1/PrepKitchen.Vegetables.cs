@@ -203,7 +203,7 @@ public sealed partial class PrepKitchen
 
         var rub = vegetable.RubArea(780, 540, suffix: "2", hintAt: (-60, 0));
         (rub.yumi_show, rub.yumi_hide) = ([chunks, cubes, heap], [vegetable["qie"].Solid().Group, chunks, cubes]);
-        (rub.isAnimi4, rub.go, rub.SoundName) = (true, level.dao_drag.go, Globe.qieSound);
+        (rub.isAnimi4, rub.go, rub.SoundName) = (true, level.dao_drag!.go, Globe.qieSound);
         (rub.isAnimi4_go0, rub.isAnimi4_go1) = (knifeHand["lifted"], knifeHand["right"]);
         (rub.isAnimi4_go2, rub.isAnimi4_go3) = (knifeHand["left"], knifeHand["right"]);
     }

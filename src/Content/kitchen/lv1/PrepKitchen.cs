@@ -25,6 +25,7 @@ public sealed partial class PrepKitchen
     {
         frame = new KitchenFrame(canvas, Art.PrepKitchen.Backdrop, withOrderCard: true);
         frame.KittenAt((-610, 232));
+        frame.CookbookAt((-738, -176), degrees: 4, scale: 0.82f);
         level = frame.Root.Add(new LV1 { xiayibuBtn = frame.Next });
         bench = frame.Stage.Child("bench");
         tracks = frame.Stage.Child("tracks").At(BoardPlace).Scaled(FoodScale);
@@ -70,7 +71,7 @@ public sealed partial class PrepKitchen
         var held = knifeHand.HeldKnife("dao_go");
         var knife = level.dao_drag = bench.DragSlot("dao_drag", resting, held);
         knife.Enabled = false;
-        knife.shou_hide = frame.DragHint(resting, level.caibanshang);
+        knife.shou_hide = frame.KnifeHint(knife, resting);
         knife.Owner.Add(new ClickRock { go = resting, go_hide = resting });
         knifeHand.Child("right").At(Piont_Image.ChopStartX, ChopY);
         knifeHand.Child("left").At(Piont_Image.ChopStartX - 2 * ChopReach, ChopY);

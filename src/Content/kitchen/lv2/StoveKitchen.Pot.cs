@@ -69,6 +69,12 @@ public sealed partial class StoveKitchen
 
     private void Potato()
     {
+        // The mat stays behind when the dish goes into the pot, to show where the potatoes come back to.
+        level.dianzi = Stage
+            .Picture("dianzi", Art.Cookware.Trivet)
+            .At(LeftPlace + (4, -60))
+            .Scaled(0.78f)
+            .Appears(DisplayAnimType.Move);
         var dish = Stage.TouchArea("tudouni", 340, 260).At(LeftPlace);
         dish.Picture(Art.KitchenTools.ContactShadow).At(8, -88).Scaled(1.4f, 1.15f);
         dish.Picture(Art.Cooked.DishBack);

@@ -55,7 +55,7 @@ public sealed partial class MixingKitchen
     private static SceneObject StirringBar(SceneObject bowl)
     {
         var bar = bowl.UprightRubBar("jindu0").At(430, -80);
-        bar.Picture(Art.KitchenRoom.Cookbook).At(-1085, 10).Scaled(1.3f).Turned(6);
+        bar.Cookbook().At(-1085, 10).Scaled(1.3f).Turned(6);
         bar.Picture(Art.PrepKitchen.HerbsOnTowel).At(290, 0).Scaled(1.1f);
         return bar.Appears(DisplayAnimType.Fade);
     }

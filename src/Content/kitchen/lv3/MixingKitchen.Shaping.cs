@@ -28,7 +28,7 @@ public sealed partial class MixingKitchen
     private void ClearForMoulding(Piont_Image kneading)
     {
         const float pawsLeave = 0.5f;
-        var book = Stage.Picture(Art.KitchenRoom.Cookbook).At(-OffStage, -110).Turned(6).Scaled(0.86f);
+        var book = Stage.Cookbook().At(-OffStage, -110).Turned(6).Scaled(0.86f);
         var herbs = Stage.Picture(Art.PrepKitchen.HerbsOnTowel).At(OffStage, -90).Scaled(0.86f);
         kneading.finishEvent.Wire(() =>
         {

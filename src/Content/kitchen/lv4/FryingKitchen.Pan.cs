@@ -56,7 +56,11 @@ public sealed partial class FryingKitchen
     {
         var gauge = Stage.Picture("jdt", Art.FryingTimer.Gauge).At(PanPlace.X - 50, 262);
         level.jdt_1 = gauge.Picture("jdt_1", Art.FryingTimer.Heat).Filled(Fill.FromLeft, 0).Need<Image>();
-        level.jdt_sanse = gauge.Picture("sanse", Art.FryingTimer.Band).Inactive();
+        var band = level.jdt_sanse = gauge.Child("sanse").Inactive();
+        foreach (var shape in LV3.Shapes)
+            band.Picture(shape, Art.FryingTimer[$"band-{shape}"]).Inactive();
+        level.jdt_guang = band.Picture("guang", Art.FryingTimer.ReadyGlow).With(new HintSway { swell = 0.04f });
+        level.jdt_guang.Inactive();
         level.jdt_jiantou = gauge.Child("way").Scaled(NeedleZoom).Picture("jiantou", Art.FryingTimer.Needle);
         level.jdt_jiantou.Scaled(1 / NeedleZoom).Inactive();
     }

@@ -21,7 +21,7 @@ public sealed partial class ServingKitchen
         resting.Touchable().With(new Button { Enabled = false }).With(new ClickRock());
         var held = frame.Held.HeldKnife($"{name} knife");
         var knife = board.DragSlot("dao_drag", resting, held);
-        knife.shou_hide = frame.DragHint(resting, board.Child("middle").At(FoodPlace));
+        knife.shou_hide = frame.KnifeHint(knife, resting);
         knife.Owner.Inactive();
         return board;
     }

@@ -43,8 +43,7 @@ public sealed partial class ServingKitchen
         {
             var cell = content.Picture(name, Art.Controls.Slot).Sized(CellPitch.X - 12, CellPitch.Y - 12).Pressable();
             icon(cell.At((place % Columns - 0.5f) * CellPitch.X, (1 - place / Columns) * CellPitch.Y));
-            if (prices[place] != Free)
-                Padlock(cell, $"{kind}_", prices[place]);
+            cell.Refuses(prices[place] == Free ? null : Padlock(cell, $"{kind}_", prices[place]));
         }
 
         list.Child("jiantou")
@@ -56,7 +55,7 @@ public sealed partial class ServingKitchen
         return list.With(new ScrollView { Content = content, Elastic = false }).With(new SampleScrollView2());
     }
 
-    private static void Padlock(SceneObject cell, string savekey, int price)
+    private static SceneObject Padlock(SceneObject cell, string savekey, int price)
     {
         // One tag on the cell's lower edge, clear of what is for sale.
         var padlock = cell.Child("jinbi").At(0, -92).With(new Guanggao { savekey = savekey });
@@ -66,10 +65,11 @@ public sealed partial class ServingKitchen
         {
             padlock.Picture("guanggao", Art.Controls.PillPurple).Sized(220, 132).At(36, 4).Scaled(0.62f);
             padlock.Picture(Art.Icons.Video).At(36, 8).Scaled(0.8f);
-            return;
+            return padlock;
         }
         var tag = padlock.Child("jinbi_2").At(16, 2);
         tag.Picture(Art.Controls.Coin).At(-32, 0).Scaled(0.38f);
         tag.Label("Text", $"{price}", 36, Ink.Brown).Sized(70, 48).At(22, 0);
+        return padlock;
     }
 }

@@ -123,6 +123,8 @@ public sealed partial class ServingKitchen
 
         var home = Stage.Child("ticket home").At(TicketPlace);
         var ticket = frame.Held.Picture(Art.ServingThings.Ticket).At(TicketPlace).Scaled(0.92f).Turned(5).Inactive();
+        ticket.Picture(Art.Cakes[$"{DishInHand.FirstShape}-golden"]).At(-34, 40).Scaled(0.26f);
+        ticket.Picture(Art.Cakes[$"{DishInHand.SecondShape}-golden"]).At(36, 36).Scaled(0.26f);
         var slot = Stage.TouchArea("drag_dingdan", 300, 360).At(TicketPlace).Inactive();
         level.drag_dingdan = frame.Hinted(
             slot.Add(

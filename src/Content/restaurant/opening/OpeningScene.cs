@@ -18,7 +18,7 @@ internal static class OpeningScene
             .Outlined(Colour.White, 8);
 
         var start = canvas.RoundButton("kaishi", Art.Controls.RoundGreen, Art.Icons.Play, 280).At(0, -330);
-        start.Pulsing(atOnce: false).Appears().Need<Image>().TakesHits = false;
+        start.Pulsing(atOnce: false).Appears().IsNextStep().Need<Image>().TakesHits = false;
 
         canvas.Add(new SceneChangeCtrl());
         canvas.Add(
@@ -33,6 +33,7 @@ internal static class OpeningScene
             }
         );
         canvas.TownButton();
+        canvas.AddGuide();
     }
 
     private static void Cloud(SceneObject canvas, float x, float y, float seconds)

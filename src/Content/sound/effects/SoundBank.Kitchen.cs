@@ -67,8 +67,14 @@ public static partial class SoundBank
 
     private static AudioClip[] Cooking() =>
         [
-            // A burnt cake goes "poof"
-            Sound().Glide(Puff with { Decay = 0.2f }, 900, 220, 0.4f).Glide(Thud, 200, 90, 0.15f).As("爆炸"),
+            // A burnt cake goes "poof", and a slide whistle sinks with it: a joke, not a failure
+            Sound()
+                .Glide(Puff with { Decay = 0.2f }, 900, 220, 0.3f, volume: 0.7f)
+                .Glide(Whistle, 1400, 520, 0.45f, at: 0.12f, volume: 0.5f)
+                .Glide(Spring, 330, 250, 0.12f, at: 0.6f, volume: 0.6f)
+                .As("爆炸", Soft),
+            // A cake is golden: the kitchen timer's bright ding-ding
+            Sound().Notes(Bell, "E6 C7", 0.12f).As(Sfx.Ready, Soft),
             // The juicer and the blender, each for one whole run
             Whirr(170, 1.5f).As("榨汁机", Soft),
             Whirr(140, 2.8f).As("搅拌机", Soft),

@@ -143,4 +143,23 @@ public static class Tunes
             .Backing(Organ, ". . x . x .", 0.24f)
             .Beat(Shaker, 4600, ". . x . x .", 0.07f)
             .As(nameof(Fair));
+
+    /// <summary>A bouncy walk along the street of workshops, on vibes and a whistle.</summary>
+    public static AudioClip Crafts =>
+        field ??= new Song(tempo: 116, beats: 4, "G C D G | G Em C D | C D Bm Em | C D G,D G")
+            .Melody(
+                Vibes,
+                Flute,
+                """
+                D5 . G5 . B5 - A5 G5 | E5 - G5 . C6 - B5 . | A5 . F#5 . D5 - E5 F#5 | G5 - - . . . B4 D5
+                G5 . B5 . D6 - B5 . | E5 . G5 . B5 - G5 . | C5 . E5 . G5 - E5 C5 | D5 - - . F#5 . A5 .
+                C6 - B5 A5 G5 - E5 . | D5 . F#5 . A5 - F#5 . | B5 - A5 . F#5 - D5 . | E5 - - . . . G5 .
+                E5 . G5 . C6 - B5 A5 | F#5 . A5 . D5 - E5 F#5 | G5 . D5 . B4 - A4 B4 | G4 - - . . . . .
+                """
+            )
+            .Backing(Bass, "1 . 5 . 1 . 5 .", 0.7f)
+            .Backing(Ukulele, ". x . x . x . x", 0.2f)
+            .Backing(Pad, "x - - . x - - .", 0.05f)
+            .Beat(Wood, 1100, "x . . x . . x .", 0.06f)
+            .As(nameof(Crafts));
 }

@@ -16,10 +16,31 @@ public sealed partial class MyADManager
     /// <summary>After a load, BreltHaiWai asks for an interstitial at once (0) or goes by the clock (anything else).</summary>
     public int HaiWaiInterADShowType;
 
+    /// <summary>
+    /// Of the returns to the trail or the store floor, one in so many may bring an advert. Every face is the map, and a
+    /// store day comes back to its floor after each shelf, ten to twenty-seven times. The town keeps the usual rules.
+    /// </summary>
+    public int returnsPerAdvert = 3;
+
+    private int returns;
+    private string? quietLoad;
+
+    /// <summary>Counts a load by name before its loading screen is chosen, and tells whether it goes without adverts.</summary>
+    internal bool NoteQuietLoad(string sceneName)
+    {
+        quietLoad = null;
+        if (sceneName != MapSceneName || MapFaces.Current == MapFace.Town)
+            return false;
+        if (returns++ % Math.Max(returnsPerAdvert, 1) != 0)
+            quietLoad = sceneName;
+        return quietLoad is not null;
+    }
+
     public static void OnSceneLoadStart(string? sceneName)
     {
         StaticHideBanner();
-        Instance?.ShowAdBefore(sceneName?.ToLowerInvariant() ?? "");
+        if (Instance is { } manager && (sceneName is null || sceneName != manager.quietLoad))
+            manager.ShowAdBefore(sceneName?.ToLowerInvariant() ?? "");
     }
 
     public static void OnSceneLoadEnd()

@@ -14,7 +14,9 @@ public sealed class PrivacyPolicyView : Component
     /// <summary>The customer-service panel, which has the same switch.</summary>
     public CustomerServiceCtrl? kefu;
     public bool isUsePrivacyPolicy = true;
-    public string PrivacyConsentKey = "Privacy consent";
+    public const string ConsentKey = "Privacy consent";
+
+    public string PrivacyConsentKey = ConsentKey;
     public SceneObject privacyPolicyGO = null!;
 
     /// <summary>The consent page.</summary>
@@ -23,6 +25,9 @@ public sealed class PrivacyPolicyView : Component
 
     private static bool AsksAboutPersonalisation => Instance?.aDType is ADType.Brelt or ADType.Pemra;
     private SceneObject SwitchButton => Owner[$"{PersonalisationPage}/displayView/SwitchButton"];
+
+    /// <summary>The player has agreed to what the privacy text says. Until then nothing that tells the device goes out.</summary>
+    public static bool HasConsent => Prefs.Has(ConsentKey);
 
     public void Show() => Ensure<ViewItemDisplay>().ShowImmediately();
 

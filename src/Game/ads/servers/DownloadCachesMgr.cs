@@ -6,6 +6,9 @@ namespace SunnyLane.Game;
 /// <summary>Loads the pictures of recommended games, and keeps them as files for as long as the scene lasts.</summary>
 public sealed class DownloadCachesMgr : Singleton<DownloadCachesMgr>
 {
+    /// <summary>Pictures that could not be had. They are not asked for again until the next launch.</summary>
+    private static readonly HashSet<string> unavailable = [];
+
     public CallbackEvent finEvent = new();
 
     public static string AssetCachesDir => Files.DataFolder + "/Download/";
@@ -31,11 +34,15 @@ public sealed class DownloadCachesMgr : Singleton<DownloadCachesMgr>
         return true;
     }
 
-    /// <summary>Delivers a picture, at once if it is cached. One that cannot be had is delivered as null, and not cached.</summary>
+    /// <summary>Delivers a picture, at once if it is cached. One that cannot be had is delivered as null.</summary>
     public void LoadImage(string url, Action<Texture?> callBack)
     {
         var name = GetFileName(url);
-        if (CheckFileExists(ImagePathName, name) && Texture.Decode(Files.TryRead(ImagePathName + name)) is { } cached)
+        if (unavailable.Contains(url))
+            callBack(null);
+        else if (
+            CheckFileExists(ImagePathName, name) && Texture.Decode(Files.TryRead(ImagePathName + name)) is { } cached
+        )
             callBack(cached);
         else
             RunRoutine(DownloadAndKeep(url, callBack));
@@ -61,6 +68,8 @@ public sealed class DownloadCachesMgr : Singleton<DownloadCachesMgr>
         yield return Wait.For(encoding);
         if (encoding.Result is { } png)
             CreateFile(ImagePathName, GetFileName(url), png);
+        else
+            unavailable.Add(url);
         callBack(download.Result);
     }
 }

@@ -1,10 +1,17 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace SunnyLane.Game;
 
-/// <summary>HTTP calls that hold up the frame, for no longer than <see cref="WebLimits.BlockingTime"/>.</summary>
+/// <summary>
+/// HTTP calls that hold up the frame. All of a scene's calls together wait no longer than
+/// <see cref="WebLimits.BlockingTime"/>, so that a hung server freezes a screen once, not once for each request.
+/// </summary>
 public static class HttpPostAndGet
 {
+    private static readonly WeakReference<SceneObject?> waitedIn = new(null);
+    private static TimeSpan waited;
+
     /// <summary>The reply's text, or the empty text after any failure.</summary>
     public static string HttpGet(string url, string data = "")
     {
@@ -37,8 +44,20 @@ public static class HttpPostAndGet
 
     private static WebReply? Send(string url, Action<HttpRequestMessage> prepare)
     {
-        var exchange = Web.Send(url, WebLimits.BlockingTime, WebLimits.TextBytes, prepare);
-        return exchange.GetAwaiter().GetResult();
+        if (!waitedIn.TryGetTarget(out var scene) || scene != Scenes.Canvas)
+            (waited, scene) = (TimeSpan.Zero, Scenes.Canvas);
+        waitedIn.SetTarget(scene);
+        var left = WebLimits.BlockingTime - waited;
+        // So little time is no use to any server, and the timer that ended the last wait may have fired a little early.
+        if (left < TimeSpan.FromMilliseconds(50))
+        {
+            Log.Warn($"Not asking {url}: this screen has waited for servers long enough.");
+            return null;
+        }
+        var clock = Stopwatch.StartNew();
+        var reply = Web.Send(url, left, WebLimits.TextBytes, prepare).GetAwaiter().GetResult();
+        waited += clock.Elapsed;
+        return reply;
     }
 
     private static ByteArrayContent Body(string text, string type)

@@ -79,9 +79,14 @@ public sealed partial class Canvas_Start_Brelt_overseas : StartScreenCtrl, IBusL
 
     public void SetAdvertId(string id) => advertId = id;
 
-    /// <summary>The device identifier, made from the time of its first use. None is made without a server to tell.</summary>
+    /// <summary>
+    /// The device identifier, made from the time of its first use. None is made without a server to tell, and it is
+    /// told to none before the player has consented.
+    /// </summary>
     public string GetMacIp()
     {
+        if (!PrivacyPolicyView.HasConsent)
+            return "";
         if (!Prefs.Has(DeviceKey) && PromoServers.Advert is not null)
         {
             var milliseconds = (Clock.Calendar() - new DateTime(1900, 1, 1)).TotalMilliseconds;

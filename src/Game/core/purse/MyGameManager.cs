@@ -19,7 +19,7 @@ public sealed partial class MyGameManager : PersistentManager<MyGameManager>
     /// <summary>A copy of the coins at start-up, for the test commands to play with.</summary>
     public int goldCoin;
 
-    public int GetGoldCoins() => Prefs.GetInt(Globe.jinbi);
+    public int GetGoldCoins() => PlayerSaveDataEx.GetCoin();
 
     public int GetXingxings() => Prefs.GetInt(Globe.xingxing);
 

@@ -15,12 +15,15 @@ internal sealed class PurseCounter
 
     private int target;
 
+    /// <summary>Coins read as no fewer than none, however a save came to hold fewer.</summary>
+    private int Stored => key == Globe.jinbi ? PlayerSaveDataEx.GetCoin() : Prefs.GetInt(key);
+
     public PurseCounter(SceneObject box, string key)
     {
         this.key = key;
         count = new(box["Text"].Need<Text>());
         flyOut = box["Text (1)"].Need<Text>();
-        count.Show(target = Prefs.GetInt(key));
+        count.Show(target = Stored);
     }
 
     /// <summary>Shows a label at its home, lets it rise, and fades it out.</summary>
@@ -44,7 +47,7 @@ internal sealed class PurseCounter
 
     public void FollowStore()
     {
-        var stored = Prefs.GetInt(key);
+        var stored = Stored;
         if (stored == target)
             return;
         count.Roll(target, stored);

@@ -10,6 +10,9 @@ public sealed class PurseDrawer : Component
     /// <summary>Scenes in which it stays down.</summary>
     public List<string> scenesWithHud = [];
 
+    /// <summary>Of "Map", the faces in which it stays down: the trail and the store floor have purses of their own.</summary>
+    public List<MapFace> facesWithHud = [MapFace.Town];
+
     /// <summary>How far to the side it hangs in those scenes.</summary>
     public float shiftWhenStaying;
 
@@ -31,7 +34,9 @@ public sealed class PurseDrawer : Component
 
     protected override void OnFrame()
     {
-        var stays = scenesWithHud.Contains(Scenes.Current);
+        var stays =
+            scenesWithHud.Contains(Scenes.Current)
+            && (Scenes.Current != SceneNames.Town || facesWithHud.Exists(MapFaces.Shows));
         var wanted = (stays && !IsInTheWay) || Clock.RealNow < peekEnds;
         var shut = open + (0, Travel);
         var goal = (wanted ? open : shut) + (stays ? shiftWhenStaying : 0, 0);

@@ -49,6 +49,17 @@ public sealed class MySceneLoader : FadingLoader
             MyVantrel.Run(delay, action);
     }
 
+    /// <summary>Whether there is a scene of that name. If not, a hub refuses the button at once and stays usable.</summary>
+    public static bool CanLoad(string sceneName, Component asker)
+    {
+        if (Scenes.Has(sceneName))
+            return true;
+        Log.Error(
+            $"{asker.GetType().Name} on {asker.Owner.Path} in \"{Scenes.Current}\" leads to no scene \"{sceneName}\"."
+        );
+        return false;
+    }
+
     /// <summary>Cancels every delayed action and goes to a scene.</summary>
     public static void LoadScene(string sceneName)
     {
@@ -141,7 +152,11 @@ public sealed class MySceneLoader : FadingLoader
     {
         var ads = MyADManager.Instance;
         var listedName = sceneName.ToLowerInvariant();
-        if (ads is not null && IsZanduReturnToMap(ads, sceneName))
+        var quiet = ads?.NoteQuietLoad(sceneName) == true;
+        var zanduReturn = ads is not null && IsZanduReturnToMap(ads, sceneName);
+        if (quiet)
+            ShowTongYong(sceneName);
+        else if (zanduReturn)
             ShowYuanSheng(sceneName);
         else if (ads is null || !IsNativeADDisplayed || ads.IsHideAllAD)
             ShowTongYong(sceneName);

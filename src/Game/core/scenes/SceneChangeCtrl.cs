@@ -14,7 +14,7 @@ public sealed class SceneChangeCtrl : Component
         MySceneLoader.LoadScene(sceneName);
         if (MyADManager.Instance is not { aDType: MyADManager.ADType.Brelt } ads)
             return;
-        if (sceneName == "lv2")
+        if (sceneName == SceneNames.Kitchen2)
             ads.ShowJuHeInterstitial();
         else
             ads.ShowQuintelInterstitial();

@@ -36,6 +36,17 @@ public static class SceneNames
     public const string Weighing = "称重";
     public const string CashDesk = "收银台";
 
+    // The supermarket's nine shelves, each a room of its own.
+    public const string SweetsShelf = "糖果架";
+    public const string DrinksFridge = "饮料冰箱";
+    public const string FruitStand = "水果";
+    public const string VegetableStand = "蔬菜";
+    public const string SeasoningShelf = "调料";
+    public const string HouseholdShelf = "日用品";
+    public const string Freezer = "冰柜";
+    public const string SmallGoodsShelf = "小商品";
+    public const string ElectronicsShelf = "电子产品";
+
     // The stage and the funfair.
     public const string Concert = "Concert";
     public const string Puzzle = "Puzzle";
@@ -43,6 +54,9 @@ public static class SceneNames
     public const string Wires = "Wires";
     public const string Lock = "Lock";
     public const string Catch = "Catch";
+
+    /// <summary>The funfair's chooser of its games.</summary>
+    public const string Funfair = "Funfair";
 
     // The craft street one screen over.
     public const string Bakery = "Bakery";

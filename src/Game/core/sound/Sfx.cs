@@ -23,6 +23,7 @@ public static class Sfx
 
     // Successes.
     public const string TrackSegment = "箭头音效";
+    public const string Ready = "叮叮";
     public const string ChainDone = "xiaochenggong";
     public const string Praise = "good";
     public const string Hooray = "呼啦圈成功";
@@ -49,4 +50,12 @@ public static class Sfx
     public const string OvenDoor = "冰箱门";
     public const string OvenSwitch = "烤箱开关";
     public const string OvenHum = "烤箱运行Loop";
+
+    // The craft street.
+    public const string EggKnock = "敲鸡蛋";
+    public const string EggOpen = "开鸡蛋";
+    public const string BlenderHum = "搅拌机Loop";
+    public const string Knock = "碰娃娃";
+    public const string BugSqueal = "虫子惨叫";
+    public const string BugSwatted = "蚊子啊";
 }

@@ -191,6 +191,7 @@ public abstract partial class Draggable : Component
     {
         dragEffect.Switch(on: true);
         (lastTouchPos, moveDistance, OneIsHeld) = (Input.Position, 0, true);
+        Input.Carry();
         StopMoving();
         ShowPicture(held: true);
         isPickUp = true;

@@ -43,6 +43,7 @@ public sealed partial class Guide : Component
     {
         PointWith(hand, pos);
         PointWith(circle, pos);
+        hand.LocalScale = HandTurn.Inward(pos);
     }
 
     public void CreateAt(SceneObject? start)
@@ -55,6 +56,7 @@ public sealed partial class Guide : Component
     public void CreateAt(Vec start, Vec end)
     {
         isLineGuide = true;
+        hand.LocalScale = HandTurn.Inward(end);
         (hand.Position, hand.Active, ClickPosition.Position) = (start, true, end);
         hand.KillTweens();
         hand.MoveTo(end, SlideTime).Linear().Then(End).TimeScale = tweenTimeScale;

@@ -29,6 +29,7 @@ public abstract class PullOutButton : Component
             return;
         var copy = prafeb.Clone(MyKorbex.CanvasOf(Owner));
         (copy.Active, copy.Position) = (true, Input.WorldPosition);
+        Input.Carry();
         HandToFinger(copy);
         ItemSelectEffectBG.Instance.Show(Owner.Parent!);
     }

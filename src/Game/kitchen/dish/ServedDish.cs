@@ -48,6 +48,7 @@ public static class ServedDish
         (sauce["chushi"].Active, joined.Active) = (false, true);
         Show(pieces, $"qiege_3/open/{Globe.rou}/{Globe.shucai}");
 
+        pieces[1]["closed"].Active = true;
         face.SetParent(pieces[0]);
         back.SetParent(pieces[0]);
         parted.SetParent(pieces[1]);

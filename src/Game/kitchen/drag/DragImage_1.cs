@@ -95,7 +95,8 @@ public sealed partial class DragImage_1 : Finishable, IPressHandler, IDragHandle
     /// <summary>Starts the current track if the knife is in the hand and the track is not under way already.</summary>
     public void ShowTrack()
     {
-        if (!isDown || !arrow.Exists() || arrow.Group.Alpha != 0)
+        // A waiting knife's hint shows its cut faintly; only a cut in full view is under way.
+        if (!isDown || !arrow.Exists() || arrow.Group.Alpha >= 1)
             return;
         if (arrow.Get<ArrowBtn_Collider>() is { } track)
         {

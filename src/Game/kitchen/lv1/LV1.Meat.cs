@@ -41,7 +41,7 @@ public sealed partial class LV1
         OnCut(arrow_0, () => CutColumn(1, -CutWidth, arrow_1));
         OnCut(arrow_1, () =>
         {
-            After(Quick, () => dao_drag.go.LocalAngle = 90);
+            After(Quick, () => Knife.go.LocalAngle = 90);
             CutColumn(3, CutWidth, arrow_2);
         });
         OnCut(arrow_2, () =>
@@ -70,27 +70,27 @@ public sealed partial class LV1
 
     private void CutColumn(int column, float by, ArrowBtn_Collider next)
     {
-        rou[0][column].ShiftX(by, Quick);
+        Food[0][column].ShiftX(by, Quick);
         NextCut(next, Quick);
     }
 
     private void CutRow(int piece, float by)
     {
         for (var column = 1; column <= 3; column++)
-            rou[0][column][piece].ShiftY(by, Quick);
+            Food[0][column][piece].ShiftY(by, Quick);
     }
 
     private void FinishCuttingMeat()
     {
         CutRow(TopPiece, CutWidth);
         PutKnifeBack();
-        dao_drag.go.LocalAngle = 0;
-        dao_drag.Owner.Group.Blocks = true;
+        Knife.go.LocalAngle = 0;
+        Knife.Owner.Group.Blocks = true;
         RestingKnife.DropIn(Quick, Globe.mojuluoxiaSound);
         After(Quick, OfferMeat);
     }
 
-    private void OfferMeat() => OfferFromBoard(darg_rou, rou.Name, drop_jiaobanji);
+    private void OfferMeat() => OfferFromBoard(darg_rou, Food.Name, drop_jiaobanji);
 
     private void SetGrinderPressable(bool on) =>
         jiaorouji.Need<BtnItem>().Enabled = jiaorouji.Need<Button>().Enabled = on;

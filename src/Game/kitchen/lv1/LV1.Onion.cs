@@ -39,7 +39,7 @@ public sealed partial class LV1
 
     private void FinishOnion()
     {
-        dao_drag.Enabled = false;
+        Knife.Enabled = false;
         Vegetable["qie"].ShiftX(SlicedOnionShift, Quick);
         After(Quick, StartChopping);
     }

@@ -24,7 +24,7 @@ public sealed partial class LV1
         After(Beat, () =>
         {
             View(RestingKnife).Show();
-            dao_drag.Owner.Group.Blocks = true;
+            Knife.Owner.Group.Blocks = true;
             StartRubWithBar();
         });
     }
@@ -32,12 +32,12 @@ public sealed partial class LV1
     private void StartSlicingPotato()
     {
         // The knife may have been laid on the board for chopping. Now it must pass over it again.
-        dao_drag.ChildActionStartEvent.RemoveAll();
-        dao_drag.ChildActionStopEvent.RemoveAll();
-        dao_drag.shou_show = null;
+        Knife.ChildActionStartEvent.RemoveAll();
+        Knife.ChildActionStopEvent.RemoveAll();
+        Knife.shou_show = null;
         KnifeReady(arrow_toudou0);
     }
 
     private void SlicePotato(int slice) =>
-        (rou["qiepian"][1 + slice].Active, rou["qiepian/GameObject"][3 - slice].Active) = (true, false);
+        (Food["qiepian"][1 + slice].Active, Food["qiepian/GameObject"][3 - slice].Active) = (true, false);
 }

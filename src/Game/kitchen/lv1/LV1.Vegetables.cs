@@ -59,7 +59,7 @@ public sealed partial class LV1
                 "yangcong" => () => StartRubWithBar(),
                 "huluobo" => () => KnifeReady(arrow_huluobo0),
                 "huanggua" => () => KnifeReady(arrow_huanggua0),
-                _ => () => SetRubbing(rou, true),
+                _ => () => SetRubbing(Food, true),
             }
         );
     }
@@ -67,27 +67,27 @@ public sealed partial class LV1
     private void StartRubWithBar(string suffix = "")
     {
         jindu0[1].Need<Image>().FillAmount = 0;
-        Rub(rou, suffix).jindutiao = jindu0;
-        View(jindu0).Show(() => SetRubbing(rou, true, suffix), Slide);
+        Rub(Food, suffix).jindutiao = jindu0;
+        View(jindu0).Show(() => SetRubbing(Food, true, suffix), Slide);
     }
 
     private void FinishPeeling(Action then)
     {
-        SetRubbing(rou, false);
+        SetRubbing(Food, false);
         View(jindu0).Hide(then, Slide);
     }
 
     /// <summary>Asks the player to lay the knife on the board.</summary>
     private void AskForKnife()
     {
-        dao_drag.arrow = null;
-        dao_drag.shou_show = darg_rou.shou_hide;
-        Drop(dao_drag, drop_caiban);
+        Knife.arrow = null;
+        Knife.shou_show = darg_rou.shou_hide;
+        Drop(Knife, drop_caiban);
     }
 
     private void StartChopping()
     {
-        dao_drag.go.MoveTo(Vegetable["dao (2)"].Position, Beat);
+        Knife.go.MoveTo(Vegetable["dao (2)"].Position, Beat);
         After(Beat, () => StartRubWithBar("2"));
     }
 
@@ -103,7 +103,7 @@ public sealed partial class LV1
         });
     }
 
-    private void BringPlate() => View(shucaipan).Show(() => OfferFromBoard(darg_shucai, rou.Name, PlateZone), Slide);
+    private void BringPlate() => View(shucaipan).Show(() => OfferFromBoard(darg_shucai, Food.Name, PlateZone), Slide);
 
     private void ClearPlate()
     {

@@ -20,7 +20,9 @@ public sealed partial class LV1 : CuttingLevel
     public Button xiayibuBtn = null!;
 
     /// <summary>The food in work.</summary>
-    public SceneObject rou = null!;
+    public SceneObject? rou;
+
+    private SceneObject Food => rou ?? throw new InvalidOperationException("No food is on the board yet.");
 
     public void Init()
     {
@@ -58,7 +60,7 @@ public sealed partial class LV1 : CuttingLevel
         }
     }
 
-    public void ToScence() => LeaveFor("lv2");
+    public void ToScence() => LeaveFor(SceneNames.Kitchen2);
 
     protected override void OnStart()
     {

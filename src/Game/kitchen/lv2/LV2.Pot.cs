@@ -33,6 +33,9 @@ public sealed partial class LV2
     public DropImage_0 drop_zhuguo = null!;
     public DropImage_0 drop_zhuguowai = null!;
 
+    /// <summary>The mat under the dish of potatoes, which waits for it while it is in the pot.</summary>
+    public SceneObject dianzi = null!;
+
     private SceneObject Lid => zhuguo["guogai"];
     private SceneObject Potato => tudouni.Owner;
 
@@ -41,6 +44,7 @@ public sealed partial class LV2
         chaoguo.Active = panzi.Active = false;
         JinDu.instance.Finish_1();
         jdt["sanse"].Need<Image>().FillTo(0, Quick);
+        View(dianzi).Show();
         View(Potato).Show();
         View(zhuguo).Show();
         InTurn((Slide, SetPotDown), (Quick, arrow0.Play));

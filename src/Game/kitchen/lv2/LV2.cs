@@ -59,7 +59,7 @@ public sealed partial class LV2 : KitchenLevel
     public void ToScence()
     {
         Cheer(Owner);
-        LeaveFor("lv3");
+        LeaveFor(SceneNames.Kitchen3);
     }
 
     protected override void OnStart()

@@ -10,7 +10,9 @@ public sealed partial class LV3
     public SceneObject shou = null!;
 
     /// <summary>The portion in the hand.</summary>
-    public SceneObject tran_test = null!;
+    public SceneObject? tran_test;
+
+    private SceneObject Portion => tran_test ?? throw new InvalidOperationException("No portion is in the hand yet.");
 
     /// <summary>A portion has reached the hand.</summary>
     public void Drop2(string parentName, SceneObject zone, SceneObject dragged)
@@ -43,8 +45,8 @@ public sealed partial class LV3
     private void PutPortionUnder(SceneObject sibling)
     {
         var index = sibling.SiblingIndex;
-        tran_test.SetParent(sibling.Parent);
-        tran_test.SiblingIndex = index;
+        Portion.SetParent(sibling.Parent);
+        Portion.SiblingIndex = index;
     }
 
     private void StartKneading()
@@ -56,7 +58,7 @@ public sealed partial class LV3
     private void FinishKneading()
     {
         EndRubbing(shou);
-        (tran_test["tudounibing"].Active, tran_test["tudouniqiu"].Active) = (false, true);
+        (Portion["tudounibing"].Active, Portion["tudouniqiu"].Active) = (false, true);
         View(shou["shou_1"]).Hide(() => View(shou["shou_0"]).Hide(PutBallOnBoard, Beat), Beat);
     }
 
@@ -64,7 +66,7 @@ public sealed partial class LV3
     {
         MyPlaySound.Play(Globe.shouzhangrouxianSound);
         PutPortionUnder(shou);
-        tran_test.MoveTo(PlaceOf(tran_test.Name), Beat);
+        Portion.MoveTo(PlaceOf(Portion.Name), Beat);
         if (tran_test == tudou1)
             After(Beat, BringMoulds);
         else

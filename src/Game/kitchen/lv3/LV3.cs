@@ -54,7 +54,7 @@ public sealed partial class LV3 : KitchenLevel
         View(muju).Hide();
         foreach (var item in Cakes.Append(caiban))
             item.ShiftY(ParadeLift, Quick);
-        InTurn((Quick, () => Cheer(Owner)), (LeaveDelay, () => Need<SceneChangeCtrl>().ToScence("lv4")));
+        InTurn((Quick, () => Cheer(Owner)), (LeaveDelay, () => Need<SceneChangeCtrl>().ToScence(SceneNames.Kitchen4)));
     }
 
     protected override void OnStart()

@@ -27,7 +27,9 @@ public sealed partial class LV4
     public ArrowOrbitBtn arrow_mianbaokang = null!;
 
     /// <summary>The looks of the cake that is being coated.</summary>
-    public SceneObject bing = null!;
+    public SceneObject? bing;
+
+    private SceneObject Cake => bing ?? throw new InvalidOperationException("No cake is being coated yet.");
 
     /// <summary>Two pats.</summary>
     public static void PaiPai(SceneObject cake, SceneObject bowl) => Pat(cake, bowl, () => PaiPai2(cake, bowl));
@@ -76,23 +78,23 @@ public sealed partial class LV4
     /// <summary>Flips the cake to its coated side, pats it down and offers it to the next zone.</summary>
     private void Coat(string coating, DragImage_1 coated, DropImage_1 from, DropImage_1 to)
     {
-        bing.ShiftY(Hop, Quick).Linear().Then(TurnAway);
+        Cake.ShiftY(Hop, Quick).Linear().Then(TurnAway);
 
         void TurnAway()
         {
             MyPlaySound.Play(Globe.wupinruchangSound);
-            bing.ScaleXTo(0, Quick).Linear().Then(TurnBack);
+            Cake.ScaleXTo(0, Quick).Linear().Then(TurnBack);
         }
 
         void TurnBack()
         {
-            bing.ShowOnly(coating);
-            bing.ScaleXTo(1, Quick).Linear().Then(() => Land(bing, Stage[coating], PatDown));
+            Cake.ShowOnly(coating);
+            Cake.ScaleXTo(1, Quick).Linear().Then(() => Land(Cake, Stage[coating], PatDown));
         }
 
         void PatDown()
         {
-            PaiPai2(bing, Stage[coating]);
+            PaiPai2(Cake, Stage[coating]);
             coated.vector = from.Owner;
             After(PatTime, () => DropInit(to, coated));
         }

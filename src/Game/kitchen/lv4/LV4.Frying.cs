@@ -16,10 +16,15 @@ public sealed partial class LV4
     private const float SmokeTime = 1;
     private const float GripAngle = 10;
     private const float LiftHeight = 50;
+    private const float ReadyHop = 0.12f;
+    private const float BurntShrug = 8;
 
-    /// <summary>The timing band, and its needle.</summary>
+    /// <summary>The timing band, one picture for each shape of cake, and its needle.</summary>
     public SceneObject jdt_sanse = null!;
     public SceneObject jdt_jiantou = null!;
+
+    /// <summary>Lights up the golden stretch of the band while the cake is ready.</summary>
+    public SceneObject jdt_guang = null!;
 
     /// <summary>The chopsticks in the hand, and their slot.</summary>
     public SceneObject kuaizi_go = null!;
@@ -62,7 +67,7 @@ public sealed partial class LV4
     private void LowerIntoPan(SceneObject cake)
     {
         cake.Active = false;
-        bing.ShowOnly(PlainLook);
+        Cake.ShowOnly(PlainLook);
         RawInPan.DropIn(Beat, height: Hop);
         After(Quick, () => MyPlaySound.Play(Globe.luoshuiSound));
         After(BandDelay, () =>
@@ -77,6 +82,8 @@ public sealed partial class LV4
     {
         jdt_1.FillAmount = 0;
         jdt_sanse.Active = jdt_jiantou.Active = true;
+        jdt_sanse.ShowOnly(LV3.Shapes[xingzhuang]);
+        jdt_guang.Active = false;
         jdt_jiantou.LocalPosition = (NeedleStart, jdt_jiantou.LocalPosition.Y);
         isKaohu = false;
     }
@@ -93,18 +100,26 @@ public sealed partial class LV4
         isJinDu = false;
     }
 
+    /// <summary>The moment not to miss: a ding, a glow on the band, a cake that turns golden with a hop, and the hand at once.</summary>
     private void TurnGolden()
     {
         isJinDu1 = true;
+        MyPlaySound.Play(Sfx.Ready);
+        jdt_guang.Active = true;
         GoldenInPan.Group.FadeTo(1, Quick);
+        chaoguo["bing"].PunchScale((ReadyHop, ReadyHop, 0), Beat, vibrato: 3);
+        ParticleManager.Instance.Show(GoldenInPan.Position, ParticleIndex.StepDone);
         DropInit2(drop, drag_kuaizi);
     }
 
+    /// <summary>Gently funny: a poof of smoke, a sinking whistle, and a cake that shrugs.</summary>
     private void Burn()
     {
         isKaohu = true;
         StopNeedle();
+        jdt_guang.Active = false;
         BurntInPan.Group.FadeTo(1, Beat);
+        chaoguo["bing"].PunchAngles((0, 0, BurntShrug), SmokeTime, vibrato: 4);
         MyPlaySound.Play(Globe.baozhaSound);
         var smoke = Stage["guo/黑烟"];
         smoke.Active = true;
@@ -114,6 +129,7 @@ public sealed partial class LV4
     private void PickCake()
     {
         StopNeedle();
+        jdt_guang.Active = false;
         MyPlaySound.Stop(Globe.youzhaSound);
         RawInPan.Active = false;
         BurntHeld.Active = isKaohu;

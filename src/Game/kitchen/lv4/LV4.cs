@@ -76,7 +76,7 @@ public sealed partial class LV4 : KitchenLevel
         }
     }
 
-    public void ToScence() => LeaveFor("lv5");
+    public void ToScence() => LeaveFor(SceneNames.Kitchen5);
 
     protected override void OnStart()
     {

@@ -66,7 +66,7 @@ public sealed partial class LV5
         {
             halves[1].ShiftX(Nudge, Quick);
             halves[3].ShiftX(Nudge, Quick);
-            dao_drag.go.LocalAngle = 90;
+            Knife.go.LocalAngle = 90;
             NextCut(arrows_chengzi[1], Quick);
         });
         OnCut(arrows_chengzi[1], () =>
@@ -142,20 +142,20 @@ public sealed partial class LV5
         }
 
         TakeBoard(tankuangqieshuiguo, shuiguo_name);
-        cai.Active = true;
+        Food.Active = true;
         View(tankuangqieshuiguo).Show();
         if (shuiguo_name == Orange)
             After(Slide, () => KnifeReady(arrows_chengzi[0]));
         else
         {
             tankuangqieshuiguo["dao"].Group.Alpha = 0;
-            After(Slide, () => PlaySwipe(cai["arrow"]));
+            After(Slide, () => PlaySwipe(Food["arrow"]));
         }
     }
 
     private void PeelMelon()
     {
-        var flesh = cai["qiekuai"];
+        var flesh = Food["qiekuai"];
         var restY = flesh.LocalPosition.Y;
         flesh["yz"].Active = true;
         flesh.ShiftY(FleshLift, Quick).Linear();
@@ -164,9 +164,9 @@ public sealed partial class LV5
             MyPlaySound.Play(Globe.wupinruchangSound);
             MyPlaySound.Play(Globe.roudiaoSound);
             flesh.MoveLocalYTo(restY, Quick).Linear();
-            ClearAway(cai["pi"], BringKnife, KitchenMoves.OffLeft);
+            ClearAway(Food["pi"], BringKnife, KitchenMoves.OffLeft);
         });
 
-        void BringKnife() => View(dao_drag.hide_go!).Show(() => KnifeReady(arrows_hamigua[0]), Slide);
+        void BringKnife() => View(Knife.hide_go!).Show(() => KnifeReady(arrows_hamigua[0]), Slide);
     }
 }

@@ -6,7 +6,9 @@ public sealed partial class LV5
     private const float Nudge = 10;
 
     /// <summary>The food in the open pop-up.</summary>
-    public SceneObject cai = null!;
+    public SceneObject? cai;
+
+    private SceneObject Food => cai ?? throw new InvalidOperationException("No pop-up is open yet.");
 
     /// <summary>A slice slides into its place.</summary>
     public void QieShow(SceneObject slice)
@@ -38,14 +40,14 @@ public sealed partial class LV5
 
     private void LetKnifeGo()
     {
-        dao_drag.TakeOver();
-        dao_drag.go.Active = false;
+        Knife.TakeOver();
+        Knife.go.Active = false;
     }
 
     private void LayKnifeDown()
     {
         LetKnifeGo();
-        Luoxia(dao_drag.hide_go!);
+        Luoxia(Knife.hide_go!);
     }
 
     /// <summary>Three cuts, from the right, turn the four parts under "qiepian" into three slices.</summary>

@@ -74,7 +74,10 @@ public sealed partial class LV5
         if (affordable)
             purse.GoldReduce(-price, item);
         else
+        {
             purse.JinBiBuZu(MyGameManager.TooFewCoins);
+            Refusal.Answer(item, item.Find("jinbi"));
+        }
         return affordable;
     }
 

@@ -37,8 +37,8 @@ public sealed partial class LV5
                 KnifeReady(arrows_ningmeng[0]);
                 break;
             case "gaolicai":
-                View(cai["jindu0"]).Sounding(Globe.maopaoSound).Show();
-                After(Slide, () => SetRubbing(cai, true));
+                View(Food["jindu0"]).Sounding(Globe.maopaoSound).Show();
+                After(Slide, () => SetRubbing(Food, true));
                 break;
             case "fanqie":
                 PlaySwipe(arrows_fanqie[0]);
@@ -52,12 +52,12 @@ public sealed partial class LV5
     /// <summary>Closes the pop-up. Its side dish lies cut on the shelf, ready to be carried.</summary>
     public void CloseTanKuang()
     {
-        Log.Trace($"{cai.Name}***");
+        Log.Trace($"{Food.Name}***");
         mask.Hide();
         MyPlaySound.Play(Globe.maopaoSound);
         View(tankuangqie).Hide();
 
-        var item = SideDishes[cai.Name];
+        var item = SideDishes[Food.Name];
         var slot = SlotOf(item);
         (item["qiehou"].Active, item["qieqian"].Active, slot.isOpenTanKuang) = (true, false, false);
         if (!IsGuided)
@@ -145,7 +145,7 @@ public sealed partial class LV5
 
     private void FinishSideDish(SceneObject lastPiece)
     {
-        View(cai["finished"]).Show();
+        View(Food["finished"]).Show();
         ClearAway(lastPiece, CloseTanKuang);
     }
 

@@ -58,6 +58,8 @@ public sealed class MapSceneTemplate : Component
     {
         if (levelIndex - 1 > PlayerSaveData.GetPassedLevel() || LevelBtnIsClicked)
             return;
+        if (!MySceneLoader.CanLoad(LevelSceneName(levelIndex), this))
+            return;
         LevelBtnIsClicked = true;
         if (scrollRect is not null)
             scrollRect.Horizontal = scrollRect.Vertical = false;
@@ -68,13 +70,16 @@ public sealed class MapSceneTemplate : Component
         if (playerMark is not null)
             SendMarker(playerMark, levelIndex);
         PlayerSaveData.SetLastLevel(levelIndex);
-        levelName = sceneNames.ElementAtOrDefault(levelIndex) ?? $"LV{levelIndex + 1}";
+        levelName = LevelSceneName(levelIndex);
         if (soundName != "")
             MyVantrel.Run(1, () => MyPlaySound.Play(soundName));
         CallLater(LoadDelay, ToLevel);
     }
 
     public void ToLevel() => MySceneLoader.LoadScene(levelName);
+
+    /// <summary>The scene of a level. Note the capitals of the default: "LV2" is not "Lv2".</summary>
+    public string LevelSceneName(int levelIndex) => sceneNames.ElementAtOrDefault(levelIndex) ?? $"LV{levelIndex + 1}";
 
     /// <summary>Puts the marker on the level last played.</summary>
     public void LoadData()

@@ -30,7 +30,7 @@ public abstract class CoinCounter : Component
     protected override void OnStart()
     {
         if (Prefs.Has(Globe.jinbi))
-            mScoreSequence.Show(newScore = mOldScore = Prefs.GetInt(Globe.jinbi));
+            mScoreSequence.Show(newScore = mOldScore = PlayerSaveDataEx.GetCoin());
     }
 
     protected override void OnFrame()
@@ -49,7 +49,7 @@ public abstract class CoinCounter : Component
         t?.Kill();
         t1?.Kill();
         MyPlaySound.Play(Globe.jinbiSound);
-        Prefs.SetInt(Globe.jinbi, Prefs.GetInt(Globe.jinbi) + num);
+        PlayerSaveDataEx.SetCoin(PlayerSaveDataEx.GetCoin() + num);
         Roll(num);
     }
 

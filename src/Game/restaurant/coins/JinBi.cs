@@ -28,7 +28,7 @@ public sealed class JinBi : CoinCounter
         // The sign-in pays through the manager's own box, which comes down over this one meanwhile.
         Owner.Group.Alpha =
             1 - (MyGameManager.Instance.drawer is { IsLive: true } drawer ? drawer.Owner.Group.Alpha : 0);
-        if (Prefs.GetInt(Globe.jinbi) - newScore is not 0 and var missed)
+        if (PlayerSaveDataEx.GetCoin() - newScore is not 0 and var missed)
             Roll(missed);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class DiTu
     /// <summary>Brings the next customer after a dish has been judged.</summary>
     public void GuKeNew()
     {
-        Bubble.isXiayibu = Bubble.xiayibu.Active = true;
+        Bubble.isXiayibu = Bubble.NextButton.Active = true;
         Globe.isWanCheng = false;
         BringNextCustomer(() =>
         {

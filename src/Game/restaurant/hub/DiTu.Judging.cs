@@ -117,7 +117,7 @@ public sealed partial class DiTu
     {
         // Until the next order is up: whoever left before that would come back to be paid again.
         Owner.Group.Blocks = false;
-        Bubble.isXiayibu = Bubble.xiayibu.Active = false;
+        Bubble.isXiayibu = Bubble.NextButton.Active = false;
         Init_WanCheng();
         Init_GuKe();
         Init_DuiHao();

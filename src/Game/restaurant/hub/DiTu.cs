@@ -3,7 +3,6 @@ namespace SunnyLane.Game;
 /// <summary>"Map": the restaurant hub, with its customers, their orders and dishes, its panels and its guide.</summary>
 public sealed partial class DiTu : Component
 {
-    private const string FirstKitchen = "lv1";
     private const float OpeningPause = 0.5f;
 
     /// <summary>The last hub. The kitchen reads its lists after it has gone; ask <c>Exists()</c> whether it is on screen.</summary>
@@ -40,7 +39,7 @@ public sealed partial class DiTu : Component
 
     private static MyGameManager Order => MyGameManager.Instance;
     private XuQiuKuan Bubble => xuqiukuang.Need<XuQiuKuan>();
-    private SceneObject NextButton => Bubble.xiayibu[0];
+    private SceneObject NextButton => Bubble.NextButton[0];
 
     /// <summary>Brings the room up to date with what is stored.</summary>
     public void Init()
@@ -60,7 +59,7 @@ public sealed partial class DiTu : Component
         Globe.rou = Globe.shucai = Globe.peicai = Globe.jiangliao = Globe.yinliao = "";
         Globe.xingzhuang1 = Globe.xingzhuang2 = "";
         Globe.xingzhuang_1 = Globe.xingzhuang_2 = Globe.panzi_num = Globe.beizi_num = -1;
-        Need<SceneChangeCtrl>().ToScence(FirstKitchen);
+        Need<SceneChangeCtrl>().ToScence(SceneNames.Kitchen1);
     }
 
     protected override void OnWake() => instance = this;

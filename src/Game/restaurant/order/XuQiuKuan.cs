@@ -18,7 +18,11 @@ public sealed class XuQiuKuan : Component
     public const string Crosses = "cuowu";
 
     /// <summary>Holder of the next button, which is its first child.</summary>
-    public SceneObject xiayibu = null!;
+    public SceneObject? xiayibu;
+
+    /// <summary>The holder of the next button, where there is one: the restaurant's bubble has it, the kitchens' cards do not.</summary>
+    public SceneObject NextButton =>
+        xiayibu ?? throw new InvalidOperationException($"{Owner.Path} has no next button.");
 
     /// <summary>It has a next button.</summary>
     public bool isXiayibu;
@@ -46,7 +50,7 @@ public sealed class XuQiuKuan : Component
     public void Play()
     {
         if (isXiayibu)
-            xiayibu.Active = true;
+            NextButton.Active = true;
         if (trans.Count == 0)
             trans.AddRange(new[] { shucai, rou, peicai, yinliao, jiangliao }.SelectMany(slot => slot.Children));
         yinliao_bg.Active = DiTu.instance is { yinliaos.Count: > 0 };

@@ -20,6 +20,9 @@ public sealed class HintHand : HintLoop
     /// <summary>Dots that swell one by one as the slide passes them, so that its way can be seen at a glance.</summary>
     public SceneObject[] trail = [];
 
+    /// <summary>A tool that the hand holds while it is pressed down, such as a knife on its way along a cut.</summary>
+    public SceneObject? carried;
+
     protected override void Pose(float share)
     {
         var image = Need<Image>();
@@ -29,10 +32,23 @@ public sealed class HintHand : HintLoop
             image.Show(sprite);
         Owner.LocalPosition = Hover * lift;
         if (!from.Exists() || !to.Exists())
+        {
+            FaceInward(Owner.Parent!.Position);
             return;
+        }
+        FaceInward(Furthest());
         Owner.LocalPosition += Owner.Parent!.ToLocal(PlaceAt(SlideWay.At(share)));
         image.Colour = image.Colour with { A = SlideAlpha.At(share) };
         LayTrail(SlideWay.At(share), SlideAlpha.At(share));
+        Carry(lift == 0 ? SlideAlpha.At(share) : 0);
+    }
+
+    private void Carry(float alpha)
+    {
+        if (carried is null)
+            return;
+        carried.Position = Owner.Position;
+        carried.Group.Alpha = alpha;
     }
 
     private void LayTrail(float way, float strength)
@@ -43,6 +59,22 @@ public sealed class HintHand : HintLoop
             trail[i].Position = PlaceAt(place);
             trail[i].LocalScale = Vec.All(strength * Math.Clamp((way - place) * trail.Length, 0, 1));
         }
+    }
+
+    /// <summary>Turns the hand over near the screen's right and bottom edges, whichever way its holder is turned.</summary>
+    private void FaceInward(Vec furthest)
+    {
+        var (wanted, holder) = (HandTurn.Inward(furthest), Owner.Parent!.WorldScale);
+        Owner.LocalScale = (wanted.X * MathF.Sign(holder.X), wanted.Y * MathF.Sign(holder.Y), 1);
+    }
+
+    /// <summary>The rightmost and the lowest that the slide goes, so that the hand keeps one way up all along it.</summary>
+    private Vec Furthest()
+    {
+        var (right, low) = (Math.Max(from!.Position.X, to!.Position.X), Math.Min(from.Position.Y, to.Position.Y));
+        foreach (var place in via)
+            (right, low) = (Math.Max(right, place.Position.X), Math.Min(low, place.Position.Y));
+        return (right, low);
     }
 
     private Vec PlaceAt(float way)

@@ -30,6 +30,8 @@ public sealed class ScrollRectTable : Component
     public Button? leftBtn,
         rightBtn;
 
+    private int sweeps;
+
     private int LastIndex => Math.Max(items.Length - 1, 0);
     private float ShownX => currentIndex < items.Length ? -items[currentIndex].Owner.LocalPosition.X : 0;
 
@@ -97,12 +99,20 @@ public sealed class ScrollRectTable : Component
     /// <summary>Leafs back through every page from the last, and takes no touches meanwhile.</summary>
     public void ShowAllItem()
     {
+        // A sweep begun during another takes its place: the first one's end must not free the pages mid-way.
+        var sweep = ++sweeps;
         SetUsable(false);
         ShowAllItemStandBy();
         IndexUpdate();
         for (var i = 0; i < items.Length; i++)
-            MyVantrel.Run(i * SweepGap, MoveRight);
-        MyVantrel.Run(items.Length * SweepGap, () => SetUsable(true));
+            MyVantrel.Run(i * SweepGap, () => InSweep(sweep, MoveRight));
+        MyVantrel.Run(items.Length * SweepGap, () => InSweep(sweep, () => SetUsable(true)));
+    }
+
+    private void InSweep(int sweep, Action action)
+    {
+        if (sweep == sweeps)
+            action();
     }
 
     protected override void OnStart()

@@ -128,13 +128,18 @@ public sealed class OverseasPromotionTests : PromotionTest
     }
 
     [Fact]
-    public void On_a_first_launch_the_advert_waits_for_consent()
+    public void On_a_first_launch_the_advert_waits_for_consent_and_the_device_is_told_of_only_after_it()
     {
         Server[HouseAdvert] = AdvertReply(Picture("advert"), "1");
         Open(ADType.BreltHaiWai, desktopHost: true, before: Prefs.DeleteAll);
         Until(() => Advert.isStandby);
+        Assert.DoesNotContain(Server.Lines, line => line.Contains("mac_ip=") && !line.EndsWith("mac_ip="));
+        Assert.False(Prefs.Has("VNAD_MacIp"));
+
         PressOnceThere("board/comitBtn");
         Assert.True(Advert.isShowing);
+        var told = $"mac_ip={Prefs.GetString("VNAD_MacIp")}&advert_id=42";
+        Until(() => Server.Lines.Exists(line => line.StartsWith("POST /v1/api/AdvertSuccess") && line.EndsWith(told)));
     }
 
     [Fact]

@@ -77,7 +77,28 @@ public sealed class TransportTests : PromotionTest
             Assert.Null(Load(url));
             Assert.False(File.Exists(DownloadCachesMgr.ImagePathName + DownloadCachesMgr.GetFileName(url)), url);
         }
-        Assert.NotNull(Load(Picture("late")));
+        // Once missing, a picture stays missing until the next launch rather than being asked for at every showing.
+        Assert.Null(Load(Picture("late")));
+        Assert.Single(Server.Lines, "GET /late.png");
+        Game.Restart();
+        Stage();
+        Assert.NotNull(Load(Server.Url("/late.png")));
+    }
+
+    [Fact]
+    public void A_hung_server_holds_up_a_screen_once_and_not_once_for_each_request()
+    {
+        Server["/hung"] = Served.Silence;
+        Server["/list"] = "apps";
+        WebLimits.BlockingTime = TimeSpan.FromMilliseconds(300);
+        Stage();
+
+        Assert.Equal("", HttpPostAndGet.HttpGet(Server.Url("/hung")));
+        Assert.Equal("", HttpPostAndGet.HttpGet(Server.Url("/list")));
+        Stage();
+        Assert.Equal("apps", HttpPostAndGet.HttpGet(Server.Url("/list")));
+
+        Assert.Equal(["GET /hung", "GET /list"], Server.Lines);
     }
 
     [Theory]

@@ -22,10 +22,10 @@ public sealed class AnswerAdPages : Tactic
 
     public override Urgency Urgency => Urgency.Overlay;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Find<Interlude>() is { } show)
-            return [new Move("watch the interlude", game => game.WaitUntil(() => !show.IsLive))];
+            return [new PlayerMove("watch the interlude", game => game.WaitUntil(() => !show.IsLive))];
         if (Scenes.Find<NativeADLoadAnim>()?.jiXuBtn.Owner is { } goOn && Reach.CanTouch(goOn))
             return [Tap(goOn)];
         return WaysOn.SelectMany(TapIfThere);

@@ -8,13 +8,13 @@ public sealed class PaintPictures : Tactic
 
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         foreach (var step in Scenes.FindAll<FollowMouse>().Where(step => step.IsLive && Reach.CanTouch(step.This)))
         {
             foreach (var area in step.targetTriggers)
             {
-                if (area.Get<ImageChange>() is { IsLive: true, completion: < 1 } painting)
+                if (area.ActiveInTree && area.Get<ImageChange>() is { IsLive: true, completion: < 1 } painting)
                     yield return Paint(step.This, step.Point, area, (float)painting.drawRange / painting.height, () =>
                         !step.IsLive
                     );
@@ -34,7 +34,7 @@ public sealed class PaintPictures : Tactic
     }
 
     /// <param name="radius">The brush's, as a share of the picture's height.</param>
-    private static Move Paint(
+    private static PlayerMove Paint(
         SceneObject brush,
         SceneObject? tip,
         SceneObject picture,

@@ -5,7 +5,7 @@ public sealed class WorkCrafts : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         [
             .. Ingredients(),
             .. Cuts(),
@@ -14,17 +14,19 @@ public sealed class WorkCrafts : Tactic
             .. Reach.Touchable<ClickBoom>().Where(thing => !thing.isTrigger).Select(thing => Tap(thing.Owner)),
         ];
 
-    private static IEnumerable<Move> Ingredients() =>
+    private static IEnumerable<PlayerMove> Ingredients() =>
         from step in Scenes.FindAll<ItemFlyInOut>()
         where Reach.CanTouch(step.mainItem)
-        select new Move($"pour {step.Name}", game => game.Drag(step.mainItem, Spot.World(step.standByPos.Position)));
+        select new PlayerMove($"pour {step.Name}", game =>
+            game.Drag(step.mainItem, Spot.World(step.standByPos.Position))
+        );
 
-    private static IEnumerable<Move> Cuts() =>
+    private static IEnumerable<PlayerMove> Cuts() =>
         from panel in Scenes.FindAll<CutOutPanel>()
         where panel.dragItem is { isActive: true, isBackHomeAniming: false } && Reach.CanTouch(panel.dragItem.Owner)
         let stretch = panel.dragItem.targetTrans.FirstOrDefault()?.Get<HuaXianCaiJianAnim>()
         where stretch is not null
-        select new Move($"cut out {panel.Name}", game =>
+        select new PlayerMove($"cut out {panel.Name}", game =>
         {
             game.Down(panel.dragItem);
             game.Move(Spot.World(stretch.Owner.Position));
@@ -32,13 +34,13 @@ public sealed class WorkCrafts : Tactic
             game.Step(2);
         });
 
-    private static IEnumerable<Move> Knobs() =>
+    private static IEnumerable<PlayerMove> Knobs() =>
         from knob in Scenes.FindAll<OvenKnobCtrl>()
         where knob.isPlaying && Reach.CanSee(knob.rotateSlot)
         let way = Vec.Towards(90 + (knob.startPos.Angles.Z + knob.endPos.Angles.Z) / 2)
-        select new Move($"set {knob.Name}", game => game.Tap(Spot.World(knob.rotateSlot.Position + way)));
+        select new PlayerMove($"set {knob.Name}", game => game.Tap(Spot.World(knob.rotateSlot.Position + way)));
 
-    private static IEnumerable<Move> OvenButtons() =>
+    private static IEnumerable<PlayerMove> OvenButtons() =>
         from oven in Scenes.FindAll<KaoXiangCtrl>()
         from button in new[] { oven.openBtn, oven.closeBtn, oven.startBtn }
         where Reach.CanTouch(button?.Owner)

@@ -5,7 +5,7 @@ public sealed class WorkGestures : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         foreach (var track in Reach.Touchable<FingerTrack>().Where(track => !track.IsFinished))
             yield return new($"swipe {track.Name}", game => game.Swipe(track));

@@ -5,11 +5,13 @@ public sealed class WorkSteps : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         from chain in Scenes.FindAll<UIInteractiveManager>()
         let step = chain.CurrentStep
         where step is { IsLive: true } && Reach.CanTouch(step.This) && IsThePlayers(step)
-        select new Move($"{step.GetType().Name} {step.This.Parent?.Name}/{step.This.Name}", game => Play(game, step));
+        select new PlayerMove($"{step.GetType().Name} {step.This.Parent?.Name}/{step.This.Name}", game =>
+            Play(game, step)
+        );
 
     private static bool IsThePlayers(UIInteractiveItem step) =>
         step is ClickOneTime or DragOneTime { CanUsed: true } or FollowMouse { inAction: false };

@@ -7,13 +7,15 @@ public sealed class WorkTransfers : Tactic
 
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         from carry in Scenes.FindAll<ItemCarry2>()
         where carry.IsLive && Reach.CanTouch(carry.Hand)
         let source = First(carry.StartingPoint, inventory => inventory.HaveItem())
         let target = First(carry.EndPoint, inventory => inventory.HaveSpace())
         where source is not null && target is not null
-        select new Move($"transfer from {source.Name} to {target.Name}", game => Trip(game, carry, source, target));
+        select new PlayerMove($"transfer from {source.Name} to {target.Name}", game =>
+            Trip(game, carry, source, target)
+        );
 
     private static SceneObject? First(MyTriggerCheck containers, Func<ItemInventory, bool> wanted) =>
         containers.Targets.FirstOrDefault(item => item.Get<ItemInventory>() is { } inventory && wanted(inventory));

@@ -10,7 +10,7 @@ public sealed class KitchenBurnsCake : KitchenTactic
 
     public override Urgency Urgency => Urgency.Errand;
 
-    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player)
+    protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
     {
         if (player.TimesPlayed(Dawdle) > 0 || Scenes.Find<LV4>() is not { isJinDu: true } level)
             yield break;

@@ -8,7 +8,7 @@ public sealed class KitchenDrags : KitchenTactic
     /// <summary>The longest that a level lets a held knife wait for its next track.</summary>
     private const float PauseBetweenCuts = 0.8f;
 
-    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player)
+    protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
     {
         var moves = Scenes
             .FindAll<DragImage_1>()
@@ -26,7 +26,7 @@ public sealed class KitchenDrags : KitchenTactic
     private static bool CanPickUp(DragImage_1 slot) =>
         slot.IsLive && AlphaGroup.TotalAlpha(slot.Owner.Parent) > 0 && Reach.TouchPoint(slot.Owner) is not null;
 
-    private static IEnumerable<Move> MovesOf(DragImage_1 slot, AutoPlayer player)
+    private static IEnumerable<PlayerMove> MovesOf(DragImage_1 slot, AutoPlayer player)
     {
         // On a shelf, the slot's parent bears the food's name; elsewhere the item itself does.
         var item = slot.Owner.Parent?.Name == slot.go.Name ? slot.go.Name : (slot.hide_go ?? slot.go).Name;
@@ -41,12 +41,12 @@ public sealed class KitchenDrags : KitchenTactic
                 || zone == slot.drop1
                 || (zone.parentDragItem == slot && (slot.drop ?? slot.drop1) is null)
             )
-            .Select(zone => new Move($"drag {item} to {zone.Owner.Parent?.Name}/{zone.Name}", _ =>
+            .Select(zone => new PlayerMove($"drag {item} to {zone.Owner.Parent?.Name}/{zone.Name}", _ =>
                 Carry(player, slot, zone)
             ));
     }
 
-    private static IEnumerable<Move> MovesOf(CarriedImage item) =>
+    private static IEnumerable<PlayerMove> MovesOf(CarriedImage item) =>
         item.traget is { ActiveInTree: true } zone
             ? [new($"drag {item.Name} to {zone.Name}", game => game.Drag(item, Spot.World(zone.WorldRect.Centre)))]
             : [];

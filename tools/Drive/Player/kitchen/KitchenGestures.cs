@@ -7,7 +7,7 @@ public sealed class KitchenGestures : KitchenTactic
     private const int MostStrokes = 60;
     private static readonly Vec Stroke = Vec.Right * StrokeCounter.StrokeLength * 1.3f;
 
-    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player)
+    protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
     {
         foreach (var area in Reach.Touchable<RubArea>())
             yield return new($"rub {area.Owner.Parent?.Name}/{area.Name}", _ => Rub(player, area));

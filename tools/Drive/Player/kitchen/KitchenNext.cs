@@ -5,6 +5,6 @@ public sealed class KitchenNext : KitchenTactic
 {
     public override Urgency Urgency => Urgency.Onward;
 
-    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player) =>
+    protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player) =>
         Reach.CanTouch(NextButton) ? [Tap(NextButton!)] : [];
 }

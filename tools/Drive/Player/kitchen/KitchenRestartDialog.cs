@@ -5,5 +5,5 @@ public sealed class KitchenRestartDialog : KitchenTactic
 {
     public override Urgency Urgency => Urgency.Overlay;
 
-    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player) => TapIfThere("chongzhiPlane/bj/no");
+    protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player) => TapIfThere("chongzhiPlane/bj/no");
 }

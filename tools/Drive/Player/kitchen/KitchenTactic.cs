@@ -11,15 +11,15 @@ public abstract class KitchenTactic : Tactic
     protected static SceneObject? NextButton => JinDu.instance.Owner.Root.Find("kitchen/xiayibu");
 
     /// <summary>For <see cref="AutoPlayer.Prefers"/>: likes the moves that name one of these things.</summary>
-    public static Func<Move, bool> Choosing(params string[] names) =>
+    public static Func<PlayerMove, bool> Choosing(params string[] names) =>
         move => move.Name.Split(' ', '/').Any(names.Contains);
 
     /// <summary>For <see cref="AutoPlayer.Prefers"/>: likes the foods and the shapes that the customer asked for.</summary>
-    public static bool AsOrdered(Move move) =>
+    public static bool AsOrdered(PlayerMove move) =>
         Choosing([.. MyGameManager.Instance.currentXuQiu])(move) || CakeMoulds.IsOrdered(move);
 
-    public sealed override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public sealed override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         JinDu.instance.Exists() ? MovesInKitchen(player) : [];
 
-    protected abstract IEnumerable<Move> MovesInKitchen(AutoPlayer player);
+    protected abstract IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player);
 }

@@ -27,7 +27,7 @@ internal sealed class Menu
     private static MyGameManager Order => MyGameManager.Instance;
 
     /// <summary>For <see cref="AutoPlayer.Prefers"/>: something new if there is any, or else what was ordered.</summary>
-    public bool Prefers(Move move) =>
+    public bool Prefers(PlayerMove move) =>
         choices.Any(choice =>
             Pick(choice) is { } way && Names(move, way) && (choice.Cake is null || Names(move, choice.Cake))
         );
@@ -38,7 +38,7 @@ internal sealed class Menu
             choice.Cooked.Add(choice.Chosen());
     }
 
-    private static bool Names(Move move, string word) => KitchenTactic.Choosing(word)(move);
+    private static bool Names(PlayerMove move, string word) => KitchenTactic.Choosing(word)(move);
 
     private static Choice Food(string kind, Func<string> chosen) =>
         new(

@@ -5,7 +5,7 @@ public sealed class ServingChoices : KitchenTactic
 {
     public override Urgency Urgency => Urgency.Errand;
 
-    protected override IEnumerable<Move> MovesInKitchen(AutoPlayer player)
+    protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
     {
         if (LV5.instance.OrNull() is not { } level || Reach.CanSee(NextButton))
             return [];
@@ -26,18 +26,18 @@ public sealed class ServingChoices : KitchenTactic
     private static bool IsArriving(SceneObject item) =>
         item.Need<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: true };
 
-    private static IEnumerable<Move> Fruit(LV5 level) =>
+    private static IEnumerable<PlayerMove> Fruit(LV5 level) =>
         level.old_duihao is null
             ? level.guozhixuanzetankuang["btn"].Children.Where(Reach.CanTouch).Select(Tap)
             : TapIfThere("guozhixuanzetankuang/xiayibu");
 
-    private static IEnumerable<Move> Crockery(AutoPlayer player, SceneObject list, string kind)
+    private static IEnumerable<PlayerMove> Crockery(AutoPlayer player, SceneObject list, string kind)
     {
         if (list.Need<ViewItemDisplay>() is not { isShowing: true, isAnimPlaying: false } || !Reach.CanTouch(list))
             yield break;
         foreach (var item in list.Need<ScrollView>().Content.Children.Where(item => item.Need<Image>().TakesHits))
         {
-            var move = new Move($"choose {kind}-{item.Name}", game => game.Tap(item));
+            var move = new PlayerMove($"choose {kind}-{item.Name}", game => game.Tap(item));
             if (CanBeHad(item, firstTry: player.TimesPlayed(move.Name) == 0))
                 yield return move;
         }

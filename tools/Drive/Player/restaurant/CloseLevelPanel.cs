@@ -5,6 +5,6 @@ public sealed class CloseLevelPanel : Tactic
 {
     public override Urgency Urgency => Urgency.Overlay;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         DiTu.instance.Exists() ? TapIfThere("dengjikuang/guan") : [];
 }

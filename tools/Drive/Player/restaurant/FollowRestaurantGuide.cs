@@ -5,7 +5,7 @@ public sealed class FollowRestaurantGuide : Tactic
 {
     public override Urgency Urgency => Urgency.Guide;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (DiTu.instance.OrNull() is not { } hub || !DiTu.FirstRun)
             return [];
@@ -13,6 +13,6 @@ public sealed class FollowRestaurantGuide : Tactic
         return from tip in tips
             from hand in tip.AllBelow<HintHand>()
             where Reach.CanSee(hand.Owner)
-            select new Move($"follow {tip.Name}", game => game.Tap(Spot.World(hand.Owner.Parent!.Position)));
+            select new PlayerMove($"follow {tip.Name}", game => game.Tap(Spot.World(hand.Owner.Parent!.Position)));
     }
 }

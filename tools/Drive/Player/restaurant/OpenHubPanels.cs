@@ -5,7 +5,7 @@ public sealed class OpenHubPanels : Tactic
 {
     public override Urgency Urgency => Urgency.Errand;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (DiTu.FirstRun || DiTu.instance.OrNull() is not { isClick: false } hub)
             yield break;
@@ -16,6 +16,6 @@ public sealed class OpenHubPanels : Tactic
         }
         var visit = $"go shopping at level {PlayerLevel.level_num}";
         if (player.TimesPlayed(visit) == 0 && Reach.CanTouch(hub.zhuangxiuBtn.Owner))
-            yield return new Move(visit, game => game.Tap(hub.zhuangxiuBtn));
+            yield return new PlayerMove(visit, game => game.Tap(hub.zhuangxiuBtn));
     }
 }

@@ -5,13 +5,13 @@ public sealed class OpenLevelPanel : Tactic
 {
     public override Urgency Urgency => Urgency.Errand;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (DiTu.instance.OrNull() is not { isClick: false } hub || PlayerLevel.level_num == PlayerLevel.Top)
             yield break;
         var name = $"preview level {PlayerLevel.level_num + 1}";
         if (player.TimesPlayed(name) == 0 && Reach.CanTouch(hub.dengjiBtn.Owner))
-            yield return new Move(name, game => LookAt(game, hub));
+            yield return new PlayerMove(name, game => LookAt(game, hub));
     }
 
     private static void LookAt(Session game, DiTu hub)

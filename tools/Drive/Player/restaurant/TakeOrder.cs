@@ -5,7 +5,7 @@ public sealed class TakeOrder : Tactic
 {
     public override Urgency Urgency => Urgency.Onward;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         Scenes.Find<KaiChang>() is not null ? TapIfThere("kaishi")
         : DiTu.instance.Exists() ? TapIfThere("dingdan/xiayibu/next")
         : [];

@@ -7,7 +7,7 @@ public sealed class UseHubPanels : Tactic
 
     public override Urgency Urgency => Urgency.Overlay;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (DiTu.FirstRun || DiTu.instance.OrNull() is not { isClick: false } hub)
             return [];
@@ -62,7 +62,7 @@ public sealed class UseHubPanels : Tactic
 
     private sealed record Wish(SceneObject Target, string? Name = null)
     {
-        public Move Move => new(Name ?? Tap(Target).Name, TapAndWatch);
+        public PlayerMove Move => new(Name ?? Tap(Target).Name, TapAndWatch);
 
         private void TapAndWatch(Session game)
         {

@@ -14,7 +14,7 @@ public sealed class CloseSettings : Tactic
 
     public override Urgency Urgency => Urgency.Overlay;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         WaysOut
             .SelectMany(TapIfThere)
             .Concat(ButtonPackage.InScene is { isOpen: true } ? TapIfThere("Display/cancel") : []);

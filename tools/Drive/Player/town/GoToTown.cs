@@ -5,15 +5,16 @@ public sealed class GoToTown : Tactic
 {
     public override Urgency Urgency => Urgency.Onward;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         Scenes.Current switch
         {
             Launch.FirstScene => TapIfThere("startBtn").Select(AndWaitForTheLoad),
-            SceneNames.Town => TapIfThere("plot/restaurant"),
+            // From the street, the way back to the restaurant is the arrow that turns the lane to the town.
+            SceneNames.Town => [.. TapIfThere("plot/restaurant"), .. TapIfThere("more left")],
             _ => [],
         };
 
-    private static Move AndWaitForTheLoad(Move tap) =>
+    private static PlayerMove AndWaitForTheLoad(PlayerMove tap) =>
         tap with
         {
             Play = game =>

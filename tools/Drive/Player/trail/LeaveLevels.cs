@@ -12,6 +12,6 @@ public sealed class LeaveLevels : Tactic
 
     public override Urgency Urgency => Urgency.Onward;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         TrailLevels.InLevel ? WaysOn.SelectMany(TapIfThere) : [];
 }

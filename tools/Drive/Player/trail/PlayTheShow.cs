@@ -7,7 +7,7 @@ public sealed class PlayTheShow : Tactic
 
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         from show in Scenes.FindAll<Lv5BiaoYanCtrl>()
         where TrailLevels.InLevel && show.IsLive
         from button in (Button[])[show.guangBtn, show.liZiBtn]

@@ -5,7 +5,7 @@ public sealed class ReadStories : Tactic
 {
     public override Urgency Urgency => Urgency.Overlay;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         from story in Scenes.FindAll<PlotDialogueDisplayCreater>()
         where story.IsLive && Reach.CanTouch(story.nextBtn.Owner)
         select Tap(story.nextBtn.Owner);

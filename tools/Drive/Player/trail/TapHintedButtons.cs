@@ -5,7 +5,7 @@ public sealed class TapHintedButtons : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         from hand in TrailLevels.InLevel ? Scenes.FindAll<HintHand>() : []
         where hand.IsLive && hand.@from is null
         let button = hand.Owner.GetAbove<Button>()

@@ -11,10 +11,16 @@ public static class TrailVisit
         public void PlayEveryLevel(Action<int>? backOnTrail = null)
         {
             var wanted = player.Prefers;
-            player.TapWhenThere("Display/town");
-            player.PlayUntil(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy);
-            player.TapWhenThere("gate");
-            player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy);
+            if (Scenes.Current != SceneNames.Town)
+            {
+                player.TapWhenThere("town");
+                player.PlayUntil(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy);
+            }
+            if (!TrailLevels.OnTrail)
+            {
+                player.TapWhenThere("gate");
+                player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy);
+            }
             foreach (var (i, level) in TrailLevels.Scenes.Index().Where(level => Scenes.Has(level.Item)))
             {
                 // The trail numbers its signs from 0, as its levels are stored.

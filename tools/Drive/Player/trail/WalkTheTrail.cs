@@ -5,7 +5,7 @@ public sealed class WalkTheTrail : Tactic
 {
     public override Urgency Urgency => Urgency.Onward;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player) =>
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         TrailLevels.OnTrail && Scenes.Find<MapSceneTemplate>() is { LevelBtnIsClicked: false } map
             ? map
                 .buttons.Where(button => button.Enabled && Reach.CanTouch(button.Owner))

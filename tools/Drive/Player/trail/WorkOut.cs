@@ -10,7 +10,7 @@ public sealed class WorkOut : Tactic
 
     public override Urgency Urgency => Urgency.Work;
 
-    public override IEnumerable<Move> Moves(AutoPlayer player)
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (!TrailLevels.InLevel)
             yield break;
@@ -61,7 +61,7 @@ public sealed class WorkOut : Tactic
     }
 
     /// <summary>Holds the side that brings the trampoline under the nearest balloon.</summary>
-    private static Move? Chase(TanTiaoGame bouncing)
+    private static PlayerMove? Chase(TanTiaoGame bouncing)
     {
         var x = bouncing.moveItemH.Position.X;
         var balloon = Scenes

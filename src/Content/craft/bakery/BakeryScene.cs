@@ -1,0 +1,235 @@
+namespace SunnyLane.Content;
+
+/// <summary>
+/// "Bakery": an egg, milk, flour and sugar go into the bowl and are whisked and mixed; the dough is rolled, cut into
+/// cookies and baked; strawberries are blended into a shake. A set of things at a time stands on the worktop.
+/// </summary>
+internal static class BakeryScene
+{
+    /// <summary>The rim of the bowl, and where what is poured lands in it.</summary>
+    private static readonly Vec BowlRim = (0, -40);
+    private static readonly Vec InBowl = (0, -130);
+    private static readonly Vec OverBowl = (0, 60);
+
+    /// <summary>Things wait on the worktop to either side of the work.</summary>
+    private const float Left = -640;
+    private const float Right = 640;
+
+    public static void Build(SceneObject canvas)
+    {
+        canvas.Picture("backdrop", Art.Bakery.Backdrop);
+        canvas.AddMusicAndEffects(Tunes.Crafts);
+        var work = canvas.Sheet("work");
+        var guide = canvas.AddGuide();
+        var chapters = new List<CraftStory.Chapter>();
+        Bowl(work.Child("bowl set"), chapters);
+        Board(work.Child("board set"), chapters);
+        Oven(work.Child("oven set"), chapters);
+        Blender(work.Child("blender set"), chapters);
+        var made = work.Child("made").At(0, -120);
+        made.Picture(Art.Bakery.CookiePlate).At(-120, -120);
+        made.Picture(Art.Bakery.ShakeGlass).At(260, 40);
+
+        var victory = canvas.VictoryPanel();
+        var story = canvas.Add(
+            new CraftStory
+            {
+                chapters = chapters,
+                victory = victory,
+                made = made,
+            }
+        );
+        canvas.Add(new MyGameStart { myMessage = new(story.Owner), delayTime = 0.5f });
+        canvas.TownButton();
+        _ = guide;
+    }
+
+    /// <summary>The egg, the milk, the flour and the sugar, whisked and mixed in the big bowl.</summary>
+    private static void Bowl(SceneObject set, List<CraftStory.Chapter> chapters)
+    {
+        var bowl = set.Child("bowl").At(BowlRim);
+        bowl.Picture(Art.MixingKitchen.BowlBack);
+        var inside = bowl.Child("inside").At(InBowl - BowlRim);
+        var yolks = inside.Picture("yolks", Art.Bakery.Yolks).At(0, -10).Faded();
+        var froth = inside.Picture("froth", Art.Bakery.Froth).At(0, -10);
+        var milk = inside.Picture("milk", Art.Bakery.MilkPool).At(0, 10);
+        var flour = inside.Picture("flour", Art.Bakery.FlourHeap).At(-30, 30).Faded();
+        var sugar = inside.Picture("sugar", Art.MixingKitchen.SugarHeap).At(110, 40);
+        var batter = inside.Picture("batter", Art.Mixture.Smooth).At(0, 0).Scaled(0.85f);
+        bowl.Picture(Art.MixingKitchen.BowlFront);
+
+        // The egg waits in its box, and cracks itself over the bowl once it is tapped.
+        var box = set.Child("egg box").At(Right, -230);
+        var egg = box.StepChain(Art.Bakery.EggWhole);
+        egg.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true);
+        var beat = Cracking(set, yolks);
+        var eggDone = set.Child("egg done").Add<MapCtrl>();
+        egg.WaitsForTap().Tells(egg.Owner, "Hide").Tells(beat.Owner).Waits(4.2f).Tells(eggDone.Owner, "Finish");
+        chapters.Add(Chapter(egg.Owner, eggDone.finEvent, set));
+
+        var whisk = set.Child("whisking").At(InBowl).Whisking(Art.Bakery.Whisk, 150, [froth], [yolks]);
+        chapters.Add(Chapter(whisk.Owner, whisk.finEvent));
+
+        var bottle = set.Ingredient("milk", Art.Bakery.MilkBottle, waitsAt: (Right, -120), landsAt: InBowl)
+            .PoursLiquid(Art.Bakery.MilkStream, milk);
+        chapters.Add(Chapter(bottle.Owner, bottle.finEvent));
+
+        var sack = set.Picture("flour sack", Art.Bakery.FlourSack).At(Left, -200);
+        var sift = set.Child("sifting").Sifting(sack, Art.Bakery.Sieve, sieveAt: (Left + 60, 60), bowl: OverBowl);
+        sift.mianFenPanDragItem.finEvent.Wire(() => MyKorbex.Fade(sack, 0, 0.4f));
+        sift.mianFenShaiPos2.Need<DragItemContinuousAnim>().valueChangeEvent.Wire(share => flour.Group.Alpha = share);
+        chapters.Add(Chapter(sift.Owner, sift.finEvent));
+
+        var jar = set.Ingredient("sugar", Art.MixingKitchen.Tang, waitsAt: (Right, -160), landsAt: InBowl + (110, 40))
+            .PoursPowder(Art.Bakery.FlourGrain, sugar);
+        chapters.Add(Chapter(jar.Owner, jar.finEvent));
+
+        var spoon = set.Picture("spoon", Art.MixingKitchen.Spoon).At(Right, -140).Appears();
+        var mix = set.Child("mixing").At(InBowl).Mixing(spoon, batter, radius: 170, stars: 12);
+        chapters.Add(Chapter(mix.Owner, mix.finEvent));
+    }
+
+    /// <summary>The egg that knocks on the rim and breaks open over the bowl. It is hidden until played.</summary>
+    private static BeatEggsAnim Cracking(SceneObject set, SceneObject yolks)
+    {
+        var holder = set.Child("cracking");
+        var shell = holder.Child("egg");
+        var drip = shell.Picture("drip", Art.Bakery.EggDrip).At(0, -30);
+        var splash = holder.Emitter("splash", Motes.Splash(Art.Bakery.FlourGrain), playsAtOnce: false).At(InBowl);
+        return holder.Add(
+            new BeatEggsAnim
+            {
+                jiDanTran = shell,
+                startPos = holder.Child("over bowl").At(InBowl + (0, 240)),
+                Pos2 = holder.Child("rim").At(BowlRim + (220, 40)),
+                outScreenPos = holder.Child("away").At(1200, 300),
+                display1 = shell.Picture("whole", Art.Bakery.EggWhole),
+                display2 = shell.Picture("cracked", Art.Bakery.EggCracked),
+                display3 = shell.Picture("open", Art.Bakery.EggOpen),
+                jiDanYe = drip,
+                jiDanInWan = yolks,
+                liZi = splash.Need<Particles>(),
+            }
+        );
+    }
+
+    /// <summary>The dough rolled out on the pastry board, and cut into cookies with the knife.</summary>
+    private static void Board(SceneObject set, List<CraftStory.Chapter> chapters)
+    {
+        var board = set.Picture("board", Art.Shaping.PastryBoard).At(0, -170).Scaled(1.1f);
+        var dough = set.Child("dough").At(0, -170);
+        SceneObject[] stages =
+        [
+            dough.Picture("ball", Art.Bakery.DoughBall),
+            dough.Picture("flatter", Art.Bakery.DoughFlatter),
+            dough.Picture("flat", Art.Bakery.DoughFlat),
+            dough.Picture("sheet", Art.Bakery.DoughSheet),
+        ];
+        var rolling = dough.Child("rolling").Rolling(Art.Bakery.RollingPin, stages, travel: 260);
+        chapters.Add(Chapter(rolling.Owner, rolling.finEvent, set));
+
+        // Three cuts down the sheet, each a swish of the knife.
+        var knife = set.Picture("knife", Art.KitchenTools.Knife).At(Right - 60, -120).Turned(-20);
+        var swish = knife.Add(
+            new KnifeAnim
+            {
+                liZi = dough
+                    .Emitter("crumbs", Motes.Splash(Art.Bakery.FlourGrain), playsAtOnce: false)
+                    .Need<Particles>(),
+            }
+        );
+        foreach (var x in (float[])[-150, 0, 150])
+        {
+            var line = dough.Picture("cut", Art.Bakery.CutLine).At(x, -10).Inactive();
+            var cut = dough.Swipe($"cut {x}", TrackPath.Straight((x, 100), (x, -120))).WithHand();
+            cut.finishEvent.Wire(swish.Play);
+            cut.finishEvent.Wire(() => Slice(knife, dough.LocalPosition + (x, 0)));
+            cut.finishEvent.Wire(() => line.Active = true);
+            chapters.Add(Chapter(cut.Owner, cut.finishEvent));
+        }
+        _ = board;
+    }
+
+    /// <summary>The cookies carried into the oven, which is shut, set and opened again.</summary>
+    private static void Oven(SceneObject set, List<CraftStory.Chapter> chapters)
+    {
+        var oven = set.Child("oven").At(200, -60);
+        oven.Picture("body", Art.Bakery.Oven);
+        var inside = oven.Picture("inside", Art.Bakery.OvenInside).At(0, -45);
+        var glow = inside.Picture("glow", Art.Bakery.OvenGlow);
+        var raw = inside.Picture("raw", Art.Bakery.TrayRaw).At(0, -30).Scaled(0.62f);
+        var baked = inside.Picture("baked", Art.Bakery.TrayBaked).At(0, -30).Scaled(0.62f).Faded();
+        var shut = oven.Picture("door", Art.Bakery.OvenDoor).At(0, -45);
+        var open = oven.Picture("door open", Art.Bakery.OvenDoorOpen).At(0, -300).Faded();
+        var light = oven.Picture("light", Art.Bakery.OvenLight).At(-150, 222);
+        var controls = oven.Child("controls").At(120, 222);
+        var door = oven.Oven(shut, open, switchAt: (-150, 222), light: light);
+        var knob = controls.Knob(Art.Bakery.Dial, least: 200, most: 300);
+
+        var tray = set.Picture("tray", Art.Bakery.TrayRaw).At(Left, -300).Scaled(0.7f);
+        var putIn = tray.Becomes(raw);
+        tray.Add<DragItemGuide2>();
+        var baking = oven.Add(
+            new OvenBaking
+            {
+                oven = door,
+                knob = knob,
+                tray = putIn,
+                raw = raw,
+                baked = baked,
+                glow = glow,
+            }
+        );
+        chapters.Add(Chapter(baking.Owner, baking.finEvent, set));
+    }
+
+    /// <summary>Berries and milk in the blender, blended for as long as its press is held on.</summary>
+    private static void Blender(SceneObject set, List<CraftStory.Chapter> chapters)
+    {
+        var blender = set.Child("blender").At(-120, -340);
+        blender.Picture("base", Art.Bakery.BlenderBase);
+        var jar = blender.Child("jar").At(0, 60);
+        var fruit = jar.Picture("fruit", Art.Bakery.BlenderFruit);
+        var shake = jar.Picture("shake", Art.Bakery.BlenderShake).Faded();
+        var spin = jar.Child("blades").At(0, 40);
+        var frames = new[] { spin.Picture("1", Art.Bakery.BlenderSpin1), spin.Picture("2", Art.Bakery.BlenderSpin2) };
+        var anim = spin.Add(new UIFrameAnim { imgs = frames, autoStart = false });
+        jar.Picture("glass", Art.Bakery.BlenderJar);
+        var target = jar.Child("top").At(0, 330).Sized(260, 200);
+
+        var press = set.Picture("press", Art.Bakery.BlenderPress).At(Right - 100, -60);
+        var blend = press.Rubs([target], seconds: 3);
+        press.Add<DragItemGuide2>();
+        target
+            .Need<DragItemContinuousAnim>()
+            .valueChangeEvent.Wire(share => (shake.Group.Alpha, fruit.Group.Alpha) = (share, 1 - share));
+        jar.Add(
+            new JiaoBanJiAnimWithDragItem
+            {
+                dragItem = blend,
+                anim = anim,
+                liZi = jar.Emitter("splash", Motes.Splash(Art.Bakery.FlourGrain), playsAtOnce: false)
+                    .At(0, 200)
+                    .Need<Particles>(),
+            }
+        );
+        chapters.Add(Chapter(press, blend.finEvent, set));
+    }
+
+    /// <summary>The knife goes down the cut that the finger drew, and back to its place.</summary>
+    private static void Slice(SceneObject knife, Vec cut)
+    {
+        var home = knife.LocalPosition;
+        knife
+            .MoveLocalTo(cut + (20, 130), 0.15f)
+            .Then(() => knife.MoveLocalTo(cut + (20, -90), 0.2f).Then(() => knife.MoveLocalTo(home, 0.3f)));
+    }
+
+    private static CraftStory.Chapter Chapter(SceneObject starts, CallbackEvent done, SceneObject? set = null) =>
+        new()
+        {
+            start = new(starts),
+            done = done,
+            set = set,
+        };
+}

@@ -1,0 +1,259 @@
+namespace SunnyLane.Content;
+
+/// <summary>One thing to wear: its name, and its picture on each of its type's layers.</summary>
+public sealed record DollItem(string Name, params Sprite[] Layers)
+{
+    /// <summary>Opened by a video; the locks of a type open together.</summary>
+    public bool Locked { get; init; }
+}
+
+/// <summary>A kind of thing to wear, with its layers' holders from the back of the doll to the front.</summary>
+public sealed record DollType(string Name, DressType Slot, string[] Holders, DollItem[] Items, bool Clearable = true)
+{
+    public Sprite Icon => Items[0].Layers[^1];
+}
+
+/// <summary>The doll, and all there is to put on it. Every picture is drawn in the doll's own frame and placed at 0 0.</summary>
+public static class Doll
+{
+    public const string Hair = "toufa";
+    public const string Top = "shangyi";
+    public const string Bottom = "xiazhuang";
+    public const string Dress = "lianyiqun";
+    public const string Shoes = "xiezi";
+    public const string Hat = "maozi";
+    public const string Glasses = "yanjing";
+    public const string Bag = "bao";
+    public const string Necklace = "xianglian";
+    public const string Earrings = "erhuan";
+    public const string Wings = "chibang";
+
+    /// <summary>The name of a type's "nothing" item.</summary>
+    public const string Clear = "Clear";
+
+    /// <summary>The front layer's holder of each type is Entity_type; hair also has a back one behind the body.</summary>
+    public const string FrontPrefix = "Entity_";
+    public const string BackPrefix = "Back_";
+
+    private const float BlinkPeriod = 4.2f;
+    private const float BreathPeriod = 3.2f;
+
+    private static readonly Art.DollClothesSheet C = Art.DollClothes;
+    private static readonly Art.DollThingsSheet T = Art.DollThings;
+    private static readonly Art.DollBodySheet B = Art.DollBody;
+
+    /// <summary>In the order of the type bar. Wings are painted in with the wand.</summary>
+    public static readonly DollType[] Types =
+    [
+        new(
+            Hair,
+            DressType.Hair,
+            [BackPrefix + Hair, FrontPrefix + Hair],
+            [
+                new("bob", B.HairBobBack, B.HairBobFront),
+                new("long", B.HairLongBack, B.HairLongFront),
+                new("twintails", B.HairTwintailsBack, B.HairTwintailsFront),
+                new("ponytail", B.HairPonytailBack, B.HairPonytailFront),
+                new("curly", B.HairCurlyBack, B.HairCurlyFront),
+                new("buns", B.HairBunsBack, B.HairBunsFront) { Locked = true },
+            ],
+            Clearable: false
+        ),
+        Front(
+            Top,
+            DressType.Coat,
+            [
+                new("tee", C.TopTee),
+                new("sailor", C.TopSailor),
+                new("hoodie", C.TopHoodie),
+                new("stripes", C.TopStripes),
+                new("blouse", C.TopBlouse),
+                new("star", C.TopStar) { Locked = true },
+            ]
+        ),
+        Front(
+            Bottom,
+            DressType.Pants,
+            [
+                new("pleats", C.BottomPleats),
+                new("tutu", C.BottomTutu),
+                new("jeans", C.BottomJeans),
+                new("shorts", C.BottomShorts),
+                new("dots", C.BottomDots),
+                new("stars", C.BottomStars) { Locked = true },
+            ]
+        ),
+        Front(
+            Dress,
+            DressType.Other1,
+            [
+                new("princess", C.DressPrincess),
+                new("sundress", C.DressSundress),
+                new("party", C.DressParty),
+                new("sailor", C.DressSailor),
+                new("rainbow", C.DressRainbow) { Locked = true },
+            ]
+        ),
+        Front(
+            Shoes,
+            DressType.Shoe,
+            [
+                new("sneakers", C.ShoesSneakers),
+                new("maryjanes", C.ShoesMaryjanes),
+                new("boots", C.ShoesBoots),
+                new("sandals", C.ShoesSandals),
+                new("ballet", C.ShoesBallet),
+            ]
+        ),
+        Front(
+            Hat,
+            DressType.Other2,
+            [
+                new("crown", T.HatCrown),
+                new("sunhat", T.HatSunhat),
+                new("beret", T.HatBeret),
+                new("bow", T.HatBow),
+                new("bunny", T.HatBunny) { Locked = true },
+            ]
+        ),
+        Front(
+            Glasses,
+            DressType.Other3,
+            [
+                new("round", T.GlassesRound),
+                new("hearts", T.GlassesHearts),
+                new("stars", T.GlassesStars),
+                new("sun", T.GlassesSun),
+            ]
+        ),
+        Front(
+            Necklace,
+            DressType.Necklace,
+            [
+                new("pearls", T.NecklacePearls),
+                new("locket", T.NecklaceLocket),
+                new("flowers", T.NecklaceFlowers),
+                new("star", T.NecklaceStar),
+            ]
+        ),
+        Front(
+            Earrings,
+            DressType.Earring,
+            [new("hoops", T.EarringsHoops), new("drops", T.EarringsDrops), new("cherries", T.EarringsCherries)]
+        ),
+        Front(
+            Bag,
+            DressType.Other4,
+            [new("heart", T.BagHeart), new("basket", T.BagBasket), new("star", T.BagStar), new("purse", T.BagPurse)]
+        ),
+        Front(
+            Wings,
+            DressType.Other5,
+            [
+                new("fairy", T.WingsFairy),
+                new("butterfly", T.WingsButterfly),
+                new("angel", T.WingsAngel) { Locked = true },
+            ]
+        ),
+    ];
+
+    /// <summary>The holders from the back of the doll to the front; null stands for the body, and "" for the head.</summary>
+    private static readonly string?[] Layering =
+    [
+        FrontPrefix + Wings,
+        BackPrefix + Hair,
+        null,
+        FrontPrefix + Shoes,
+        FrontPrefix + Bottom,
+        FrontPrefix + Top,
+        FrontPrefix + Dress,
+        FrontPrefix + Necklace,
+        FrontPrefix + Bag,
+        "",
+        FrontPrefix + Hair,
+        FrontPrefix + Earrings,
+        FrontPrefix + Glasses,
+        FrontPrefix + Hat,
+    ];
+
+    private static readonly Dictionary<Sprite, (Vec Low, Vec High)> Bounds = [];
+
+    /// <summary>Pictures drawn in the doll's frame, laid over each other as on the doll and fitted into a square.</summary>
+    public static SceneObject Thumbnail(SceneObject parent, Sprite[] pictures, float box)
+    {
+        var (low, high) = (new Vec(float.MaxValue, float.MaxValue), new Vec(float.MinValue, float.MinValue));
+        foreach (var (from, to) in pictures.Select(VisibleBounds))
+        {
+            low = (Math.Min(low.X, from.X), Math.Min(low.Y, from.Y));
+            high = (Math.Max(high.X, to.X), Math.Max(high.Y, to.Y));
+        }
+        var (size, middle) = (high - low, (low + high) / 2);
+        var scale = box / Math.Max(size.X, size.Y);
+        var look = parent.Child("look").At(-middle * scale).Scaled(scale);
+        foreach (var picture in pictures)
+            look.Picture(picture);
+        return look;
+    }
+
+    /// <summary>Where a picture is not transparent, about its pivot: the frames leave room around most things.</summary>
+    private static (Vec Low, Vec High) VisibleBounds(Sprite picture)
+    {
+        if (Bounds.TryGetValue(picture, out var known))
+            return known;
+        var texture = picture.Texture;
+        var (left, bottom, right, top) = (texture.Width, texture.Height, -1, -1);
+        for (var y = 0; y < texture.Height; y += 2)
+        {
+            for (var x = 0; x < texture.Width; x += 2)
+            {
+                if (texture[x, y].A < 40)
+                    continue;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+                (bottom, top) = (Math.Min(bottom, y), Math.Max(top, y));
+            }
+        }
+        var perPixel = picture.Size.X / texture.Width;
+        var origin = picture.Pivot * picture.Size;
+        var found =
+            right < 0
+                ? (-origin, picture.Size - origin)
+                : (new Vec(left, bottom) * perPixel - origin, new Vec(right + 2, top + 2) * perPixel - origin);
+        return Bounds[picture] = found;
+    }
+
+    public static DollType TypeNamed(string name) => Array.Find(Types, type => type.Name == name)!;
+
+    /// <summary>The doll with empty holders for every type, breathing and blinking. Its origin is the foot of its neck.</summary>
+    public static SceneObject Build(SceneObject parent, string name = "model")
+    {
+        var doll = parent.Child(name);
+        var figure = doll.Child("figure").Looping(BreathPeriod, clip => clip.Stretch("figure", 1, 1.012f, 1));
+        foreach (var holder in Layering)
+        {
+            if (holder is null)
+                figure.Picture("body", B.Body);
+            else if (holder == "")
+                Head(figure);
+            else
+                figure.Child(holder);
+        }
+        return doll;
+    }
+
+    /// <summary>The face's parts have holders of their own, so that make-up can go between them.</summary>
+    private static void Head(SceneObject figure)
+    {
+        var head = figure.Child("head");
+        head.Picture("skull", B.Head);
+        head.Picture("cheeks", B.Cheeks);
+        head.Picture("mouth", B.Mouth);
+        var eyes = head.Child("eyes");
+        eyes.Picture("open", B.Eyes);
+        eyes.Picture("shut", B.EyesShut).Faded();
+        eyes.Looping(BlinkPeriod, clip => clip.Hide("open", 0.9f, 0.94f).Show("shut", 0.9f, 0.94f));
+        head.Picture("brows", B.Brows);
+    }
+
+    private static DollType Front(string name, DressType slot, DollItem[] items) =>
+        new(name, slot, [FrontPrefix + name], items);
+}

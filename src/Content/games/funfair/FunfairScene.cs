@@ -1,0 +1,77 @@
+namespace SunnyLane.Content;
+
+/// <summary>"Funfair": a tent with a ticket for each of its games. The way home leads back to the town.</summary>
+internal static class FunfairScene
+{
+    private const float TicketSpacing = 340;
+    private const float TicketY = -40;
+
+    /// <summary>The games that can be played to their end, each with its picture on its ticket.</summary>
+    private static readonly (string Scene, Action<SceneObject> Draw)[] Games =
+    [
+        (SceneNames.Lock, LockTicket),
+        (SceneNames.Wires, WiresTicket),
+        (SceneNames.Paint, PaintTicket),
+        (SceneNames.Catch, CatchTicket),
+    ];
+
+    public static void Build(SceneObject canvas)
+    {
+        canvas.AddMusicAndEffects(Tunes.Fair);
+        canvas.Picture("backdrop", Art.FunfairChooser.Backdrop);
+        var tickets = canvas.Sheet("tickets");
+        List<Button> buttons = [];
+        foreach (var (i, (scene, draw)) in Games.Index())
+        {
+            var x = (i - (Games.Length - 1) / 2f) * TicketSpacing;
+            var ticket = tickets.Picture(scene, Art.FunfairChooser.Ticket).At(x, TicketY).Pressable();
+            ticket.Child("bobbing").At(0, 48).Bobbing(6, 2.4f + i * 0.3f).Also(draw);
+            buttons.Add(ticket.Need<Button>());
+        }
+        canvas.Add(
+            new MapManager
+            {
+                pack = tickets,
+                btnArray = [.. buttons],
+                sceneNameArray = [.. Games.Select(game => game.Scene)],
+            }
+        );
+        canvas.Sheet("buttons").With(new LeftOutOfPhotos()).Child(ObjectNames.AlwaysLive).TownButton();
+        canvas.SettingsFan(photoSubject: null);
+    }
+
+    private static void WiresTicket(SceneObject spot)
+    {
+        spot.Picture(Art.WireBoard.BulbRed).At(0, 40).Scaled(0.9f);
+        spot.Picture(Art.WireBoard.SocketBlue).At(50, -60).Scaled(0.6f);
+        spot.Picture(Art.WireBoard.PlugBlue).At(-50, -60).Scaled(0.7f);
+        spot.Picture(Art.WireBoard.PlugGold).At(-40, -10).Turned(30).Scaled(0.6f);
+    }
+
+    private static void PaintTicket(SceneObject spot)
+    {
+        var balloon = spot.Child("balloon").Scaled(0.3f).At(10, 10);
+        balloon.Picture(Art.PaintBucket.Balloon);
+        balloon.Picture(Art.PaintBucket.CapRed);
+        balloon.Picture(Art.PaintBucket.BandYellow);
+        balloon.Picture(Art.PaintBucket.SkirtBlue);
+        balloon.Picture(Art.PaintBucket.BalloonLines);
+        spot.Picture(Art.PaintBucket.BucketGreen).At(-70, -70).Scaled(0.45f);
+    }
+
+    private static void CatchTicket(SceneObject spot)
+    {
+        spot.Picture(Art.CatchGame.Panda).At(0, -70).Scaled(0.5f);
+        spot.Picture(Art.CatchGame.Apple).At(-50, 50).Turned(12).Scaled(0.6f);
+        spot.Picture(Art.CatchGame.StarToy).At(55, 70).Turned(-10).Scaled(0.5f);
+    }
+
+    private static void LockTicket(SceneObject spot)
+    {
+        var padlock = spot.Child("lock").Scaled(0.34f).At(0, -10);
+        padlock.Picture(Art.LockGame.Shackle).At(0, 250);
+        padlock.Picture(Art.LockGame.Lock);
+        padlock.Picture(Art.LockGame.Mark).Turned(-40);
+        padlock.Picture(Art.LockGame.Needle).Turned(-30);
+    }
+}

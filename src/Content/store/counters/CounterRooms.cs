@@ -1,0 +1,132 @@
+namespace SunnyLane.Content;
+
+/// <summary>
+/// "称重" and "收银台": the scale and the cash desk, close up. A customer's goods wait on a tray to be weighed or
+/// scanned; a dirty counter is wiped with a rag.
+/// </summary>
+internal static class CounterRooms
+{
+    private static readonly string[] Produce = [.. Goods.Of(MyConst.shuiGuoKey), .. Goods.Of(MyConst.ShuCaiKey)];
+
+    public static void Define()
+    {
+        Scenes.Define(SceneNames.Weighing, Weighing);
+        Scenes.Define(SceneNames.CashDesk, CashDesk);
+    }
+
+    private static void Weighing(SceneObject canvas)
+    {
+        var room = Room(canvas, MyConst.chengZhongTaiKey, out var manager);
+        var scale = room.Child("scale").At(-40, 40).Scaled(2.1f);
+        scale.Picture(Art.StoreFloor.Scale);
+        var needle = scale.Picture("needle", Art.StoreRooms.Needle).At(0, 2);
+        needle.Pivot = (0.5f, 0.1f);
+        var weight = scale.Label("weightTxt", "0g", 20, Colour.White).Sized(56, 24).At(0, 95).Need<Text>();
+        var plate = scale.Child("plate").At(0, 60);
+        var counter = Counter(room, plate, Produce);
+        var weighing = plate.Add(new ChengZhongGame { needle = needle, weightTxt = weight });
+        Fill(manager, weighing, counter);
+        manager.qingJieGO = Rag(room, [(-200, 150), (80, 110), (-60, 250)]);
+    }
+
+    private static void CashDesk(SceneObject canvas)
+    {
+        var room = Room(canvas, MyConst.shouYinTaiKey, out var manager);
+        var desk = room.Child("desk").At(-60, -40).Scaled(2f);
+        desk.Picture(Art.StoreFloor.CashDesk);
+        desk.Picture("scanner", Art.StoreRooms.Scanner).At(-90, 20).Scaled(0.8f);
+        var scanner = desk.Child("scan").At(-90, 20);
+        var total = desk.Label("totalTxt", "0", 22, Ink.Brown).Sized(60, 26).At(110, 102).Need<Text>();
+        var purse = canvas.Child("hud").At(-470, 460);
+        purse.Picture("diamond", Art.StoreIcons.Diamond).FittedTo(104, 104);
+        var shown = purse.Label("Text", "0", 52, Ink.Brown).Sized(150, 70).At(110, 0);
+        purse.Add(new GoldCoinDisplay2 { valueTxt = shown.Need<Text>() });
+        var counter = Counter(room, scanner, [.. MyConst.allShangPinTypeNameArray.SelectMany(Goods.Of)]);
+        var paying = scanner.Add(new FuZhangGame { totalTxt = total, purse = purse });
+        Fill(manager, paying, counter);
+        manager.qingJieGO = Rag(room, [(-300, 20), (100, 40), (-100, -110)]);
+    }
+
+    private static SceneObject Room(SceneObject canvas, string place, out GouWuManager manager)
+    {
+        canvas.AddMusicAndEffects(Tunes.Shop);
+        canvas.Picture(Art.StoreRooms.Room);
+        var room = canvas.Child("room");
+        manager = room.Add(new GouWuManager { saveKey = place });
+        var customer = room.Child("customer").At(760, -120);
+        var looks = customer.Child("looks").Scaled(0.5f);
+        foreach (var look in StoreCustomers.All)
+            looks.Shopper(look).Inactive();
+        customer.Add(new CustomerDisplayCtrl2 { displayParent = looks });
+        manager.shoppingDisplayGOs = [customer];
+        canvas.AddGuide();
+        canvas.SliderBar();
+        canvas.VictoryPanel(SceneNames.Town);
+        canvas
+            .RoundButton("back", Art.Controls.RoundBlue, Art.Icons.Back)
+            .At(-865, 450)
+            .OnClick(() => MySceneLoader.LoadScene(SceneNames.Town));
+        canvas.SettingsFan(room);
+        return room;
+    }
+
+    /// <summary>The tray of goods and the bag they go into, with a hidden picture of every good that may come.</summary>
+    private static (SceneObject Owner, SceneObject Catalogue, SceneObject Tray, SceneObject Bag) Counter(
+        SceneObject room,
+        SceneObject target,
+        IEnumerable<string> names
+    )
+    {
+        var layer = room.Child("counter");
+        layer.Picture("trayPicture", Art.StoreRooms.Tray).At(-60, -420);
+        var tray = layer.Child("tray").At(-60, -390);
+        var bag = layer.Picture("bag", Art.StoreRooms.Bag).At(560, -330);
+        var catalogue = layer.Child("catalogue").Inactive();
+        foreach (var name in names)
+        {
+            var good = catalogue.TouchArea(name, 128, 128);
+            good.Picture("picture", Goods.Picture(name));
+            good.DropsOn([target], reach: 160);
+        }
+        return (layer, catalogue, tray, bag);
+    }
+
+    /// <summary>The manager starts the game on its target; the tray shows with the customer.</summary>
+    private static void Fill(
+        GouWuManager manager,
+        CounterGame game,
+        (SceneObject Owner, SceneObject Catalogue, SceneObject Tray, SceneObject Bag) counter
+    )
+    {
+        (game.catalogue, game.tray, game.bag) = (counter.Catalogue, counter.Tray, counter.Bag);
+        manager.counterGO = game.Owner;
+        manager.shoppingDisplayGOs = [.. manager.shoppingDisplayGOs, counter.Owner];
+    }
+
+    /// <summary>A dirty counter: a rag rubbed over each smudge until it shines.</summary>
+    private static SceneObject Rag(SceneObject room, Vec[] smudges)
+    {
+        var cleaning = room.Child("qingJie");
+        var spots = new List<SceneObject>();
+        foreach (var (i, at) in smudges.Index())
+        {
+            var spot = cleaning.TouchArea($"spot{i}", 240, 170).At(at);
+            var dirt = spot.Picture("dirt", Art.StoreFloor.Smudge).Scaled(1.4f);
+            var pad = spot.Add(new MyTouchPad());
+            spot.Add(
+                new MaBuCaAnim2
+                {
+                    slot = spot.Child("slot"),
+                    display = dirt,
+                    touchPad = pad,
+                    durationTime = 1.5f,
+                }
+            );
+            spots.Add(spot);
+        }
+        var rag = cleaning.Picture("rag", Art.StoreFloor.Rag).At(560, -380).Scaled(1.3f);
+        var game = cleaning.Add(new MaBuGame { maBu = rag.DropsOn([.. spots], reach: 140) });
+        game.finEvent.Wire(() => GouWuManager.Instance.Finish());
+        return cleaning;
+    }
+}

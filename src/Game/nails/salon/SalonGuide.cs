@@ -1,0 +1,80 @@
+namespace SunnyLane.Game;
+
+/// <summary>The salon's guide hand: after a moment without a touch, it shows the next thing to do.</summary>
+public sealed class SalonGuide : Component
+{
+    private const float Patience = 1.5f;
+    private const float Shown = 0.9f;
+
+    public MeiJia salon = null!;
+
+    /// <summary>Holds the hand; it is moved onto what is to be tapped.</summary>
+    public SceneObject hint = null!;
+    public HintHand hand = null!;
+
+    /// <summary>The ring of a tap, which a slide does without.</summary>
+    public SceneObject ring = null!;
+
+    private double idleSince;
+
+    protected override void OnFrame()
+    {
+        if (Input.Held || MySceneLoader.IsBusy)
+            idleSince = Clock.Now;
+        var (from, to) = Clock.Now - idleSince < Patience ? (null, null) : Next();
+        hint.Active = to is not null;
+        if (to is null)
+            return;
+        ring.Active = from is null;
+        (hand.from, hand.to) = (from, from is null ? null : to);
+        hint.Position = from is null ? to.Position : Vec.Zero;
+    }
+
+    /// <summary>A slide from one thing to another, or a tap on the second alone.</summary>
+    private (SceneObject? From, SceneObject? To) Next()
+    {
+        if (salon.shouzhang.ActiveInTree)
+            return (null, salon.NextButton.Group.Alpha >= Shown && AllDone() ? salon.NextButton : FingerToDo());
+        var dialog = salon.shouzhangtishitu.Need<ShouZhangTiShi>();
+        if (salon.shouzhangtishitu.Group.Alpha >= Shown)
+            return (null, IsUp(dialog.apply) ? dialog.apply : OtherBox(dialog));
+        if (salon.shouzhi_Current is not { } finger)
+            return (null, null);
+        var handle = finger["citie/xuanzhuan"];
+        if (salon.order_index == 4 && handle.ActiveInTree && handle.Need<CitieRound>().tran is { LocalAngle: 0 })
+            return (null, handle);
+        if (IsUp(salon.Ok))
+            return (null, salon.Ok);
+        if (salon.huanshua_Current is { ActiveInTree: true } brush && !brush.Need<DragItem>().isPickUp)
+            return salon.huansbu_Current?.Get<ImageChange3>() is { completeness: < 1 } layer
+                ? (brush, layer.imageCanvas.Owner)
+                : (null, null);
+        if (salon.Class2View.Children.FirstOrDefault(IsUp) is { } panel)
+            return (null, panel.AllBelow<Button>().ElementAtOrDefault(1)?.Owner);
+        return (null, CategoryButton());
+    }
+
+    private SceneObject? CategoryButton()
+    {
+        if (!IsUp(salon.Class1View) || salon.order_index > 6)
+            return null;
+        var table = salon.Class1View["Table"].Need<ScrollRectTable>();
+        return table.items.ElementAtOrDefault(salon.order_index)?.Owner.GetBelow<Button>()?.Owner;
+    }
+
+    private SceneObject? FingerToDo()
+    {
+        var fingers = salon.HandFingers.Children;
+        return fingers.FirstOrDefault(finger => !finger["zhijia"].Children.Any(shape => shape.Active)) ?? fingers[2];
+    }
+
+    private bool AllDone() =>
+        salon.HandFingers.Children.All(finger => finger["zhijia"].Children.Any(shape => shape.Active));
+
+    private SceneObject? OtherBox(ShouZhangTiShi dialog) =>
+        dialog.duihao.Children.FirstOrDefault(box => box.SiblingIndex != salon.shouzhi_Current_index && !box[0].Active);
+
+    private static bool IsUp(SceneObject item) => item.ActiveInTree && item.Group.Alpha >= Shown;
+
+    protected override void OnStart() => idleSince = Clock.Now;
+}

@@ -1,0 +1,99 @@
+namespace SunnyLane.Game;
+
+/// <summary>
+/// What a customer does at a counter in place of shopping: each of their goods is dragged onto the counter's
+/// target, and when the last is done the counter's own end is written into the day.
+/// </summary>
+public abstract class CounterGame : DragItemAnimLauncher
+{
+    private const float Spacing = 150;
+    private const float Settle = 0.6f;
+
+    /// <summary>One hidden picture of every good the counter may see, each named as in the catalogue.</summary>
+    public SceneObject catalogue = null!;
+
+    /// <summary>Where the customer's goods wait, in a row.</summary>
+    public SceneObject tray = null!;
+
+    /// <summary>Where a handled good goes: a bag, or the customer's basket.</summary>
+    public SceneObject bag = null!;
+
+    private const string HintKey = "CounterHint";
+
+    private int left;
+    private bool finished;
+
+    protected static SupermarketGameManager Day => SupermarketGameManager.Instance;
+
+    /// <summary>The goods that the customer brings to this counter.</summary>
+    protected abstract IEnumerable<ShoppingItemInfo> Brought { get; }
+
+    public void Init()
+    {
+        var goods = Brought.SelectMany(item => Enumerable.Repeat(item.itemName, item.num)).ToList();
+        foreach (var (i, name) in goods.Index())
+        {
+            if (catalogue.Find(name) is not { } picture)
+            {
+                Log.Error($"The counter has no picture of {name}");
+                continue;
+            }
+            var good = GameObjectTools.CreateEntity(picture, tray);
+            good.Active = true;
+            good.LocalPosition = ((i - (goods.Count - 1) / 2f) * Spacing, 0);
+            good.Need<DragItem>().ChangeTarget(Owner);
+            left++;
+        }
+    }
+
+    public void Play()
+    {
+        foreach (var drag in tray.AllBelow<DragItem>())
+            drag.Play();
+        if (left == 0)
+            MyVantrel.Run(Settle, Finish);
+        Hint();
+    }
+
+    /// <summary>A hand slides from a waiting good to the counter's target.</summary>
+    public void Hint()
+    {
+        Guide.instance?.Cancel(HintKey);
+        if (tray.AllBelow<DragItem>().FirstOrDefault(drag => drag.isActive && drag.Owner.Group.Blocks) is { } next)
+            Guide.instance?.CreateAtLoop(next.Owner, Owner, HintKey);
+    }
+
+    public override void AnimPlay(SceneObject targetGO)
+    {
+        Guide.instance?.End();
+        DragItemActionStart(targetGO);
+        MyKorbex.Ray(targetGO, false);
+        targetGO.Need<DragItem>().isActive = false;
+        targetGO.MoveTo(Owner.Position, 0.2f);
+        Handle(targetGO);
+        Hint();
+        MyVantrel.Run(Settle, () =>
+        {
+            targetGO.OrNull()?.MoveTo(bag.Position, 0.3f);
+            MyKorbex.Fade(targetGO, 0, 0.3f);
+            if (--left <= 0)
+                MyVantrel.Run(Settle, Finish);
+        });
+    }
+
+    /// <summary>Writes the counter's end into the day, once, and lets the room lead back.</summary>
+    public void Finish()
+    {
+        if (finished)
+            return;
+        finished = true;
+        Done();
+        finEvent.Raise();
+        GouWuManager.Instance.Finish();
+    }
+
+    /// <summary>What the counter does with one good.</summary>
+    protected abstract void Handle(SceneObject good);
+
+    protected abstract void Done();
+}

@@ -1,0 +1,20 @@
+namespace SunnyLane.Tests;
+
+/// <summary>The houses on the craft street, played as a child would from start to victory.</summary>
+public sealed class CraftHomeTests : GameTest
+{
+    [Theory]
+    [InlineData(SceneNames.Bakery)]
+    [InlineData(SceneNames.Workshop)]
+    public void A_home_is_played_through_its_story_to_the_victory_and_back_to_the_town(string home)
+    {
+        Game.Load(home);
+        var story = Scenes.Find<CraftStory>()!;
+        var player = new AutoPlayer(Game)
+        {
+            ShotFolder = Environment.GetEnvironmentVariable("SHOTS") is { } folder ? Path.Combine(folder, home) : null,
+        };
+        player.PlayUntil(() => story.IsOver, patience: 400);
+        player.PlayUntil(() => Scenes.Current == SceneNames.Town, patience: 30);
+    }
+}

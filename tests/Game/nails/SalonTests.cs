@@ -1,0 +1,156 @@
+namespace SunnyLane.Tests;
+
+/// <summary>The stand-alone nail salon, played by taps and strokes on its real scene.</summary>
+public sealed class SalonTests : GameTest
+{
+    private const int Middle = 2;
+
+    private MeiJia Salon => MeiJia.instance!;
+    private SceneObject Finger => Salon.shouzhi_Current!;
+    private ScrollRectTable Bar => Salon.Class1View["Table"].Need<ScrollRectTable>();
+
+    [Fact]
+    public void Each_painting_step_brings_out_its_own_brush()
+    {
+        OpenFingerAtColour();
+
+        Assert.True(Reach.CanTouch(Salon.huanshua_Current), "The colour brush is not at hand.");
+        Assert.NotSame(Salon.huansbu_Current, MeiJia.PartOf(Finger, MeiJia.BaseCoat, 0));
+    }
+
+    [Fact]
+    public void A_glitter_painted_without_a_pick_gives_the_magnet_the_first_glitter()
+    {
+        OpenFingerAtColour();
+        Step();
+        Press($"{"指甲颜色"}/11");
+        PaintAndOk();
+        Step();
+        Game.Wait(1.5f);
+        PaintAndOk();
+        Step();
+        Press("指甲磁铁/0");
+
+        Press(Salon.Ok, settle: 5);
+
+        var (look, variant) = MeiJia.MagnetLook(Finger, 0, 0, 0);
+        Assert.True(look.Active && variant.Active, "The first glitter's shine is not on the nail.");
+    }
+
+    [Fact]
+    public void The_remover_during_the_magnet_step_calls_off_its_clock_and_its_pattern_step()
+    {
+        OpenFingerAtColour();
+        PaintAndOk();
+        PaintAndOk();
+        Step();
+        Press("指甲磁铁/1");
+        Press(Salon.Ok, settle: 1);
+
+        UseRemover();
+        Game.Wait(5);
+
+        Assert.Equal(0, Salon.order_index);
+        Assert.Equal(0, Bar.currentIndex);
+        Assert.False(Reach.CanSee(Salon.Ok), "\"ok\" is still offered.");
+        Assert.False(MeiJia.ShapeOf(Finger, MeiJia.Pattern, 0).Active, "The pattern step began.");
+    }
+
+    [Fact]
+    public void The_remover_before_any_magnet_starts_the_finger_over()
+    {
+        OpenFinger();
+        Step();
+        Press($"{Class2AllBtn.Shapes}/1");
+
+        UseRemover();
+        Game.Wait(3);
+
+        Assert.Equal(0, Salon.order_index);
+        Assert.All(Finger["zhijia"].Children, shape => Assert.False(shape.Active));
+    }
+
+    [Fact]
+    public void A_second_magnet_chosen_while_the_clock_runs_does_not_skip_the_pattern_step()
+    {
+        OpenFingerAtColour();
+        PaintAndOk();
+        PaintAndOk();
+        Step();
+        Press("指甲磁铁/0");
+        Press(Salon.Ok, settle: 1);
+
+        Step();
+        Press("指甲磁铁/1");
+        Game.Tap(Salon.Ok);
+        Game.Wait(6);
+
+        Assert.Equal((5, 5), (Salon.order_index, Bar.currentIndex));
+    }
+
+    private void OpenFinger(float settle = 2.5f)
+    {
+        Game.Start();
+        Game.Load(SceneNames.NailSalon);
+        Game.Wait(1);
+        Game.Tap(Salon.HandFingers[Middle]["touch"]);
+        Game.Wait(1.5f + settle);
+    }
+
+    /// <summary>Takes the first shape, paints its base coat, and stops at the colour step.</summary>
+    private void OpenFingerAtColour()
+    {
+        OpenFinger();
+        Step();
+        Press($"{Class2AllBtn.Shapes}/0");
+        Press(Salon.Ok);
+        Step();
+        Paint();
+        Game.Wait(1);
+        Assert.Equal(2, Salon.order_index);
+    }
+
+    /// <summary>The button of the step, once its page has come to rest.</summary>
+    private void Step()
+    {
+        SceneObject Button() => Bar.items[Bar.currentIndex].Owner.GetBelow<Button>()!.Owner;
+        Game.WaitUntil(
+            () => Bar.Owner.Group.Blocks && Math.Abs(Button().Position.X - Bar.Owner.Position.X) < 0.01f,
+            patience: 5
+        );
+        Press(Button());
+    }
+
+    private void PaintAndOk()
+    {
+        Paint();
+        Press(Salon.Ok);
+    }
+
+    /// <summary>Strokes the brush back and forth over the whole nail.</summary>
+    private void Paint()
+    {
+        var (brush, layer) = (Salon.huanshua_Current!, Salon.huansbu_Current!.Need<ImageChange3>());
+        var nail = layer.imageCanvas.Owner.WorldRect;
+        Game.Down(brush);
+        Game.Step(2);
+        var aim = brush.Position - Game.FingerPosition;
+        Game.Shade(
+            nail with
+            {
+                Left = nail.Left - aim.X,
+                Bottom = nail.Bottom - aim.Y,
+            },
+            layer.drawRange * nail.Height / layer.height,
+            () => layer.completeness >= 1
+        );
+        Game.Up();
+        Game.Wait(0.5f);
+    }
+
+    private void UseRemover(float settle = 1.2f)
+    {
+        Game.Drag("xiejiashui/bottle", "xiejiashui/nail", seconds: 0.4f);
+        Game.Wait(settle);
+    }
+}

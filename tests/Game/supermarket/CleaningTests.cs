@@ -1,0 +1,88 @@
+namespace SunnyLane.Tests;
+
+/// <summary>Cleaning a shelf's room: the old goods into the bin, new goods onto the shelf, and the flies off the fruit.</summary>
+public sealed class CleaningTests : GameTest
+{
+    private static SupermarketGameManager Day => SupermarketGameManager.Instance;
+
+    [Fact]
+    public void Swapping_five_old_goods_for_new_cleans_the_household_shelf()
+    {
+        Enter(SceneNames.HouseholdShelf, place: 6);
+        Swap();
+        Assert.True(Day.AllClean());
+    }
+
+    [Fact]
+    public void The_flies_freeze_time_until_the_first_hit_and_a_missed_swing_is_back_in_the_hand_at_once()
+    {
+        Enter(SceneNames.FruitStand, place: 2);
+        var game = Scenes.Find<GhostGame>()!;
+        Game.WaitUntil(() => Clock.TimeScale < 0.01f, patience: 8);
+
+        // A swing at nothing sends the swatter home; frozen, that home-coming must not take minutes.
+        Game.Drag(game.dragItem, (0, -500), 0.2f);
+        Game.TryWaitUntil(() => false, 0.3f);
+        Assert.True(Reach.CanTouch(game.dragItem.Owner) && game.dragItem.isActive && !game.dragItem.isBackHomeAniming);
+
+        for (var hits = 0; hits < 6 && game.isPlaying; hits++)
+        {
+            Game.WaitUntil(() => game.ghostParent.Children.Any(fly => !fly.Need<GhostItemCtrl>().isDead), patience: 6);
+            var fly = game.ghostParent.Children.First(fly => !fly.Need<GhostItemCtrl>().isDead);
+            Game.Drag(game.dragItem, fly.GetBelow<GhostChuiZiAnim>()!.Owner, 0.15f);
+            Assert.Equal(1, Clock.TimeScale);
+            Game.Wait(1.6f);
+        }
+        Game.WaitUntil(() => !game.isPlaying, patience: 10);
+        Game.Wait(3.5f);
+        Swap();
+    }
+
+    [Fact]
+    public void Thirty_rubs_clean_a_spot_of_three_seconds()
+    {
+        var spot = Stage(canvas =>
+            canvas.Add(new MaBuCaAnim2 { touchPad = canvas.Add(new MyTouchPad()), slot = canvas })
+        );
+        var rubs = 0;
+        while (spot.value < 1 && rubs < 40)
+        {
+            spot.value += 0.1f / spot.durationTime;
+            rubs++;
+        }
+        Assert.Equal(30, rubs);
+    }
+
+    private void Swap()
+    {
+        var swap = Scenes.Find<ReplenishmentGame2>()!;
+        Game.WaitUntil(
+            () => swap.oldDragItems.Length > 0 && swap.oldDragItems[0].Need<DragItem>().isActive,
+            patience: 4
+        );
+        foreach (var old in swap.oldDragItems)
+        {
+            Game.Drag(old, swap.laJiTongTarget, 0.2f);
+            Game.Wait(0.3f);
+        }
+        Game.WaitUntil(() => swap.newDragItems[0].Need<DragItem>().isActive, patience: 6);
+        foreach (var fresh in swap.newDragItems)
+        {
+            Game.Drag(fresh, fresh.Need<DragItem>().targetTrans[0], 0.2f);
+            Game.Wait(0.3f);
+        }
+        Game.WaitUntil(() => VictoryView.Instance is { } view && Reach.CanTouch(view.nextBtn.Owner), patience: 8);
+        Game.Shot("/tmp/swap-done.png");
+    }
+
+    private void Enter(string scene, int place)
+    {
+        Game.Start();
+        Day.DirtyPlace(place) = true;
+        Day.currentGameType = GameType.QingJie;
+        Game.Load(scene);
+        Game.WaitUntil(() => Scenes.Current == scene && !MySceneLoader.IsBusy);
+        Game.Wait(1.2f);
+        Game.Shot($"/tmp/clean-{place}.png");
+    }
+}

@@ -1,0 +1,141 @@
+namespace SunnyLane.Drive;
+
+/// <summary>
+/// The tour's visit to the clothing house: its panel, the dress-up room played through and left by "next", and the
+/// room again after a restart, wearing what was made.
+/// </summary>
+public sealed class ClothingHouseVisit(AutoPlayer player)
+{
+    private const float Settle = 1;
+
+    private Session Game => player.Game;
+
+    public void DressUp()
+    {
+        OpenPanelAndGo("zhuangban", SceneNames.DressUp);
+        var system = Scenes.Find<DressUpSystemCreate2>()!;
+        List<(string Type, string Item)> worn = [];
+        system.dressUpChangeEvent.Add((type, item) => worn.Add((type, item)));
+        var exclusive = false;
+        system.dressUpChangeEvent.Add(
+            (type, _) => exclusive |= type == "lianyiqun" && worn.Exists(w => w.Type == "shangyi")
+        );
+        player.PlayUntil(() => !system.IsLive || system.Owner.Group.Blocks == false);
+        var types = system.class1DataList.Select(button => button.typeName).ToHashSet();
+        DriveFailure.Unless(
+            types.SetEquals(worn.Select(w => w.Type)),
+            $"Not every type was put on: {string.Join(", ", types.Except(worn.Select(w => w.Type)))} never was."
+        );
+        DriveFailure.Unless(exclusive, "A dress never took the place of a top.");
+        DriveFailure.Unless(player.History.Exists(move => move.EndsWith("_Clear")), "Nothing was taken off.");
+        DriveFailure.Unless(
+            RewardBtn.usedKeyList.Exists(key => key.StartsWith(SceneNames.DressUp)),
+            "No locked item was opened."
+        );
+        DriveFailure.Unless(
+            system.entityDataList.Exists(part => part.Get<ImageChange>() is { completion: >= 1 }),
+            "No wings were painted in."
+        );
+        var stored = Prefs.GetString(OutfitRecord.DefaultKey);
+        Press("xiayibu");
+        GoTo(SceneNames.Town);
+        DriveFailure.Unless(
+            Prefs.GetString(OutfitRecord.DefaultKey) == stored && stored != "",
+            "\"Next\" lost the outfit."
+        );
+
+        Game.RestartAndCompareSaves();
+        OpenPanelAndGo("zhuangban", SceneNames.DressUp);
+        Game.Wait(Settle);
+        var again = string.Concat(
+            Scenes
+                .Find<DressUpSystemCreate2>()!
+                .entityDataList.Where(part => part.Get<DressUpEntityCtrl>()?.IsShowing() == true)
+                .Select(part => part.ToJsonData() + "&")
+        );
+        DriveFailure.Unless(again == stored, $"After a restart the doll wore {again}, not {stored}.");
+        Press("xiayibu");
+        GoTo(SceneNames.Town);
+    }
+
+    /// <summary>Every type ticked, the outfit and the painted layers stored by "next", and the face the same after a restart.</summary>
+    public void MakeUp()
+    {
+        OpenPanelAndGo("xiayibu", SceneNames.MakeUp);
+        var system = Scenes.Find<DressUpSystemCreate3>()!;
+        player.PlayUntil(() => !system.Owner.Group.Blocks);
+        var unticked = system.class1DataList.Where(button => !button.Owner[DressUpFinishCheck.TickName].Active);
+        DriveFailure.Unless(
+            !unticked.Any(),
+            $"Not ticked: {string.Join(", ", unticked.Select(button => button.typeName))}."
+        );
+        DriveFailure.Unless(
+            system.brushChangeList.TrueForAll(layer => layer.isDuiHao),
+            "A layer was never half painted."
+        );
+        var faces = Faces(system);
+        Press("xiayibu");
+        GoTo(SceneNames.Town);
+
+        Game.RestartAndCompareSaves();
+        OpenPanelAndGo("xiayibu", SceneNames.MakeUp);
+        Game.Wait(Settle);
+        DriveFailure.Unless(
+            Faces(Scenes.Find<DressUpSystemCreate3>()!).SequenceEqual(faces),
+            "After a restart the face was not the one made."
+        );
+        Press("xiayibu");
+        GoTo(SceneNames.Town);
+    }
+
+    /// <summary>What the face shows: its parts' names and each layer's pixels.</summary>
+    private static List<string> Faces(DressUpSystemCreate3 system) =>
+        [
+            .. system.entityDataList.Where(part => part.Owner.Active).Select(part => part.itemName),
+            .. system.brushChangeList.Select(layer =>
+                Convert.ToHexString(
+                    System.Security.Cryptography.MD5.HashData(
+                        System.Runtime.InteropServices.MemoryMarshal.AsBytes(layer.imageCanvas.Sprite!.Texture.Pixels)
+                    )
+                )
+            ),
+        ];
+
+    /// <summary>The rooms behind the panel's doors, each with the name of its door.</summary>
+    public static readonly (string Door, string Scene)[] Rooms =
+    [
+        ("zhuangban", SceneNames.DressUp),
+        ("xiayibu", SceneNames.MakeUp),
+    ];
+
+    /// <summary>Plays a room through as a child would, and leaves it by "next".</summary>
+    public void Browse(string door, string scene)
+    {
+        OpenPanelAndGo(door, scene);
+        player.PlayUntil(() => Scenes.Current != scene);
+    }
+
+    /// <summary>Walks to the town if need be, and in through a door of the clothing house.</summary>
+    public void OpenPanelAndGo(string door, string scene)
+    {
+        player.PlayUntil(() => Scenes.Current is SceneNames.Restaurant or SceneNames.Town && !MySceneLoader.IsBusy);
+        if (Scenes.Current == SceneNames.Restaurant)
+            Press("Display/town");
+        GoTo(SceneNames.Town);
+        Press("clothing-house", door);
+        GoTo(scene);
+    }
+
+    private void GoTo(string scene) => player.PlayUntil(() => Scenes.Current == scene && !MySceneLoader.IsBusy);
+
+    private void Press(params string[] targets)
+    {
+        foreach (var target in targets)
+        {
+            player.PlayUntil(() => Reach.CanTouch(Reach.TryFind(target)), patience: 30);
+            player.Shoot($"tap {target}");
+            Game.Tap(target);
+            Game.Wait(Settle);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace SunnyLane.Drive;
+
+/// <summary>
+/// In the dress-up room: opens every type once and tries every item once, scrolling the bars to reach them, and
+/// takes off the lock of a locked item. The wand's wings are left to <see cref="PaintPictures"/>.
+/// </summary>
+public sealed class DressUpRoom : Tactic
+{
+    public override Urgency Urgency => Urgency.Work;
+
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
+    {
+        if (Scenes.Find<DressUpSystemCreate2>() is not { IsLive: true } system || !system.Owner.Group.Blocks)
+            return [];
+        var untried = system.class2DataList.Where(item => !Tried(player, item)).ToList();
+        List<PlayerMove> moves = [];
+        foreach (var item in untried.Where(item => item.typeName == system.currentTypeName && item.Owner.ActiveInTree))
+        {
+            if (Locked(item) is { } overlay)
+                moves.AddRange(Reach.CanTouch(overlay) ? [Tap(overlay)] : []);
+            else
+                moves.Add(Reach.CanTouch(item.Owner) ? Tap(item.Owner) : Scroll(item.Owner));
+        }
+        if (moves.Count > 0)
+            return moves.DistinctBy(move => move.Name);
+        // Another type that still has something to try.
+        foreach (
+            var type in system.class1DataList.Where(type => untried.Exists(item => item.typeName == type.typeName))
+        )
+            moves.Add(Reach.CanTouch(type.Owner) ? Tap(type.Owner) : Scroll(type.Owner));
+        // The camera ends the dressing; a child takes it once everything has been tried.
+        var painting = system.entityDataList.Exists(part =>
+            part.Owner.ActiveInTree && part.Get<ImageChange>() is { completion: < 1 }
+        );
+        if (moves.Count == 0 && !painting)
+            moves.AddRange(TapIfThere("finish"));
+        return moves.DistinctBy(move => move.Name);
+    }
+
+    private static bool Tried(AutoPlayer player, DressUpDataItem item) => player.TimesPlayed(Tap(item.Owner).Name) > 0;
+
+    private static SceneObject? Locked(DressUpDataItem button) =>
+        button.Get<RewardBtn>()?.btnEntity is { } overlay && overlay.Exists() && overlay.ActiveInTree ? overlay : null;
+
+    /// <summary>Drags its list so that the button comes towards the middle.</summary>
+    public static PlayerMove Scroll(SceneObject button)
+    {
+        var list = button.GetAbove<ScrollView>()!.Owner;
+        var centre = list.WorldRect.At((0.5f, 0.5f));
+        var reach = list.WorldRect.Height * 0.35f;
+        var upwards = button.Position.Y < centre.Y;
+        var (from, to) = upwards
+            ? (centre - (0, reach), centre + (0, reach))
+            : (centre + (0, reach), centre - (0, reach));
+        return new($"scroll {list.Name} {(upwards ? "up" : "down")}", game =>
+            game.Drag(Spot.World(from), Spot.World(to), 0.4f)
+        );
+    }
+}

@@ -1,0 +1,37 @@
+namespace SunnyLane.Drive;
+
+/// <summary>
+/// At the make-up chair: takes each type in turn until its tick shows, choosing one of its colours. The painting is
+/// left to <see cref="PaintPictures"/>, which brushes a layer to half; the camera ends it.
+/// </summary>
+public sealed class MakeUpChair : Tactic
+{
+    public override Urgency Urgency => Urgency.Work;
+
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
+    {
+        if (Scenes.Find<DressUpSystemCreate3>() is not { IsLive: true } system || !system.Owner.Group.Blocks)
+            return [];
+        // A tool that is out and whose layer is less than half covered is for the painter.
+        if (
+            Reach
+                .Touchable<BrushDragItem>()
+                .Any(brush => brush.imageChange.completeness <= 0.5f && brush.Need<DragItem>().isActive)
+        )
+            return [];
+        var type = system.class1DataList.FirstOrDefault(button =>
+            button.Owner.Find(DressUpFinishCheck.TickName) is { Active: false }
+        );
+        if (type is null)
+            return TapIfThere("finish");
+        if (system.currentTypeName != type.typeName || player.TimesPlayed(Tap(type.Owner).Name) == 0)
+            return [Reach.CanTouch(type.Owner) ? Tap(type.Owner) : DressUpRoom.Scroll(type.Owner)];
+        var colours = system
+            .class2DataList.Where(item => item.typeName == type.typeName && item.Owner.ActiveInTree)
+            .ToList();
+        if (colours.Exists(item => player.TimesPlayed(Tap(item.Owner).Name) > 0))
+            return [];
+        var first = colours[0].Owner;
+        return [Reach.CanTouch(first) ? Tap(first) : DressUpRoom.Scroll(first)];
+    }
+}

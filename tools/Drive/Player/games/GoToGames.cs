@@ -1,0 +1,17 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Walks to the game that it wants: out of the restaurant, into the funfair, and onto its ticket.</summary>
+public sealed class GoToGames : Tactic
+{
+    public override Urgency Urgency => Urgency.Errand;
+
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
+        (Scenes.Current, Outings.Wanted) switch
+        {
+            (_, null) => [],
+            (SceneNames.Restaurant or SceneNames.Opening, _) => TapIfThere("Display/town"),
+            (SceneNames.Town, _) => TapIfThere("town/funfair"),
+            (SceneNames.Funfair, var wanted) => TapIfThere($"tickets/{wanted}"),
+            _ => [],
+        };
+}

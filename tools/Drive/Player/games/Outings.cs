@@ -1,0 +1,44 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Where the automatic player is heading beyond the restaurant, and what it has done there.</summary>
+public static class Outings
+{
+    /// <summary>The games that have a door, in the order that a child might try them.</summary>
+    public static readonly string[] Games = [SceneNames.Lock, SceneNames.Wires, SceneNames.Paint, SceneNames.Catch];
+
+    /// <summary>The game that it heads for from wherever it is, if any.</summary>
+    public static string? Wanted { get; set; }
+
+    /// <summary>Games in which it first misses or loses on purpose, once.</summary>
+    public static HashSet<string> LoseFirst { get; } = [];
+
+    /// <summary>Games that it has lost or missed in, once each.</summary>
+    public static HashSet<string> Lost { get; } = [];
+
+    /// <summary>Games that it has won, by the victory view's button.</summary>
+    public static HashSet<string> Won { get; } = [];
+
+    /// <summary>Whether it means to lose in the game that is loaded, this time.</summary>
+    public static bool MeansToLose => LoseFirst.Contains(Scenes.Current) && !Lost.Contains(Scenes.Current);
+
+    /// <summary>Whether the game has been won and left, for the town.</summary>
+    public static bool IsDone(string scene) =>
+        Won.Contains(scene) && Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy;
+
+    /// <summary>Goes from wherever things stand to a game, wins it (losing first if asked), and is back in the town.</summary>
+    public static void Visit(this AutoPlayer player, string scene, bool loseFirst = false)
+    {
+        (Wanted, _) = (scene, Won.Remove(scene));
+        if (loseFirst)
+            LoseFirst.Add(scene);
+        try
+        {
+            player.PlayUntil(() => IsDone(scene), patience: 900);
+        }
+        finally
+        {
+            Wanted = null;
+        }
+        DriveFailure.Unless(!loseFirst || Lost.Contains(scene), $"It never lost in \"{scene}\".");
+    }
+}

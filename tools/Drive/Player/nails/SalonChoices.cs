@@ -1,0 +1,37 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Before a brush of the nail salon goes on the nail, dips it: the step's button, then a paint in its panel.</summary>
+public sealed class SalonChoices : Tactic
+{
+    private readonly HashSet<ImageChange3> dipped = [];
+
+    public override Urgency Urgency => Urgency.Errand;
+
+    public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
+    {
+        if (Scenes.Current != SceneNames.NailSalon || MeiJia.instance is not { shouzhi_Current: { } } salon)
+            return [];
+        if (
+            salon.huansbu_Current?.Get<ImageChange3>() is not { completeness: 0, brushSpriteArray.Length: > 1 } layer
+            || dipped.Contains(layer)
+        )
+            return [];
+        if (!Reach.CanSee(layer.dragItem?.Owner) || !SalonSteps.IsUp(salon.Class1View))
+            return [];
+        if (salon.Class2View.Children.FirstOrDefault(SalonSteps.IsUp) is { } panel)
+            return
+            [
+                .. SalonSteps
+                    .Choices(player, panel)
+                    .Select(move => move with { Play = game => Dip(game, move, layer) }),
+            ];
+        // The page of the step may still be turning into the window.
+        return SalonSteps.StepButton(salon).DefaultIfEmpty(new("wait for the step's button", game => game.Wait(0.3f)));
+    }
+
+    private void Dip(Session game, PlayerMove choice, ImageChange3 layer)
+    {
+        choice.Play(game);
+        dipped.Add(layer);
+    }
+}
