@@ -3,7 +3,7 @@ namespace SunnyLane.Drive;
 /// <summary>Plays the gym's games as the child sees them: the handle up and down, the belt's button fast, the bottles that fly past, and the trampoline under the balloons.</summary>
 public sealed class WorkOut : Tactic
 {
-    private const float Pull = 0.6f;
+    private const float Pull = 0.25f;
     private const int BeltTaps = 6;
     private const float LowEnergy = 0.7f;
     private const float Close = 0.4f;
@@ -49,6 +49,15 @@ public sealed class WorkOut : Tactic
             if (Chase(bouncing) is { } move)
                 yield return move;
         }
+    }
+
+    /// <summary>Up to the far end and back, briskly, as the clock asks.</summary>
+    private static void Rep(Session game, SceneObject handle, SceneObject start, SceneObject end)
+    {
+        game.Down(handle);
+        game.Move(Spot.World(end.Position), Pull);
+        game.Move(Spot.World(start.Position), Pull);
+        game.Up();
     }
 
     private static void Burst(Session game, SceneObject button)
