@@ -19,6 +19,7 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Workshop, WorkshopScene.Build);
         Scenes.Define(SceneNames.Tailor, TailorScene.Build);
         Scenes.Define(SceneNames.Level1, BodyCheckScene.Build);
+        Scenes.Define(SceneNames.Level2, FitnessScene.Build);
         Scenes.Define(SceneNames.Level4, FruitKitchenScene.Build);
         Scenes.Define(SceneNames.Level5, StageShowScene.Build);
         Scenes.Define(SceneNames.NailSalon, NailSalonScene.Build);

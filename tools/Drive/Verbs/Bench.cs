@@ -59,6 +59,9 @@ internal sealed class Bench(Session game)
             player.Visit(outing);
         // The nail salon's painting, for its row.
         new Visit(player, Places.Salon).Play();
+        // The trail and each of its levels, for theirs.
+        meter.DrawsEveryFrame = true;
+        player.PlayEveryLevel();
 
         foreach (var (scene, share) in idle)
             Row(
