@@ -57,6 +57,11 @@ internal sealed class Bench(Session game)
         // The games beyond the restaurant are played once each, for their own rows.
         foreach (var outing in Outings.Games)
             player.Visit(outing);
+        // The nail salon's painting, for its row.
+        new Visit(player, Places.Salon).Play();
+        // The trail and each of its levels, for theirs.
+        meter.DrawsEveryFrame = true;
+        player.PlayEveryLevel();
 
         foreach (var (scene, share) in idle)
             Row(

@@ -37,8 +37,10 @@ internal sealed class FrameMeter
         if (!DrawsEveryFrame)
             return;
 
-        if (!ByScene.TryGetValue(Scenes.Current, out var frames))
-            ByScene[Scenes.Current] = frames = new();
+        // The trail is a face of "Map", and is measured on its own.
+        var scene = TrailLevels.OnTrail ? "Map (the trail)" : Scenes.Current;
+        if (!ByScene.TryGetValue(scene, out var frames))
+            ByScene[scene] = frames = new();
         if (canvas != Scenes.Canvas)
             (canvas, buildBegan) = (Scenes.Canvas, began - (long)(logic / 1000 * Stopwatch.Frequency));
         if (buildBegan is not { } since)

@@ -57,7 +57,7 @@ public sealed class Lv3PaoSiAnim : Finishable
     {
         (moveItem.Position, moveItem.Angles) = (pos1.Position, pos1.Angles);
         moveItem.MoveTo(pos2.Position, Stroke);
-        MyPlaySound.Play("擦丝");
+        MyPlaySound.Play(Globe.shuaSound);
         MyVantrel.Run(Stroke + 0.05f, () =>
         {
             for (var i = 0; i < ShredsPerStroke; i++)

@@ -5,6 +5,9 @@ public sealed class Lv3XiaRenGame1 : Finishable
 {
     private const float Cook = 3;
 
+    /// <summary>A short sizzle, heard twice while they cook.</summary>
+    private const string SizzleSound = "滴油";
+
     /// <summary>The plate of raw shrimp, armed by the scene.</summary>
     public DragItem shengPanZi = null!;
 
@@ -36,7 +39,8 @@ public sealed class Lv3XiaRenGame1 : Finishable
         isCooking = true;
         moveAnim.Play();
         ProgressBar.Instance?.Show(Cook);
-        MyPlaySound.Play("炒菜");
+        MyPlaySound.Play(SizzleSound);
+        MyPlaySound.Play(SizzleSound, Cook / 2);
         MyKorbex.Fade(sheng, 0, Cook);
         MyKorbex.Fade(shu, 1, Cook);
         MyVantrel.Run(Cook, () =>
