@@ -10,7 +10,12 @@ internal static class Places
 {
     public static readonly Place Salon = new("the nail salon", SceneNames.NailSalon, ["nail-salon"], SalonSteps.IsDone);
 
-    public static readonly Place[] All = [new("the bakery", SceneNames.Bakery, ["more right", "street/Bakery"]), Salon];
+    public static readonly Place[] All =
+    [
+        new("the bakery", SceneNames.Bakery, ["more right", "street/Bakery"]),
+        new("the workshop", SceneNames.Workshop, ["more right", "street/Workshop"]),
+        Salon,
+    ];
 }
 
 /// <summary>A place, the way in from the town, and its end.</summary>
