@@ -8,7 +8,12 @@ namespace SunnyLane.Drive;
 /// </summary>
 internal static class Places
 {
-    public static readonly Place Salon = new("the nail salon", SceneNames.NailSalon, ["nail-salon"], SalonSteps.IsDone);
+    public static readonly Place Salon = new(
+        "the nail salon",
+        SceneNames.NailSalon,
+        ["more left", "nail-salon"],
+        SalonSteps.IsDone
+    );
 
     public static readonly Place[] All =
     [

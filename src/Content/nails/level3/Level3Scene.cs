@@ -62,8 +62,9 @@ public sealed partial class Level3Scene
             .With(new HintSway { swell = 0.04f });
         var people = room.Child("ren");
         Sprite[] friends = [Art.TownLife.Rabbit, Art.TownLife.Panda, Art.TownLife.Bear];
+        float[] places = [-640, -380, 620];
         foreach (var (i, friend) in friends.Index())
-            people.Picture($"{i + 1}", friend).At(-420 + 420 * i, -250).Scaled(1.6f).Bobbing(6, 2 + i * 0.3f);
+            people.Picture($"{i + 1}", friend).At(places[i], -250).Scaled(1.6f).Bobbing(6, 2 + i * 0.3f);
         people.Child("target1").At(-1200, -250);
         people.Child("target2").At(1200, -250);
         root.StoryPanel(
@@ -118,6 +119,6 @@ public sealed partial class Level3Scene
         buttons.RoundButton("lastBtn", Art.Controls.RoundBlue, Art.Icons.Back, 220).At(-700, -400).Appears();
         root.RoundButton("resetBtn", Art.Controls.RoundRed, Art.Icons.Restart, 220).At(-700, 260).Appears();
         root.RoundButton("copyBtn", Art.Controls.RoundPurple, Art.Icons.Share, 170).At(-700, 60).Appears();
-        root.Block("mask2", Colour.White).Filling().Faded().Passable().Ordered(94);
+        root.Block("mask2", Colour.Hex(0xFFF1F5)).Filling().Faded().Passable().Ordered(94);
     }
 }

@@ -105,6 +105,8 @@ public sealed partial class Lv3GameManager
     {
         MyPlaySound.Play(SceneChange);
         okComplete.Active = okComplete2.Active = lastBtn.Active = false;
+        // The reset and copy buttons stand outside the salon, and would be left over in the story.
+        resetBtn.Active = copyBtn.Active = false;
         MyKorbex
             .Fade(mask, 1, Half)
             ?.Then(() =>
