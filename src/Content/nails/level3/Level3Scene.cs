@@ -54,12 +54,7 @@ public sealed partial class Level3Scene
     {
         var room = root.Child("changjing");
         var backdrop = room.Picture("bj", Art.CosyRoom.Backdrop);
-        backdrop
-            .Child("火")
-            .At(0, -150)
-            .Picture(Art.Cookware.Flames)
-            .Scaled(0.55f)
-            .With(new HintSway { swell = 0.04f });
+        backdrop.Child("火").At(0, -185).Picture(Art.CosyRoom.Fire).With(new HintSway { swell = 0.05f });
         var people = room.Child("ren");
         Sprite[] friends = [Art.TownLife.Rabbit, Art.TownLife.Panda, Art.TownLife.Bear];
         float[] places = [-640, -380, 620];
