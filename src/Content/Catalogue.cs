@@ -23,6 +23,7 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Level4, FruitKitchenScene.Build);
         Scenes.Define(SceneNames.Level5, StageShowScene.Build);
         Scenes.Define(SceneNames.NailSalon, NailSalonScene.Build);
+        Scenes.Define(SceneNames.Level3, Level3Scene.Build);
         Scenes.Define(SceneNames.DressUp, DressUpScene.Build);
         Scenes.Define(SceneNames.MakeUp, MakeUpScene.Build);
         Scenes.Define(SceneNames.StockRoom, StockRoom.Build);
@@ -45,6 +46,7 @@ internal static class Catalogue
         Templates.Define(Zhuangxiu_item.Template, ShopPanel.Card);
         Templates.Define(ItemLock.OverlayTemplate, Locks.Overlay);
         TabFaces.DefineTemplates();
+        Level3Scene.DefineTemplates();
         Templates.Define(RewardBtn.LockTemplate, VideoLock.Build);
         TrackBuilders.DefineTemplates();
         Effects.DefineTemplates();
