@@ -22,6 +22,7 @@ internal static class Catalogue
         Scenes.Define(SceneNames.NailSalon, NailSalonScene.Build);
         Scenes.Define(SceneNames.DressUp, DressUpScene.Build);
         Scenes.Define(SceneNames.MakeUp, MakeUpScene.Build);
+        Scenes.Define(SceneNames.Wardrobe, WardrobeScene.Build);
         Scenes.Define(SceneNames.StockRoom, StockRoom.Build);
         ShelfRooms.Define();
         CounterRooms.Define();
@@ -50,5 +51,6 @@ internal static class Catalogue
         Templates.Define(SampleScrollViewCreater.ListTemplate, Lists.EmptyList);
         Templates.Define(nameof(JinBi), CoinCounters.Lasting);
         Templates.Define(nameof(GoldCoinManager), root => root.Add<GoldCoinManager>());
+        WardrobeScene.DefineTemplates();
     }
 }

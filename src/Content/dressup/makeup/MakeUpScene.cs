@@ -19,6 +19,7 @@ public static class MakeUpScene
     private const float ToolX = 380;
     private const float ToolY = -160;
     private const int BrushRadius = 40;
+    private const float TypeButton = 112;
 
     /// <summary>From a tool's pivot to its working end.</summary>
     private static readonly Vec Tip = (0, 118);
@@ -184,21 +185,25 @@ public static class MakeUpScene
     private static void TypeBar(DressUpSystemCreate3 system, SceneObject canvas, DressUpFinishCheck check)
     {
         var bar = canvas.Scroller("Class1View", 180, 860);
-        bar.Owner.Showing(Art.DressingRoom.Bar).Tinted(Colour.White).At(TypeBarX, -60);
+        bar.Owner.Showing(Art.DressingRoom.Bar).Tinted(Colour.White).Sized(180, 860).At(TypeBarX, -60);
+        // Seven types stand in the bar at once, with no need to scroll.
         bar.Content.Add(
             new ListLayout
             {
-                Spacing = (0, 14),
-                Padding = (24, 20),
+                Spacing = (0, 8),
+                Padding = (34, 14),
                 FitsChildren = true,
             }
         );
         var types = Brushed.Select(entry => (entry.Type, Icon: entry.Tool)).Append((Eyes, M.EyesBlue));
         foreach (var (type, icon) in types)
         {
-            var button = bar.Content.Picture("Class1_" + type, Art.Controls.RoundWhite).Sized(132, 132).Pressable("");
-            button.Picture("icon", icon).FittedTo(96, 96);
-            button.Picture(DressUpFinishCheck.TickName, Art.Controls.TickBadge).Sized(56, 56).At(44, -44).Inactive();
+            var button = bar
+                .Content.Picture("Class1_" + type, Art.Controls.RoundWhite)
+                .Sized(TypeButton, TypeButton)
+                .Pressable("");
+            button.Picture("icon", icon).FittedTo(84, 84);
+            button.Picture(DressUpFinishCheck.TickName, Art.Controls.TickBadge).Sized(56, 56).At(38, -38).Inactive();
             system.class1DataList.Add(Tag(button, DressUpLayer.Class1, type, ""));
             button.Add(new DressUpClass1BtnClick { modelManager = system.Owner });
             check.targetTypeNames.Add(type);
@@ -214,7 +219,7 @@ public static class MakeUpScene
     private static void ColourList(DressUpSystemCreate3 system, SceneObject canvas)
     {
         var list = canvas.Scroller("class2View", 380, 760);
-        list.Owner.Showing(Art.DressingRoom.Panel).Tinted(Colour.White).At(ListX, 44);
+        list.Owner.Showing(Art.DressingRoom.Panel).Tinted(Colour.White).Sized(380, 760).At(ListX, 44);
         list.Content.Add(
             new GridLayout
             {
