@@ -36,12 +36,13 @@ need() {
 build_once() {
     local stamp="$root/artifacts/$1.stamp" output
     shift
-    if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,Directory.*.props} -newer "$stamp" -print -quit)" ]; then
+    # What a build writes itself does not count as a change; and two scripts may build at once.
+    if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,Directory.*.props} \( -name obj -o -name bin \) -prune -o -newer "$stamp" -print -quit)" ]; then
         return 0
     fi
-    mkdir -p "$root/artifacts" && touch "$stamp.new"
-    output=$(dotnet "$@" -c Release -v quiet 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
-    mv "$stamp.new" "$stamp"
+    mkdir -p "$root/artifacts" && touch "$stamp.new.$$"
+    output=$(dotnet "$@" -c Release -v quiet 2>&1) || { rm -f "$stamp.new.$$"; echo "$output" | sort -u >&2; exit 1; }
+    mv "$stamp.new.$$" "$stamp"
 }
 
 # Compiles the game ahead of time into artifacts/play, so that it starts quickly.

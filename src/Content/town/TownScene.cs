@@ -14,8 +14,8 @@ internal static class TownScene
         Sky(town);
         var funfair = Funfair(town);
         var clothingHouse = town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105).Pressable();
-        town.Picture(Art.TownPlaces.Supermarket).At(-490, -105).Refuses();
-        town.Picture(Art.TownPlaces.NailSalon).At(450, -105).Refuses();
+        var supermarket = town.Picture(Art.TownPlaces.Supermarket).At(-490, -105).Pressable();
+        var salon = town.Picture(Art.TownPlaces.NailSalon).At(450, -105).OnClick(() => MyPlaySound.Play(Globe.okSound));
         var restaurant = Restaurant(town);
         Street(town);
         var gate = Park(town);
@@ -29,6 +29,12 @@ internal static class TownScene
             MapFaces.Current = MapFace.Levels;
             Celebrate(gate, hint);
         });
+        // So is the store's floor.
+        supermarket.OnClick(() =>
+        {
+            MapFaces.Current = MapFace.Store;
+            Celebrate(supermarket, hint);
+        });
         canvas.Add(
             new MapManager
             {
@@ -37,14 +43,18 @@ internal static class TownScene
                 [
                     restaurant.Need<Button>(),
                     gate.Need<Button>(),
+                    supermarket.Need<Button>(),
                     .. funfair.Select(door => door.Need<Button>()),
+                    salon.Need<Button>(),
                     .. homes.Select(home => home.Door),
                 ],
                 sceneNameArray =
                 [
                     SceneNames.Opening,
                     SceneNames.Town,
+                    SceneNames.Town,
                     .. funfair.Select(_ => SceneNames.Funfair),
+                    SceneNames.NailSalon,
                     .. homes.Select(home => home.Scene),
                 ],
             }

@@ -18,6 +18,8 @@ public abstract class Component : Entity
         get;
         set
         {
+            if (field != value)
+                Picture.Changed();
             field = value;
             if (Owner is not null)
                 Refresh();
@@ -29,6 +31,9 @@ public abstract class Component : Entity
 
     /// <summary>Awake, enabled, and on an object that is active all the way up.</summary>
     public bool IsLive { get; private set; }
+
+    /// <summary>Whether its start has run, which is where many fill in what they look up.</summary>
+    public bool HasStarted => started;
 
     public T? Get<T>()
         where T : class => Owner.Get<T>();
@@ -69,6 +74,12 @@ public abstract class Component : Entity
 
     public override string ToString() => $"{GetType().Name} on {Owner?.Path}";
 
+    /// <summary>
+    /// Whether its per-frame callbacks would change nothing just now, so that the world may sleep until the next input
+    /// or timer. Unless it says so, a component with per-frame callbacks keeps the world stepping.
+    /// </summary>
+    protected internal virtual bool IsDormant => false;
+
     protected virtual void OnWake() { }
 
     protected virtual void OnEnabled() { }
@@ -101,6 +112,7 @@ public abstract class Component : Entity
         if (live == IsLive)
             return;
         IsLive = live;
+        Picture.Changed();
         if (live && !started)
             Lifecycle.QueueStart(this);
         (this as IBusListener)?.Listen(live);

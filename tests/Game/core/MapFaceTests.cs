@@ -17,7 +17,11 @@ public sealed class MapFaceTests : GameTest
             Game.Wait(1);
             Assert.Equal(
                 (face, town, !town),
-                (MapFaces.Shown, Scenes.Canvas.Find("town") is not null, Scenes.Canvas.Find("floor") is not null)
+                (
+                    MapFaces.Shown,
+                    Scenes.Canvas.Find("lane/pages/town") is not null,
+                    Scenes.Canvas.Find("floor") is not null
+                )
             );
             Assert.Equal(shown, drawer.Owner.Group.Alpha);
             Assert.Equal(shown, Scenes.Find<RateUsCtrl>()?.Owner.Group.Alpha ?? 0);
@@ -28,9 +32,9 @@ public sealed class MapFaceTests : GameTest
     public void A_face_that_has_no_builder_shows_the_town_and_says_so()
     {
         Game.Start();
-        MapFaces.Current = MapFace.Levels;
+        MapFaces.Current = (MapFace)99;
         Game.Load(SceneNames.Town);
         Assert.Equal(MapFace.Town, MapFaces.Shown);
-        Assert.Contains("Map has no face Levels", Assert.Single(Game.TakeErrors()));
+        Assert.Contains("Map has no face 99", Assert.Single(Game.TakeErrors()));
     }
 }

@@ -138,7 +138,7 @@ public sealed partial class WiringTests : KitchenTest
         var nullability = new NullabilityInfoContext();
         return from component in item.Components
             let type = component.GetType()
-            where type.Assembly == typeof(Globe).Assembly
+            where type.Assembly == typeof(Globe).Assembly && component.HasStarted
             from field in type.GetFields(BindingFlags.Instance | BindingFlags.Public)
             where !field.FieldType.IsValueType && field.GetValue(component) is null
             where nullability.Create(field).WriteState == NullabilityState.NotNull

@@ -50,15 +50,23 @@ internal static partial class ShelfRoom
         var next = layer.RoundButton("nextBtn", Art.Controls.RoundGreen, Art.Icons.Next, 170).At(470, -380).Pulsing();
         next.View(shown: true);
 
-        var offer = canvas.Dialog(
-            "guangGaoView",
-            Art.Icons.Video,
-            "Restock it all for a video?",
-            "看个视频，补满货架？"
-        );
-        var view = offer.Root.Add(
-            new ViewItemDisplay { HideAtStart = true, displayAnimType = DisplayAnimType.FadeFast }
-        );
+        var offer = canvas.Child("guangGaoView");
+        offer.Veil("mask").Group.Alpha = 0.6f;
+        var box = offer.Panel("bj", 900, 620).At(0, 30);
+        box.Picture("glow", Art.Controls.Glow).Scaled(1.2f).At(0, 110);
+        box.Picture("picture", Art.Icons.Video).FittedTo(260, 220).At(0, 120);
+        box.Words(
+                "question",
+                "Out of gold! Watch a video to fill the shelf?",
+                "金币不够啦！看个视频补满货架？",
+                56,
+                Ink.Brown
+            )
+            .Sized(780, 150)
+            .At(0, -90);
+        var no = box.RoundButton("no", Art.Controls.RoundRed, Art.Icons.Close, 190).At(-190, -280);
+        var yes = box.RoundButton("yes", Art.Controls.RoundGreen, Art.Icons.Video, 190).At(190, -280).Pulsing();
+        var view = offer.View(DisplayAnimType.FadeFast);
         return layer.Add(
             new ReplenishmentGame
             {
@@ -70,8 +78,8 @@ internal static partial class ShelfRoom
                 nextBtn = next.Need<Button>(),
                 queHuoGuideList = Hints(layer, goods),
                 guangGaoView = view,
-                guangGaoCancelBtn = offer.No.Need<Button>(),
-                guangGaoCommitBtn = offer.Yes.Need<Button>(),
+                guangGaoCancelBtn = no.Need<Button>(),
+                guangGaoCommitBtn = yes.Need<Button>(),
             }
         );
     }

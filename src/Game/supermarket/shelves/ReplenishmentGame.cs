@@ -29,6 +29,8 @@ public sealed class ReplenishmentGame : Singleton<ReplenishmentGame>
     public int score;
     public CallbackEvent finEvent = new();
 
+    private const string HintKey = "RestockHint";
+
     private bool finished;
 
     private static SupermarketGameManager Day => SupermarketGameManager.Instance;
@@ -68,6 +70,15 @@ public sealed class ReplenishmentGame : Singleton<ReplenishmentGame>
     {
         foreach (var drag in dragItems)
             drag.Play();
+        Hint();
+    }
+
+    /// <summary>A hand slides from a card's good to an empty place of its kind, while one is left.</summary>
+    public void Hint()
+    {
+        Guide.instance?.Cancel(HintKey);
+        if (dragItems.FirstOrDefault(drag => drag.targetTrans.Count > 0) is { } next)
+            Guide.instance?.CreateAtLoop(next.Owner, next.targetTrans[0], HintKey);
     }
 
     /// <summary>A card's good now aims at the empty places of its kind, and at no other.</summary>
@@ -77,6 +88,7 @@ public sealed class ReplenishmentGame : Singleton<ReplenishmentGame>
             .. shoppingDragItems.Where(good => good.Name == item.Name && good.isUsed).Select(good => good.Owner),
         ]);
         item.GetItemActionTrigger()?.isShowGuide = false;
+        Hint();
     }
 
     public int GetTotalPrice(string itemName) =>
@@ -101,6 +113,7 @@ public sealed class ReplenishmentGame : Singleton<ReplenishmentGame>
         queHuoGuideList.FirstOrDefault(hint => hint.Name == itemName).SetActive(false);
         MyPlaySound.SmallSuccess();
         Day.GoldReduce(restocked * ShoppingItemInfo.GetPurchasePrice(itemName));
+        Hint();
         if (++score >= scoreMax)
             Finish();
     }
@@ -133,6 +146,7 @@ public sealed class ReplenishmentGame : Singleton<ReplenishmentGame>
         if (finished)
             return;
         finished = true;
+        nextBtn.Get<ViewItemDisplay>()?.Hide();
         Save();
         finEvent.Raise();
     }

@@ -275,11 +275,19 @@ public sealed partial class SupermarketDisplayCtrl
         foreach (var (button, shelf) in RestockButtons.Zip(MyConst.allShangPinTypeNameArray))
             button.Clicked.Add(() => Day.QingJieGameStart(shelf, GameType.BuHuo));
         foreach (var (button, shelf) in BuyButtons.Zip(MyConst.allShangPinTypeNameArray))
-            button.Clicked.Add(() => Day.QingJieGameStart(shelf, GameType.GouWu));
-        chengZhongBtn.Clicked.Add(() => Day.QingJieGameStart(MyConst.chengZhongTaiKey, GameType.GouWu));
-        fuZhangBtn.Clicked.Add(() => Day.QingJieGameStart(MyConst.shouYinTaiKey, GameType.GouWu));
+            button.Clicked.Add(() => SetOff(shelf));
+        chengZhongBtn.Clicked.Add(() => SetOff(MyConst.chengZhongTaiKey));
+        fuZhangBtn.Clicked.Add(() => SetOff(MyConst.shouYinTaiKey));
         kuCunBtn.Clicked.Add(() => MySceneLoader.LoadScene(SceneNames.StockRoom));
         yunYingBtn.Clicked.Add(Open);
+    }
+
+    /// <summary>The customer sets off to a place; their step's button goes with them, so it is pressed once.</summary>
+    private void SetOff(string placeKey)
+    {
+        HideBuyBtn();
+        chengZhongBtn.Owner.Active = fuZhangBtn.Owner.Active = false;
+        Day.QingJieGameStart(placeKey, GameType.GouWu);
     }
 
     private void Open()
