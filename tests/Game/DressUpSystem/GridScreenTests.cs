@@ -44,6 +44,17 @@ public sealed class GridScreenTests : GameTest
     }
 
     [Fact]
+    public void A_type_chosen_before_the_opening_show_still_brings_up_the_way_on()
+    {
+        Game.Start();
+        Game.Load(SceneNames.Wardrobe);
+        Game.Wait(0.4f);
+        Press(Scenes.FindAll<Class1GridAdapterItem>().First(cell => Reach.CanTouch(cell.Owner)).Owner, settle: 3);
+
+        Assert.True(Offers("xiayibu"));
+    }
+
+    [Fact]
     public void An_item_cell_asks_for_its_icon_with_the_margins_turned_across()
     {
         var cell = Stage(canvas => canvas.Child("cell").Add(new Class2GridAdapterItem { marginX = 4, marginY = 6 }));

@@ -28,8 +28,12 @@ public sealed class DressUpGameController : Component
 
     private void ShowAllClass1()
     {
+        // A child who chose a type before the show still gets the way on, or the screen could not be left by it.
         if (!NoTypeYet)
+        {
+            nextStepBtn?.Show();
             return;
+        }
         dressClass1Manager!.ShowAllItem();
         CallLater(ShowOffTime, ShowDefaultClass2);
     }
