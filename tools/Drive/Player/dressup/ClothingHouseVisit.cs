@@ -73,6 +73,10 @@ public sealed class ClothingHouseVisit(AutoPlayer player)
             system.brushChangeList.TrueForAll(layer => layer.isDuiHao),
             "A layer was never half painted."
         );
+        DriveFailure.Unless(
+            Scenes.Find<ChangeDisplayManager>()?.GetActiveName() is { Length: > 0 },
+            "No clip went on the hair."
+        );
         var faces = Faces(system);
         Press("xiayibu");
         GoTo(SceneNames.Town);
