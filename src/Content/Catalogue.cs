@@ -26,6 +26,7 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Level3, Level3Scene.Build);
         Scenes.Define(SceneNames.DressUp, DressUpScene.Build);
         Scenes.Define(SceneNames.MakeUp, MakeUpScene.Build);
+        Scenes.Define(SceneNames.Wardrobe, WardrobeScene.Build);
         Scenes.Define(SceneNames.StockRoom, StockRoom.Build);
         ShelfRooms.Define();
         CounterRooms.Define();
@@ -55,5 +56,6 @@ internal static class Catalogue
         Templates.Define(SampleScrollViewCreater.ListTemplate, Lists.EmptyList);
         Templates.Define(nameof(JinBi), CoinCounters.Lasting);
         Templates.Define(nameof(GoldCoinManager), root => root.Add<GoldCoinManager>());
+        WardrobeScene.DefineTemplates();
     }
 }

@@ -46,6 +46,9 @@ internal sealed class Bench(Session game)
             new Visit(player, place).Play();
         foreach (var (door, room) in ClothingHouseVisit.Rooms)
             new ClothingHouseVisit(player).Browse(door, room);
+        var (cells, bytes) = new ClothingHouseVisit(player).FillWardrobe(100);
+        Row("Wardrobe: cells more after filling its grids 100 times", cells, 0, "");
+        Row("Wardrobe: memory more after filling its grids 100 times", bytes * 100, 2, "%");
         var afterTwo = SettledMemory();
         meter.DrawsEveryFrame = false;
         while (Orders.Served < 20)
