@@ -43,6 +43,7 @@ internal sealed class Bench(Session game)
         // The games beyond the restaurant are played once each, for their own rows.
         foreach (var outing in Outings.Games)
             player.Visit(outing);
+        var (afterCustomer, afterDay) = KeepShop(player);
 
         foreach (var (scene, frames) in meter.ByScene)
         {
@@ -54,8 +55,37 @@ internal sealed class Bench(Session game)
             Row($"{scene}: longest frame meanwhile", frames.LongestWhileBuilding, 50, "ms");
         }
         Row("memory after 20 orders against after 2", (afterTwenty / afterTwo - 1) * 100, 10, "%");
+        Row("memory after a store day against after its first customer", (afterDay / afterCustomer - 1) * 100, 10, "%");
         Row("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 280, "MB");
         card.Close();
+    }
+
+    /// <summary>A day in the store, which gives its floor and each kind of shelf a row, and its memory after the first customer and at the end.</summary>
+    private (double AfterCustomer, double AfterDay) KeepShop(AutoPlayer player)
+    {
+        const float LongestDay = 2400;
+        var store = SupermarketGameManager.Instance;
+        GoToStore.IsWanted = true;
+        try
+        {
+            player.PlayUntil(
+                () =>
+                    store.currentPartIndex == SupermarketGameManager.BusinessPart
+                    && store.customersNum < store.customersNumMax
+                    && SupermarketDisplayCtrl.Instance.Exists(),
+                LongestDay
+            );
+            var afterCustomer = SettledMemory();
+            player.PlayUntil(
+                () => SupermarketDisplayCtrl.Instance.Exists() && Reach.CanTouch(Reach.TryFind("zongJieView/home")),
+                LongestDay
+            );
+            return (afterCustomer, SettledMemory());
+        }
+        finally
+        {
+            GoToStore.IsWanted = false;
+        }
     }
 
     /// <summary>The memory in use once the restaurant has calmed down after an order.</summary>
