@@ -16,6 +16,7 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Kitchen4, FryingKitchen.Build);
         Scenes.Define(SceneNames.Kitchen5, ServingKitchen.Build);
         Scenes.Define(SceneNames.Bakery, BakeryScene.Build);
+        Scenes.Define(SceneNames.Workshop, WorkshopScene.Build);
         Scenes.Define(SceneNames.Level1, BodyCheckScene.Build);
         Scenes.Define(SceneNames.Level4, FruitKitchenScene.Build);
         Scenes.Define(SceneNames.Level5, StageShowScene.Build);

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace SunnyLane.Desktop;
 
-/// <summary>Steps the world sixty times a second and draws it, sleeping in between.</summary>
+/// <summary>
+/// Steps the world sixty times a second and draws what changed, sleeping in between, and for as long as nothing runs.
+/// </summary>
 internal sealed class GameLoop(GameWindow window, WindowEvents events)
 {
     private const double StepSeconds = 1.0 / Clock.FramesPerSecond;
@@ -13,6 +15,9 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events)
 
     /// <summary>A step may come this early, so that a 60 Hz display gets exactly one for each picture.</summary>
     private const double Leeway = 0.002;
+
+    /// <summary>Even with nothing to do it looks up now and then, which costs next to nothing.</summary>
+    private const double LongestRest = 1;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double nextStep;
@@ -69,6 +74,19 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events)
             nextStep = (steps + 1 < MostStepsPerPicture ? nextStep : Now) + StepSeconds;
         }
         window.Draw();
+        if (World.RestingFrames > 1)
+            Rest();
+    }
+
+    /// <summary>Sleeps until input comes or a timer is due, and lets the frames slept through pass at once.</summary>
+    private unsafe void Rest()
+    {
+        var frames = World.RestingFrames;
+        var began = Now;
+        var seconds = Math.Min((frames - 1) * StepSeconds, LongestRest);
+        SDL_WaitEventTimeout(null, Math.Max((int)(seconds * 1000), 1));
+        World.Rest((long)((Now - began) / StepSeconds));
+        nextStep = Math.Max(nextStep, Now);
     }
 
     private unsafe void Idle()

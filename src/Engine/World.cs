@@ -44,6 +44,51 @@ public static class World
         Prefs.Commit();
     }
 
+    /// <summary>
+    /// How many frames can pass with nothing to see or do, unless input comes: none while anything moves or polls from
+    /// frame to frame, those up to the next timer otherwise, and <see cref="long.MaxValue"/> when only input can
+    /// change anything.
+    /// </summary>
+    public static long RestingFrames
+    {
+        get
+        {
+            if (
+                Input.TouchCount > 0
+                || Input.HasPending
+                || Lifecycle.IsBusy
+                || Tweens.AnyPlaying
+                || Routine.AnyRunning
+                || Scenes.IsLoading
+                || ArtCache.IsBusy
+            )
+                return 0;
+            var frames = long.MaxValue;
+            foreach (var due in (ReadOnlySpan<double?>)[Delayed.Queue.NextDue, Lifecycle.Calls.NextDue])
+            {
+                if (due is { } gameTime && Clock.TimeScale > 0)
+                    frames = Math.Min(frames, FramesUntil((gameTime - Clock.Now) / Clock.TimeScale));
+            }
+            if (Sounds.NextDue is { } realTime)
+                frames = Math.Min(frames, FramesUntil(realTime - Audio.Now));
+            return frames;
+        }
+    }
+
+    /// <summary>Lets frames pass at once that would have changed nothing, as after the window slept.</summary>
+    public static void Rest(long frames)
+    {
+        frames = Math.Min(frames, RestingFrames);
+        if (frames <= 0)
+            return;
+        Clock.Skip(frames);
+        Audio.Skip((double)frames / Clock.FramesPerSecond);
+    }
+
+    // The frame in which something is due must still be stepped.
+    private static long FramesUntil(double seconds) =>
+        Math.Max((long)Math.Floor((seconds - Clock.Slack) * Clock.FramesPerSecond), 0);
+
     /// <summary>Destroys everything and waits for the last save.</summary>
     public static void End()
     {

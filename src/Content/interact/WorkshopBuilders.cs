@@ -33,6 +33,26 @@ public static class WorkshopBuilders
             return site.Add(screw);
         }
 
+        /// <summary>A nut that a docked wrench turns, by rubbing round it. It shows its progress on the shared bar.</summary>
+        public T Nut<T>(Vec place, Sprite front, Sprite side)
+            where T : WrenchLauncher, new()
+        {
+            var holder = parent.Child("nut").At(place);
+            var slot = holder.Child("slot");
+            var area = holder.Child("turning").Sized(TurningArea, TurningArea);
+            area.Picture(Art.Hints.ArrowTurn);
+            return holder.Add(
+                new T
+                {
+                    luoSiFuShi = holder.Picture("front", front),
+                    luoSiCeShi = holder.Picture("side", side),
+                    dragItemSlot = slot,
+                    dragItemRotateSlot = slot,
+                    rotatingTouchControl = area.TurnsByRubbing(slot, seconds: 2),
+                }
+            );
+        }
+
         /// <summary>One target for four screws, which are turned in a row.</summary>
         public LuoSiDaoTotalCtrl FourScrews(
             ScrewLauncher first,

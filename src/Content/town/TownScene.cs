@@ -15,7 +15,7 @@ internal static class TownScene
         var funfair = Funfair(town);
         var clothingHouse = town.Picture(Art.TownPlaces.ClothingHouse).At(-812, -105).Pressable();
         var supermarket = town.Picture(Art.TownPlaces.Supermarket).At(-490, -105).Pressable();
-        town.Picture(Art.TownPlaces.NailSalon).At(450, -105).Refuses();
+        var salon = town.Picture(Art.TownPlaces.NailSalon).At(450, -105).OnClick(() => MyPlaySound.Play(Globe.okSound));
         var restaurant = Restaurant(town);
         Street(town);
         var gate = Park(town);
@@ -45,6 +45,7 @@ internal static class TownScene
                     gate.Need<Button>(),
                     supermarket.Need<Button>(),
                     .. funfair.Select(door => door.Need<Button>()),
+                    salon.Need<Button>(),
                     .. homes.Select(home => home.Door),
                 ],
                 sceneNameArray =
@@ -53,6 +54,7 @@ internal static class TownScene
                     SceneNames.Town,
                     SceneNames.Town,
                     .. funfair.Select(_ => SceneNames.Funfair),
+                    SceneNames.NailSalon,
                     .. homes.Select(home => home.Scene),
                 ],
             }

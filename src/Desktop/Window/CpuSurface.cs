@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SunnyLane.Desktop;
 
-/// <summary>Records each picture, paints it on the CPU and copies it to the window.</summary>
+/// <summary>Records each picture, paints it on the CPU and copies what changed to the window.</summary>
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     private readonly SKPictureRecorder recorder = new();
@@ -27,25 +27,36 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return recorder.BeginRecording(SKRect.Create(width, height));
     }
 
-    public void Present()
+    public void Present(SKRectI painted)
     {
         using var picture = recorder.EndRecording();
-        painter!.Paint(picture);
+        painter!.Paint(picture, painted);
         var shown = SDL_GetWindowSurface(window);
         if (shown is null)
             return;
-        var (width, height) = (Math.Min(bitmap!.Width, shown->w), Math.Min(bitmap.Height, shown->h));
+        // Whole rows are copied, which is as quick and keeps the arithmetic simple.
+        var width = Math.Min(bitmap!.Width, shown->w);
+        var (top, bottom) = (Math.Max(painted.Top, 0), Math.Min(painted.Bottom, Math.Min(bitmap.Height, shown->h)));
+        if (bottom <= top)
+            return;
         SDL_ConvertPixels(
             width,
-            height,
+            bottom - top,
             Format,
-            bitmap.GetPixels(),
+            bitmap.GetPixels() + top * bitmap.RowBytes,
             bitmap.RowBytes,
             shown->format,
-            shown->pixels,
+            shown->pixels + top * shown->pitch,
             shown->pitch
         );
-        SDL_UpdateWindowSurface(window);
+        var rect = new SDL_Rect
+        {
+            x = 0,
+            y = top,
+            w = width,
+            h = bottom - top,
+        };
+        SDL_UpdateWindowSurfaceRects(window, &rect, 1);
     }
 
     public void Dispose()

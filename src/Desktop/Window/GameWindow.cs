@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer renderer = new();
     private readonly SDL_Window* handle;
     private readonly IWindowSurface surface;
+    private long trimmed;
 
     private GameWindow(SDL_Window* handle, IWindowSurface surface)
     {
@@ -65,17 +66,32 @@ public sealed unsafe class GameWindow : IDisposable
         return handle is null ? null : new GameWindow(handle, new CpuSurface(handle));
     }
 
-    public void Draw()
+    /// <summary>Paints what changed since the last picture and shows it. Gives the share of the window painted.</summary>
+    public double Draw()
     {
         var (width, height) = Pixels;
         ArtCache.PixelScale = Renderer.Letterbox(width, height).Height / Screen.Height;
+        ArtCache.Settle();
+        var painted = renderer.Plan(width, height, surface.Gpu);
+        if (painted.IsEmpty)
+            return 0;
         if (surface.Begin(width, height) is not { } canvas)
-            return;
-        renderer.Draw(canvas, width, height, surface.Gpu);
-        surface.Present();
-        if (Clock.Frame % FramesBetweenTrims == 0)
+        {
+            renderer.Invalidate();
+            return 0;
+        }
+        renderer.Paint(canvas);
+        surface.Present(painted);
+        if (Clock.Frame - trimmed >= FramesBetweenTrims)
+        {
+            trimmed = Clock.Frame;
             Allocator.Trim();
+        }
+        return (double)painted.Width * painted.Height / ((double)width * height);
     }
+
+    /// <summary>Paints the whole picture next time, as after the window has been covered.</summary>
+    public void Invalidate() => renderer.Invalidate();
 
     /// <summary>The screen position of a point given as shares of the window, from its top left.</summary>
     public Vec ToScreen(Vec share)

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace SunnyLane.Desktop;
 
-/// <summary>Draws into the window's OpenGL frame buffer.</summary>
+/// <summary>
+/// Paints into a picture that it keeps on the graphics card, and copies that to the window's OpenGL frame buffer: what
+/// a frame buffer held before a swap is not to be relied on.
+/// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -17,6 +20,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly GRContext skia;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private SKSurface? kept;
     private int pictures;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
@@ -74,16 +78,19 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         if (target?.Size != new SKSizeI(width, height))
         {
-            surface?.Dispose();
-            target?.Dispose();
+            DropSurfaces();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            kept = SKSurface.Create(skia, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888));
         }
-        return surface?.Canvas;
+        return kept?.Canvas;
     }
 
-    public void Present()
+    public void Present(SKRectI painted)
     {
+        if (surface is null || kept is null)
+            return;
+        kept.Draw(surface.Canvas, 0, 0, null);
         skia.Flush();
         SDL_GL_SwapWindow(window);
         if (++pictures % Clock.FramesPerSecond == 0)
@@ -92,10 +99,16 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Dispose()
     {
-        surface?.Dispose();
-        target?.Dispose();
+        DropSurfaces();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    private void DropSurfaces()
+    {
+        kept?.Dispose();
+        surface?.Dispose();
+        target?.Dispose();
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SunnyLane.Desktop;
 
-/// <summary>A way to get pictures into the window.</summary>
+/// <summary>A way to get pictures into the window. Its canvas keeps the last picture, so that a part can be painted over.</summary>
 internal interface IWindowSurface : IDisposable
 {
     /// <summary>The context behind its canvas, unless that is on the CPU.</summary>
@@ -11,5 +11,6 @@ internal interface IWindowSurface : IDisposable
     /// <summary>The canvas for the next picture, or null if there is none just now.</summary>
     SKCanvas? Begin(int width, int height);
 
-    void Present();
+    /// <summary>Shows the picture, of which only this area has been painted since the last.</summary>
+    void Present(SKRectI painted);
 }

@@ -47,6 +47,9 @@ public sealed unsafe class WindowEvents(GameWindow window, bool passTestKeys)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                 Input.CancelFingers();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Invalidate();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
                 Press(e.key.key);
                 break;

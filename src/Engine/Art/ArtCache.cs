@@ -40,6 +40,7 @@ public static class ArtCache
         {
             var result = work();
             Interlocked.Decrement(ref unfinished);
+            Picture.Changed();
             return result;
         });
     }
@@ -76,6 +77,16 @@ public static class ArtCache
         foreach (var (sprite, scale) in wanted)
             sprite.Prepare(scale * PixelScale);
         sceneIsNew = true;
+    }
+
+    /// <summary>Takes over the art that has been made since the last frame, before the window works out what changed.</summary>
+    public static void Settle()
+    {
+        lock (held)
+        {
+            foreach (var sprite in held)
+                sprite.Settle();
+        }
     }
 
     /// <summary>Housekeeping after each frame of the window.</summary>

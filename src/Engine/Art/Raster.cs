@@ -17,6 +17,12 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
 
     public SKImage? Image { get; private set; }
 
+    /// <summary>Pixels to a unit of the image in hand, which is what drawing must go by.</summary>
+    public float ImageDensity { get; private set; }
+
+    /// <summary>Counts the images that it has had.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Pixels to a unit, of the newest image that has been asked for.</summary>
     public float Density { get; private set; }
     public bool IsSmall => !IsLargeAt(Density);
@@ -33,7 +39,10 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
         if (coming is not null || (!isResized && wanted <= Density * Stretch))
             return false;
         (Density, madeForScale) = (wanted, pixelScale);
-        coming = atOnceIfSmall && IsSmall && Image is null ? Task.FromResult(Make(wanted)) : MakeInBackground(wanted);
+        if (atOnceIfSmall && IsSmall && Image is null)
+            Replace(Make(wanted), wanted);
+        else
+            coming = MakeInBackground(wanted);
         return true;
     }
 
@@ -42,7 +51,7 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
     {
         if (coming is null || !(wait || coming.IsCompleted))
             return;
-        Replace(coming.Result);
+        Replace(coming.Result, Density);
         coming = null;
     }
 
@@ -53,20 +62,22 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
             Image is { IsTextureBacked: false }
             && Image.ToTextureImage(gpu, mipmapped: IsSmall, budgeted: false) is { } uploaded
         )
-            Replace(uploaded);
+            Replace(uploaded, ImageDensity);
     }
 
     public void Release()
     {
-        Replace(null);
+        Replace(null, 0);
         coming?.ContinueWith(static done => done.Result?.Dispose(), TaskScheduler.Default);
         (coming, Density) = (null, 0);
     }
 
-    private void Replace(SKImage? image)
+    private void Replace(SKImage? image, float density)
     {
         Image?.Dispose();
-        Image = image;
+        (Image, ImageDensity) = (image, density);
+        Version++;
+        Picture.Changed();
     }
 
     private Task<SKImage?> MakeInBackground(float density) => ArtCache.InBackground(() => Make(density));

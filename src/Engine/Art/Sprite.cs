@@ -23,6 +23,12 @@ public abstract class Sprite : ISharedAsset
 
     public override string ToString() => Name;
 
+    /// <summary>Counts the changes to its pixels.</summary>
+    internal virtual int Version => 0;
+
+    /// <summary>Whether it would be drawn here pixel on pixel, which a clip may cut anywhere without changing a pixel.</summary>
+    internal virtual bool IsCopied(Painter painter, SKRect where) => false;
+
     /// <summary>Whether it is sure to hide everything under it, if drawn now.</summary>
     internal virtual bool IsOpaque(Painter painter) => false;
 

@@ -26,11 +26,24 @@ public sealed class Texture : ISharedAsset
     }
 
     public string Name { get; set; } = "";
+
+    /// <summary>Counts the writes to its pixels.</summary>
+    public int Version { get; private set; }
+
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>Whether it is blended between pixels when stretched.</summary>
-    public bool Smooth { get; set; } = true;
+    public bool Smooth
+    {
+        get;
+        set
+        {
+            field = value;
+            Version++;
+            Picture.Changed();
+        }
+    } = true;
 
     /// <summary>Whether coordinates beyond an edge wrap around. Otherwise reads take the edge and writes are dropped.</summary>
     public bool Repeats { get; set; }
@@ -166,6 +179,8 @@ public sealed class Texture : ISharedAsset
 
     private void Changed(int left, int bottom, int width, int height)
     {
+        Version++;
+        Picture.Changed();
         var (firstColumn, lastColumn) = (
             Math.Max(left - 1, 0) / TileSide,
             Math.Min(left + width, Width - 1) / TileSide

@@ -12,6 +12,8 @@ internal sealed class TextureSprite : Sprite
 
     public override Texture Texture { get; }
 
+    internal override int Version => Texture.Version;
+
     public override float AlphaAt(Vec share) => Texture[(int)area.At(share).X, (int)area.At(share).Y].A / 255f;
 
     internal override void Draw(Painter painter, SKRect where, SKPaint paint) =>

@@ -52,6 +52,8 @@ internal sealed class VectorSprite : Sprite
         }
     }
 
+    internal override int Version => forWindow.Version;
+
     public bool IsSliced => slice.Length == 4;
     public bool IsLarge => !forWindow.IsSmall;
 
@@ -73,6 +75,9 @@ internal sealed class VectorSprite : Sprite
     /// <summary>Counts as drawn in this frame, so that it is not dropped.</summary>
     public void Keep() => LastWanted = Clock.Frame;
 
+    /// <summary>Takes over the window's art if it has been made.</summary>
+    public void Settle() => forWindow.Collect(wait: false);
+
     public void ReleaseStill() => forStills.Release();
 
     public void Release()
@@ -81,6 +86,12 @@ internal sealed class VectorSprite : Sprite
         forStills.Release();
         texture = null;
     }
+
+    internal override bool IsCopied(Painter painter, SKRect where) =>
+        !IsSliced
+        && RasterFor(painter).Image is { } image
+        && image.Width * image.Height >= SmallestCopied
+        && painter.CanCopy(image, where);
 
     internal override bool IsOpaque(Painter painter) => RasterFor(painter).Image?.AlphaType == SKAlphaType.Opaque;
 
@@ -92,12 +103,12 @@ internal sealed class VectorSprite : Sprite
         if (raster.Image is not { } image)
             return;
         if (IsSliced)
-            DrawSliced(painter.Canvas, image, where, Math.Abs(shown / raster.Density - 1) < 0.01f, paint);
+            DrawSliced(painter.Canvas, image, where, Math.Abs(shown / raster.ImageDensity - 1) < 0.01f, paint);
         else if (image.Width * image.Height < SmallestCopied || !painter.TryCopy(image, where, paint))
             painter.Canvas.DrawImage(
                 image,
                 where,
-                raster.IsSmall && shown < raster.Density / 2 ? Shrunk : Smooth,
+                !raster.IsLargeAt(raster.ImageDensity) && shown < raster.ImageDensity / 2 ? Shrunk : Smooth,
                 paint
             );
     }
@@ -110,6 +121,7 @@ internal sealed class VectorSprite : Sprite
         LastWanted = Clock.Frame;
         if (purpose == Purpose.Still)
             raster.Collect(wait: true);
+        // The window takes finished art at the start of a frame only, so that one frame never mixes old and new.
         // What pops up from nothing is about to be shown at full size.
         if (
             raster.Request(
@@ -119,8 +131,8 @@ internal sealed class VectorSprite : Sprite
             )
         )
             ArtCache.Note(this);
-        if (purpose != Purpose.Rehearsal)
-            raster.Collect(wait: purpose == Purpose.Still);
+        if (purpose == Purpose.Still)
+            raster.Collect(wait: true);
         if (painter.Gpu is { } gpu)
             raster.MoveTo(gpu);
     }

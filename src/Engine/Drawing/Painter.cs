@@ -25,6 +25,7 @@ public sealed class Painter
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private Matrix3x2 worldToPixels;
     private Matrix3x2 toPixels;
+    private SKRect viewport;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -66,8 +67,11 @@ public sealed class Painter
     public void DrawSprite(Sprite sprite, Box where, Colour tint) => sprite.Draw(this, ToSkia(where), Tinted(tint));
 
     /// <summary>Draws a sprite at its natural size with its pivot at the origin.</summary>
-    public void DrawSprite(Sprite sprite, Colour tint) =>
-        DrawSprite(sprite, Box.Between(-sprite.Pivot * sprite.Size, (Vec.One - sprite.Pivot) * sprite.Size), tint);
+    public void DrawSprite(Sprite sprite, Colour tint) => DrawSprite(sprite, NaturalBox(sprite), tint);
+
+    /// <summary>Where a sprite at its natural size stands about its pivot.</summary>
+    internal static Box NaturalBox(Sprite sprite) =>
+        Box.Between(-sprite.Pivot * sprite.Size, (Vec.One - sprite.Pivot) * sprite.Size);
 
     internal SKPaint Tinted(Colour tint)
     {
@@ -84,9 +88,31 @@ public sealed class Painter
         return paint;
     }
 
-    internal void Begin(SKCanvas canvas, SKRect viewport, Purpose purpose, GRContext? gpu)
+    /// <summary>The output pixels that a box of the current space covers.</summary>
+    public SKRect ToPixels(Box box) => ToPixels(ToSkia(box), toPixels);
+
+    /// <summary>The part of the current space that the screen shows, whatever part of it is being painted.</summary>
+    internal SKRect Visible => Matrix3x2.Invert(toPixels, out var back) ? ToPixels(viewport, back) : SKRect.Empty;
+
+    internal static SKRect ToPixels(SKRect rect, in Matrix3x2 m)
     {
-        (Canvas, Purpose, Gpu, PixelScale) = (canvas, purpose, gpu, viewport.Height / Screen.Height);
+        var (a, b) = (Vector2.Transform(new(rect.Left, rect.Top), m), Vector2.Transform(new(rect.Right, rect.Top), m));
+        var (c, d) = (
+            Vector2.Transform(new(rect.Left, rect.Bottom), m),
+            Vector2.Transform(new(rect.Right, rect.Bottom), m)
+        );
+        var (low, high) = (
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
+        return new(low.X, low.Y, high.X, high.Y);
+    }
+
+    internal void Use(SKCanvas canvas) => Canvas = canvas;
+
+    internal void Begin(SKRect viewport, Purpose purpose, GRContext? gpu)
+    {
+        (this.viewport, Purpose, Gpu, PixelScale) = (viewport, purpose, gpu, viewport.Height / Screen.Height);
         var zoom = PixelScale / Camera.UnitsPerPixel;
         worldToPixels =
             Matrix3x2.CreateTranslation(-Camera.Position.X, -Camera.Position.Y)
@@ -100,8 +126,7 @@ public sealed class Painter
     /// </summary>
     internal bool TryCopy(SKImage image, SKRect where, SKPaint style)
     {
-        Vector2 size = new(where.Width * toPixels.M11, where.Height * toPixels.M22);
-        if (toPixels.M12 != 0 || Math.Abs(size.X - image.Width) > 0.6f || Math.Abs(size.Y - image.Height) > 0.6f)
+        if (!CanCopy(image, where))
             return false;
         var corner = Vector2.Round(Vector2.Transform(new(where.Left, where.Top), toPixels));
         Canvas.Save();
@@ -111,10 +136,23 @@ public sealed class Painter
         return true;
     }
 
+    internal bool CanCopy(SKImage image, SKRect where)
+    {
+        Vector2 size = new(where.Width * toPixels.M11, where.Height * toPixels.M22);
+        return toPixels.M12 == 0 && Math.Abs(size.X - image.Width) <= 0.6f && Math.Abs(size.Y - image.Height) <= 0.6f;
+    }
+
     internal void Enter(in Matrix3x2 toWorld)
+    {
+        Place(toWorld);
+        var m = toPixels;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>Sets the current space without touching the canvas, to measure in it.</summary>
+    internal void Place(in Matrix3x2 toWorld)
     {
         var m = toPixels = Matrix3x2.CreateScale(1, -1) * toWorld * worldToPixels;
         Density = Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 }

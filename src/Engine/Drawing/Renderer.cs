@@ -1,13 +1,45 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace SunnyLane.Engine;
 
-/// <summary>Draws the loaded objects. The same code serves the window, photos and headless pictures.</summary>
+/// <summary>
+/// Draws the loaded objects. The same code serves the window, photos and headless pictures. For the window it paints
+/// only what changed since its last picture: the areas that changed graphics covered then and cover now.
+/// </summary>
 public sealed class Renderer
 {
+    /// <summary>Past this share of the output, painting it all costs no more than sorting out what to leave.</summary>
+    private const float MostOfTheScreen = 0.6f;
+
+    /// <summary>How far a graphic may paint outside its rectangle: smoothing, and art placed on whole pixels.</summary>
+    private const int Margin = 2;
+
+    /// <summary>More separate areas than this are painted as the one rectangle around them.</summary>
+    private const int MostAreas = 16;
+
+    /// <summary>How many times the damage may grow to take in what cannot be painted in part.</summary>
+    private const int MostRounds = 4;
+
     private readonly Painter painter = new();
     private readonly List<Step> steps = [];
+    private readonly List<SKRectI> areas = [];
+
+    /// <summary>Steps that come out differently where a clip cuts them, and so are painted whole or not at all.</summary>
+    private readonly List<int> uncuttable = [];
+    private readonly List<SKRectI> damage = [];
+    private readonly List<(SKRectI Area, int Key)> clips = [];
+    private readonly SKRegion damaged = new();
+    private Dictionary<Graphic, Drawn> shown = [];
+    private Dictionary<Graphic, Drawn> showing = [];
     private bool forPhoto;
+    private long paintedVersion = -1;
+    private SKSizeI paintedSize;
+    private SKRect viewport;
+    private SKSizeI output;
+    private int cover;
+    private bool whole;
+    private int untracked;
 
     private enum Kind
     {
@@ -24,52 +56,222 @@ public sealed class Renderer
         return SKRect.Create(MathF.Floor((width - w) / 2), MathF.Floor((height - h) / 2), w, h);
     }
 
-    /// <summary>The screen as it is now. A photo leaves out what is marked <see cref="LeftOutOfPhotos"/>.</summary>
+    /// <summary>The screen as it is now, drawn whole. A photo leaves out what is marked <see cref="LeftOutOfPhotos"/>.</summary>
     public static Texture Capture(int width, int height, bool asPhoto = false)
     {
         using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var nowhere = new SKNoDrawCanvas(width, height);
         var renderer = new Renderer { forPhoto = asPhoto };
-        renderer.Draw(nowhere, width, height, Purpose.Rehearsal, gpu: null);
-        renderer.Draw(canvas, width, height, Purpose.Still, gpu: null);
+        renderer.DrawWhole(nowhere, width, height, Purpose.Rehearsal);
+        renderer.DrawWhole(canvas, width, height, Purpose.Still);
         ArtCache.StillTaken();
         return Texture.From(bitmap);
     }
 
-    /// <summary>Draws a frame of the window. The context is that of the canvas, if it is on a graphics card.</summary>
-    public void Draw(SKCanvas canvas, int width, int height, GRContext? gpu)
+    /// <summary>
+    /// Works out what of a window's picture has changed since the last, and gives the rectangle around it, which is
+    /// empty when nothing has. <see cref="Paint"/> must follow unless it is empty.
+    /// </summary>
+    public SKRectI Plan(int width, int height, GRContext? gpu)
     {
-        Draw(canvas, width, height, Purpose.Window, gpu);
+        var (size, version) = (new SKSizeI(width, height), Picture.Version);
+        if (version == paintedVersion && size == paintedSize)
+            return SKRectI.Empty;
+        whole = paintedVersion < 0 || size != paintedSize;
+        (paintedVersion, paintedSize) = (version, size);
+        Gather(width, height, Purpose.Window, gpu);
+        Measure();
+        return whole ? SKRectI.Create(width, height) : Merge();
+    }
+
+    /// <summary>Paints what the plan found changed. The canvas must hold the last picture, unless all has changed.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        painter.Use(canvas);
+        var outside = canvas.Save();
+        if (!whole)
+            canvas.ClipRegion(damaged);
+        Run(canvas, cull: !whole);
+        canvas.RestoreToCount(outside);
         ArtCache.FrameDrawn();
     }
 
-    private void Draw(SKCanvas canvas, int width, int height, Purpose purpose, GRContext? gpu)
+    /// <summary>Has the next plan take in the whole picture, as after the window lost it.</summary>
+    public void Invalidate() => paintedVersion = -1;
+
+    private void DrawWhole(SKCanvas canvas, int width, int height, Purpose purpose)
     {
+        Gather(width, height, purpose, gpu: null);
+        painter.Use(canvas);
+        Run(canvas, cull: false);
+    }
+
+    private void Gather(int width, int height, Purpose purpose, GRContext? gpu)
+    {
+        steps.Clear();
         foreach (var root in Scenes.RootList)
             Collect(root, alpha: 1, order: 0);
         steps.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Number - b.Number);
+        (viewport, output) = (Letterbox(width, height), new(width, height));
+        painter.Begin(viewport, purpose, gpu);
+        cover = LastCover();
+        // Whatever shows must count as drawn, even where it is not painted again, so that its art is kept.
+        foreach (var step in steps)
+            ((step.Object.OwnGraphic as Image)?.Sprite as VectorSprite)?.Keep();
+    }
 
-        var viewport = Letterbox(width, height);
-        painter.Begin(canvas, viewport, purpose, gpu);
-        var cover = LastCover();
-        if (cover < 0 || viewport != SKRect.Create(width, height))
-            canvas.Clear(SKColors.Black);
-        // What a page covers must be there in the very frame in which the page closes.
-        for (var i = 0; i < cover; i++)
-            ((steps[i].Object.OwnGraphic as Image)?.Sprite as VectorSprite)?.Keep();
+    private void Run(SKCanvas canvas, bool cull)
+    {
+        // Even under a cover: an opaque picture may still leave its edge pixels partly see-through.
+        canvas.Clear(SKColors.Black);
         var outside = canvas.Save();
         canvas.ClipRect(viewport);
         for (var i = Math.Max(cover, 0); i < steps.Count; i++)
-            Run(steps[i]);
+        {
+            if (!cull || steps[i].Kind != Kind.Draw || damaged.Intersects(areas[i]))
+                Run(steps[i]);
+        }
         canvas.RestoreToCount(outside);
-        steps.Clear();
+    }
+
+    /// <summary>Compares each graphic with how it was last painted, and notes the areas of those that differ.</summary>
+    private void Measure()
+    {
+        areas.Clear();
+        uncuttable.Clear();
+        damage.Clear();
+        clips.Clear();
+        Graphic? under = null;
+        for (var i = 0; i < steps.Count; i++)
+        {
+            var step = steps[i];
+            areas.Add(SKRectI.Empty);
+            if (i < cover)
+                continue;
+            painter.Place(step.Object.WorldMatrix);
+            var clip = clips.Count > 0 ? clips[^1] : (Area: SKRectI.Create(paintedSize), Key: 0);
+            if (step.Kind == Kind.EndMask)
+            {
+                clips.RemoveAt(clips.Count - 1);
+                continue;
+            }
+            var area = SKRectI.Intersect(clip.Area, Reach(step));
+            if (step.Kind == Kind.BeginMask)
+            {
+                var mask = step.Object.OwnMask!;
+                var key = HashCode.Combine(
+                    clip.Key,
+                    step.Object.WorldMatrix,
+                    step.Object.Rect,
+                    mask.CornerRadius,
+                    mask.UsesImageShape,
+                    mask.Shape?.Appearance
+                );
+                clips.Add((area, key));
+                if (mask.CornerRadius > 0 || mask.UsesImageShape)
+                    Uncuttable(i, area);
+                continue;
+            }
+            var graphic = step.Object.OwnGraphic!;
+            areas[i] = area;
+            if (!IsUpright(step) || !graphic.PaintsInParts(painter))
+                Uncuttable(i, area);
+            var look = graphic.TellsItsChanges ? graphic.Appearance : ++untracked;
+            var now = new Drawn(step.Object.WorldMatrix, step.Alpha, look, area, clip.Key, under, step.Object.Rect);
+            if (!shown.Remove(graphic, out var before) || before != now)
+                damage.AddRange([before.Area, area]);
+            showing[graphic] = now;
+            under = graphic;
+        }
+        // What is no longer drawn leaves its place to be painted over.
+        foreach (var gone in shown.Values)
+            damage.Add(gone.Area);
+        shown.Clear();
+        (shown, showing) = (showing, shown);
+    }
+
+    /// <summary>Where a step may paint, in whole output pixels.</summary>
+    private SKRectI Reach(Step step)
+    {
+        try
+        {
+            painter.Alpha = step.Alpha;
+            var reach =
+                step.Kind == Kind.Draw ? step.Object.OwnGraphic!.Reach(painter) : painter.ToPixels(step.Object.Rect);
+            return reach.IsEmpty
+                ? SKRectI.Empty
+                : SKRectI.Inflate(SKRectI.Ceiling(reach, outwards: true), Margin, Margin);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(step.Object, exception);
+            return SKRectI.Create(paintedSize);
+        }
+    }
+
+    /// <summary>Puts the damaged areas together, and gives the rectangle around them.</summary>
+    private SKRectI Merge()
+    {
+        damaged.SetEmpty();
+        var bounds = SKRectI.Empty;
+        foreach (var rect in damage)
+        {
+            var inside = SKRectI.Intersect(rect, SKRectI.Create(paintedSize));
+            if (inside.IsEmpty)
+                continue;
+            damaged.Op(inside, SKRegionOperation.Union);
+            bounds = bounds.IsEmpty ? inside : SKRectI.Union(bounds, inside);
+        }
+        if (bounds.IsEmpty)
+            return bounds;
+        // Taking in one may reach another, a few times over.
+        for (var round = 0; round < MostRounds; round++)
+        {
+            var grown = false;
+            foreach (var i in uncuttable)
+            {
+                var all = SKRectI.Intersect(areas[i], SKRectI.Create(paintedSize));
+                if (!damaged.Intersects(all) || damaged.Contains(all))
+                    continue;
+                damaged.Op(all, SKRegionOperation.Union);
+                (bounds, grown) = (SKRectI.Union(bounds, all), true);
+            }
+            if (!grown)
+                break;
+        }
+        if (AreaOf(damaged) > MostOfTheScreen * paintedSize.Width * paintedSize.Height)
+        {
+            whole = true;
+            return SKRectI.Create(paintedSize);
+        }
+        if (damage.Count > MostAreas)
+            damaged.SetRect(bounds);
+        return bounds;
+    }
+
+    private void Uncuttable(int step, SKRectI area)
+    {
+        areas[step] = area;
+        uncuttable.Add(step);
+    }
+
+    /// <summary>Turned edges are traced from where a clip begins, and so can land a pixel apart where it cuts them.</summary>
+    private static bool IsUpright(Step step) => step.Object.WorldMatrix is { M12: 0, M21: 0 };
+
+    private static long AreaOf(SKRegion region)
+    {
+        var area = 0L;
+        using var rects = region.CreateRectIterator();
+        while (rects.Next(out var rect))
+            area += (long)rect.Width * rect.Height;
+        return area;
     }
 
     /// <summary>The last step that hides the whole screen, such as a loading screen: nothing before it need be drawn.</summary>
     private int LastCover()
     {
-        var (cover, masks) = (-1, 0);
+        var (last, masks) = (-1, 0);
         for (var i = 0; i < steps.Count; i++)
         {
             var (kind, item, alpha, _, _) = steps[i];
@@ -82,9 +284,9 @@ public sealed class Renderer
                 && image.IsOpaque(painter)
                 && CoversScreen(item)
             )
-                cover = i;
+                last = i;
         }
-        return cover;
+        return last;
     }
 
     private static bool CoversScreen(SceneObject item)
@@ -144,4 +346,15 @@ public sealed class Renderer
     }
 
     private readonly record struct Step(Kind Kind, SceneObject Object, float Alpha, int Order, int Number);
+
+    /// <summary>How a graphic was last painted: a change of any of it repaints where it was and where it is.</summary>
+    private readonly record struct Drawn(
+        Matrix3x2 Matrix,
+        float Alpha,
+        int Look,
+        SKRectI Area,
+        int Clip,
+        Graphic? Under,
+        Box Rect
+    );
 }

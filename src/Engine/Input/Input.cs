@@ -21,6 +21,9 @@ public static class Input
 
     public static int TouchCount { get; private set; }
 
+    /// <summary>Whether keys or fingers wait to be seen, or a finger is still down or just lifted.</summary>
+    internal static bool HasPending => arrivingKeys.Count > 0 || keys.Count > 0 || Fingers.Count > 0;
+
     /// <summary>The pointer carries an item from now on, until it lifts: see <see cref="Finger.Carry"/>.</summary>
     public static void Carry() => primary?.Carry();
 

@@ -18,6 +18,8 @@ public abstract class Component : Entity
         get;
         set
         {
+            if (field != value)
+                Picture.Changed();
             field = value;
             if (Owner is not null)
                 Refresh();
@@ -72,6 +74,12 @@ public abstract class Component : Entity
 
     public override string ToString() => $"{GetType().Name} on {Owner?.Path}";
 
+    /// <summary>
+    /// Whether its per-frame callbacks would change nothing just now, so that the world may sleep until the next input
+    /// or timer. Unless it says so, a component with per-frame callbacks keeps the world stepping.
+    /// </summary>
+    protected internal virtual bool IsDormant => false;
+
     protected virtual void OnWake() { }
 
     protected virtual void OnEnabled() { }
@@ -104,6 +112,7 @@ public abstract class Component : Entity
         if (live == IsLive)
             return;
         IsLive = live;
+        Picture.Changed();
         if (live && !started)
             Lifecycle.QueueStart(this);
         (this as IBusListener)?.Listen(live);

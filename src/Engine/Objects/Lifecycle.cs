@@ -61,6 +61,13 @@ internal static class Lifecycle
         toStart.Clear();
     }
 
+    /// <summary>Whether anything is waiting to start or to be destroyed, or wants its per-frame callbacks.</summary>
+    public static bool IsBusy =>
+        toStart.Count > 0
+        || toDestroy.Count > 0
+        || everyFrame.Exists(static c => c.IsLive && !c.IsDormant)
+        || everyLateFrame.Exists(static c => c.IsLive && !c.IsDormant);
+
     public static void RunFrames() => Run(everyFrame, static component => component.Frame());
 
     public static void RunLateFrames() => Run(everyLateFrame, static component => component.LateFrame());

@@ -140,6 +140,7 @@ public sealed partial class SceneObject
 
     private void Moved()
     {
+        Picture.Changed();
         if (toWorldIsStale)
             return;
         toWorldIsStale = true;

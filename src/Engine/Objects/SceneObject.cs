@@ -43,6 +43,8 @@ public sealed partial class SceneObject : Entity
         get => active;
         set
         {
+            if (active != value)
+                Picture.Changed();
             active = value;
             RefreshActivity();
         }
@@ -58,6 +60,7 @@ public sealed partial class SceneObject : Entity
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Picture.Changed();
         }
     }
 
@@ -167,6 +170,7 @@ public sealed partial class SceneObject : Entity
             component.Bury();
         }
         doomed.ForEach(item => (item.IsDestroyed, item.ActiveInTree) = (true, false));
+        Picture.Changed();
     }
 
     private void Collect(List<SceneObject> found, bool includeInactive)
@@ -184,6 +188,7 @@ public sealed partial class SceneObject : Entity
         var now = active && !IsDestroyed && (Parent?.ActiveInTree ?? !IsTemplate);
         if (now == ActiveInTree)
             return;
+        Picture.Changed();
         // The whole subtree changes before any callback can look at it.
         var changed = Subtree(includeInactive: false);
         foreach (var item in changed)

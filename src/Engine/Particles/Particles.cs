@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 // Each emitter rolls its own seeded stream, so that how an effect looks never changes what the dice roll next.
 #pragma warning disable RS0030
@@ -34,7 +35,10 @@ public sealed class Particles : Graphic
         {
             emitter.IsEmitting = false;
             if (clear)
+            {
                 emitter.alive.Clear();
+                emitter.Changed();
+            }
         }
     }
 
@@ -48,6 +52,7 @@ public sealed class Particles : Graphic
     {
         IsEmitting = false;
         alive.Clear();
+        Changed();
     }
 
     protected override void OnLateFrame()
@@ -62,29 +67,56 @@ public sealed class Particles : Graphic
             particle.Position += particle.Velocity * seconds;
             particle.Angle = Style.FacesHeading ? particle.Velocity.Heading : particle.Angle + particle.Spin * seconds;
         }
+        var had = alive.Count;
         alive.RemoveAll(static particle => particle.Age >= 1);
+        if (had > 0)
+            Changed();
     }
+
+    protected internal override bool TellsItsChanges => true;
+
+    protected internal override bool IsDormant => !IsEmitting && alive.Count == 0;
 
     protected internal override void Draw(Painter painter)
     {
-        var space = Owner.WorldMatrix;
-        if (OwnScaleOnly)
-            space = Matrix3x2.CreateScale(Owner.LocalScale.X * Camera.UnitsPerPixel) with
-            {
-                Translation = space.Translation,
-            };
+        var space = Space;
         foreach (var particle in alive)
         {
-            if (Style.Trails)
-                space.Translation = particle.BornAt;
-            var pose =
-                Matrix3x2.CreateScale(particle.Size * Style.SizeOverLife.At(particle.Age))
-                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
-            pose.Translation = new(particle.Position.X, particle.Position.Y);
-            painter.Enter(pose * space);
+            painter.Enter(PoseOf(particle, ref space));
             var tint = particle.Tint * Colour;
             painter.DrawSprite(particle.Sprite, tint with { A = tint.A * Style.AlphaOverLife.At(particle.Age) });
         }
+    }
+
+    protected internal override SKRect Reach(Painter painter)
+    {
+        var (space, reach) = (Space, SKRect.Empty);
+        foreach (var particle in alive)
+        {
+            painter.Place(PoseOf(particle, ref space));
+            var box = painter.ToPixels(Painter.NaturalBox(particle.Sprite));
+            reach = reach.IsEmpty ? box : SKRect.Union(reach, box);
+        }
+        return reach;
+    }
+
+    private Matrix3x2 Space =>
+        OwnScaleOnly
+            ? Matrix3x2.CreateScale(Owner.LocalScale.X * Camera.UnitsPerPixel) with
+            {
+                Translation = Owner.WorldMatrix.Translation,
+            }
+            : Owner.WorldMatrix;
+
+    private Matrix3x2 PoseOf(in Particle particle, ref Matrix3x2 space)
+    {
+        if (Style.Trails)
+            space.Translation = particle.BornAt;
+        var pose =
+            Matrix3x2.CreateScale(particle.Size * Style.SizeOverLife.At(particle.Age))
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
+        pose.Translation = new(particle.Position.X, particle.Position.Y);
+        return pose * space;
     }
 
     private void Begin()

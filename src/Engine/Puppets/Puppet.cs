@@ -28,6 +28,8 @@ public sealed class Puppet : Component
     public CallbackEvent<string> Finished { get; set; } = new();
     public string? Playing => clip?.Name;
 
+    protected internal override bool IsDormant => clip is null;
+
     public Clip? Find(string name) => Clips.Find(candidate => candidate.Name == name);
 
     public void Play(string name, bool loop = true)

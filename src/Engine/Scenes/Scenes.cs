@@ -70,6 +70,8 @@ public static class Scenes
     public static IEnumerable<SceneObject> Objects(bool includeInactive = false) =>
         RootList.Where(root => includeInactive || root.Active).SelectMany(root => root.Subtree(includeInactive));
 
+    internal static bool IsLoading => pending.Count > 0;
+
     internal static void Step()
     {
         while (pending.Count > 0 && pending[0] is var load && load.IsReady && load.AllowActivation)

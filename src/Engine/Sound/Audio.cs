@@ -25,6 +25,8 @@ public static class Audio
         Mixer.Reset();
     }
 
+    internal static void Skip(double realSeconds) => Now += realSeconds;
+
     public static void Step(float realSeconds)
     {
         Now += realSeconds;

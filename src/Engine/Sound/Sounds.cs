@@ -66,6 +66,9 @@ public static class Sounds
         }
     }
 
+    /// <summary>The real time of the next delayed sound, if any waits.</summary>
+    internal static double? NextDue => Delayed.Count > 0 ? Delayed.Min(static play => play.Due) : null;
+
     internal static void Step()
     {
         // Searched afresh each time, because a listener may play or stop other groups.

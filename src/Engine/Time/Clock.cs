@@ -31,5 +31,12 @@ public static class Clock
         Now += ExactDelta;
     }
 
+    /// <summary>Lets frames pass in which nothing would have happened.</summary>
+    internal static void Skip(long frames)
+    {
+        Frame += frames;
+        Now += frames * (double)TimeScale / FramesPerSecond;
+    }
+
     internal static void Reset() => (Frame, Now, ExactDelta, TimeScale) = (0, 0, 1.0 / FramesPerSecond, 1);
 }

@@ -42,6 +42,8 @@ public sealed class Routine : IRunningState
         running.RemoveAll(static routine => !routine.IsRunning);
     }
 
+    internal static bool AnyRunning => running.Exists(static routine => routine.IsRunning);
+
     internal static void Reset() => running.Clear();
 
     private void Resume(Wait wait = default)

@@ -17,6 +17,9 @@ internal sealed class TimerQueue
 
     public bool Any(Predicate<Timer> match) => waiting.Exists(match);
 
+    /// <summary>The game time of the next action, if any waits.</summary>
+    public double? NextDue => waiting.Count > 0 ? waiting[0].Due : null;
+
     public void Remove(Predicate<Timer> match) => waiting.RemoveAll(match);
 
     public void Clear() => waiting.Clear();

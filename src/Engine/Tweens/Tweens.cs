@@ -43,6 +43,8 @@ public static class Tweens
 
     internal static void Add(Tween tween) => running.Add(tween);
 
+    internal static bool AnyPlaying => running.Exists(static tween => tween.IsPlaying);
+
     internal static void Step()
     {
         running.RemoveAll(static tween => !tween.IsAlive || tween.InSequence);

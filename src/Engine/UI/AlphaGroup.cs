@@ -6,7 +6,11 @@ public sealed class AlphaGroup : Component
     public float Alpha
     {
         get;
-        set => field = Maths.Clamp01(value);
+        set
+        {
+            field = Maths.Clamp01(value);
+            Picture.Changed();
+        }
     } = 1;
 
     /// <summary>Off: fingers pass through everything in the subtree.</summary>

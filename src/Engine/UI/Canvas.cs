@@ -6,8 +6,25 @@ namespace SunnyLane.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public int Order { get; set; }
-    public bool OverridesOrder { get; set; }
+    public int Order
+    {
+        get;
+        set
+        {
+            field = value;
+            Picture.Changed();
+        }
+    }
+
+    public bool OverridesOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            Picture.Changed();
+        }
+    }
 
     /// <summary>The order that this canvas is really drawn at.</summary>
     public int EffectiveOrder => HasOwnOrder ? Order : Owner.Parent!.GetAbove<Canvas>()?.EffectiveOrder ?? 0;
@@ -33,6 +50,9 @@ public sealed class Canvas : Component
         if (Owner.LocalScale.X != Camera.UnitsPerPixel)
             Owner.LocalScale = Vec.All(Camera.UnitsPerPixel);
     }
+
+    /// <summary>The screen and the camera change only while something else runs.</summary>
+    protected internal override bool IsDormant => true;
 
     protected override void OnWake() => FitScreen();
 

@@ -19,17 +19,55 @@ public enum Fill
 /// <summary>Draws a sprite stretched over its object's rectangle, or the plain colour if it has none.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
-    public Material? Material { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
+
+    public Material? Material
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
 
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
-    public bool KeepsShape { get; set; }
-    public Fill Fill { get; set; }
+    public bool KeepsShape
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
+
+    public Fill Fill
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
 
     public float FillAmount
     {
         get;
-        set => field = Maths.Clamp01(value);
+        set
+        {
+            field = Maths.Clamp01(value);
+            Changed();
+        }
     } = 1;
 
     /// <summary>Above 0, only where the sprite is at least this opaque takes hits.</summary>
@@ -48,6 +86,13 @@ public sealed class Image : Graphic
         Sprite = sprite;
         FitToSprite();
     }
+
+    protected internal override bool TellsItsChanges => true;
+
+    internal override int Appearance => HashCode.Combine(Version, Sprite?.Version, Material?.Version);
+
+    internal override bool PaintsInParts(Painter painter) =>
+        Fill == Fill.Whole && Material is null && (Sprite?.IsCopied(painter, Painter.ToSkia(Drawn)) ?? true);
 
     protected internal override bool Covers(Vec world)
     {

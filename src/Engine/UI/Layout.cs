@@ -22,6 +22,9 @@ public abstract class Layout : Component
         Walk(Owner.Rect.At((0, 1)) + (margin.X, -margin.Y));
     }
 
+    /// <summary>Its children move only while something else runs, and it arranges them in that frame.</summary>
+    protected internal override bool IsDormant => true;
+
     protected override void OnStart() => Arrange();
 
     protected override void OnLateFrame() => Arrange();

@@ -8,11 +8,37 @@ public sealed class Mask : Component
     private static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.DstIn };
     private static readonly SKRoundRect rounded = new();
 
-    public float CornerRadius { get; set; }
-    public bool UsesImageShape { get; set; }
-    public bool ShowsOwnGraphic { get; set; } = true;
+    public float CornerRadius
+    {
+        get;
+        set
+        {
+            field = value;
+            Picture.Changed();
+        }
+    }
 
-    private Image? Shape => UsesImageShape && Owner.OwnGraphic is Image { Sprite: not null } image ? image : null;
+    public bool UsesImageShape
+    {
+        get;
+        set
+        {
+            field = value;
+            Picture.Changed();
+        }
+    }
+
+    public bool ShowsOwnGraphic
+    {
+        get;
+        set
+        {
+            field = value;
+            Picture.Changed();
+        }
+    } = true;
+
+    internal Image? Shape => UsesImageShape && Owner.OwnGraphic is Image { Sprite: not null } image ? image : null;
 
     internal void Begin(Painter painter)
     {

@@ -3,10 +3,30 @@ namespace SunnyLane.Engine;
 /// <summary>Draws a texture, or a part of it, over its object's rectangle.</summary>
 public sealed class RawImage : Graphic
 {
-    public Texture? Texture { get; set; }
+    public Texture? Texture
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
 
     /// <summary>The part to show, as shares of the texture's size.</summary>
-    public Box Area { get; set; } = new(0, 0, 1, 1);
+    public Box Area
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = new(0, 0, 1, 1);
+
+    protected internal override bool TellsItsChanges => true;
+
+    internal override int Appearance => HashCode.Combine(Version, Texture?.Version);
 
     protected internal override void Draw(Painter painter)
     {

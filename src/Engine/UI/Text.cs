@@ -23,23 +23,111 @@ public sealed class Text : Graphic
     /// <summary>The stretch that the picture holds of a page too long for one picture.</summary>
     private SKRect? band;
 
-    public string Value { get; set; } = "";
-    public float FontSize { get; set; } = 48;
-    public Align Across { get; set; } = Align.Middle;
+    public string Value
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = "";
+    public float FontSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = 48;
+    public Align Across
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = Align.Middle;
 
     /// <summary>Start is the top.</summary>
-    public Align Down { get; set; } = Align.Middle;
-    public bool Wraps { get; set; } = true;
-    public bool Shrinks { get; set; } = true;
-    public Colour OutlineColour { get; set; } = Colour.White;
+    public Align Down
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = Align.Middle;
+    public bool Wraps
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = true;
+    public bool Shrinks
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = true;
+    public Colour OutlineColour
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = Colour.White;
 
     /// <summary>How far the outline reaches beyond the letters; 0 for none.</summary>
-    public float Outline { get; set; }
+    public float Outline
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
 
     /// <summary>The room that the words take at full size, wrapped to the rectangle's width.</summary>
     public Vec PreferredSize => Lay(FontSize).Size;
 
+    protected internal override bool TellsItsChanges => true;
+
     protected internal override void Draw(Painter painter)
+    {
+        Prepare(painter);
+        if (image is not null)
+            painter.Canvas.DrawImage(
+                image,
+                inked,
+                new SKSamplingOptions(SKFilterMode.Linear),
+                painter.Tinted(Colour.White with { A = Colour.A })
+            );
+    }
+
+    /// <summary>The letters may reach out of the rectangle, unless it shrinks them to fit.</summary>
+    protected internal override SKRect Reach(Painter painter)
+    {
+        Prepare(painter);
+        var box = Painter.ToSkia(Owner.Rect);
+        return painter.ToPixels(image is null ? Owner.Rect : FromSkia(SKRect.Union(box, inked)));
+    }
+
+    private static Box FromSkia(SKRect rect) => new(rect.Left, -rect.Bottom, rect.Width, rect.Height);
+
+    private void Prepare(Painter painter)
     {
         // The words are kept as a picture: outlined letters are slow to draw afresh in every frame.
         var look = new Look(
@@ -60,13 +148,6 @@ public sealed class Text : Graphic
         );
         if (look != drawn || painter.Density > density * Raster.Stretch || HasScrolledOutOfBand(painter))
             Redraw(look, painter);
-        if (image is not null)
-            painter.Canvas.DrawImage(
-                image,
-                inked,
-                new SKSamplingOptions(SKFilterMode.Linear),
-                painter.Tinted(Colour.White with { A = Colour.A })
-            );
     }
 
     protected override void OnDestroyed() => image?.Dispose();
@@ -85,7 +166,7 @@ public sealed class Text : Graphic
         return layout;
     }
 
-    private bool HasScrolledOutOfBand(Painter painter) => band?.Contains(painter.Canvas.LocalClipBounds) == false;
+    private bool HasScrolledOutOfBand(Painter painter) => band?.Contains(painter.Visible) == false;
 
     private void Redraw(Look look, Painter painter)
     {
@@ -102,7 +183,7 @@ public sealed class Text : Graphic
         // A page of text may be longer than a graphics card allows a picture to be.
         if (block.Height * density > 2 * Raster.LongestSide)
         {
-            var view = painter.Canvas.LocalClipBounds;
+            var view = painter.Visible;
             band = SKRect.Inflate(view, view.Width, view.Height);
             block.Intersect(band.Value);
         }

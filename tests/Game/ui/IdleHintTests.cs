@@ -49,4 +49,25 @@ public sealed class IdleHintTests : GameTest
             $"{glove}"
         );
     }
+
+    [Theory]
+    [InlineData(0, -440)]
+    [InlineData(900, 0)]
+    public void A_hint_hand_that_slides_towards_an_edge_turns_over_and_stays_whole(float x, float y)
+    {
+        var glove = Stage(canvas =>
+        {
+            var mirrored = canvas.Child("mirrored").Mirrored();
+            var (from, to) = (canvas.Child("from"), canvas.Child("to").At(x, y));
+            return mirrored.SlidingHand("hint", from, to)["glove"];
+        });
+        var screen = Box.Between(Camera.ToWorld(Vec.Zero), Camera.ToWorld(Screen.Size));
+
+        for (var i = 0; i < 8; i++)
+        {
+            Game.Wait(0.25f);
+            var seen = glove.WorldRect;
+            Assert.True(screen.Contains(seen.At((0, 0))) && screen.Contains(seen.At((1, 1))), $"{seen} at {i}");
+        }
+    }
 }

@@ -43,6 +43,8 @@ internal sealed class Bench(Session game)
         // The games beyond the restaurant are played once each, for their own rows.
         foreach (var outing in Outings.Games)
             player.Visit(outing);
+        // The nail salon's painting, for its row.
+        new Visit(player, Places.Salon).Play();
         var (afterCustomer, afterDay) = KeepShop(player);
 
         foreach (var (scene, frames) in meter.ByScene)

@@ -8,7 +8,14 @@ namespace SunnyLane.Drive;
 /// </summary>
 internal static class Places
 {
-    public static readonly Place[] All = [new("the bakery", SceneNames.Bakery, ["more right", "street/Bakery"])];
+    public static readonly Place Salon = new("the nail salon", SceneNames.NailSalon, ["nail-salon"], SalonSteps.IsDone);
+
+    public static readonly Place[] All =
+    [
+        new("the bakery", SceneNames.Bakery, ["more right", "street/Bakery"]),
+        new("the workshop", SceneNames.Workshop, ["more right", "street/Workshop"]),
+        Salon,
+    ];
 }
 
 /// <summary>A place, the way in from the town, and its end.</summary>

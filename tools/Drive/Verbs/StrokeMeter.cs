@@ -40,6 +40,24 @@ internal sealed class StrokeMeter(Session game, GameWindow window)
                     )
             )
         );
+        // The salon's nail, as large as the others: its pixels and brush are the salon's own.
+        yield return (
+            "nail",
+            Cost(
+                (canvas, home) =>
+                {
+                    var nail = canvas.Colouring(
+                        "picture",
+                        NailPaints.Blank(0),
+                        NailPaints.Colours(0),
+                        home.Picture(Art.Hints.Hand),
+                        radius: 44
+                    );
+                    nail.Owner.Scaled(Side / nail.Owner.Size.Y);
+                    canvas.Add(new MyGameStart { myMessage = new(nail.Owner) });
+                }
+            )
+        );
     }
 
     private static Sprite Plain(Pixel colour)

@@ -67,9 +67,10 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         yield return ("the funfair's wires: a wrong socket, then all lit", () => player.Visit(SceneNames.Wires, true));
         yield return ("the funfair's paint buckets: a balloon in colours", () => player.Visit(SceneNames.Paint));
         yield return ("the funfair's falling prizes: lost, then caught", () => player.Visit(SceneNames.Catch, true));
+        yield return ("the nail salon: every step, the remover, a copy, and out", VisitNailSalon);
         foreach (var leg in StoreDays())
             yield return leg;
-        yield return ("everything is still there after quitting", game.RestartAndCompareSaves);
+        yield return ("everything is still there after quitting", RestartAndCompare);
     }
 
     private void CookAndServe()

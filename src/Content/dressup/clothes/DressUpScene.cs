@@ -267,11 +267,15 @@ public static class DressUpScene
         system.finishBtn = root.RoundButton("finish", Art.Controls.RoundGold, Art.Icons.Camera, 170)
             .At(ListX - 300, -430)
             .Pulsing(atOnce: false)
-            .Appears();
+            .Appears()
+            .IsNextStep();
         system.finishBtn.Add(new DressUpFinishBtn());
         system.finEvent.Add(() => ParticleManager.BigSuccess());
 
-        var next = canvas.RoundButton("xiayibu", Art.Controls.RoundGreen, Art.Icons.Next, 190).At(ListX + 90, -462);
+        var next = canvas
+            .RoundButton("xiayibu", Art.Controls.RoundGreen, Art.Icons.Next, 190)
+            .At(ListX + 90, -462)
+            .IsNextStep();
         var displays = canvas.Add(
             new DisplaySL
             {

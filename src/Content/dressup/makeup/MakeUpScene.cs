@@ -260,9 +260,13 @@ public static class MakeUpScene
             .RoundButton("finish", Art.Controls.RoundGold, Art.Icons.Camera, 170)
             .At(ToolX, -430)
             .Pulsing(atOnce: false)
-            .Appears();
+            .Appears()
+            .IsNextStep();
         system.finEvent.Add(() => ParticleManager.BigSuccess());
-        var next = canvas.RoundButton("xiayibu", Art.Controls.RoundGreen, Art.Icons.Next, 190).At(ListX + 90, -462);
+        var next = canvas
+            .RoundButton("xiayibu", Art.Controls.RoundGreen, Art.Icons.Next, 190)
+            .At(ListX + 90, -462)
+            .IsNextStep();
         canvas.Add(new HuanZhuangGameManager { dressUpSystem = system, nextBtn = next.Need<Button>() });
         canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(canvas, nameof(HuanZhuangGameManager.Play)) });
         var guide = canvas.AddGuide();

@@ -12,9 +12,6 @@ public sealed partial class Guide : Component
     private const float SparkTime = 1;
     private const string ArrowFadeTag = "CreateArrowAt_Fade";
 
-    /// <summary>How far the hand reaches from its fingertip, in world units.</summary>
-    private static readonly Vec HandReach = (1.8f, 2.1f);
-
     public SceneObject hand = null!;
 
     /// <summary>The part of the hand that taps.</summary>
@@ -46,7 +43,7 @@ public sealed partial class Guide : Component
     {
         PointWith(hand, pos);
         PointWith(circle, pos);
-        hand.LocalScale = TurnedInward(pos);
+        hand.LocalScale = HandTurn.Inward(pos);
     }
 
     public void CreateAt(SceneObject? start)
@@ -59,7 +56,7 @@ public sealed partial class Guide : Component
     public void CreateAt(Vec start, Vec end)
     {
         isLineGuide = true;
-        hand.LocalScale = TurnedInward(end);
+        hand.LocalScale = HandTurn.Inward(end);
         (hand.Position, hand.Active, ClickPosition.Position) = (start, true, end);
         hand.KillTweens();
         hand.MoveTo(end, SlideTime).Linear().Then(End).TimeScale = tweenTimeScale;
@@ -141,14 +138,6 @@ public sealed partial class Guide : Component
             return;
         Log.Trace("点上了");
         End();
-    }
-
-    /// <summary>The hand hangs below and to the right of its fingertip. Near those edges it turns over, so that all of it shows.</summary>
-    private static Vec TurnedInward(Vec pos)
-    {
-        var corner = Camera.ToWorld(Screen.Size) - Camera.Position;
-        var (right, bottom) = (Math.Abs(corner.X) - HandReach.X, HandReach.Y - Math.Abs(corner.Y));
-        return (pos.X > right ? -1 : 1, pos.Y < bottom ? -1 : 1, 1);
     }
 
     private void PointWith(SceneObject hint, Vec pos)

@@ -27,4 +27,9 @@ public sealed class PathMovementItem : Component
     }
 
     public void MoveTest() => MoveTo(testPosIndex);
+
+    /// <summary>Kept for scenes that ask for it: the marker only ever walks.</summary>
+    public void MoveToImmediate(int posIndex) { }
+
+    public void Play() { }
 }

@@ -32,7 +32,11 @@ public sealed class HintHand : HintLoop
             image.Show(sprite);
         Owner.LocalPosition = Hover * lift;
         if (!from.Exists() || !to.Exists())
+        {
+            FaceInward(Owner.Parent!.Position);
             return;
+        }
+        FaceInward(Furthest());
         Owner.LocalPosition += Owner.Parent!.ToLocal(PlaceAt(SlideWay.At(share)));
         image.Colour = image.Colour with { A = SlideAlpha.At(share) };
         LayTrail(SlideWay.At(share), SlideAlpha.At(share));
@@ -55,6 +59,22 @@ public sealed class HintHand : HintLoop
             trail[i].Position = PlaceAt(place);
             trail[i].LocalScale = Vec.All(strength * Math.Clamp((way - place) * trail.Length, 0, 1));
         }
+    }
+
+    /// <summary>Turns the hand over near the screen's right and bottom edges, whichever way its holder is turned.</summary>
+    private void FaceInward(Vec furthest)
+    {
+        var (wanted, holder) = (HandTurn.Inward(furthest), Owner.Parent!.WorldScale);
+        Owner.LocalScale = (wanted.X * MathF.Sign(holder.X), wanted.Y * MathF.Sign(holder.Y), 1);
+    }
+
+    /// <summary>The rightmost and the lowest that the slide goes, so that the hand keeps one way up all along it.</summary>
+    private Vec Furthest()
+    {
+        var (right, low) = (Math.Max(from!.Position.X, to!.Position.X), Math.Min(from.Position.Y, to.Position.Y));
+        foreach (var place in via)
+            (right, low) = (Math.Max(right, place.Position.X), Math.Min(low, place.Position.Y));
+        return (right, low);
     }
 
     private Vec PlaceAt(float way)

@@ -62,6 +62,13 @@ public sealed class SalonSteps : Tactic
         return StepButton(salon);
     }
 
+    /// <summary>The hand is back with as many fingers done as the player does before it leaves.</summary>
+    public static bool IsDone() =>
+        MeiJia.instance is { } salon
+        && Reach.CanSee(salon.shouzhang)
+        && salon.HandFingers.Children.Count(finger => finger["zhijia"].Children.Any(shape => shape.Active))
+            >= FingersToDo;
+
     /// <summary>Fully shown: not coming or going.</summary>
     public static bool IsUp(SceneObject item) => Reach.CanSee(item) && AlphaGroup.TotalAlpha(item) >= 0.95f;
 

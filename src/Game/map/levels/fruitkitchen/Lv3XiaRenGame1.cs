@@ -5,6 +5,9 @@ public sealed class Lv3XiaRenGame1 : Finishable
 {
     private const float Cook = 3;
 
+    /// <summary>A loop, which stops when the shrimp are cooked.</summary>
+    private const string FryingSound = "炒菜";
+
     /// <summary>The plate of raw shrimp, armed by the scene.</summary>
     public DragItem shengPanZi = null!;
 
@@ -36,7 +39,7 @@ public sealed class Lv3XiaRenGame1 : Finishable
         isCooking = true;
         moveAnim.Play();
         ProgressBar.Instance?.Show(Cook);
-        MyPlaySound.Play("炒菜");
+        MyPlaySound.Play(FryingSound);
         MyKorbex.Fade(sheng, 0, Cook);
         MyKorbex.Fade(shu, 1, Cook);
         MyVantrel.Run(Cook, () =>

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace SunnyLane.Tests;
+
+public sealed class RepaintTests : GameTest
+{
+    private const int Width = 480;
+    private const int Height = 270;
+
+    /// <summary>Paints each frame twice: over the last picture where it changed, and afresh.</summary>
+    private sealed class Comparison : IDisposable
+    {
+        private readonly Renderer partly = new();
+        private readonly Renderer wholly = new();
+        private readonly SKBitmap kept = new(Width, Height);
+        private readonly SKBitmap fresh = new(Width, Height);
+        private readonly SKCanvas keptCanvas;
+        private readonly SKCanvas freshCanvas;
+
+        public Comparison() => (keptCanvas, freshCanvas) = (new(kept), new(fresh));
+
+        public HashSet<string> Scenes { get; } = [];
+        public int Frames { get; private set; }
+        public int Unpainted { get; private set; }
+        public int InPart { get; private set; }
+        public string? FirstDifference { get; private set; }
+
+        public void Compare()
+        {
+            ArtCache.Settle();
+            var area = partly.Plan(Width, Height, gpu: null);
+            if (area.IsEmpty)
+                Unpainted++;
+            else
+                partly.Paint(keptCanvas);
+            if (!area.IsEmpty && area != SKRectI.Create(Width, Height))
+                InPart++;
+            wholly.Invalidate();
+            wholly.Plan(Width, Height, gpu: null);
+            wholly.Paint(freshCanvas);
+
+            Frames++;
+            Scenes.Add(Engine.Scenes.Current);
+            if (FirstDifference is null && Differs() is { } where)
+                FirstDifference = $"frame {Frames} in {Engine.Scenes.Current}: {where}";
+        }
+
+        public void Dispose()
+        {
+            keptCanvas.Dispose();
+            freshCanvas.Dispose();
+            kept.Dispose();
+            fresh.Dispose();
+        }
+
+        private string? Differs()
+        {
+            var a = kept.GetPixelSpan();
+            var b = fresh.GetPixelSpan();
+            if (a.SequenceEqual(b))
+                return null;
+            var (count, box) = (0, SKRectI.Empty);
+            for (var i = 0; i < a.Length; i += 4)
+            {
+                if (a.Slice(i, 4).SequenceEqual(b.Slice(i, 4)))
+                    continue;
+                count++;
+                var pixel = SKRectI.Create(i / 4 % Width, i / 4 / Width, 1, 1);
+                box = box.IsEmpty ? pixel : SKRectI.Union(box, pixel);
+            }
+            return $"{count} pixels differ within {box}";
+        }
+    }
+
+    [Fact]
+    public void Painting_only_what_changed_gives_the_picture_of_a_whole_repaint_in_every_frame_of_a_minute_of_play()
+    {
+        using var comparison = new Comparison();
+        ArtCache.PixelScale = (float)Height / Screen.Height;
+        Game.Stepped += comparison.Compare;
+        try
+        {
+            var player = new AutoPlayer(Game);
+            Game.Start();
+            var end = Game.Seconds + 60;
+            player.PlayUntil(() => Game.Seconds >= end || comparison.FirstDifference is not null, patience: 90);
+        }
+        finally
+        {
+            Game.Stepped -= comparison.Compare;
+            ArtCache.PixelScale = 0;
+        }
+
+        Assert.Null(comparison.FirstDifference);
+        Assert.True(comparison.Scenes.Count >= 2, string.Join(", ", comparison.Scenes));
+        // Unless frames are left alone and painted in part, the comparison proves nothing.
+        Assert.True(comparison.Unpainted > 0 && comparison.InPart > 0, $"{comparison.Unpainted}, {comparison.InPart}");
+    }
+}
