@@ -65,6 +65,7 @@ internal sealed class Bench(Session game)
         // The trail and each of its levels, for theirs.
         meter.DrawsEveryFrame = true;
         player.PlayEveryLevel();
+        var (afterCustomer, afterDay) = KeepShop(player);
 
         foreach (var (scene, share) in idle)
             Row(
@@ -88,6 +89,7 @@ internal sealed class Bench(Session game)
         }
         Row("memory after 20 orders against after 2", (afterTwenty / afterTwo - 1) * 100, 3, "%");
         Row("memory after 100 orders against after 20", (afterHundred / afterTwenty - 1) * 100, 2, "%");
+        Row("memory after a store day against after its first customer", (afterDay / afterCustomer - 1) * 100, 10, "%");
         Row("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 280, "MB");
         card.Close();
     }
@@ -126,6 +128,34 @@ internal sealed class Bench(Session game)
             game.Stepped -= KeepTime;
         }
         return (ProcessorTime - used) / began.Elapsed * 100;
+    }
+
+    /// <summary>A day in the store, which gives its floor and each kind of shelf a row, and its memory after the first customer and at the end.</summary>
+    private (double AfterCustomer, double AfterDay) KeepShop(AutoPlayer player)
+    {
+        const float LongestDay = 2400;
+        var store = SupermarketGameManager.Instance;
+        GoToStore.IsWanted = true;
+        try
+        {
+            player.PlayUntil(
+                () =>
+                    store.currentPartIndex == SupermarketGameManager.BusinessPart
+                    && store.customersNum < store.customersNumMax
+                    && SupermarketDisplayCtrl.Instance.Exists(),
+                LongestDay
+            );
+            var afterCustomer = SettledMemory();
+            player.PlayUntil(
+                () => SupermarketDisplayCtrl.Instance.Exists() && Reach.CanTouch(Reach.TryFind("zongJieView/home")),
+                LongestDay
+            );
+            return (afterCustomer, SettledMemory());
+        }
+        finally
+        {
+            GoToStore.IsWanted = false;
+        }
     }
 
     /// <summary>The memory in use once the restaurant has calmed down after an order.</summary>
