@@ -19,6 +19,7 @@ internal static class Places
     [
         new("the bakery", SceneNames.Bakery, ["more right", "street/Bakery"]),
         new("the workshop", SceneNames.Workshop, ["more right", "street/Workshop"]),
+        new("the tailor's", SceneNames.Tailor, ["more right", "street/Tailor"]),
         Salon,
     ];
 }
