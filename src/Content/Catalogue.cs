@@ -17,10 +17,13 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Kitchen5, ServingKitchen.Build);
         Scenes.Define(SceneNames.Bakery, BakeryScene.Build);
         Scenes.Define(SceneNames.Workshop, WorkshopScene.Build);
+        Scenes.Define(SceneNames.Tailor, TailorScene.Build);
         Scenes.Define(SceneNames.Level1, BodyCheckScene.Build);
+        Scenes.Define(SceneNames.Level2, FitnessScene.Build);
         Scenes.Define(SceneNames.Level4, FruitKitchenScene.Build);
         Scenes.Define(SceneNames.Level5, StageShowScene.Build);
         Scenes.Define(SceneNames.NailSalon, NailSalonScene.Build);
+        Scenes.Define(SceneNames.Level3, Level3Scene.Build);
         Scenes.Define(SceneNames.DressUp, DressUpScene.Build);
         Scenes.Define(SceneNames.MakeUp, MakeUpScene.Build);
         Scenes.Define(SceneNames.Wardrobe, WardrobeScene.Build);
@@ -44,6 +47,7 @@ internal static class Catalogue
         Templates.Define(Zhuangxiu_item.Template, ShopPanel.Card);
         Templates.Define(ItemLock.OverlayTemplate, Locks.Overlay);
         TabFaces.DefineTemplates();
+        Level3Scene.DefineTemplates();
         Templates.Define(RewardBtn.LockTemplate, VideoLock.Build);
         TrackBuilders.DefineTemplates();
         Effects.DefineTemplates();

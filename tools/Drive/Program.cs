@@ -30,6 +30,7 @@ internal static class Program
                 new Tour(session, given.GetValue(shots)).Run()
             ),
             MonkeyVerb(args),
+            DaysVerb(),
             Verb("bench", "Measure the game against its budgets.", (session, _) => new Bench(session).Run()),
         };
         game.AddTo(command);
@@ -67,6 +68,30 @@ internal static class Program
                 MonkeyTroop.PlayElsewhere(all, given.GetValue(jobs), args, card);
             else
                 all.ForEach(seed => PlaySeed(given, seed, card));
+            card.Close();
+            return Environment.ExitCode;
+        });
+        return verb;
+    }
+
+    private static Command DaysVerb()
+    {
+        var seeds = new Option<ushort>("--seeds")
+        {
+            Description = "How many days, each with its own seed from --seed on.",
+            DefaultValueFactory = _ => 1,
+        };
+        var verb = new Command("days", "Keep shop for a day a seed, each from a first launch.") { seeds };
+        verb.SetAction(given =>
+        {
+            var first = game.Apply(given, new() { CacheFolder = "" }).Seed ?? 1;
+            var card = new Scorecard();
+            foreach (var seed in Enumerable.Range(first, given.GetValue(seeds)))
+                Environment.ExitCode |= InSession(
+                    given,
+                    defaults => game.Apply(given, defaults) with { Seed = seed },
+                    session => StoreDays.Play(session, card)
+                );
             card.Close();
             return Environment.ExitCode;
         });

@@ -19,8 +19,7 @@ internal static class CounterRooms
         var room = Room(canvas, MyConst.chengZhongTaiKey, out var manager);
         var scale = room.Child("scale").At(-40, 40).Scaled(2.1f);
         scale.Picture(Art.StoreFloor.Scale);
-        var needle = scale.Picture("needle", Art.StoreRooms.Needle).At(0, 2);
-        needle.Pivot = (0.5f, 0.1f);
+        var needle = scale.Picture("needle", Art.StoreRooms.Needle).At(0, 2).Scaled(0.3f);
         var weight = scale.Label("weightTxt", "0g", 20, Colour.White).Sized(56, 24).At(0, 95).Need<Text>();
         var plate = scale.Child("plate").At(0, 60);
         var counter = Counter(room, plate, Produce);
