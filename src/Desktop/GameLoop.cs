@@ -6,7 +6,7 @@ namespace SunnyLane.Desktop;
 /// <summary>
 /// Steps the world sixty times a second and draws what changed, sleeping in between, and for as long as nothing runs.
 /// </summary>
-internal sealed class GameLoop(GameWindow window, WindowEvents events)
+public sealed class GameLoop(GameWindow window, WindowEvents events)
 {
     private const double StepSeconds = 1.0 / Clock.FramesPerSecond;
 
@@ -19,10 +19,22 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events)
     /// <summary>Even with nothing to do it looks up now and then, which costs next to nothing.</summary>
     private const double LongestRest = 1;
 
-    private readonly Stopwatch clock = Stopwatch.StartNew();
-    private double nextStep;
+    /// <summary>
+    /// Once nobody has touched the screen for this long, scenery that keeps moving is painted less often. The logic
+    /// still steps every frame, and the first touch brings back every picture.
+    /// </summary>
+    private const double DozeAfter = 5;
 
-    private double Now => clock.Elapsed.TotalSeconds;
+    /// <summary>
+    /// The share of one core that painting may take while dozing: pictures are spaced out by what they cost, so that a
+    /// small motion stays smooth and a whole moving scene slows down.
+    /// </summary>
+    private const double DozingShare = 0.06;
+
+    private double nextStep;
+    private double nextPicture;
+
+    private static double Now => WindowEvents.Now;
 
     public void Run()
     {
@@ -73,9 +85,26 @@ internal sealed class GameLoop(GameWindow window, WindowEvents events)
             World.Step();
             nextStep = (steps + 1 < MostStepsPerPicture ? nextStep : Now) + StepSeconds;
         }
-        window.Draw();
+        var dozing = IsDozing;
+        if (!dozing || Now >= nextPicture)
+        {
+            var began = Now;
+            window.Draw(quietly: dozing);
+            nextPicture = began + (Now - began) / DozingShare;
+        }
         if (World.RestingFrames > 1)
             Rest();
+    }
+
+    private bool IsDozing => Input.TouchCount == 0 && Now - events.LastInput > DozeAfter;
+
+    /// <summary>Plays for a while as the window would, with no sound: for measuring.</summary>
+    public void RunFor(double seconds)
+    {
+        var end = Now + seconds;
+        nextStep = Now;
+        while (Now < end && events.Poll())
+            Tick();
     }
 
     /// <summary>Sleeps until input comes or a timer is due, and lets the frames slept through pass at once.</summary>

@@ -33,7 +33,8 @@ public static class OrderBoxes
         order
             .xiayibu.RoundButton("next", Art.Controls.RoundGreen, Art.Icons.Next, 204)
             .Pulsing(0.06f, atOnce: false)
-            .Appears();
+            .Appears()
+            .IsNextStep();
         return bubble;
     }
 

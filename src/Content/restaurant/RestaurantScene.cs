@@ -41,6 +41,7 @@ internal static partial class RestaurantScene
         LevelBanner(hub);
         AchievementPanels.Announcement(hub, hub.Owner);
         GuideTips(hub);
+        canvas.AddGuide();
     }
 
     private static void Wall(SceneObject room)

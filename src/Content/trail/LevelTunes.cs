@@ -83,4 +83,23 @@ public static class LevelTunes
             .Beat(Wood, 1050, "x . . x . . x .", 0.07f)
             .Beat(Shaker, 5000, "x x . x x x . x", 0.05f)
             .As(nameof(FruitKitchen));
+
+    /// <summary>A bouncy workout march with a steady beat to move to.</summary>
+    public static AudioClip Fitness =>
+        field ??= new Song(tempo: 126, beats: 4, "A D E A | F#m D E A | D E C#m F#m | D E A,E A")
+            .Melody(
+                Vibes,
+                Piano,
+                """
+                E5 .  A5 .  C#6 -  B5 A5 | F#5 . A5 .  D6 -  C#6 B5 | G#5 - B5 .  E6 -  D6 B5 | A5 -  -  .  E5 .  .  .
+                C#5 . F#5 . A5  -  G#5 F#5 | F#5 . A5 . D6 -  A5 -  | G#5 - B5 .  E5 -  F#5 G#5 | A5 - -  .  .  .  C#5 E5
+                F#5 . A5 .  D6  -  C#6 B5 | G#5 . B5 .  E6 -  B5 -  | C#6 - G#5 . E5 -  G#5 -  | F#5 - -  .  A5 .  .  .
+                F#5 . A5 .  D6  -  F#5 -  | G#5 . B5 .  E6 -  D6 B5 | C#6 - A5  . B5 -  G#5 -  | A5  - -  -  .  .  .  .
+                """
+            )
+            .Backing(Bass, "1 . 1 . 5 . 1 .", 0.75f)
+            .Backing(Ukulele, ". x . x . x . x", 0.2f)
+            .Beat(Wood, 1000, "x . . . x . . .", 0.07f)
+            .Beat(Shaker, 5000, ". . x . . . x .", 0.06f)
+            .As(nameof(Fitness));
 }

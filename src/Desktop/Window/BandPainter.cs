@@ -38,12 +38,12 @@ internal sealed class BandPainter : IDisposable
         Array.ForEach(crew, thread => thread.Start());
     }
 
-    /// <summary>Paints the picture where it meets an area, which it must not paint outside of.</summary>
-    public void Paint(SKPicture frame, SKRectI area)
+    /// <summary>Paints the picture where it meets an area, which it must not paint outside of; if asked, on this thread alone.</summary>
+    public void Paint(SKPicture frame, SKRectI area, bool alone = false)
     {
         if (area.IsEmpty)
             return;
-        if ((long)area.Width * area.Height <= SmallArea || crew.Length == 0)
+        if (alone || (long)area.Width * area.Height <= SmallArea || crew.Length == 0)
         {
             whole.DrawPicture(frame);
             return;

@@ -27,10 +27,10 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return recorder.BeginRecording(SKRect.Create(width, height));
     }
 
-    public void Present(SKRectI painted)
+    public void Present(SKRectI painted, bool quietly)
     {
         using var picture = recorder.EndRecording();
-        painter!.Paint(picture, painted);
+        painter!.Paint(picture, painted, alone: quietly);
         var shown = SDL_GetWindowSurface(window);
         if (shown is null)
             return;

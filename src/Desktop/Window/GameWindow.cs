@@ -66,8 +66,11 @@ public sealed unsafe class GameWindow : IDisposable
         return handle is null ? null : new GameWindow(handle, new CpuSurface(handle));
     }
 
-    /// <summary>Paints what changed since the last picture and shows it. Gives the share of the window painted.</summary>
-    public double Draw()
+    /// <summary>
+    /// Paints what changed since the last picture and shows it, quietly on this thread alone if asked. Gives the share
+    /// of the window painted.
+    /// </summary>
+    public double Draw(bool quietly = false)
     {
         var (width, height) = Pixels;
         ArtCache.PixelScale = Renderer.Letterbox(width, height).Height / Screen.Height;
@@ -81,7 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
             return 0;
         }
         renderer.Paint(canvas);
-        surface.Present(painted);
+        surface.Present(painted, quietly);
         if (Clock.Frame - trimmed >= FramesBetweenTrims)
         {
             trimmed = Clock.Frame;

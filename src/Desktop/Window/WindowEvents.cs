@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace SunnyLane.Desktop;
 
 /// <summary>Hands the window's mouse, touches and keys to the engine.</summary>
@@ -6,7 +8,15 @@ public sealed unsafe class WindowEvents(GameWindow window, bool passTestKeys)
     private const long MouseFinger = -1;
     private const ulong EchoNanoseconds = 30_000_000;
 
+    private static readonly Stopwatch Clock = Stopwatch.StartNew();
+
     private ulong releasedAt;
+
+    /// <summary>When a finger, the mouse or a key last did anything, in seconds of a steady clock.</summary>
+    public double LastInput { get; private set; } = Now;
+
+    /// <summary>Seconds of the clock that <see cref="LastInput"/> is measured on.</summary>
+    public static double Now => Clock.Elapsed.TotalSeconds;
 
     /// <summary>Deals with everything that has happened. False when the window is to close.</summary>
     public bool Poll()
@@ -23,6 +33,16 @@ public sealed unsafe class WindowEvents(GameWindow window, bool passTestKeys)
 
     private void Handle(in SDL_Event e)
     {
+        if (
+            e.Type
+            is >= SDL_EventType.SDL_EVENT_KEY_DOWN
+                and <= SDL_EventType.SDL_EVENT_KEY_UP
+                or >= SDL_EventType.SDL_EVENT_MOUSE_MOTION
+                and <= SDL_EventType.SDL_EVENT_MOUSE_WHEEL
+                or >= SDL_EventType.SDL_EVENT_FINGER_DOWN
+                and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED
+        )
+            LastInput = Now;
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT && !IsEcho(e.button):

@@ -45,7 +45,12 @@ internal static class Messages
         return true;
     }
 
-    /// <summary>Best is a method that takes the argument, then one that needs none, then one that can be given null.</summary>
+    private static readonly NullabilityInfoContext Nullability = new();
+
+    /// <summary>
+    /// Best is a method that takes the argument, then one that needs none, then one that may be given null: a message
+    /// without an argument never hands null to a parameter that is declared to need something, such as a picture's sprite.
+    /// </summary>
     private static int Fit(MethodInfo method, object? argument)
     {
         var parameters = method.GetParameters();
@@ -54,9 +59,12 @@ internal static class Messages
         return Takes(method, argument) ? 4
             : parameters.Length == 0 ? 3
             : parameters[0].IsOptional ? 2
-            : argument is null && !parameters[0].ParameterType.IsValueType ? 1
+            : argument is null && AcceptsNull(parameters[0]) ? 1
             : 0;
     }
+
+    private static bool AcceptsNull(ParameterInfo parameter) =>
+        !parameter.ParameterType.IsValueType && Nullability.Create(parameter).WriteState != NullabilityState.NotNull;
 
     private static bool Takes(MethodInfo method, object? argument) =>
         method.GetParameters() is [var first, ..] && first.ParameterType.IsInstanceOfType(argument);

@@ -144,6 +144,15 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_message_without_an_argument_hands_no_null_to_what_needs_something()
+    {
+        var picture = Stage().Child("picture");
+        var image = picture.Add(new Image { Sprite = Sprite.From(new Texture(4, 4), pivot: Vec.Zero) });
+        picture.Send("Show");
+        Assert.NotNull(image.Sprite);
+    }
+
+    [Fact]
     public void Events_run_over_a_snapshot_and_the_bus_is_reentrant()
     {
         var clicked = new CallbackEvent();

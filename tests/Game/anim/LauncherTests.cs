@@ -113,14 +113,12 @@ public sealed class LauncherTests : AnimationTest
     public void A_wrench_completes_once_however_long_the_child_goes_on_turning(bool tightens)
     {
         var (item, screw) = Drop(target => Wrench(target, tightens ? new BanShouLuoSiAnim() : new BanShouLuoSiAnim2()));
-        var control = screw.GetBelow<RotatingTouchControl>()!;
         Game.Wait(1);
 
+        // Twice as long as the work takes: the turns after it must change nothing.
         Game.Down(screw);
-        for (var stroke = 0; stroke < 10; stroke++)
-            Game.Move(Spot.World(screw.Position + (stroke % 2 - 0.5f, 0)));
+        Game.Circle(screw.Position, until: () => false, 4);
         Game.Up();
-        control.ValueChangeEvent.Raise(1.1f);
         Game.Wait(1);
 
         Assert.True(item.isFinish);

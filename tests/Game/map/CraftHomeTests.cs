@@ -6,6 +6,8 @@ public sealed class CraftHomeTests : GameTest
     [Theory]
     [InlineData(SceneNames.Bakery)]
     [InlineData(SceneNames.Workshop)]
+    [InlineData(SceneNames.Tailor)]
+    [InlineData(SceneNames.PetWash)]
     public void A_home_is_played_through_its_story_to_the_victory_and_back_to_the_town(string home)
     {
         Game.Load(home);

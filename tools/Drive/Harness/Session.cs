@@ -130,7 +130,7 @@ public sealed class Session : IDisposable
 
     public void Down(Spot spot)
     {
-        (FingerPosition, IsFingerDown) = (spot.Position, true);
+        (FingerPosition, IsFingerDown) = (spot.PressPosition, true);
         Input.FingerDown(0, Camera.ToScreen(FingerPosition));
         Step();
     }

@@ -93,7 +93,16 @@ public sealed class AutoPlayer(Session game)
         Shoot(move.Name);
         History.Add($"{Scenes.Current}: {move.Name}");
         timesPlayed[History[^1]] = TimesPlayed(move.Name) + 1;
-        move.Play(game);
+        try
+        {
+            using var _ = Spot.PressingOnlyWhatIsReached();
+            move.Play(game);
+        }
+        catch (OutOfReach gone)
+        {
+            // What the move was for has moved on or been covered meanwhile; the next choice will see that.
+            History.Add($"{Scenes.Current}: gave up, as {gone.Message}");
+        }
         if (game.IsFingerDown)
             game.Up();
     }

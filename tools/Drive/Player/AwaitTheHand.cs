@@ -9,6 +9,9 @@ public sealed class AwaitTheHand : Tactic
     /// <summary>A little more than the guide waits.</summary>
     private const float Idle = 3.4f;
 
+    /// <summary>The longest that a scene's opening may keep the guide waiting.</summary>
+    private const float Opening = 3;
+
     /// <summary>Only the tour asks for it: random input leaves screens in states that no child would wait in.</summary>
     public static bool IsOn { get; set; }
 
@@ -16,19 +19,26 @@ public sealed class AwaitTheHand : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        var screen = $"wait for the hand, {(NextIsUp() ? "finished" : "begun")}";
-        if (!IsOn || player.TimesPlayed(screen) > 0)
+        var begun = !NextIsUp();
+        var screen = $"wait for the hand, {(begun ? "begun" : "finished")}";
+        if (!IsOn || player.TimesPlayed(screen) > 0 || SomethingRuns())
             return [];
-        return [new(screen, game => AwaitHand(player, game))];
+        return [new(screen, game => AwaitHand(player, game, begun))];
     }
+
+    /// <summary>A machine that is heard is still at work, and the screen is not yet waiting for the child.</summary>
+    private static bool SomethingRuns() =>
+        Sounds.PlayingLoops.Any(loop => loop is not (Globe.youzhaSound or Globe.dianciluSound));
 
     private static bool NextIsUp() => Scenes.FindAll<NextStep>().Exists(step => Reach.CanTouch(step.Owner));
 
-    private static void AwaitHand(AutoPlayer player, Session game)
+    private static void AwaitHand(AutoPlayer player, Session game, bool begun)
     {
-        game.Wait(Idle);
+        // A scene's opening plays where the child sees it, and the child watches it before being shown what to do.
+        var patience = begun ? Idle + Opening : Idle;
+        game.TryWaitUntil(IdleHint.HandShows, patience);
         player.Shoot("idle");
         if (!IdleHint.HandShows())
-            throw player.Failure($"No hand showed what to do after {Idle} s without a touch.");
+            throw player.Failure($"No hand showed what to do after {patience} s without a touch.");
     }
 }

@@ -6,6 +6,10 @@ namespace SunnyLane.Drive;
 internal sealed class Bench(Session game)
 {
     private const double Megabyte = 1024 * 1024;
+    private const int IdleSeconds = 20;
+
+    /// <summary>Long enough for the window to doze, as it does once nobody has touched it for a while.</summary>
+    private const int LeadInSeconds = 6;
 
     private readonly Scorecard card = new();
 
@@ -28,25 +32,49 @@ internal sealed class Bench(Session game)
         game.Start();
         var meter = new FrameMeter(game, window);
         var player = new AutoPlayer(game);
-        player.ServeOne();
+        // Sitting still where a child is most often left: the title, the town and the restaurant.
+        List<(string Scene, double Share)> idle = [(Scenes.Current, IdleShare(window))];
+        foreach (var scene in (ReadOnlySpan<string>)[SceneNames.Town, SceneNames.Restaurant])
+        {
+            player.PlayUntil(() => Scenes.Current == scene && !MySceneLoader.IsBusy, patience: 120);
+            idle.Add((scene, IdleShare(window)));
+        }
+        var cooking = CookingShare(player);
         player.ServeOne();
         // Every other place once, for rows of its own.
         foreach (var place in Places.All)
             new Visit(player, place).Play();
         foreach (var (door, room) in ClothingHouseVisit.Rooms)
             new ClothingHouseVisit(player).Browse(door, room);
+        var (cells, bytes) = new ClothingHouseVisit(player).FillWardrobe(100);
+        Row("Wardrobe: cells more after filling its grids 100 times", cells, 0, "");
+        Row("Wardrobe: memory more after filling its grids 100 times", bytes * 100, 2, "%");
         var afterTwo = SettledMemory();
         meter.DrawsEveryFrame = false;
         while (Orders.Served < 20)
             player.ServeOne();
         var afterTwenty = SettledMemory();
+        while (Orders.Served < 100)
+            player.ServeOne();
+        var afterHundred = SettledMemory();
         // The games beyond the restaurant are played once each, for their own rows.
         foreach (var outing in Outings.Games)
             player.Visit(outing);
         // The nail salon's painting, for its row.
         new Visit(player, Places.Salon).Play();
+        // The trail and each of its levels, for theirs.
+        meter.DrawsEveryFrame = true;
+        player.PlayEveryLevel();
         var (afterCustomer, afterDay) = KeepShop(player);
 
+        foreach (var (scene, share) in idle)
+            Row(
+                $"{scene}: CPU sitting still for {IdleSeconds} s, from {LeadInSeconds} s after the last touch",
+                share,
+                10,
+                "%"
+            );
+        Row("CPU while the automatic player cooks an order", cooking, 35, "%");
         foreach (var (scene, frames) in meter.ByScene)
         {
             Row($"{scene}: busiest frames, median", frames.BusiestMedian, 8, "ms");
@@ -54,12 +82,52 @@ internal sealed class Bench(Session game)
             Row($"{scene}: logic alone, median", frames.LogicMedian, 0.3, "ms");
             Row($"{scene}: allocation in an idle frame", frames.IdleBytes, 1024, "B");
             Row($"{scene}: building it and its art", frames.BuildSeconds, 1, "s");
-            Row($"{scene}: longest frame meanwhile", frames.LongestWhileBuilding, 50, "ms");
+            Row($"{scene}: longest frame meanwhile", frames.LongestWhileBuilding, 16.7, "ms");
+            Scorecard.Note(
+                $"{scene}: {frames.UnpaintedShare:P0} of frames painted nothing; the others {frames.MeanPaintedShare:P0} of the window on average"
+            );
         }
-        Row("memory after 20 orders against after 2", (afterTwenty / afterTwo - 1) * 100, 10, "%");
+        Row("memory after 20 orders against after 2", (afterTwenty / afterTwo - 1) * 100, 3, "%");
+        Row("memory after 100 orders against after 20", (afterHundred / afterTwenty - 1) * 100, 2, "%");
         Row("memory after a store day against after its first customer", (afterDay / afterCustomer - 1) * 100, 10, "%");
         Row("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 280, "MB");
         card.Close();
+    }
+
+    private static TimeSpan ProcessorTime => Process.GetCurrentProcess().TotalProcessorTime;
+
+    /// <summary>The share of one core that the whole process takes while the window plays on with no input.</summary>
+    private double IdleShare(GameWindow window)
+    {
+        while (ArtCache.IsBusy)
+            game.Step();
+        var loop = new GameLoop(window, new WindowEvents(window, passTestKeys: false));
+        loop.RunFor(LeadInSeconds);
+        var (began, used) = (Stopwatch.StartNew(), ProcessorTime);
+        loop.RunFor(IdleSeconds);
+        return (ProcessorTime - used) / began.Elapsed * 100;
+    }
+
+    /// <summary>The share of one core taken while an order is played in real time, every frame drawn.</summary>
+    private double CookingShare(AutoPlayer player)
+    {
+        var (began, used, frames) = (Stopwatch.StartNew(), ProcessorTime, 0L);
+        void KeepTime()
+        {
+            var early = ++frames / (double)Clock.FramesPerSecond - began.Elapsed.TotalSeconds;
+            if (early > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(early));
+        }
+        game.Stepped += KeepTime;
+        try
+        {
+            player.ServeOne();
+        }
+        finally
+        {
+            game.Stepped -= KeepTime;
+        }
+        return (ProcessorTime - used) / began.Elapsed * 100;
     }
 
     /// <summary>A day in the store, which gives its floor and each kind of shelf a row, and its memory after the first customer and at the end.</summary>

@@ -30,20 +30,22 @@ internal sealed class FrameMeter
             return;
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         events.Poll();
-        window.Draw();
+        var painted = window.Draw();
         var logic = game.LastStep.Time.TotalMilliseconds;
         var whole = logic + Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         var bytes = game.LastStep.Bytes + GC.GetAllocatedBytesForCurrentThread() - allocated;
         if (!DrawsEveryFrame)
             return;
 
-        if (!ByScene.TryGetValue(Scenes.Current, out var frames))
-            ByScene[Scenes.Current] = frames = new();
+        // The trail is a face of "Map", and is measured on its own.
+        var scene = TrailLevels.OnTrail ? "Map (the trail)" : Scenes.Current;
+        if (!ByScene.TryGetValue(scene, out var frames))
+            ByScene[scene] = frames = new();
         if (canvas != Scenes.Canvas)
             (canvas, buildBegan) = (Scenes.Canvas, began - (long)(logic / 1000 * Stopwatch.Frequency));
         if (buildBegan is not { } since)
         {
-            frames.Add(whole, logic, Input.TouchCount == 0 ? bytes : null);
+            frames.Add(whole, logic, Input.TouchCount == 0 ? bytes : null, painted);
             return;
         }
         frames.AddWhileBuilding(whole, Stopwatch.GetElapsedTime(since).TotalSeconds);
@@ -61,6 +63,7 @@ internal sealed class SceneFrames
     private readonly List<double> whole = [];
     private readonly List<double> logic = [];
     private readonly List<double> idleBytes = [];
+    private readonly List<double> painted = [];
 
     public double BuildSeconds { get; private set; }
     public double LongestWhileBuilding { get; private set; }
@@ -69,13 +72,20 @@ internal sealed class SceneFrames
     public double BusiestMedian => Percentile(Busiest, 50);
     public double BusiestPercentile99 => Percentile(Busiest, 99);
 
+    /// <summary>The share of frames that painted nothing at all.</summary>
+    public double UnpaintedShare => painted.Count == 0 ? 0 : (double)painted.Count(share => share == 0) / painted.Count;
+
+    /// <summary>The share of the window that a frame painted, on average over those that painted anything.</summary>
+    public double MeanPaintedShare => painted.Where(share => share > 0).DefaultIfEmpty().Average();
+
     private double[] Busiest =>
         whole.Chunk(Moment).Where((chunk, i) => i == 0 || chunk.Length == Moment).MaxBy(chunk => Percentile(chunk, 50))
         ?? [];
 
-    public void Add(double wholeFrame, double logicAlone, long? bytesIfIdle)
+    public void Add(double wholeFrame, double logicAlone, long? bytesIfIdle, double paintedShare)
     {
         whole.Add(wholeFrame);
+        painted.Add(paintedShare);
         logic.Add(logicAlone);
         if (bytesIfIdle is { } bytes)
             idleBytes.Add(bytes);

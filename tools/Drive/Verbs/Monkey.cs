@@ -53,6 +53,7 @@ internal sealed class Monkey
         }
         foreach (var outing in Outings.Games)
             PlayOuting(outing);
+        player.PlayEveryLevel(playScene: PlayScene);
         game.RestartAndCompareSaves();
         DriveFailure.Unless(game.Errors.Count == 0, "The game logged an error.");
         return $"{bursts} bursts in {game.Seconds:0} s of play";

@@ -8,12 +8,19 @@ namespace SunnyLane.Drive;
 /// </summary>
 internal static class Places
 {
-    public static readonly Place Salon = new("the nail salon", SceneNames.NailSalon, ["nail-salon"], SalonSteps.IsDone);
+    public static readonly Place Salon = new(
+        "the nail salon",
+        SceneNames.NailSalon,
+        ["more left", "nail-salon"],
+        SalonSteps.IsDone
+    );
 
     public static readonly Place[] All =
     [
         new("the bakery", SceneNames.Bakery, ["more right", "street/Bakery"]),
         new("the workshop", SceneNames.Workshop, ["more right", "street/Workshop"]),
+        new("the tailor's", SceneNames.Tailor, ["more right", "street/Tailor"]),
+        new("the pet wash", SceneNames.PetWash, ["more right", "street/PetWash"]),
         Salon,
     ];
 }

@@ -29,6 +29,9 @@ internal sealed class Scorecard
         }
     }
 
+    /// <summary>Prints a line that is no check.</summary>
+    public static void Note(string line) => Console.WriteLine($"        {line}");
+
     public bool Record(bool good, string line)
     {
         Console.WriteLine(line);

@@ -78,21 +78,27 @@ internal sealed partial class Tour
 
     private void VisitTrail()
     {
-        Press("Display/town");
-        GoTo(SceneNames.Town);
-        Press("gate");
-        player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy);
-        foreach (var (i, level) in TrailLevels.Scenes.Index().Where(level => Scenes.Has(level.Item)))
+        player.PlayEveryLevel(level =>
         {
-            // The trail numbers its signs from 0, as its levels are stored.
-            player.Prefers = move => move.Name == $"tap signs/{i}";
-            player.PlayUntil(() => Scenes.Current == level && !MySceneLoader.IsBusy, patience: 30);
-            player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy);
             var map = Scenes.Find<MapSceneTemplate>()!;
-            DriveFailure.Unless(map.playerMark!.Parent == map.marks[i], $"The marker is not at level {i + 1}.");
-        }
-        player.Prefers = menu.Prefers;
-        Press("town");
-        GoTo(SceneNames.Restaurant);
+            DriveFailure.Unless(map.playerMark!.Parent == map.marks[level], $"The marker is not at level {level + 1}.");
+        });
+        if (Scenes.Has(SceneNames.Level2))
+            LoseTheGymAndTryAgain();
+        player.LeaveTheTrail();
+    }
+
+    /// <summary>Lets the first exercise run out without a move, then restarts the level from the failure view and wins it.</summary>
+    private void LoseTheGymAndTryAgain()
+    {
+        player.Prefers = move => move.Name == "tap signs/1";
+        player.PlayUntil(() => Scenes.Current == SceneNames.Level2 && !MySceneLoader.IsBusy, patience: 30);
+        player.PlayUntil(() => Scenes.FindAll<Lv2Game>().Exists(game => game is not Lv2PaoBuJiGame && game.isPlaying));
+        game.Wait(23);
+        player.Shoot("the gym lost");
+        var lost = Scenes.Find<Lv2GameManager>();
+        Press("shiBaiView/chongzhi");
+        player.PlayUntil(() => Scenes.Find<Lv2GameManager>() is { } level && level != lost && !MySceneLoader.IsBusy);
+        player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy);
     }
 }

@@ -1,6 +1,6 @@
 namespace SunnyLane.Drive;
 
-// The faces of "Map", each built alone. A face whose place is not built yet gets a bare stand-in with a door.
+// The faces of "Map", each built alone, and a return to each from a room of the tour's own.
 internal sealed partial class Tour
 {
     private const string Room = "TourRoom";
@@ -12,20 +12,14 @@ internal sealed partial class Tour
         );
         foreach (var face in Enum.GetValues<MapFace>())
         {
-            var standIn = !MapFaces.IsDefined(face);
-            if (standIn)
-                MapFaces.Define(face, canvas =>
-                    canvas.TouchArea("door", 300, 300).OnClick(() => MySceneLoader.LoadScene(Room))
-                );
-            // The doors of the faces that are not built yet are scenery, so the tour opens their face itself.
+            // As the face's door in the town would.
             MapFaces.Open(face);
             GoTo(SceneNames.Town);
             game.Wait(Settle);
             player.Shoot($"the map's {face} face");
             CheckFace(face);
-            if (!standIn)
-                continue;
-            Press("door");
+            // The room is the tour's: no face has a door to it. Its way back is the one that every place has.
+            MySceneLoader.LoadScene(Room);
             GoTo(Room);
             Press("back");
             GoTo(SceneNames.Town);

@@ -63,6 +63,7 @@ internal sealed partial class Tour(Session game, string? shotFolder)
             "the clothing house: make-up, every type to its tick, kept after a restart",
             new ClothingHouseVisit(player).MakeUp
         );
+        yield return ("the clothing house: the wardrobe, every type", new ClothingHouseVisit(player).Wardrobe);
         yield return ("the funfair's lock: a miss, then open", () => player.Visit(SceneNames.Lock, loseFirst: true));
         yield return ("the funfair's wires: a wrong socket, then all lit", () => player.Visit(SceneNames.Wires, true));
         yield return ("the funfair's paint buckets: a balloon in colours", () => player.Visit(SceneNames.Paint));

@@ -18,7 +18,7 @@ public abstract class DressUpSystem : Component
 
     /// <summary>A touch on the model folds both bars away.</summary>
     public SceneObject? classAllHideBtn;
-    public ViewItemDisplay class1ShowBtnView = null!;
+    public ViewItemDisplay? class1ShowBtnView;
     public Button? class1ShowBtn;
     public ScaleController? scaleController1,
         scaleController2;
@@ -125,7 +125,7 @@ public abstract class DressUpSystem : Component
         lastClickTime = Clock.Now;
         Class1View?.Hide(checkIsShowing: true);
         class2View?.Hide();
-        class1ShowBtnView.Show(checkIsShowing: true);
+        class1ShowBtnView?.Show(checkIsShowing: true);
     }
 
     public void ShowFinishBtn()
@@ -142,7 +142,7 @@ public abstract class DressUpSystem : Component
         PlayEnd();
         Class1View?.Hide(checkIsShowing: true);
         class2View?.Hide();
-        class1ShowBtnView.Hide();
+        class1ShowBtnView?.Hide();
         finishBtn?.Ensure<ViewItemDisplay>().Hide();
         finMsg.SendMessage();
         finEvent.Raise();
@@ -153,7 +153,7 @@ public abstract class DressUpSystem : Component
     {
         Class1View?.Hide(checkIsShowing: true);
         class2View?.Hide();
-        class1ShowBtnView.Hide(checkIsShowing: true);
+        class1ShowBtnView?.Hide(checkIsShowing: true);
         SaveData();
     }
 
@@ -238,7 +238,7 @@ public abstract class DressUpSystem : Component
             class1ShowBtn.Clicked.Add(() =>
             {
                 ShowClass1();
-                class1ShowBtnView.Hide();
+                class1ShowBtnView?.Hide();
             });
         if (finishBtn is null)
             Log.Warn("FinishBtn is null");

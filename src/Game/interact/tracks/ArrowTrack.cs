@@ -9,7 +9,8 @@ public abstract partial class ArrowTrack : Component
     public const string StraightTemplate = "ArrowOrbitBtn";
     public const string RoundTemplate = "ArrowOrbitRoundBtn";
 
-    private const int DrawingOrder = 85;
+    /// <summary>Above the scene and its hints, below what is held.</summary>
+    public const int DrawingOrder = 85;
     private const float FadeTime = 0.5f;
     private const float FinishInterval = 1;
     private const int Idle = -1;

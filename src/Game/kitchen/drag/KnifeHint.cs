@@ -1,8 +1,8 @@
 namespace SunnyLane.Game;
 
 /// <summary>
-/// The hint of a knife that waits: its cut shows faintly, and a hand picks up a knife and draws it along the cut, from
-/// its first arrow to its last. It follows the knife from cut to cut.
+/// The hint of a knife that waits: its cut shows faintly, over a hand that picks up a knife and draws it along the cut,
+/// from its first arrow to its last. It follows the knife from cut to cut.
 /// </summary>
 public sealed class KnifeHint : Component
 {
@@ -19,8 +19,10 @@ public sealed class KnifeHint : Component
         var cut = track.btnParent;
         (hand.via, hand.to) = ([cut[0]], cut[cut.ChildCount - 1]);
         hand.carried?.LocalAngle = knife.go.LocalAngle;
-        if (track.Owner.Group.Alpha < FaintCut)
-            track.Owner.Group.Alpha = FaintCut;
+        if (track.Owner.Group.Alpha >= FaintCut)
+            return;
+        // Over the hand, which must not hide the arrows that it teaches.
+        track.Owner.Ordered(ArrowTrack.DrawingOrder).Group.Alpha = FaintCut;
     }
 
     protected override void OnDisabled()

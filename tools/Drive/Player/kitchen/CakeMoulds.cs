@@ -9,8 +9,7 @@ public sealed class CakeMoulds : KitchenTactic
 
     /// <summary>Whether a move presses a cake with the shape that the order card shows for it.</summary>
     public static bool IsOrdered(PlayerMove move) =>
-        Presses(move, "tudou0", MyGameManager.Instance.current_muju1)
-        || Presses(move, "tudou1", MyGameManager.Instance.current_muju2);
+        Presses(move, "tudou0", OrderCard.ShapeFor(0)) || Presses(move, "tudou1", OrderCard.ShapeFor(1));
 
     protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
     {
@@ -24,11 +23,13 @@ public sealed class CakeMoulds : KitchenTactic
         return presses.DefaultIfEmpty(new("watch the moulds", game => game.Wait(0.4f)));
     }
 
-    private static bool Presses(PlayerMove move, string cake, int shape) =>
-        Choosing(cake)(move) && Choosing(LV3.Shapes[shape])(move);
+    private static bool Presses(PlayerMove move, string cake, string? shape) =>
+        shape is not null && Choosing(cake)(move) && Choosing(shape)(move);
 
     private static bool IsPressing(LV3 level) => LV3.Shapes.Any(shape => !level.muju[shape].Active);
 
+    /// <summary>The move is on a cake that shows no shape yet.</summary>
     private static bool IsOnPlainBall(PlayerMove move) =>
-        (Choosing("tudou0")(move) ? Globe.xingzhuang1 : Globe.xingzhuang2) == "";
+        Reach.TryFind(Choosing("tudou0")(move) ? "tudou0" : "tudou1") is { } cake
+        && !LV3.Shapes.Any(shape => cake.Find(shape) is { } look && Reach.CanSee(look));
 }

@@ -16,7 +16,8 @@ public sealed class KitchenBurnsCake : KitchenTactic
             yield break;
         yield return new(Dawdle, game =>
         {
-            game.TryWaitUntil(() => level.isKaohu, LongestWait);
+            // The pan smokes once the cake has burnt.
+            game.TryWaitUntil(() => Reach.CanSee(Reach.TryFind("guo/黑烟")), LongestWait);
             game.Wait(SmokeRise);
         });
     }

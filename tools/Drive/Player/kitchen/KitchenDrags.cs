@@ -17,7 +17,7 @@ public sealed class KitchenDrags : KitchenTactic
             .Concat(Reach.Touchable<CarriedImage>().SelectMany(MovesOf));
 
         // Once the way on is open, what can still be dragged is only a change of mind, unless a pop-up bars that way.
-        return Reach.CanSee(NextButton) && LV5.instance.OrNull()?.mask.canvasGroup.Blocks != true
+        return Reach.CanTouch(NextButton)
             ? moves.Where(move => player.Prefers(move) && player.TimesPlayed(move.Name) == 0)
             : moves;
     }

@@ -15,8 +15,7 @@ public abstract class KitchenTactic : Tactic
         move => move.Name.Split(' ', '/').Any(names.Contains);
 
     /// <summary>For <see cref="AutoPlayer.Prefers"/>: likes the foods and the shapes that the customer asked for.</summary>
-    public static bool AsOrdered(PlayerMove move) =>
-        Choosing([.. MyGameManager.Instance.currentXuQiu])(move) || CakeMoulds.IsOrdered(move);
+    public static bool AsOrdered(PlayerMove move) => Choosing([.. OrderCard.Foods])(move) || CakeMoulds.IsOrdered(move);
 
     public sealed override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         JinDu.instance.Exists() ? MovesInKitchen(player) : [];

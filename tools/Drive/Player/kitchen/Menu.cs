@@ -10,8 +10,8 @@ internal sealed class Menu
         Food("jiangliao", () => Globe.jiangliao),
         Food("peicai", () => Globe.peicai),
         Food("yinliao", () => Globe.yinliao),
-        Mould("tudou0", () => Globe.xingzhuang1, () => Order.current_muju1),
-        Mould("tudou1", () => Globe.xingzhuang2, () => Order.current_muju2),
+        Mould("tudou0", () => Globe.xingzhuang1, cake: 0),
+        Mould("tudou1", () => Globe.xingzhuang2, cake: 1),
         Crockery("plate", DishBuilder.PlateNames, () => Globe.panzi_num),
         Crockery("cup", DishBuilder.CupNames, () => Globe.beizi_num),
     ];
@@ -23,8 +23,6 @@ internal sealed class Menu
         choices.SelectMany(choice =>
             choice.Ways(PlayerLevel.Top).Except(choice.Cooked).Select(way => $"{way} ({choice.Name})")
         );
-
-    private static MyGameManager Order => MyGameManager.Instance;
 
     /// <summary>For <see cref="AutoPlayer.Prefers"/>: something new if there is any, or else what was ordered.</summary>
     public bool Prefers(PlayerMove move) =>
@@ -45,11 +43,11 @@ internal sealed class Menu
             kind,
             level => objxl.list.Where(row => row.type2 == kind && row.level <= level).Select(row => row.name),
             chosen,
-            food => Order.currentXuQiu.Contains(food)
+            food => OrderCard.Foods.Contains(food)
         );
 
-    private static Choice Mould(string cake, Func<string> chosen, Func<int> ordered) =>
-        new(cake, _ => LV3.Shapes, chosen, shape => shape == LV3.Shapes[ordered()], cake);
+    private static Choice Mould(string name, Func<string> chosen, int cake) =>
+        new(name, _ => LV3.Shapes, chosen, shape => shape == OrderCard.ShapeFor(cake), name);
 
     private static Choice Crockery(string kind, string[] names, Func<int> place) =>
         new(

@@ -7,7 +7,7 @@ public sealed class OpenHubPanels : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (DiTu.FirstRun || DiTu.instance.OrNull() is not { isClick: false } hub)
+        if (DiTu.FirstRun || DiTu.instance.OrNull() is not { } hub || HubSight.ShowsPanel(hub))
             yield break;
         foreach (var button in new[] { hub.qiandaoBtn, hub.renwuBtn, hub.chengjiuBtn })
         {

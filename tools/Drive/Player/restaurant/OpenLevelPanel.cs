@@ -7,7 +7,11 @@ public sealed class OpenLevelPanel : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (DiTu.instance.OrNull() is not { isClick: false } hub || PlayerLevel.level_num == PlayerLevel.Top)
+        if (
+            DiTu.instance.OrNull() is not { } hub
+            || HubSight.ShowsPanel(hub)
+            || PlayerLevel.level_num == PlayerLevel.Top
+        )
             yield break;
         var name = $"preview level {PlayerLevel.level_num + 1}";
         if (player.TimesPlayed(name) == 0 && Reach.CanTouch(hub.dengjiBtn.Owner))

@@ -9,7 +9,7 @@ public sealed class UseHubPanels : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (DiTu.FirstRun || DiTu.instance.OrNull() is not { isClick: false } hub)
+        if (DiTu.FirstRun || DiTu.instance.OrNull() is not { } hub || HubSight.IsMoving(hub))
             return [];
         return Wishes(hub, player).Where(wish => Reach.CanTouch(wish.Target)).Take(1).Select(wish => wish.Move);
     }

@@ -45,7 +45,7 @@ public sealed class Lv2Stations : Component
 
     public void Begin(int index)
     {
-        if (current is not null || done[index] || !board.isShowing)
+        if (current is not null || done[index])
             return;
         current = games[index];
         board.Hide();

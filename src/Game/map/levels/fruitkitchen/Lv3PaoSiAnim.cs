@@ -7,9 +7,6 @@ public sealed class Lv3PaoSiAnim : Finishable
     private const float Stroke = 0.3f;
     private const float Drop = 100;
 
-    /// <summary>A loop, which lasts as long as the three strokes.</summary>
-    private const string GratingSound = "擦丝";
-
     /// <summary>The grater, seen only while it works.</summary>
     public SceneObject moveItem = null!;
 
@@ -32,7 +29,6 @@ public sealed class Lv3PaoSiAnim : Finishable
     {
         var call = score++;
         moveItem.Group.Alpha = 1;
-        MyPlaySound.Play(GratingSound);
         foreach (var at in (float[])[0, 0.75f, 1.5f])
             MyVantrel.Run(at, Play1Time);
         MyKorbex.Fade(
@@ -61,6 +57,7 @@ public sealed class Lv3PaoSiAnim : Finishable
     {
         (moveItem.Position, moveItem.Angles) = (pos1.Position, pos1.Angles);
         moveItem.MoveTo(pos2.Position, Stroke);
+        MyPlaySound.Play(Globe.shuaSound);
         MyVantrel.Run(Stroke + 0.05f, () =>
         {
             for (var i = 0; i < ShredsPerStroke; i++)

@@ -5,8 +5,8 @@ public sealed class Lv3XiaRenGame1 : Finishable
 {
     private const float Cook = 3;
 
-    /// <summary>A loop, which stops when the shrimp are cooked.</summary>
-    private const string FryingSound = "炒菜";
+    /// <summary>A short sizzle, heard twice while they cook.</summary>
+    private const string SizzleSound = "滴油";
 
     /// <summary>The plate of raw shrimp, armed by the scene.</summary>
     public DragItem shengPanZi = null!;
@@ -39,7 +39,8 @@ public sealed class Lv3XiaRenGame1 : Finishable
         isCooking = true;
         moveAnim.Play();
         ProgressBar.Instance?.Show(Cook);
-        MyPlaySound.Play(FryingSound);
+        MyPlaySound.Play(SizzleSound);
+        MyPlaySound.Play(SizzleSound, Cook / 2);
         MyKorbex.Fade(sheng, 0, Cook);
         MyKorbex.Fade(shu, 1, Cook);
         MyVantrel.Run(Cook, () =>

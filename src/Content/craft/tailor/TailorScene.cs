@@ -1,0 +1,128 @@
+namespace SunnyLane.Content;
+
+/// <summary>
+/// "Tailor": a face mask drawn on the cloth dot by dot, cut out with the scissors, given its ear loops with the
+/// needle, and packed in a gift box.
+/// </summary>
+internal static class TailorScene
+{
+    private static readonly Vec ClothAt = (0, -90);
+    private const float Drop = -260;
+
+    /// <summary>Round the mask from the top, the way the hands of a clock go.</summary>
+    private static readonly Vec[] Dots =
+    [
+        (0, 140),
+        (160, 118),
+        (220, 0),
+        (150, -128),
+        (0, -145),
+        (-150, -128),
+        (-220, 0),
+        (-160, 118),
+    ];
+
+    /// <summary>Where the scissors go, a little outside the chalk: six cuts, one scrap of cloth each.</summary>
+    private static readonly Vec[] Corners =
+    [
+        (0, 160),
+        (205, 120),
+        (240, -30),
+        (120, -160),
+        (-120, -160),
+        (-240, -30),
+        (-205, 120),
+    ];
+
+    public static void Build(SceneObject canvas)
+    {
+        canvas.Picture("backdrop", Art.Tailor.Backdrop);
+        canvas.AddMusicAndEffects(Tunes.Crafts);
+        var work = canvas.Sheet("work");
+        canvas.AddGuide();
+        var chapters = new List<CraftStory.Chapter>();
+
+        var table = work.Child("cloth").At(ClothAt);
+        var mask = table.Picture("mask", Art.Tailor.Mask);
+        var scraps = table.Child("scraps");
+        var cloth = scraps.Picture("cloth", Art.Tailor.Cloth);
+        var chalk = table.Picture("chalk line", Art.Tailor.ChalkLine).Filled(Fill.Clockwise, 0);
+
+        var drawing = table
+            .Child("drawing")
+            .JoiningDots(
+                work.Child("chalk").At(-640, -300).Picture("chalk", Art.Tailor.Chalk),
+                (chalk.Need<Image>(), Dots)
+            );
+        chapters.Add(Chapter(drawing.Owner, drawing.finEvent));
+
+        // Each cut lets one scrap of the cloth fall away, and the last shows the mask.
+        var pieces = scraps.Add(new Puppet { Clips = [.. Enumerable.Range(1, 6).Select(Falls)] });
+        foreach (var (index, (from, to)) in Corners.Zip(Corners.Skip(1)).Index())
+            scraps.Picture($"scrap{index + 1}", Art.Tailor.Scrap).At((from + to) / 2 * 1.1f).Faded();
+        var scissors = work.Child("scissors home").At(-640, 40).Child("scissors").Sized(180, 300);
+        scissors.Picture(Art.Tailor.Blade).Turned(10);
+        scissors.Picture(Art.Tailor.Blade).Mirrored().Turned(-10);
+        var cutting = table.Child("cutting").CuttingOut(scissors, pieces, Corners);
+        scissors.Add<DragItemGuide2>();
+        cutting.finEvent.Wire(() => MyKorbex.Fade(cloth, 0, 0.4f));
+        chapters.Add(Chapter(cutting.Owner, cutting.finEvent));
+
+        // Two stitches for the ear loops, a tap on the needle each.
+        var sewn = table.Picture("sewn", Art.Tailor.MaskStitched).Faded();
+        // The needle stitches up and down while its holder trembles.
+        var needleHome = table.Child("needle").At(-260, 40);
+        // Hidden until its chain is played.
+        var needle = needleHome.StepChain(Art.Tailor.Needle);
+        needle.Owner.Faded();
+        var stitch = needleHome.Add(
+            new ZhenCtrl
+            {
+                display = needle.Owner,
+                startPos = needleHome.Child("up").At(0, 30),
+                endPos = needleHome.Child("down").At(0, -30),
+            }
+        );
+        var trembling = needleHome.Add<ZhenXian_Animi>();
+        var sewingDone = table.Child("sewing done").Add<MapCtrl>();
+        needle
+            .WaitsForTap()
+            .Tells(stitch.Owner, nameof(ZhenCtrl.AnimPlay))
+            .Tells(trembling.Owner, nameof(ZhenXian_Animi.Play))
+            .Waits(1)
+            .WaitsForTap()
+            .Tells(stitch.Owner, nameof(ZhenCtrl.AnimPlay))
+            .Waits(0.8f)
+            .Tells(trembling.Owner, nameof(ZhenXian_Animi.End))
+            .Tells(sewingDone.Owner, "Finish");
+        sewingDone.finEvent.Wire(() => Pictures.CrossFade(mask, sewn, 0.5f));
+        sewingDone.finEvent.Wire(() => MyKorbex.Fade(needle.Owner, 0, 0.4f));
+        chapters.Add(Chapter(needle.Owner, sewingDone.finEvent));
+
+        // Into the box it goes, and the lid comes down.
+        var box = work.Child("box").At(600, -230);
+        box.Picture("box", Art.Tailor.Box);
+        var lid = box.Picture("lid", Art.Tailor.BoxLid).At(0, 110).Appears(DisplayAnimType.MoveDown);
+        var parcel = table.Child("parcel").StepChain(Art.Tailor.MaskStitched);
+        parcel.Owner.Appears(DisplayAnimType.Fade, silent: true);
+        var packed = box.Child("packed").Add<MapCtrl>();
+        parcel.CarriedTo(box).Tells(parcel.Owner, "Hide").Tells(lid, "Show").Waits(0.8f).Tells(packed.Owner, "Finish");
+        sewingDone.finEvent.Wire(() => parcel.Owner.Send("Show"));
+        sewingDone.finEvent.Wire(() => MyKorbex.Fade(sewn, 0, 0.5f));
+        chapters.Add(Chapter(parcel.Owner, packed.finEvent));
+
+        var victory = canvas.VictoryPanel();
+        var story = canvas.Add(new CraftStory { chapters = chapters, victory = victory });
+        canvas.Add(new MyGameStart { myMessage = new(story.Owner), delayTime = 0.5f });
+        canvas.TownButton();
+    }
+
+    /// <summary>The cut for scrap n: a bit of cloth comes off the edge, drops off the table and fades.</summary>
+    private static Clip Falls(int scrap) =>
+        new Clip($"kouzhao_1_{scrap}_animation", 0.8f)
+            .Lift($"scrap{scrap}", 0, -40, Drop)
+            .Fade($"scrap{scrap}", 0, 1, 0);
+
+    private static CraftStory.Chapter Chapter(SceneObject starts, CallbackEvent done) =>
+        new() { start = new(starts), done = done };
+}

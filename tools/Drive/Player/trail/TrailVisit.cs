@@ -1,0 +1,73 @@
+namespace SunnyLane.Drive;
+
+/// <summary>The way from wherever the player is through the rainbow gate to each level of the trail, and back.</summary>
+public static class TrailVisit
+{
+    private const float Patience = 30;
+    private const int MostTries = 40;
+
+    extension(AutoPlayer player)
+    {
+        /// <summary>
+        /// Plays every level that there is, in the trail's order, and is handed each one's number once back on the
+        /// trail. <paramref name="playScene"/> plays on until the scene changes, and may break in; by default the player
+        /// plays in peace. A level left before its end is gone into again.
+        /// </summary>
+        public void PlayEveryLevel(Action<int>? backOnTrail = null, Action? playScene = null)
+        {
+            var wanted = player.Prefers;
+            foreach (var (i, level) in TrailLevels.Scenes.Index().Where(level => Scenes.Has(level.Item)))
+            {
+                // The trail numbers its signs from 0, as its levels are stored.
+                player.Prefers = move => move.Name == $"tap signs/{i}";
+                var entered = false;
+                for (var tries = 0; !(entered && TrailLevels.OnTrail && !MySceneLoader.IsBusy); tries++)
+                {
+                    DriveFailure.Unless(tries < MostTries, $"Level {i + 1} was never played to its end.");
+                    if (!TrailLevels.OnTrail && !TrailLevels.InLevel)
+                        player.GoToTheTrail();
+                    if (playScene is null)
+                        player.PlayUntil(() => Scenes.Current == level || (entered && TrailLevels.OnTrail));
+                    else
+                        playScene();
+                    entered |= Scenes.Current == level;
+                    if (entered && playScene is null)
+                        player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy);
+                }
+                backOnTrail?.Invoke(i);
+            }
+            player.Prefers = wanted;
+        }
+
+        /// <summary>To the town, and in at the rainbow gate.</summary>
+        public void GoToTheTrail()
+        {
+            player.PlayUntil(() => !MySceneLoader.IsBusy, Patience);
+            if (Scenes.Current != SceneNames.Town)
+            {
+                player.TapWhenThere("town");
+                player.PlayUntil(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy, Patience);
+            }
+            if (!TrailLevels.OnTrail)
+            {
+                player.TapWhenThere("gate");
+                player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy, Patience);
+            }
+        }
+
+        public void LeaveTheTrail()
+        {
+            player.TapWhenThere("town");
+            player.PlayUntil(() => Scenes.Current == SceneNames.Restaurant && !MySceneLoader.IsBusy);
+        }
+
+        /// <summary>Taps the object whose path ends so, once it can be touched.</summary>
+        public void TapWhenThere(string pathEnd)
+        {
+            player.PlayUntil(() => Reach.CanTouch(Reach.TryFind(pathEnd)), Patience);
+            player.Shoot($"tap {pathEnd}");
+            player.Game.Tap(pathEnd);
+            player.Game.Wait(1);
+        }
+    }
+}
