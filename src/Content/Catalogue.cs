@@ -18,13 +18,16 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Bakery, BakeryScene.Build);
         Scenes.Define(SceneNames.Workshop, WorkshopScene.Build);
         Scenes.Define(SceneNames.Tailor, TailorScene.Build);
+        Scenes.Define(SceneNames.PetWash, PetWashScene.Build);
         Scenes.Define(SceneNames.Level1, BodyCheckScene.Build);
         Scenes.Define(SceneNames.Level2, FitnessScene.Build);
         Scenes.Define(SceneNames.Level4, FruitKitchenScene.Build);
         Scenes.Define(SceneNames.Level5, StageShowScene.Build);
         Scenes.Define(SceneNames.NailSalon, NailSalonScene.Build);
+        Scenes.Define(SceneNames.Level3, Level3Scene.Build);
         Scenes.Define(SceneNames.DressUp, DressUpScene.Build);
         Scenes.Define(SceneNames.MakeUp, MakeUpScene.Build);
+        Scenes.Define(SceneNames.Wardrobe, WardrobeScene.Build);
         Scenes.Define(SceneNames.StockRoom, StockRoom.Build);
         ShelfRooms.Define();
         CounterRooms.Define();
@@ -33,6 +36,8 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Wires, WiresScene.Build);
         Scenes.Define(SceneNames.Paint, PaintScene.Build);
         Scenes.Define(SceneNames.Catch, CatchScene.Build);
+        Scenes.Define(SceneNames.Concert, ConcertScene.Build);
+        Scenes.Define(SceneNames.Puzzle, PuzzleScene.Build);
     }
 
     public static void DefineTemplates()
@@ -45,6 +50,7 @@ internal static class Catalogue
         Templates.Define(Zhuangxiu_item.Template, ShopPanel.Card);
         Templates.Define(ItemLock.OverlayTemplate, Locks.Overlay);
         TabFaces.DefineTemplates();
+        Level3Scene.DefineTemplates();
         Templates.Define(RewardBtn.LockTemplate, VideoLock.Build);
         TrackBuilders.DefineTemplates();
         Effects.DefineTemplates();
@@ -53,5 +59,8 @@ internal static class Catalogue
         Templates.Define(SampleScrollViewCreater.ListTemplate, Lists.EmptyList);
         Templates.Define(nameof(JinBi), CoinCounters.Lasting);
         Templates.Define(nameof(GoldCoinManager), root => root.Add<GoldCoinManager>());
+        WardrobeScene.DefineTemplates();
+        Templates.Define("wudao/hua", ConcertScene.Flower);
+        PuzzleScene.DefineTemplates();
     }
 }

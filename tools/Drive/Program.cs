@@ -30,6 +30,7 @@ internal static class Program
                 new Tour(session, given.GetValue(shots)).Run()
             ),
             MonkeyVerb(args),
+            DaysVerb(),
             Verb("bench", "Measure the game against its budgets.", (session, _) => new Bench(session).Run()),
         };
         game.AddTo(command);
@@ -73,9 +74,36 @@ internal static class Program
         return verb;
     }
 
+    private static Command DaysVerb()
+    {
+        var seeds = new Option<ushort>("--seeds")
+        {
+            Description = "How many days, each with its own seed from --seed on.",
+            DefaultValueFactory = _ => 1,
+        };
+        var verb = new Command("days", "Keep shop for a day a seed, each from a first launch.") { seeds };
+        verb.SetAction(given =>
+        {
+            var first = game.Apply(given, new() { CacheFolder = "" }).Seed ?? 1;
+            var card = new Scorecard();
+            foreach (var seed in Enumerable.Range(first, given.GetValue(seeds)))
+                Environment.ExitCode |= InSession(
+                    given,
+                    defaults => game.Apply(given, defaults) with { Seed = seed },
+                    session => StoreDays.Play(session, card, ShotsOf(given, seed))
+                );
+            card.Close();
+            return Environment.ExitCode;
+        });
+        return verb;
+    }
+
+    private static string? ShotsOf(ParseResult given, int seed) =>
+        given.GetValue(shots) is { } parent ? Path.Combine(parent, $"seed-{seed}") : null;
+
     private static void PlaySeed(ParseResult given, int seed, Scorecard card)
     {
-        var folder = given.GetValue(shots) is { } parent ? Path.Combine(parent, $"seed-{seed}") : null;
+        var folder = ShotsOf(given, seed);
         Environment.ExitCode |= InSession(
             given,
             defaults => game.Apply(given, defaults with { Edition = MonkeyTroop.EditionOf(seed) }) with { Seed = seed },

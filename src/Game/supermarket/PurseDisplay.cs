@@ -20,4 +20,7 @@ public abstract class PurseDisplay<T> : Singleton<T>
     }
 
     public void Finish() => finEvent.Raise();
+
+    /// <summary>It shows the purse from the first frame, not only once the sum changes.</summary>
+    protected override void OnStart() => UpdateValue(false);
 }

@@ -39,6 +39,39 @@ public sealed class CleaningTests : GameTest
     }
 
     [Fact]
+    public void A_swatter_dropped_on_a_fly_already_swatted_stays_in_the_hand()
+    {
+        Enter(SceneNames.FruitStand, place: 2);
+        var game = Scenes.Find<GhostGame>()!;
+        Game.WaitUntil(() => game.ghostParent.ChildCount > 0 && game.dragItem.isActive, patience: 6);
+        var fly = game.ghostParent[0];
+        var hit = fly.GetBelow<GhostChuiZiAnim>()!.Owner;
+        Game.Drag(game.dragItem, hit, 0.15f);
+        Game.Wait(0.7f);
+        Assert.True(fly.Need<GhostItemCtrl>().isDead);
+        // It used to hang on the fading fly, and vanish with it.
+        Game.Drag(game.dragItem, Spot.World(hit.Position), 0.15f);
+        Game.Wait(1.5f);
+        Assert.True(Reach.CanTouch(game.dragItem.Owner));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.DrinksFridge, 1)]
+    [InlineData(SceneNames.VegetableStand, 3)]
+    [InlineData(SceneNames.SeasoningShelf, 5)]
+    [InlineData(SceneNames.Freezer, 7)]
+    public void Every_dirty_shelf_has_a_cleaning_that_starts(string scene, int place)
+    {
+        Enter(scene, place);
+        var swap = Scenes.Find<ReplenishmentGame2>();
+        Assert.NotNull(swap);
+        Game.WaitUntil(
+            () => swap.oldDragItems.Length > 0 && swap.oldDragItems[0].Need<DragItem>().isActive,
+            patience: 4
+        );
+    }
+
+    [Fact]
     public void Thirty_rubs_clean_a_spot_of_three_seconds()
     {
         var spot = Stage(canvas =>
@@ -66,6 +99,7 @@ public sealed class CleaningTests : GameTest
             Game.Wait(0.3f);
         }
         Game.WaitUntil(() => swap.newDragItems[0].Need<DragItem>().isActive, patience: 6);
+        Assert.All(swap.newDragItems, fresh => Assert.DoesNotContain("(Clone)", fresh.Name));
         foreach (var fresh in swap.newDragItems)
         {
             Game.Drag(fresh, fresh.Need<DragItem>().targetTrans[0], 0.2f);

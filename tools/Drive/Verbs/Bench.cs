@@ -53,6 +53,9 @@ internal sealed class Bench(Session game)
             new Visit(player, place).Play();
         foreach (var (door, room) in ClothingHouseVisit.Rooms)
             new ClothingHouseVisit(player).Browse(door, room);
+        var (cells, bytes) = new ClothingHouseVisit(player).FillWardrobe(100);
+        Row("Wardrobe: cells more after filling its grids 100 times", cells, 0, "");
+        Row("Wardrobe: memory more after filling its grids 100 times", bytes * 100, 2, "%");
         var afterTwo = SettledMemory();
         meter.DrawsEveryFrame = false;
         while (Orders.Served < 20)
@@ -71,6 +74,7 @@ internal sealed class Bench(Session game)
         // The trail and each of its levels, for theirs.
         meter.DrawsEveryFrame = true;
         player.PlayEveryLevel();
+        var (afterCustomer, afterDay) = KeepShop(player);
 
         foreach (var (scene, frames) in meter.ByScene)
         {
@@ -84,6 +88,7 @@ internal sealed class Bench(Session game)
                 $"{scene}: {frames.UnpaintedShare:P0} of frames painted nothing; the others {frames.MeanPaintedShare:P0} of the window on average"
             );
         }
+        Row("memory after a store day against after its first customer", (afterDay / afterCustomer - 1) * 100, 10, "%");
         Row("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 280, "MB");
         card.Close();
     }
@@ -122,6 +127,34 @@ internal sealed class Bench(Session game)
             game.Stepped -= KeepTime;
         }
         return (ProcessorTime - used) / began.Elapsed * 100;
+    }
+
+    /// <summary>A day in the store, which gives its floor and each kind of shelf a row, and its memory after the first customer and at the end.</summary>
+    private (double AfterCustomer, double AfterDay) KeepShop(AutoPlayer player)
+    {
+        const float LongestDay = 2400;
+        var store = SupermarketGameManager.Instance;
+        GoToStore.IsWanted = true;
+        try
+        {
+            player.PlayUntil(
+                () =>
+                    store.currentPartIndex == SupermarketGameManager.BusinessPart
+                    && store.customersNum < store.customersNumMax
+                    && SupermarketDisplayCtrl.Instance.Exists(),
+                LongestDay
+            );
+            var afterCustomer = SettledMemory();
+            player.PlayUntil(
+                () => SupermarketDisplayCtrl.Instance.Exists() && Reach.CanTouch(Reach.TryFind("zongJieView/home")),
+                LongestDay
+            );
+            return (afterCustomer, SettledMemory());
+        }
+        finally
+        {
+            GoToStore.IsWanted = false;
+        }
     }
 
     /// <summary>The memory in use once the restaurant has calmed down after an order.</summary>

@@ -36,6 +36,9 @@ internal sealed class Monkey
         game.Start();
         game.Stepped += new Watchdog(game).Check;
         game.Stepped += InterruptWhenDue;
+        // Every third seed keeps shop for a day first, bursts and all.
+        if (random.Next(3) == 0)
+            KeepShop();
         // The last dish's prizes and panels get their share too.
         // On the way through the town, it drops in on one of the other places.
         if (Places.All.Length > 0)
@@ -54,6 +57,24 @@ internal sealed class Monkey
         game.RestartAndCompareSaves();
         DriveFailure.Unless(game.Errors.Count == 0, "The game logged an error.");
         return $"{bursts} bursts in {game.Seconds:0} s of play";
+    }
+
+    /// <summary>A whole day in the store, to its summary and out into the town again.</summary>
+    private void KeepShop()
+    {
+        GoToStore.IsWanted = true;
+        try
+        {
+            while (
+                SupermarketGameManager.Instance.currentPartIndex != SupermarketGameManager.SummaryPart
+                || SupermarketDisplayCtrl.Instance.Exists()
+            )
+                PlayScene();
+        }
+        finally
+        {
+            GoToStore.IsWanted = false;
+        }
     }
 
     /// <summary>Most seeds begin from a save, so that the later foods and the drinks are met without the orders before them.</summary>

@@ -10,6 +10,9 @@ internal sealed partial class Tour
     {
         Press("Display/town");
         GoTo(SceneNames.Town);
+        // The lane may still be turned to the street, where the last place was.
+        if (Reach.CanTouch(Reach.TryFind("more left")))
+            Press("more left");
         Press("nail-salon");
         GoTo(SceneNames.NailSalon);
         var salon = MeiJia.instance!;

@@ -129,7 +129,7 @@ public static class DressUpScene
     private static void TypeBar(DressUpSystemCreate2 system, SceneObject root)
     {
         var bar = root.Scroller("Class1View", 180, 820);
-        bar.Owner.Showing(Art.DressingRoom.Bar).Tinted(Colour.White).At(TypeBarX, -70);
+        bar.Owner.Showing(Art.DressingRoom.Bar).Tinted(Colour.White).Sized(180, 820).At(TypeBarX, -70);
         bar.Content.Add(
             new ListLayout
             {
@@ -159,7 +159,7 @@ public static class DressUpScene
     private static void ItemList(DressUpSystemCreate2 system, SceneObject root)
     {
         var list = root.Scroller("class2View", ListWidth, ListHeight);
-        list.Owner.Showing(Art.DressingRoom.Panel).Tinted(Colour.White).At(ListX, 44);
+        list.Owner.Showing(Art.DressingRoom.Panel).Tinted(Colour.White).Sized(ListWidth, ListHeight).At(ListX, 44);
         list.Content.Add(
             new GridLayout
             {

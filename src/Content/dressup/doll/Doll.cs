@@ -224,7 +224,8 @@ public static class Doll
     public static DollType TypeNamed(string name) => Array.Find(Types, type => type.Name == name)!;
 
     /// <summary>The doll with empty holders for every type, breathing and blinking. Its origin is the foot of its neck.</summary>
-    public static SceneObject Build(SceneObject parent, string name = "model")
+    /// <param name="holderName">Gives a holder another name than Entity_type or Back_type.</param>
+    public static SceneObject Build(SceneObject parent, string name = "model", Func<string, string>? holderName = null)
     {
         var doll = parent.Child(name);
         var figure = doll.Child("figure").Looping(BreathPeriod, clip => clip.Stretch("figure", 1, 1.012f, 1));
@@ -235,7 +236,7 @@ public static class Doll
             else if (holder == "")
                 Head(figure);
             else
-                figure.Child(holder);
+                figure.Child(holderName?.Invoke(holder) ?? holder);
         }
         return doll;
     }

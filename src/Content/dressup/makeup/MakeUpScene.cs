@@ -19,6 +19,7 @@ public static class MakeUpScene
     private const float ToolX = 380;
     private const float ToolY = -160;
     private const int BrushRadius = 40;
+    private const float TypeButton = 112;
 
     /// <summary>From a tool's pivot to its working end.</summary>
     private static readonly Vec Tip = (0, 118);
@@ -40,6 +41,7 @@ public static class MakeUpScene
     private static readonly string[] LayerOrder = ["saihong", "yanying", "jiemao", "meimao", "kouhong"];
 
     private const string Eyes = "meitong";
+    private static readonly string[] Clips = ["clip-bow", "clip-star", "clip-flower", "clip-heart"];
     private static readonly string[] EyeColours = ["brown", "blue", "green", "violet"];
 
     public static void Build(SceneObject canvas)
@@ -61,6 +63,7 @@ public static class MakeUpScene
         var check = root.Add(new DressUpFinishCheck { isDuihao = true, changeCount = 3 });
         Face(system, root);
         HairCopy(face.Child("front"), layer: 1);
+        ClipTray(canvas, face.Child("clips"));
         system.classAllHideBtn = canvas.TouchArea("classAllHideBtn", 760, 760).At(FaceX, 20);
         var panels = canvas.Child("tools").At(ToolX, ToolY);
         var layers = Layers(system, root["makeup"]);
@@ -91,6 +94,25 @@ public static class MakeUpScene
             part.Add(new DressUpEntityCtrl { modelManager = place });
         }
         copy.DefItemList = [copy.entityDataList[0]];
+    }
+
+    /// <summary>A tray of hair clips below the face: a tap sends one to the hair, where it takes the place of the last.</summary>
+    private static void ClipTray(SceneObject canvas, SceneObject clips)
+    {
+        clips.Add(new ChangeDisplayManager());
+        var tray = canvas.Picture("tray", Art.DressingRoom.Panel).Tinted(Colour.White).Sized(600, 150).At(FaceX, -462);
+        tray.Add(new ScrollViewWithDressUpBtn { triggerGOs = [clips] });
+        foreach (var (i, clip) in Clips.Index())
+        {
+            clips.Picture(clip, M[clip]).Faded();
+            var button = tray.Picture(clip, Art.Controls.RoundWhite)
+                .Sized(120, 120)
+                .At((i - 1.5f) * 140, 0)
+                .Pressable("");
+            Doll.Thumbnail(button, [M[clip]], 84);
+            button.Add(new GameObjectInfo { valueName = clip });
+            button.Add(new ButtonWithEvent { clickMsg = new(tray, "ChangeDisplay", value: button) });
+        }
     }
 
     /// <summary>The body under its cape, the head, the eyes in their colours, and the holder of the make-up.</summary>
@@ -184,21 +206,25 @@ public static class MakeUpScene
     private static void TypeBar(DressUpSystemCreate3 system, SceneObject canvas, DressUpFinishCheck check)
     {
         var bar = canvas.Scroller("Class1View", 180, 860);
-        bar.Owner.Showing(Art.DressingRoom.Bar).Tinted(Colour.White).At(TypeBarX, -60);
+        bar.Owner.Showing(Art.DressingRoom.Bar).Tinted(Colour.White).Sized(180, 860).At(TypeBarX, -60);
+        // Seven types stand in the bar at once, with no need to scroll.
         bar.Content.Add(
             new ListLayout
             {
-                Spacing = (0, 14),
-                Padding = (24, 20),
+                Spacing = (0, 8),
+                Padding = (34, 14),
                 FitsChildren = true,
             }
         );
         var types = Brushed.Select(entry => (entry.Type, Icon: entry.Tool)).Append((Eyes, M.EyesBlue));
         foreach (var (type, icon) in types)
         {
-            var button = bar.Content.Picture("Class1_" + type, Art.Controls.RoundWhite).Sized(132, 132).Pressable("");
-            button.Picture("icon", icon).FittedTo(96, 96);
-            button.Picture(DressUpFinishCheck.TickName, Art.Controls.TickBadge).Sized(56, 56).At(44, -44).Inactive();
+            var button = bar
+                .Content.Picture("Class1_" + type, Art.Controls.RoundWhite)
+                .Sized(TypeButton, TypeButton)
+                .Pressable("");
+            Doll.Thumbnail(button, [icon], 84);
+            button.Picture(DressUpFinishCheck.TickName, Art.Controls.TickBadge).Sized(56, 56).At(38, -38).Inactive();
             system.class1DataList.Add(Tag(button, DressUpLayer.Class1, type, ""));
             button.Add(new DressUpClass1BtnClick { modelManager = system.Owner });
             check.targetTypeNames.Add(type);
@@ -214,7 +240,7 @@ public static class MakeUpScene
     private static void ColourList(DressUpSystemCreate3 system, SceneObject canvas)
     {
         var list = canvas.Scroller("class2View", 380, 760);
-        list.Owner.Showing(Art.DressingRoom.Panel).Tinted(Colour.White).At(ListX, 44);
+        list.Owner.Showing(Art.DressingRoom.Panel).Tinted(Colour.White).Sized(380, 760).At(ListX, 44);
         list.Content.Add(
             new GridLayout
             {

@@ -16,7 +16,7 @@ public sealed partial class NailSalonScene
     private static readonly Vec PanelPlace = (560, 60);
 
     /// <summary>The hand's fingers: the place of each nail on the hand picture, its turn and its size, thumb first.</summary>
-    private static readonly (Vec At, float Turn, float Scale)[] HandNails =
+    internal static readonly (Vec At, float Turn, float Scale)[] HandNails =
     [
         ((330, 28), -48, 0.36f),
         ((138, 246), -4, 0.34f),

@@ -19,8 +19,7 @@ internal static class CounterRooms
         var room = Room(canvas, MyConst.chengZhongTaiKey, out var manager);
         var scale = room.Child("scale").At(-40, 40).Scaled(2.1f);
         scale.Picture(Art.StoreFloor.Scale);
-        var needle = scale.Picture("needle", Art.StoreRooms.Needle).At(0, 2);
-        needle.Pivot = (0.5f, 0.1f);
+        var needle = scale.Picture("needle", Art.StoreRooms.Needle).At(0, 2).Scaled(0.3f);
         var weight = scale.Label("weightTxt", "0g", 20, Colour.White).Sized(56, 24).At(0, 95).Need<Text>();
         var plate = scale.Child("plate").At(0, 60);
         var counter = Counter(room, plate, Produce);
@@ -37,7 +36,7 @@ internal static class CounterRooms
         desk.Picture("scanner", Art.StoreRooms.Scanner).At(-90, 20).Scaled(0.8f);
         var scanner = desk.Child("scan").At(-90, 20);
         var total = desk.Label("totalTxt", "0", 22, Ink.Brown).Sized(60, 26).At(110, 102).Need<Text>();
-        var purse = canvas.Child("hud").At(-470, 460);
+        var purse = canvas.Child("hud").At(-690, 450);
         purse.Picture("diamond", Art.StoreIcons.Diamond).FittedTo(104, 104);
         var shown = purse.Label("Text", "0", 52, Ink.Brown).Sized(150, 70).At(110, 0);
         purse.Add(new GoldCoinDisplay2 { valueTxt = shown.Need<Text>() });

@@ -39,6 +39,7 @@ internal static partial class StoreScene
         canvas.AddMusicAndEffects(Tunes.Shop);
         var floor = canvas.Child("floor");
         floor.Picture(Art.StoreFloor.Backdrop);
+        Decorations(floor);
         var view = floor.Add<SupermarketDisplayCtrl>();
         var door = Door(floor);
         var shelves = Places.ToDictionary(place => place.Key, place => Shelf(floor, place));
@@ -102,6 +103,17 @@ internal static partial class StoreScene
             shelf.Picture("lid", Art.StoreFloor.FreezerLid);
         shelf.Child("spot").At(place.Spot / ShelfScale);
         return shelf;
+    }
+
+    /// <summary>What hangs on the wall and stands about, between the shelves.</summary>
+    private static void Decorations(SceneObject floor)
+    {
+        floor.Picture(Art.StoreFloor.WallClock).At(-190, 330).Scaled(0.9f);
+        floor.Picture(Art.StoreFloor.PosterFruit).At(-690, 330).Scaled(0.62f);
+        floor.Picture(Art.StoreFloor.PosterStar).At(320, 330).Scaled(0.62f);
+        floor.Picture(Art.StoreFloor.SaleFlag).At(565, 330).Scaled(0.8f);
+        floor.Picture(Art.StoreFloor.Plant).At(-935, -270).Scaled(0.8f);
+        floor.Picture(Art.StoreFloor.DoorMat).At(-820, -128);
     }
 
     private static SceneObject Door(SceneObject floor)

@@ -116,6 +116,9 @@ public sealed class ChangeDisplayManager : DragItemAnimLauncher
         }
     }
 
+    /// <summary>Where a child's picture is: parts drawn in their model's frame have their pivot far from it.</summary>
+    private static Vec Middle(SceneObject child) => child.WorldRect.At((0.5f, 0.5f));
+
     private void Particle(SceneObject child)
     {
         if (!LimitExec.Instance.IsUsable("ChangeDisplayManager_Particle", ParticleInterval, this))
@@ -123,18 +126,18 @@ public sealed class ChangeDisplayManager : DragItemAnimLauncher
         if (diyParticlePrefab is not null)
         {
             var effect = GameObjectTools.CreateEntity(diyParticlePrefab.Owner, Owner.Root);
-            effect.Position = child.Position;
+            effect.Position = Middle(child);
             effect.Get<DIYParticle>()?.Play(child);
         }
         else if (particlePrefab is not null)
         {
             var effect = GameObjectTools.CreateEntity(particlePrefab, Owner.Root);
-            effect.Position = child.Position;
+            effect.Position = Middle(child);
             ParticleManager.Play(effect.Get<Particles>());
         }
         else
         {
-            ParticleManager.SmallSuccess(child.Position);
+            ParticleManager.SmallSuccess(Middle(child));
             MyPlaySound.PlayDef(SoundName.ChangeItem);
             return;
         }

@@ -1,37 +1,11 @@
 namespace SunnyLane.Game;
 
 /// <summary>The salon's guide hand: after a moment without a touch, it shows the next thing to do.</summary>
-public sealed class SalonGuide : Component
+public sealed class SalonGuide : StepGuide
 {
-    private const float Patience = 1.5f;
-    private const float Shown = 0.9f;
-
     public MeiJia salon = null!;
 
-    /// <summary>Holds the hand; it is moved onto what is to be tapped.</summary>
-    public SceneObject hint = null!;
-    public HintHand hand = null!;
-
-    /// <summary>The ring of a tap, which a slide does without.</summary>
-    public SceneObject ring = null!;
-
-    private double idleSince;
-
-    protected override void OnFrame()
-    {
-        if (Input.Held || MySceneLoader.IsBusy)
-            idleSince = Clock.Now;
-        var (from, to) = Clock.Now - idleSince < Patience ? (null, null) : Next();
-        hint.Active = to is not null;
-        if (to is null)
-            return;
-        ring.Active = from is null;
-        (hand.from, hand.to) = (from, from is null ? null : to);
-        hint.Position = from is null ? to.Position : Vec.Zero;
-    }
-
-    /// <summary>A slide from one thing to another, or a tap on the second alone.</summary>
-    private (SceneObject? From, SceneObject? To) Next()
+    protected override (SceneObject? From, SceneObject? To) Next()
     {
         if (salon.shouzhang.ActiveInTree)
             return (null, salon.NextButton.Group.Alpha >= Shown && AllDone() ? salon.NextButton : FingerToDo());
@@ -73,8 +47,4 @@ public sealed class SalonGuide : Component
 
     private SceneObject? OtherBox(ShouZhangTiShi dialog) =>
         dialog.duihao.Children.FirstOrDefault(box => box.SiblingIndex != salon.shouzhi_Current_index && !box[0].Active);
-
-    private static bool IsUp(SceneObject item) => item.ActiveInTree && item.Group.Alpha >= Shown;
-
-    protected override void OnStart() => idleSince = Clock.Now;
 }

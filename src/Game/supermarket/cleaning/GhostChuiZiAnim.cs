@@ -10,8 +10,14 @@ public sealed class GhostChuiZiAnim : DragItemAnimLauncher
     public override void AnimPlay(SceneObject targetGO)
     {
         Guide.instance?.End();
-        DragItemActionStart(targetGO);
         var fly = Owner.GetAbove<GhostItemCtrl>();
+        // A fly already swatted fades away with whatever hangs on it: the swatter must not be taken along.
+        if (fly is null || fly.isDead)
+        {
+            Release(targetGO);
+            return;
+        }
+        DragItemActionStart(targetGO);
         fly?.AnimStop();
         targetGO.Ensure<Canvas>().OverridesOrder = true;
         targetGO.SetParent(slot);

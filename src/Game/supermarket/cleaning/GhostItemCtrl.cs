@@ -28,8 +28,10 @@ public sealed class GhostItemCtrl : Component
             .Linear()
             .Then(() =>
             {
-                if (!isDead)
-                    Owner.Destroy();
+                if (isDead)
+                    return;
+                GhostGame.Instance.dragItem.RemoveTarget(HitArea);
+                Owner.Destroy();
             });
         display.LocalAngles = endPos.Position.X > startPos.Position.X ? Vec.Zero : (0, 180, 0);
     }
@@ -44,6 +46,7 @@ public sealed class GhostItemCtrl : Component
     public void BeAttacked()
     {
         isDead = true;
+        GhostGame.Instance.dragItem.RemoveTarget(HitArea);
         MyKorbex.Fade(Owner, 0, 1);
         MyPlaySound.Play(StoreSounds.FlyHit);
         GhostGame.Instance.GhostBeAttackedEffect(moveItem);
@@ -57,7 +60,7 @@ public sealed class GhostItemCtrl : Component
     /// <summary>It gets away along its path, and counts for nothing.</summary>
     public void Attack()
     {
-        GhostGame.Instance.PetBeAttacked(Owner.GetBelow<GhostChuiZiAnim>()!.Owner);
+        GhostGame.Instance.PetBeAttacked(HitArea);
         AnimStop();
         MyPlaySound.Play(StoreSounds.FlyAway);
         isActive = false;
@@ -68,6 +71,8 @@ public sealed class GhostItemCtrl : Component
     }
 
     public void Finish() => finEvent.Raise();
+
+    private SceneObject HitArea => Owner.GetBelow<GhostChuiZiAnim>(includeInactive: true)!.Owner;
 
     protected override void OnStart()
     {

@@ -73,6 +73,10 @@ public sealed class ClothingHouseVisit(AutoPlayer player)
             system.brushChangeList.TrueForAll(layer => layer.isDuiHao),
             "A layer was never half painted."
         );
+        DriveFailure.Unless(
+            Scenes.Find<ChangeDisplayManager>()?.GetActiveName() is { Length: > 0 },
+            "No clip went on the hair."
+        );
         var faces = Faces(system);
         Press("xiayibu");
         GoTo(SceneNames.Town);
@@ -101,11 +105,53 @@ public sealed class ClothingHouseVisit(AutoPlayer player)
             ),
         ];
 
+    /// <summary>Every type of the wardrobe opened and worn, and the way out by next.</summary>
+    public void Wardrobe()
+    {
+        OpenPanelAndGo("yigui", SceneNames.Wardrobe);
+        var types = WardrobeGrids.WardrobeTypes();
+        player.PlayUntil(() => Scenes.Current != SceneNames.Wardrobe);
+        var opened = Enum.GetValues<DressType>()
+            .Count(type => player.History.Contains($"{SceneNames.Wardrobe}: {WardrobeGrids.TypeMoveName(type)}"));
+        DriveFailure.Unless(types > 0 && opened == types, $"{opened} of the wardrobe's {types} types were opened.");
+        GoTo(SceneNames.Town);
+    }
+
+    /// <summary>Fills the wardrobe's item grid many times over, and gives how many more cells and bytes there are after.</summary>
+    public (int Cells, double Bytes) FillWardrobe(int times)
+    {
+        OpenPanelAndGo("yigui", SceneNames.Wardrobe);
+        Game.Wait(4);
+        var cells = Scenes.FindAll<Class1GridAdapterItem>().Where(cell => Reach.CanTouch(cell.Owner)).Take(2).ToList();
+        (int, double) Count()
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+            GC.WaitForPendingFinalizers();
+            return (Scenes.Canvas.Subtree().Count, GC.GetTotalMemory(forceFullCollection: true));
+        }
+        Tap(cells[0]);
+        var (cellsBefore, bytesBefore) = Count();
+        for (var i = 0; i < times; i++)
+            Tap(cells[(i + 1) % 2]);
+        Tap(cells[0]);
+        var (cellsAfter, bytesAfter) = Count();
+        Press("xiayibu");
+        GoTo(SceneNames.Town);
+        return (cellsAfter - cellsBefore, bytesAfter / bytesBefore - 1);
+
+        void Tap(Class1GridAdapterItem cell)
+        {
+            Game.Tap(cell.Owner);
+            Game.Wait(0.2f);
+        }
+    }
+
     /// <summary>The rooms behind the panel's doors, each with the name of its door.</summary>
     public static readonly (string Door, string Scene)[] Rooms =
     [
         ("zhuangban", SceneNames.DressUp),
         ("xiayibu", SceneNames.MakeUp),
+        ("yigui", SceneNames.Wardrobe),
     ];
 
     /// <summary>Plays a room through as a child would, and leaves it by "next".</summary>

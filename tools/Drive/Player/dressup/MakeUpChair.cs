@@ -2,7 +2,7 @@ namespace SunnyLane.Drive;
 
 /// <summary>
 /// At the make-up chair: takes each type in turn until its tick shows, choosing one of its colours. The painting is
-/// left to <see cref="PaintPictures"/>, which brushes a layer to half; the camera ends it.
+/// left to <see cref="PaintPictures"/>, which brushes a layer to half. Then each hair clip, and the camera.
 /// </summary>
 public sealed class MakeUpChair : Tactic
 {
@@ -23,7 +23,14 @@ public sealed class MakeUpChair : Tactic
             button.Owner.Find(DressUpFinishCheck.TickName) is { Active: false }
         );
         if (type is null)
-            return TapIfThere("finish");
+        {
+            // The clips on their tray, each once, before the camera.
+            var clip = Reach
+                .Touchable<ButtonWithEvent>()
+                .Select(button => Tap(button.Owner))
+                .FirstOrDefault(tap => player.TimesPlayed(tap.Name) == 0);
+            return clip is not null ? [clip] : TapIfThere("finish");
+        }
         if (system.currentTypeName != type.typeName || player.TimesPlayed(Tap(type.Owner).Name) == 0)
             return [Reach.CanTouch(type.Owner) ? Tap(type.Owner) : DressUpRoom.Scroll(type.Owner)];
         var colours = system

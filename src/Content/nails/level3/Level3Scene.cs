@@ -1,0 +1,119 @@
+namespace SunnyLane.Content;
+
+/// <summary>
+/// "Lv3": three friends by the fire want pretty nails for the party, and the room turns into a salon. The hand waits in
+/// the middle; a finger opens large with the tools on the right; the done buttons sit above the tools.
+/// </summary>
+public sealed partial class Level3Scene
+{
+    public const int Shapes = 6;
+
+    private static readonly Vec NailPlace = (-120, 40);
+    private static readonly Vec BrushRest = (260, -160);
+
+    private readonly SceneObject canvas;
+    private readonly SceneObject root;
+
+    private Level3Scene(SceneObject canvas)
+    {
+        this.canvas = canvas;
+        canvas.AddMusicAndEffects(Tunes.Salon);
+        root = canvas.Sheet("gameObjectBase");
+    }
+
+    public static void Build(SceneObject canvas)
+    {
+        var scene = new Level3Scene(canvas);
+        var salon = scene.Salon();
+        scene.Story();
+        scene.Buttons();
+        var level = canvas.Add(new Lv3GameManager { gameObjectBase = scene.root });
+        _ = salon;
+        canvas.VictoryPanel(SceneNames.Town);
+        canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(canvas, nameof(Lv3GameManager.Plot)) });
+        canvas.TownButton();
+        canvas.SettingsFan(photoSubject: null);
+        var hint = canvas.Child("guide").Ordered(96).Passable().Inactive();
+        var ring = hint.PulsingRing();
+        hint.TappingHand();
+        canvas.Add(
+            new Level3Guide
+            {
+                level = level,
+                hint = hint,
+                hand = hint.GetBelow<HintHand>(includeInactive: true)!,
+                ring = ring,
+            }
+        );
+    }
+
+    /// <summary>The close-ups of the five fingers, made when the salon opens.</summary>
+    public static void DefineTemplates() => Templates.Define(Lv3GameManager.Template, CloseUps);
+
+    private void Story()
+    {
+        var room = root.Child("changjing");
+        var backdrop = room.Picture("bj", Art.CosyRoom.Backdrop);
+        backdrop.Child("火").At(0, -185).Picture(Art.CosyRoom.Fire).With(new HintSway { swell = 0.05f });
+        var people = room.Child("ren");
+        Sprite[] friends = [Art.TownLife.Rabbit, Art.TownLife.Panda, Art.TownLife.Bear];
+        float[] places = [-640, -380, 620];
+        foreach (var (i, friend) in friends.Index())
+            people.Picture($"{i + 1}", friend).At(places[i], -250).Scaled(1.6f).Bobbing(6, 2 + i * 0.3f);
+        people.Child("target1").At(-1200, -250);
+        people.Child("target2").At(1200, -250);
+        root.StoryPanel(
+                "plot0",
+                backdrop: null,
+                [Friend(Art.TownLife.Rabbit), Friend(Art.TownLife.Panda)],
+                new Speech(0, "The party is tonight, and my nails are so plain!", "今晚就是派对了，我的指甲好素呀！"),
+                new Speech(1, "Let's make the room a nail salon!", "我们把房间变成美甲店吧！"),
+                new Speech(0, "Yes! Five fingers, all pretty!", "好呀！五个手指都要漂亮！")
+            )
+            .Owner.Ordered(90);
+        root.StoryPanel(
+                "plot1",
+                backdrop: null,
+                [Friend(Art.TownLife.Rabbit), Friend(Art.TownLife.Bear)],
+                new Speech(1, "Wow, what lovely nails!", "哇，指甲真漂亮！"),
+                new Speech(0, "Now, off to the party!", "现在，去参加派对吧！")
+            )
+            .Owner.Ordered(90);
+        root.Block("mask", Colour.Hex(0x3B2140)).Filling().Faded().Passable().Ordered(95);
+    }
+
+    private static Action<SceneObject> Friend(Sprite picture) => holder => holder.Picture(picture).Scaled(1.8f);
+
+    private SceneObject Salon()
+    {
+        var salon = root.Child("meijiachangjing");
+        salon.Picture(Art.SalonRoom.Backdrop);
+        Hand(salon.Child("shou").At(-60, -70));
+        salon.Child("template place");
+        salon.Child("brushes place");
+        Tools(salon);
+        Brushes(salon);
+        ColourSources(salon);
+        CopyDialog(salon);
+        return salon;
+    }
+
+    private void Buttons()
+    {
+        var buttons = root.Child("OKBtn");
+        // A done button's glow goes out once its finger is done.
+        for (var i = 0; i < Lv3GameManager.Fingers; i++)
+        {
+            var done = buttons.Picture($"ok{i}", Art.Controls.RoundGreen).Sized(170, 170).At(-700, -380).Pressable();
+            done.Picture("glow", Art.Controls.Glow).Scaled(0.9f);
+            done.Picture("icon", Art.Icons.Tick).Sized(110, 110);
+            done.Appears();
+        }
+        buttons.RoundButton("okComplete", Art.Controls.RoundGold, Art.Icons.Next, 220).At(700, -400).Appears();
+        buttons.RoundButton("okComplete2", Art.Controls.RoundGold, Art.Icons.Tick, 220).At(700, -400).Appears();
+        buttons.RoundButton("lastBtn", Art.Controls.RoundBlue, Art.Icons.Back, 220).At(-700, -400).Appears();
+        root.RoundButton("resetBtn", Art.Controls.RoundRed, Art.Icons.Restart, 220).At(-700, 260).Appears();
+        root.RoundButton("copyBtn", Art.Controls.RoundPurple, Art.Icons.Share, 170).At(-700, 60).Appears();
+        root.Block("mask2", Colour.Hex(0xFFF1F5)).Filling().Faded().Passable().Ordered(94);
+    }
+}

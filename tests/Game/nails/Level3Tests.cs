@@ -1,0 +1,113 @@
+namespace SunnyLane.Tests;
+
+/// <summary>The salon of map level 3, played by taps on its real scene from the moment the story has opened it.</summary>
+public sealed class Level3Tests : GameTest
+{
+    private static Lv3GameManager Level => Lv3GameManager.Instance!;
+
+    [Fact]
+    public void Each_finger_brings_up_its_own_done_button_though_another_finger_was_done_first()
+    {
+        OpenSalon();
+        Enter(0);
+        Press(Tab("xingzhuang"));
+        Press(Level.ok[0]);
+        Game.Wait(2);
+
+        Enter(1);
+        Press(Tab("zhijiayou"));
+
+        Assert.True(Offers("OKBtn/ok1"), "The second finger has no done button.");
+    }
+
+    [Fact]
+    public void A_colour_goes_onto_the_shape_that_the_entered_finger_shows()
+    {
+        OpenSalon();
+        Enter(0);
+        Press(Tab("xingzhuang"));
+        Press(Reach.Find("指甲形状/3"));
+        Press(Level.ok[0]);
+        Game.Wait(2);
+        var first = Level.closeUps[0]["zhijiaxingzhuang/3/tuse"].Need<Tuse>();
+        var before = first.drawObj;
+
+        Enter(1);
+        Press(Tab("zhijiayou"));
+        Press(Reach.Find("指甲颜色/1/Viewport/Content/c5"));
+
+        Assert.Same(
+            NailPaints.Colours(0)[5].Texture,
+            Level.closeUps[1]["zhijiaxingzhuang/1/tuse"].Need<Tuse>().drawObj
+        );
+        Assert.Same(before, first.drawObj);
+    }
+
+    [Fact]
+    public void A_saved_finger_opens_again_with_its_picture_under_the_brush()
+    {
+        OpenSalon();
+        Enter(2);
+        Press(Tab("zhijiayou"));
+        Press(Reach.Find("指甲颜色/1/Viewport/Content/c7"));
+        Paint(Level.closeUps[2]["zhijiaxingzhuang/1/tuse"].Need<Tuse>());
+        Press(Level.ok[2]);
+        Game.Wait(2);
+        var saved = Level.closeUps[2]["zhijiaxingzhuang/1/tuse"].Need<Tuse>().newTex!.Copy();
+
+        Game.Restart();
+        OpenSalon();
+
+        var layer = Level.closeUps[2]["zhijiaxingzhuang/1/tuse"].Need<Tuse>();
+        Assert.Same(layer.pic, layer.image.Sprite);
+        Assert.Equal(saved.Pixels.ToArray(), layer.newTex!.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void A_finger_left_unfinished_goes_back_to_the_hand_which_opens_another()
+    {
+        OpenSalon();
+        Enter(3);
+
+        Press(Reach.Find("主UI/0/back"), settle: 2);
+
+        Assert.False(Reach.CanSee(Level.closeUps[3]), "The close-up is still there.");
+        Enter(4);
+        Assert.True(Reach.CanSee(Level.closeUps[4]));
+    }
+
+    /// <summary>Loads the level, reads the opening dialogue to its end, and waits for the hand.</summary>
+    private void OpenSalon()
+    {
+        Game.Load(SceneNames.Level3);
+        Game.Wait(1);
+        for (var i = 0; i < 10 && Level.plot0.isPlaying; i++)
+        {
+            Game.Tap(Level.plot0.nextBtn.Owner);
+            Game.Wait(0.8f);
+        }
+        Game.WaitUntil(() => Level.shou is not null && Reach.CanTouch(Level.zhijia[0]), patience: 10);
+    }
+
+    private void Enter(int finger)
+    {
+        Game.WaitUntil(() => Reach.CanTouch(Level.zhijia[finger]), patience: 5);
+        Press(Level.zhijia[finger]);
+    }
+
+    private static SceneObject Tab(string name) =>
+        Level.UI.AllBelow<UIClick>().First(tab => tab.Owner.Name == name).Owner;
+
+    /// <summary>Strokes the shown brush across the nail.</summary>
+    private void Paint(TuseLayer layer)
+    {
+        var brush = Level.zhijiashuaTemp!;
+        var nail = layer.Owner.WorldRect;
+        Game.Down(brush);
+        Game.Step(2);
+        var aim = brush[0].Position - Game.FingerPosition;
+        Game.Shade(nail with { Left = nail.Left - aim.X, Bottom = nail.Bottom - aim.Y }, nail.Height / 5, () => false);
+        Game.Up();
+        Game.Wait(0.5f);
+    }
+}
