@@ -18,6 +18,7 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Bakery, BakeryScene.Build);
         Scenes.Define(SceneNames.Workshop, WorkshopScene.Build);
         Scenes.Define(SceneNames.Tailor, TailorScene.Build);
+        Scenes.Define(SceneNames.PetWash, PetWashScene.Build);
         Scenes.Define(SceneNames.Level1, BodyCheckScene.Build);
         Scenes.Define(SceneNames.Level2, FitnessScene.Build);
         Scenes.Define(SceneNames.Level4, FruitKitchenScene.Build);
@@ -35,6 +36,8 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Wires, WiresScene.Build);
         Scenes.Define(SceneNames.Paint, PaintScene.Build);
         Scenes.Define(SceneNames.Catch, CatchScene.Build);
+        Scenes.Define(SceneNames.Concert, ConcertScene.Build);
+        Scenes.Define(SceneNames.Puzzle, PuzzleScene.Build);
     }
 
     public static void DefineTemplates()
@@ -57,5 +60,7 @@ internal static class Catalogue
         Templates.Define(nameof(JinBi), CoinCounters.Lasting);
         Templates.Define(nameof(GoldCoinManager), root => root.Add<GoldCoinManager>());
         WardrobeScene.DefineTemplates();
+        Templates.Define("wudao/hua", ConcertScene.Flower);
+        PuzzleScene.DefineTemplates();
     }
 }

@@ -26,7 +26,7 @@ internal sealed class Bench(Session game)
         using var window = GameWindow.TryOpen(fullscreen: false, out var trouble)
             ?? throw new DriveFailure($"No window: {trouble}");
         foreach (var (kind, milliseconds) in new StrokeMeter(game, window).Measure())
-            Row($"a stroke on a 1024 px {kind}, added to a frame", milliseconds, 2, "ms");
+            Row($"a frame that paints a stroke on a 1024 px {kind}", milliseconds, 8, "ms");
 
         // As in the built program, the first scene is there before the first picture, and is timed with that.
         game.Start();

@@ -13,6 +13,7 @@ internal static class FunfairScene
         (SceneNames.Wires, WiresTicket),
         (SceneNames.Paint, PaintTicket),
         (SceneNames.Catch, CatchTicket),
+        (SceneNames.Puzzle, PuzzleTicket),
     ];
 
     public static void Build(SceneObject canvas)
@@ -64,6 +65,16 @@ internal static class FunfairScene
         spot.Picture(Art.CatchGame.Panda).At(0, -70).Scaled(0.5f);
         spot.Picture(Art.CatchGame.Apple).At(-50, 50).Turned(12).Scaled(0.6f);
         spot.Picture(Art.CatchGame.StarToy).At(55, 70).Turned(-10).Scaled(0.5f);
+    }
+
+    private static void PuzzleTicket(SceneObject spot)
+    {
+        var house = spot.Child("house").Scaled(0.62f).At(0, -40);
+        house.Picture(Art.PuzzleBlocks.Window).At(-62, -60);
+        house.Picture(Art.PuzzleBlocks.Block).At(62, -60);
+        house.Picture(Art.PuzzleBlocks.Brick).At(0, 30);
+        house.Picture(Art.PuzzleBlocks.Roof).At(0, 120).Scaled(1.4f);
+        spot.Picture(Art.PuzzleBlocks.Star).At(80, 80).Scaled(0.4f).Turned(12);
     }
 
     private static void LockTicket(SceneObject spot)

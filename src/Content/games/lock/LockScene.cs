@@ -44,7 +44,7 @@ internal static class LockScene
             foreach (var lamp in lamps)
                 lamp.Active = false;
         });
-        game.finEvent.Wire(frame.Victory.Victory);
+        game.finEvent.Wire(frame.Victory!.Victory);
         canvas.Add<GameStarter>().playEvent.Wire(game.Play);
     }
 

@@ -1,6 +1,6 @@
 namespace SunnyLane.Drive;
 
-/// <summary>Walks to the game that it wants: out of the restaurant, into the funfair, and onto its ticket.</summary>
+/// <summary>Walks to the game that it wants: out of the restaurant, onto the stage or into the funfair and onto its ticket.</summary>
 public sealed class GoToGames : Tactic
 {
     public override Urgency Urgency => Urgency.Errand;
@@ -10,6 +10,7 @@ public sealed class GoToGames : Tactic
         {
             (_, null) => [],
             (SceneNames.Restaurant or SceneNames.Opening, _) => TapIfThere("Display/town"),
+            (SceneNames.Town, SceneNames.Concert) => TapIfThere("town/concert-stage"),
             (SceneNames.Town, _) => TapIfThere("town/funfair"),
             (SceneNames.Funfair, var wanted) => TapIfThere($"tickets/{wanted}"),
             _ => [],

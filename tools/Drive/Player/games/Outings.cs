@@ -4,7 +4,15 @@ namespace SunnyLane.Drive;
 public static class Outings
 {
     /// <summary>The games that have a door, in the order that a child might try them.</summary>
-    public static readonly string[] Games = [SceneNames.Lock, SceneNames.Wires, SceneNames.Paint, SceneNames.Catch];
+    public static readonly string[] Games =
+    [
+        SceneNames.Lock,
+        SceneNames.Wires,
+        SceneNames.Paint,
+        SceneNames.Catch,
+        SceneNames.Concert,
+        SceneNames.Puzzle,
+    ];
 
     /// <summary>The game that it heads for from wherever it is, if any.</summary>
     public static string? Wanted { get; set; }
@@ -21,11 +29,13 @@ public static class Outings
     /// <summary>Whether it means to lose in the game that is loaded, this time.</summary>
     public static bool MeansToLose => LoseFirst.Contains(Scenes.Current) && !Lost.Contains(Scenes.Current);
 
-    /// <summary>Whether the game has been won and left, for the town.</summary>
+    /// <summary>Whether the game has been won and left: the concert for the restaurant, the funfair for the town.</summary>
     public static bool IsDone(string scene) =>
-        Won.Contains(scene) && Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy;
+        Won.Contains(scene)
+        && Scenes.Current == (scene == SceneNames.Concert ? SceneNames.Restaurant : SceneNames.Town)
+        && !MySceneLoader.IsBusy;
 
-    /// <summary>Goes from wherever things stand to a game, wins it (losing first if asked), and is back in the town.</summary>
+    /// <summary>Goes from wherever things stand to a game, wins it (losing first if asked), and is back where it leads.</summary>
     public static void Visit(this AutoPlayer player, string scene, bool loseFirst = false)
     {
         (Wanted, _) = (scene, Won.Remove(scene));
