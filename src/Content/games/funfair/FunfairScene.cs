@@ -28,6 +28,9 @@ internal static class FunfairScene
             var ticket = tickets.Picture(scene, Art.FunfairChooser.Ticket).At(x, TicketY).Pressable().IsNextStep();
             ticket.Child("bobbing").At(0, 48).Bobbing(6, 2.4f + i * 0.3f).Also(draw);
             buttons.Add(ticket.Need<Button>());
+            // As in the town, a hand shows that the tickets are to be tapped.
+            if (i == 0)
+                ticket.TapHint().At(90, -110);
         }
         canvas.Add(
             new MapManager
