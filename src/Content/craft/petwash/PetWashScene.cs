@@ -32,7 +32,8 @@ internal static partial class PetWashScene
         var mud = puppy.Painting("mud", Art.PetWash.Mud, reveals: false);
         var scrubbed = work.Child("scrubbed").Add<MapCtrl>();
         var brush = work.Child("brush").At(-650, -250).StepChain(Art.PetWash.Brush).Paints(mud);
-        brush.Tells(scrubbed.Owner, "Finish");
+        brush.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true).IsNextStep();
+        brush.Tells(brush.Owner, "Hide").Tells(scrubbed.Owner, "Finish");
         chapters.Add(Chapter(brush.Owner, scrubbed.finEvent));
 
         // The sponge leaves foam wherever it is taken.
