@@ -13,6 +13,19 @@ internal static partial class PetWashScene
         Toys(work.Child("toy set"), chapters);
         Packing(work.Child("shampoo set"), chapters);
         Treats(work.Child("treat set"), chapters);
+        Towels(work.Child("towel set"), chapters);
+    }
+
+    /// <summary>The towels that dried the puppy, from the tub's edge back onto the rail, each on its own hook.</summary>
+    private static void Towels(SceneObject set, List<CraftStory.Chapter> chapters)
+    {
+        var hung = set.Child("hung").Add<MapCtrl>();
+        var hanging = set.Matching(
+            (Art.PetWash.PinkTowel, (-300, -200), (490, 210)),
+            (Art.PetWash.YellowTowel, (300, -210), (710, 225))
+        );
+        hanging.finMsg = new(hung.Owner, nameof(MapCtrl.Finish));
+        chapters.Add(Chapter(hanging.Owner, hung.finEvent, set));
     }
 
     /// <summary>The rag wipes the puddle by the tub; the broom sweeps the wet fur into the dustpan.</summary>

@@ -3,7 +3,8 @@ namespace SunnyLane.Content;
 /// <summary>
 /// "PetWash": a muddy puppy in the tub. The mud is scrubbed off, the puppy is soaped with the sponge, and the shower
 /// rinses the foam away while drops run down the tiles. Then the room is tidied: the puddle wiped, the wet fur swept
-/// up, the toys put away, the shampoo packed and the puppy given its treats.
+/// up, the toys put away, the shampoo packed, the puppy given its treats
+/// and the towels hung back up.
 /// </summary>
 internal static partial class PetWashScene
 {
@@ -55,7 +56,7 @@ internal static partial class PetWashScene
                 foam
             );
         shower.finEvent.Wire(() => flea.Need<ChongMove>().BeKilled());
-        shower.finEvent.Wire(() => Array.ForEach([brush.Owner, sponge], tool => MyKorbex.FadeWithRay(tool, 0, 0.4f)));
+        shower.finEvent.Wire(() => MyKorbex.FadeWithRay(sponge, 0, 0.4f));
         chapters.Add(Chapter(shower.Owner, shower.finEvent));
         work.Picture("tub front", Art.PetWash.TubFront).At(0, -210);
         Tidying(work, chapters);
