@@ -18,6 +18,7 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Bakery, BakeryScene.Build);
         Scenes.Define(SceneNames.Workshop, WorkshopScene.Build);
         Scenes.Define(SceneNames.Tailor, TailorScene.Build);
+        Scenes.Define(SceneNames.PetWash, PetWashScene.Build);
         Scenes.Define(SceneNames.Level1, BodyCheckScene.Build);
         Scenes.Define(SceneNames.Level2, FitnessScene.Build);
         Scenes.Define(SceneNames.Level4, FruitKitchenScene.Build);

@@ -118,8 +118,10 @@ public sealed class DrawingTests : GameTest
         var sheets = Art.All;
         var picture = Stage().Child("picture").Sized(1920, 1080).Scaled(0.1f).Add<Image>();
 
+        // A paint layer's blank canvas starts empty on purpose.
         var blank = sheets
             .SelectMany(sheet => sheet.Ids.Select(id => (Name: $"{sheet.SheetName}/{id}", Sprite: sheet[id])))
+            .Where(item => !item.Name.EndsWith("-blank"))
             .Where(item =>
             {
                 picture.Show(item.Sprite);

@@ -7,6 +7,7 @@ public sealed class CraftHomeTests : GameTest
     [InlineData(SceneNames.Bakery)]
     [InlineData(SceneNames.Workshop)]
     [InlineData(SceneNames.Tailor)]
+    [InlineData(SceneNames.PetWash)]
     public void A_home_is_played_through_its_story_to_the_victory_and_back_to_the_town(string home)
     {
         Game.Load(home);
@@ -15,7 +16,16 @@ public sealed class CraftHomeTests : GameTest
         {
             ShotFolder = Environment.GetEnvironmentVariable("SHOTS") is { } folder ? Path.Combine(folder, home) : null,
         };
-        player.PlayUntil(() => story.IsOver, patience: 400);
+        // Once in the home a child who waits is shown what to do.
+        AwaitTheHand.IsOn = true;
+        try
+        {
+            player.PlayUntil(() => story.IsOver, patience: 400);
+        }
+        finally
+        {
+            AwaitTheHand.IsOn = false;
+        }
         player.PlayUntil(() => Scenes.Current == SceneNames.Town, patience: 30);
     }
 }

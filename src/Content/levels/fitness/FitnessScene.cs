@@ -25,7 +25,7 @@ internal static class FitnessScene
         score.Owner.At(0, 455);
         score.IsInstance = true;
         var places = canvas.Child("places");
-        var gym = new Gym(places, clock, score, canvas.Child("hints"));
+        var gym = new Gym(places, clock, score);
 
         var treadmill = gym.Treadmill();
         Lv2Game[] games =
@@ -191,7 +191,7 @@ internal static class FitnessScene
     }
 
     /// <summary>Builds each game's place: all of them stand in the middle of the gym, and only one shows at a time.</summary>
-    private sealed class Gym(SceneObject places, Lv2ClockCtrl clock, ProgressBar2 score, SceneObject hints)
+    private sealed class Gym(SceneObject places, Lv2ClockCtrl clock, ProgressBar2 score)
     {
         public Lv2PaoBuJiGame Treadmill()
         {
@@ -285,8 +285,9 @@ internal static class FitnessScene
             knob.Picture("icon", icon).FittedTo(115, 115);
             handle = knob.SlidesAlong(TrackPath.Straight((TrackX, -330), (TrackX, 150)));
             var (bottom, top) = (place.Child("bottom").At(TrackX, -330), place.Child("top").At(TrackX, 150));
-            toEnd = hints.SlidingHand($"{place.Name} up", bottom, top).Faded();
-            toStart = hints.SlidingHand($"{place.Name} down", top, bottom).Faded();
+            // The hands belong to the place, and go with it.
+            toEnd = place.SlidingHand($"{place.Name} up", bottom, top).Faded();
+            toStart = place.SlidingHand($"{place.Name} down", top, bottom).Faded();
             return rail;
         }
 

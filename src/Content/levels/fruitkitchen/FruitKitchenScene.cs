@@ -333,8 +333,8 @@ internal static class FruitKitchenScene
         public (DragItem Scissors, CallbackEvent Done) Scissors()
         {
             var station = Station("scissors");
-            var bag = station.Picture("bag", Art.FruitKitchen.Bag).At(Middle + (-80, -150)).Scaled(1.3f);
-            var nuts = station.Picture("nuts", Art.FruitKitchen.Nuts).At(Middle + (-80, -180)).Scaled(1.3f).Faded();
+            var bag = station.Picture("bag", Art.FruitKitchen.Bag).At(Middle + (-80, -190)).Scaled(2.2f);
+            var nuts = station.Picture("nuts", Art.FruitKitchen.Nuts).At(Middle + (-80, -240)).Scaled(2.2f).Faded();
             var ribbon = bag.Picture("ribbon", Art.FruitKitchen.RibbonTie).At(0, 110);
             var snip = ribbon.Add(new Lv3_1JiandaoAnim());
             snip.finEvent.Wire(() =>
@@ -342,7 +342,7 @@ internal static class FruitKitchenScene
                 MyKorbex.Fade(nuts, 1, 0.4f);
                 ParticleManager.SmallSuccess(nuts);
             });
-            var scissors = station.Picture("jiandao", Art.FruitKitchen.Scissors).At(Side).Turned(-30);
+            var scissors = station.Picture("jiandao", Art.FruitKitchen.Scissors).At(Side).Turned(-30).Scaled(1.4f);
             return (Carried(scissors, ribbon, reach: 160), snip.finEvent);
         }
 

@@ -4,11 +4,12 @@ namespace SunnyLane.Drive;
 public sealed class WorkOut : Tactic
 {
     private const float Pull = 0.25f;
-    private const int BeltTaps = 6;
+    private const int Linger = 20;
+    private const int BeltTaps = 8;
     private const float LowEnergy = 0.7f;
     private const float Close = 0.4f;
 
-    public override Urgency Urgency => Urgency.Work;
+    public override Urgency Urgency => Urgency.Guide;
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
@@ -19,9 +20,7 @@ public sealed class WorkOut : Tactic
         )
         {
             if (Reach.CanTouch(reps.dragItem.Owner) && reps.dragItem.movePosArray is [var first, .., var last])
-                yield return new($"pull {reps.Name}", game =>
-                    game.Drag(reps.dragItem.Owner, Spot.World((reps.toLeft ? first : last).Position), Pull)
-                );
+                yield return new($"pull {reps.Name}", game => Rep(game, reps, first, last));
         }
         foreach (
             var belt in Scenes.FindAll<Lv2ShuaiZhiJiGame>().Where(game => game is { IsLive: true, isPlaying: true })
@@ -51,12 +50,16 @@ public sealed class WorkOut : Tactic
         }
     }
 
-    /// <summary>Up to the far end and back, briskly, as the clock asks.</summary>
-    private static void Rep(Session game, SceneObject handle, SceneObject start, SceneObject end)
+    /// <summary>Up to the far end and back, briskly, lingering at each end until the pose shows that it was reached.</summary>
+    private static void Rep(Session game, Lv2RepetitionGame reps, SceneObject start, SceneObject end)
     {
-        game.Down(handle);
-        game.Move(Spot.World(end.Position), Pull);
-        game.Move(Spot.World(start.Position), Pull);
+        game.Down(reps.dragItem.Owner);
+        foreach (var (goal, reached) in new[] { (end, true), (start, false) })
+        {
+            game.Move(Spot.World(goal.Position), Pull);
+            for (var frame = 0; frame < Linger && reps.toLeft != reached; frame++)
+                game.Move(Spot.World(goal.Position + (0, frame % 2 == 0 ? 0.1f : -0.1f)), 0);
+        }
         game.Up();
     }
 
@@ -65,7 +68,7 @@ public sealed class WorkOut : Tactic
         for (var tap = 0; tap < BeltTaps; tap++)
         {
             game.Tap(button);
-            game.Wait(0.12f);
+            game.Wait(0.1f);
         }
     }
 

@@ -96,6 +96,9 @@ public sealed class TanTiaoGame : Lv2Game
     {
         base.EndStation();
         ProgressBar.Instance?.Hide();
+        jumpAnim.Stop();
+        foreach (var slot in qiQiuSlotArray)
+            slot.DestoryAllChild();
     }
 
     protected override void OnStart()
