@@ -29,6 +29,28 @@ public static class Outings
     /// <summary>Whether it means to lose in the game that is loaded, this time.</summary>
     public static bool MeansToLose => LoseFirst.Contains(Scenes.Current) && !Lost.Contains(Scenes.Current);
 
+    /// <summary>Notes a win whenever a game shows its victory, whoever then takes the way on.</summary>
+    public static IDisposable WatchingForWins(Session game)
+    {
+        game.Stepped += NoteWin;
+        return new Unhook(() => game.Stepped -= NoteWin);
+    }
+
+    private static void NoteWin()
+    {
+        var scene = Scenes.Current;
+        if (Array.IndexOf(Games, scene) < 0 || Won.Contains(scene))
+            return;
+        var shown = scene == SceneNames.Concert ? "shengli/ok" : "way on/next";
+        if (Reach.CanSee(Reach.TryFind(shown)))
+            Won.Add(scene);
+    }
+
+    private sealed class Unhook(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
+
     /// <summary>Whether the game has been won and left: the concert for the restaurant, the funfair for the town.</summary>
     public static bool IsDone(string scene) =>
         Won.Contains(scene)
@@ -41,6 +63,7 @@ public static class Outings
         (Wanted, _) = (scene, Won.Remove(scene));
         if (loseFirst)
             LoseFirst.Add(scene);
+        using var watch = WatchingForWins(player.Game);
         try
         {
             player.PlayUntil(() => IsDone(scene), patience: 900);
