@@ -25,6 +25,9 @@ internal static partial class PetWashScene
             (Art.PetWash.YellowTowel, (300, -210), (710, 225))
         );
         hanging.finMsg = new(hung.Owner, nameof(MapCtrl.Finish));
+        // The hand that pointed at the last hook would otherwise stay on into the victory.
+        foreach (var hook in hanging.TargetParent.Children)
+            hook.Need<ItemFinish>().TriggerEvent.Wire(() => Guide.instance?.End());
         chapters.Add(Chapter(hanging.Owner, hung.finEvent, set));
     }
 
