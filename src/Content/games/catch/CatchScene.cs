@@ -120,6 +120,7 @@ internal static class CatchScene
         box.RoundButton("retry", Art.Controls.RoundGreen, Art.Icons.Restart, 210)
             .At(0, -230)
             .Pulsing()
+            .IsNextStep()
             .OnClick(() => MySceneLoader.LoadScene(SceneNames.Catch));
         return (mask, box.View());
     }

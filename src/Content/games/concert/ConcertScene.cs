@@ -43,6 +43,7 @@ internal static partial class ConcertScene
             .RoundButton("kaishi", Art.Controls.RoundGreen, Art.Icons.Play, 280)
             .At(0, 20)
             .Pulsing(atOnce: false)
+            .IsNextStep()
             .View();
         var concert = canvas.Add(
             new YanChangHui
@@ -126,7 +127,7 @@ internal static partial class ConcertScene
         panel.Picture(Art.ConcertStage.FlowerRose).At(-300, -40).Turned(-20);
         panel.Picture(Art.ConcertStage.FlowerSun).At(300, -40).Turned(20);
         panel.CloseButton("guanbi");
-        panel.RoundButton("ok", Art.Controls.RoundGreen, Art.Icons.Tick, 210).At(0, -250).Pulsing();
+        panel.RoundButton("ok", Art.Controls.RoundGreen, Art.Icons.Tick, 210).At(0, -250).Pulsing().IsNextStep();
         return panel.View();
     }
 
@@ -137,7 +138,11 @@ internal static partial class ConcertScene
         panel.Picture(Art.ConcertStage.Wilted).Scaled(1.4f).At(-40, 70);
         panel.Picture(Art.ConcertStage.Basket).Scaled(1.2f).At(170, 0);
         panel.CloseButton("guanbi");
-        panel.RoundButton("chongzhi", Art.Controls.RoundGreen, Art.Icons.Restart, 210).At(0, -250).Pulsing();
+        panel
+            .RoundButton("chongzhi", Art.Controls.RoundGreen, Art.Icons.Restart, 210)
+            .At(0, -250)
+            .Pulsing()
+            .IsNextStep();
         return panel.View();
     }
 }

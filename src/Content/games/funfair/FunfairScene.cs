@@ -25,9 +25,12 @@ internal static class FunfairScene
         foreach (var (i, (scene, draw)) in Games.Index())
         {
             var x = (i - (Games.Length - 1) / 2f) * TicketSpacing;
-            var ticket = tickets.Picture(scene, Art.FunfairChooser.Ticket).At(x, TicketY).Pressable();
+            var ticket = tickets.Picture(scene, Art.FunfairChooser.Ticket).At(x, TicketY).Pressable().IsNextStep();
             ticket.Child("bobbing").At(0, 48).Bobbing(6, 2.4f + i * 0.3f).Also(draw);
             buttons.Add(ticket.Need<Button>());
+            // As in the town, a hand shows that the tickets are to be tapped.
+            if (i == 0)
+                ticket.TapHint().At(90, -110);
         }
         canvas.Add(
             new MapManager
@@ -39,6 +42,7 @@ internal static class FunfairScene
         );
         canvas.Sheet("buttons").With(new LeftOutOfPhotos()).Child(ObjectNames.AlwaysLive).TownButton();
         canvas.SettingsFan(photoSubject: null);
+        canvas.AddGuide();
     }
 
     private static void WiresTicket(SceneObject spot)

@@ -109,6 +109,7 @@ internal static class PaintScene
                     row.Picture(paint.Name, Art.PaintBucket[$"bucket-{paint.Name}"])
                         .At(FirstBucket + (i * BucketSpacing, 0))
                         .Touchable()
+                        .IsNextStep()
             ),
         ];
 

@@ -58,7 +58,8 @@ public static class PuzzleScene
         {
             var button = scroller
                 .Content.TouchArea(key, CellSize, CellSize)
-                .At(CellSize * (i % 2 + 0.5f), -CellSize * (i / 2 + 0.5f));
+                .At(CellSize * (i % 2 + 0.5f), -CellSize * (i / 2 + 0.5f))
+                .IsNextStep();
             button.Picture(picture).FittedTo(CellSize - 24, CellSize - 24);
             button.Add(new PuzzleItemCreater { template = Templates.Find(PuzzleCtrl.TemplateFolder + key)! });
         }
@@ -70,7 +71,11 @@ public static class PuzzleScene
         bin.Add(new BoxTrigger { Size = (130, 160) });
         bin.Add(new TrashCan { openLid = open, shutLid = lid });
 
-        var next = stage.RoundButton("next", Art.Controls.RoundGreen, Art.Icons.Next, 200).At(845, -420).Pulsing();
+        var next = stage
+            .RoundButton("next", Art.Controls.RoundGreen, Art.Icons.Next, 200)
+            .At(845, -420)
+            .Pulsing()
+            .IsNextStep();
         next.View();
 
         var game = puzzle.Add(

@@ -60,7 +60,7 @@ internal static class WiresScene
             after.Add(Joined(joined.Child(name), from, to, colour, plug, bulb));
 
             var terminal = ends.Picture(name, Art.WireBoard.Terminal).At(from);
-            var end = terminal.Picture(name, plug).At(EndReach, 0).DropsOn([.. socketList], Reach);
+            var end = terminal.Picture(name, plug).At(EndReach, 0).IsNextStep().DropsOn([.. socketList], Reach);
             // Its colour is the hint, and a wrong socket may be tried again.
             (end.Need<ItemActionTrigger>().triggerTime, end.Need<ItemActionTrigger>().isShowGuide) = (-1, false);
             var cord = Cord(cords.Child(name), terminal, end.Owner, colour);

@@ -128,7 +128,8 @@ internal static class BodyCheckScene
             var back = row.Picture("bar", Art.Controls.BarBack).Sized(LineWidth, 56).At(120, 0);
             var fill = back.Picture("fill", Art.Controls.BarFill).Filling(9);
             var start = back.Child("start").At(-LineWidth / 2 + 20, 0);
-            var sparks = start.Emitter("sparks", Motes.Trail(), playsAtOnce: false).Inactive();
+            // The sparks run along the bar while it fills, and are gone with it.
+            var sparks = start.Emitter("sparks", Motes.Trail() with { Duration = 0.6f }, playsAtOnce: false).Inactive();
             lines.Add(
                 row.Add(
                     new TiZhiBaoGaoItemAnim

@@ -13,6 +13,8 @@ public sealed class GoToGames : Tactic
             (SceneNames.Town, SceneNames.Concert) => TapIfThere("town/concert-stage"),
             (SceneNames.Town, _) => TapIfThere("town/funfair"),
             (SceneNames.Funfair, var wanted) => TapIfThere($"tickets/{wanted}"),
+            // A stray tap may have opened another place on the way: it goes back to the town.
+            (var scene, var wanted) when scene != wanted && scene != Launch.FirstScene => TapIfThere("Display/town"),
             _ => [],
         };
 }
