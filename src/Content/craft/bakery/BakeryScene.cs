@@ -264,6 +264,24 @@ internal static class BakeryScene
         jar.Picture("glass", Art.Bakery.BlenderJar);
         var target = jar.Child("top").At(0, 330).Sized(260, 200);
 
+        // The berries are tipped in from their punnet before anything is blended.
+        var punnet = set.Picture("punnet", Art.Bakery.BerryBox).At(Left, -220);
+        var heap = punnet.Picture("berries", Art.Bakery.BerryHeap).At(0, 50);
+        var rim = jar.Child("rim").At(0, 200).Sized(260, 240);
+        rim.Add(
+            new ItemOutBoxAnim
+            {
+                slot = rim.Child("tipping").At(0, 130),
+                hideTran = heap,
+                displayTran = fruit,
+                liZi = rim.Emitter("juice", Motes.Splash(Art.Bakery.FlourGrain), playsAtOnce: false).Need<Particles>(),
+            }
+        );
+        var tipping = punnet.DropsOn([rim]);
+        punnet.Add<DragItemGuide2>();
+        tipping.finEvent.Wire(() => MyKorbex.FadeWithRay(punnet, 0, 0.4f));
+        chapters.Add(Chapter(punnet, tipping.finEvent, set));
+
         var press = set.Picture("press", Art.Bakery.BlenderPress).At(Right - 100, -60);
         var blend = press.Rubs([target], seconds: 3);
         press.Add<DragItemGuide2>();
@@ -280,7 +298,7 @@ internal static class BakeryScene
                     .Need<Particles>(),
             }
         );
-        chapters.Add(Chapter(press, blend.finEvent, set));
+        chapters.Add(Chapter(press, blend.finEvent));
     }
 
     /// <summary>The knife goes down the cut that the finger drew, and back to its place.</summary>
