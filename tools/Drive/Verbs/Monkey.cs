@@ -36,27 +36,33 @@ internal sealed class Monkey
         game.Start();
         game.Stepped += new Watchdog(game).Check;
         game.Stepped += InterruptWhenDue;
-        // Every third seed keeps shop for a day first, bursts and all.
-        if (random.Next(3) == 0)
-            KeepShop();
+        // Besides two orders, each seed breaks into one other place: over many seeds, every one of them.
+        List<Action> before = [KeepShop, .. Places.All.Select(place => (Action)(() => VisitPlace(place)))];
+        List<Action> after =
+        [
+            .. ClothingHouseVisit.Rooms.Select(room => (Action)(() => VisitRoom(room.Door, room.Scene))),
+            .. Outings.Games.Select(outing => (Action)(() => PlayOuting(outing))),
+            () => player.PlayEveryLevel(playScene: PlayScene),
+        ];
+        var chosen = random.Next(before.Count + after.Count);
+        if (chosen < before.Count)
+            before[chosen]();
         // The last dish's prizes and panels get their share too.
-        // On the way through the town, it drops in on one of the other places.
-        if (Places.All.Length > 0)
-            new Visit(player, Places.All[random.Next(Places.All.Length)]).Play(PlayScene);
         while (Orders.Served < goal || Scenes.Current == SceneNames.Restaurant)
             PlayScene();
-        // The clothing house's rooms get their bursts too.
-        foreach (var (door, room) in ClothingHouseVisit.Rooms)
-        {
-            new ClothingHouseVisit(player).OpenPanelAndGo(door, room);
-            PlayScene();
-        }
-        foreach (var outing in Outings.Games)
-            PlayOuting(outing);
-        player.PlayEveryLevel(playScene: PlayScene);
+        if (chosen >= before.Count)
+            after[chosen - before.Count]();
         game.RestartAndCompareSaves();
         DriveFailure.Unless(game.Errors.Count == 0, "The game logged an error.");
         return $"{bursts} bursts in {game.Seconds:0} s of play";
+    }
+
+    private void VisitPlace(Place place) => new Visit(player, place).Play(PlayScene);
+
+    private void VisitRoom(string door, string room)
+    {
+        new ClothingHouseVisit(player).OpenPanelAndGo(door, room);
+        PlayScene();
     }
 
     /// <summary>A whole day in the store, to its summary and out into the town again.</summary>
