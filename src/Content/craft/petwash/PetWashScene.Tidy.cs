@@ -25,6 +25,9 @@ internal static partial class PetWashScene
             (Art.PetWash.YellowTowel, (300, -210), (710, 225))
         );
         hanging.finMsg = new(hung.Owner, nameof(MapCtrl.Finish));
+        // The hand that pointed at the last hook would otherwise stay on into the victory.
+        foreach (var hook in hanging.TargetParent.Children)
+            hook.Need<ItemFinish>().TriggerEvent.Wire(() => Guide.instance?.End());
         chapters.Add(Chapter(hanging.Owner, hung.finEvent, set));
     }
 
@@ -155,6 +158,13 @@ internal static partial class PetWashScene
                 [bowl.Sized(300, 140).Add(new ItemInventory { itemCountMax = 3, displayArray = inBowl })]
             );
         chapters.Add(Chapter(feeding.Owner, feeding.finEvent, set));
+
+        // One treat is kept back for the puppy to eat from the hand.
+        var mouth = set.Child("mouth").At(PuppyAt + (0, 60)).Sized(200, 140);
+        mouth.Add(new EatAnim { slot = mouth, eatAnimFinType = EatAnim.EatAnimFinTypeEnum.FoodHide });
+        var treat = set.Picture("treat", Art.PetWash.Treat).At(Left, Floor + 250).DropsOn([mouth]);
+        treat.Owner.Add<DragItemGuide2>();
+        chapters.Add(Chapter(treat.Owner, treat.finEvent));
     }
 
     private static IEnumerable<SceneObject> Treats(SceneObject holder, Vec[] places) =>
