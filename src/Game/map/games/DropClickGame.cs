@@ -8,6 +8,7 @@ public sealed class DropClickGame : Singleton<DropClickGame>
 {
     private const float LessonDelay = 2;
     private const float LessonTimeScale = 0.0001f;
+    private const float LessonRetry = 0.25f;
     private const int MostItems = 21;
     private const int MostMisses = 7;
     private const float BarDelay = 2;
@@ -139,10 +140,19 @@ public sealed class DropClickGame : Singleton<DropClickGame>
         if (!isPlaying || !isTeaching)
             return;
         clickItemParent.Group.Blocks = true;
+        var oldest = clickItemParent.Children.FirstOrDefault(item =>
+            item.Get<DropClickItem>() is { CanBeCaught: true }
+        );
+        // A dialog over the game would stand still with it, out of reach: the lesson waits until the prize can be tapped.
+        if (oldest is not null && HitTest.Top(oldest.Position)?.IsUnder(oldest) != true)
+        {
+            MyVantrel.Run(LessonRetry, BeginLesson);
+            return;
+        }
         Clock.TimeScale = LessonTimeScale;
         var hand = guideWithTimeScale.Owner;
-        if (clickItemParent.ChildCount > 0)
-            hand.Position = clickItemParent[0].Position;
+        if (oldest is not null)
+            hand.Position = oldest.Position;
         hand.Active = true;
         guideWithTimeScale.Play();
     }

@@ -12,6 +12,9 @@ public sealed class DropClickItem : Finishable
 
     private bool isOver;
 
+    /// <summary>It is still falling, and a tap would catch it.</summary>
+    public bool CanBeCaught => !isOver;
+
     public void Play(float targetY) =>
         Owner
             .MoveYTo(targetY, flyTime)

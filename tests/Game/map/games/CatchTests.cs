@@ -38,6 +38,20 @@ public sealed class CatchTests : GameTest
     }
 
     [Fact]
+    public void The_lesson_waits_while_something_covers_the_prizes_so_that_nothing_stands_still_out_of_reach()
+    {
+        var game = Open();
+        var cover = Reach.Find("again/mask").Need<Mask_Animi>();
+        cover.Shield();
+        Game.Wait(3);
+        Assert.Equal((1f, false), (Clock.TimeScale, game.guideWithTimeScale.Owner.Active));
+
+        cover.Hide();
+        Game.Wait(0.6f);
+        Assert.Equal((0.0001f, true), (Clock.TimeScale, game.guideWithTimeScale.Owner.Active));
+    }
+
+    [Fact]
     public void A_prize_that_has_landed_can_no_longer_be_caught()
     {
         var game = Open();
