@@ -33,6 +33,8 @@ public sealed partial class Level3Scene
         canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(canvas, nameof(Lv3GameManager.Plot)) });
         canvas.TownButton();
         canvas.SettingsFan(photoSubject: null);
+        // The scene's own guide, which after a wait points at whatever is marked as the next step, such as the victory's.
+        canvas.AddGuide();
         var hint = canvas.Child("guide").Ordered(96).Passable().Inactive();
         var ring = hint.PulsingRing();
         hint.TappingHand();
