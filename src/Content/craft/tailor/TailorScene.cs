@@ -2,7 +2,7 @@ namespace SunnyLane.Content;
 
 /// <summary>
 /// "Tailor": a face mask drawn on the cloth dot by dot, cut out with the scissors, given its ear loops with the
-/// needle, and packed in a gift box.
+/// needle, and packed in a gift box, which gets a bow from a ribbon snipped to length.
 /// </summary>
 internal static class TailorScene
 {
@@ -106,12 +106,43 @@ internal static class TailorScene
         parcel.CarriedTo(box).Tells(parcel.Owner, "Hide").Tells(lid, "Show").Waits(0.8f).Tells(packed.Owner, "Finish");
         sewingDone.finEvent.Wire(() => parcel.Owner.Send("Show"));
         sewingDone.finEvent.Wire(() => MyKorbex.Fade(sewn, 0, 0.5f));
+        // The chalk stayed on the table under the mask; it goes with it.
+        packed.finEvent.Wire(() => MyKorbex.Fade(chalk, 0, 0.4f));
         chapters.Add(Chapter(parcel.Owner, packed.finEvent));
+
+        Ribbon(work.Child("ribbon set"), box, chapters);
 
         var victory = canvas.VictoryPanel();
         var story = canvas.Add(new CraftStory { chapters = chapters, victory = victory });
         canvas.Add(new MyGameStart { myMessage = new(story.Owner), delayTime = 0.5f });
         canvas.TownButton();
+    }
+
+    /// <summary>Two snips take the ends off a ribbon, and what is left is tied into a bow on the box.</summary>
+    private static void Ribbon(SceneObject set, SceneObject box, List<CraftStory.Chapter> chapters)
+    {
+        var ribbon = set.Child("ribbon").At(ClothAt + (0, 20));
+        var middle = ribbon.Picture("middle", Art.Tailor.Ribbon).Scaled(2, 1);
+        SceneObject[] ends =
+        [
+            ribbon.Picture("left end", Art.Tailor.Ribbon).At(-300, 0),
+            ribbon.Picture("right end", Art.Tailor.Ribbon).At(300, 0),
+        ];
+        var bow = box.Picture("bow", Art.Tailor.Bow).At(0, 150).Faded();
+        var scissors = ribbon.Scissors("scissors", Art.Tailor.Blade);
+        var snipping = ribbon.CuttingBySwipes(
+            scissors,
+            TrackPath.Straight((-200, 120), (-200, -120)),
+            TrackPath.Straight((200, 120), (200, -120))
+        );
+        foreach (var (cut, end) in snipping.btns.Zip(ends))
+            cut.finishEvent.Wire(() =>
+            {
+                end.MoveLocalTo(end.LocalPosition + (0, Drop), 0.8f);
+                MyKorbex.Fade(end, 0, 0.8f);
+            });
+        snipping.finEvent.Wire(() => Pictures.CrossFade(middle, bow, 0.5f));
+        chapters.Add(Chapter(snipping.Owner, snipping.finEvent, set));
     }
 
     /// <summary>The cut for scrap n: a bit of cloth comes off the edge, drops off the table and fades.</summary>
@@ -120,6 +151,11 @@ internal static class TailorScene
             .Lift($"scrap{scrap}", 0, -40, Drop)
             .Fade($"scrap{scrap}", 0, 1, 0);
 
-    private static CraftStory.Chapter Chapter(SceneObject starts, CallbackEvent done) =>
-        new() { start = new(starts), done = done };
+    private static CraftStory.Chapter Chapter(SceneObject starts, CallbackEvent done, SceneObject? set = null) =>
+        new()
+        {
+            start = new(starts),
+            done = done,
+            set = set,
+        };
 }
