@@ -1,8 +1,8 @@
 namespace SunnyLane.Content;
 
 /// <summary>
-/// "Tailor": a face mask drawn on the cloth dot by dot, cut out with the scissors, given its ear loops with the
-/// needle, and packed in a gift box, which gets a bow from a ribbon snipped to length.
+/// "Tailor": a face mask drawn on the cloth dot by dot and cut out with the scissors; ear loops split from a strip of
+/// elastic and sewn on with the needle; then it is packed in a gift box, tied with a bow from a ribbon snipped to length.
 /// </summary>
 internal static class TailorScene
 {
@@ -65,6 +65,32 @@ internal static class TailorScene
         cutting.finEvent.Wire(() => MyKorbex.Fade(cloth, 0, 0.4f));
         chapters.Add(Chapter(cutting.Owner, cutting.finEvent));
 
+        // The elastic is marked along its middle, and the scissors split it into the two ear loops.
+        var strip = work.Child("elastic set");
+        var band = strip.Child("elastic").At(0, 150);
+        SceneObject[] halves =
+        [
+            band.Picture("upper", Art.Tailor.ElasticHalf).At(0, 11),
+            band.Picture("lower", Art.Tailor.ElasticHalf).At(0, -11),
+        ];
+        var marker = strip.Child("chalk").At(-640, -300).Picture("chalk", Art.Tailor.Chalk);
+        var splitting = band.CuttingDottedLine(
+            marker,
+            band.Scissors("scissors", Art.Tailor.Blade),
+            (-260, 0),
+            (260, 0)
+        );
+        marker.Add<DragItemGuide2>();
+        drawing.finEvent.Wire(() => MyKorbex.FadeWithRay(pen, 0, 0.3f));
+        splitting.finEvent.Wire(() =>
+        {
+            halves[0].MoveLocalTo((0, 40), 0.4f);
+            halves[1].MoveLocalTo((0, -40), 0.4f);
+            MyKorbex.FadeWithRay(marker, 0, 0.3f);
+            MyKorbex.Fade(splitting.pointParent, 0, 0.3f);
+        });
+        chapters.Add(Chapter(splitting.Owner, splitting.finEvent, strip));
+
         // Two stitches for the ear loops, a tap on the needle each.
         var sewn = table.Picture("sewn", Art.Tailor.MaskStitched).Faded();
         // The needle stitches up and down while its holder trembles.
@@ -94,6 +120,7 @@ internal static class TailorScene
             .Tells(sewingDone.Owner, "Finish");
         sewingDone.finEvent.Wire(() => Pictures.CrossFade(mask, sewn, 0.5f));
         sewingDone.finEvent.Wire(() => MyKorbex.Fade(needle.Owner, 0, 0.4f));
+        sewingDone.finEvent.Wire(() => MyKorbex.Fade(band, 0, 0.4f));
         chapters.Add(Chapter(needle.Owner, sewingDone.finEvent));
 
         // Into the box it goes, and the lid comes down.
