@@ -9,6 +9,7 @@ internal static partial class PetWashScene
 
     private static void Tidying(SceneObject work, List<CraftStory.Chapter> chapters)
     {
+        Bubbles(work.Child("bubble set"), chapters);
         Mopping(work.Child("floor set"), chapters);
         Toys(work.Child("toy set"), chapters);
         Packing(work.Child("shampoo set"), chapters);
@@ -29,6 +30,40 @@ internal static partial class PetWashScene
         foreach (var hook in hanging.TargetParent.Children)
             hook.Need<ItemFinish>().TriggerEvent.Wire(() => Guide.instance?.End());
         chapters.Add(Chapter(hanging.Owner, hung.finEvent, set));
+    }
+
+    /// <summary>The bubbles left over from the rinse burst at a touch; a little hand shows how to swipe through them.</summary>
+    private static void Bubbles(SceneObject set, List<CraftStory.Chapter> chapters)
+    {
+        Vec[] places = [(-600, 250), (-380, 120), (420, 160), (620, 300), (300, 360)];
+        var popped = set.Child("popped").Add<MapCtrl>();
+        var left = places.Length;
+        foreach (var (index, at) in places.Index())
+        {
+            var bubble = set.Picture($"bubble {index}", Art.PetWash.Bubble).At(at).Scaled(0.8f + 0.1f * (index % 3));
+            var burst = bubble.Touchable().Add(new ClickBoom { soundName = Globe.shuaSound });
+            burst.finMessage = new(set.Child($"burst {index}").Add<MapCtrl>().Owner, nameof(MapCtrl.Finish));
+            burst
+                .finMessage.TargetGO!.Need<MapCtrl>()
+                .finEvent.Wire(() =>
+                {
+                    if (--left == 0)
+                        popped.Finish();
+                });
+        }
+        var showing = set.Child("showing").Passable();
+        var hand = showing.Picture("hand", Art.Hints.Hand);
+        showing.Add(
+            new XiaoShouMove
+            {
+                xiaoshou = hand,
+                point0 = showing.Child("from").At(places[0]),
+                point1 = showing.Child("to").At(places[1]),
+                m_time = 1.2f,
+            }
+        );
+        popped.finEvent.Wire(() => showing.SetActive(false));
+        chapters.Add(Chapter(popped.Owner, popped.finEvent, set));
     }
 
     /// <summary>The rag wipes the puddle by the tub; the broom sweeps the wet fur into the dustpan.</summary>

@@ -1,8 +1,8 @@
 namespace SunnyLane.Content;
 
 /// <summary>
-/// "Tailor": a face mask drawn on the cloth dot by dot, cut out with the scissors, given its ear loops with the
-/// needle, and packed in a gift box.
+/// "Tailor": a face mask drawn on the cloth dot by dot and cut out with the scissors; ear loops split from a strip of
+/// elastic and sewn on with the needle; then it is packed in a gift box, tied with a bow from a ribbon snipped to length.
 /// </summary>
 internal static class TailorScene
 {
@@ -65,6 +65,32 @@ internal static class TailorScene
         cutting.finEvent.Wire(() => MyKorbex.Fade(cloth, 0, 0.4f));
         chapters.Add(Chapter(cutting.Owner, cutting.finEvent));
 
+        // The elastic is marked along its middle, and the scissors split it into the two ear loops.
+        var strip = work.Child("elastic set");
+        var band = strip.Child("elastic").At(0, 150);
+        SceneObject[] halves =
+        [
+            band.Picture("upper", Art.Tailor.ElasticHalf).At(0, 11),
+            band.Picture("lower", Art.Tailor.ElasticHalf).At(0, -11),
+        ];
+        var marker = strip.Child("chalk").At(-640, -300).Picture("chalk", Art.Tailor.Chalk);
+        var splitting = band.CuttingDottedLine(
+            marker,
+            band.Scissors("scissors", Art.Tailor.Blade),
+            (-260, 0),
+            (260, 0)
+        );
+        marker.Add<DragItemGuide2>();
+        drawing.finEvent.Wire(() => MyKorbex.FadeWithRay(pen, 0, 0.3f));
+        splitting.finEvent.Wire(() =>
+        {
+            halves[0].MoveLocalTo((0, 40), 0.4f);
+            halves[1].MoveLocalTo((0, -40), 0.4f);
+            MyKorbex.FadeWithRay(marker, 0, 0.3f);
+            MyKorbex.Fade(splitting.pointParent, 0, 0.3f);
+        });
+        chapters.Add(Chapter(splitting.Owner, splitting.finEvent, strip));
+
         // Two stitches for the ear loops, a tap on the needle each.
         var sewn = table.Picture("sewn", Art.Tailor.MaskStitched).Faded();
         // The needle stitches up and down while its holder trembles.
@@ -94,6 +120,7 @@ internal static class TailorScene
             .Tells(sewingDone.Owner, "Finish");
         sewingDone.finEvent.Wire(() => Pictures.CrossFade(mask, sewn, 0.5f));
         sewingDone.finEvent.Wire(() => MyKorbex.Fade(needle.Owner, 0, 0.4f));
+        sewingDone.finEvent.Wire(() => MyKorbex.Fade(band, 0, 0.4f));
         chapters.Add(Chapter(needle.Owner, sewingDone.finEvent));
 
         // Into the box it goes, and the lid comes down.
@@ -106,12 +133,43 @@ internal static class TailorScene
         parcel.CarriedTo(box).Tells(parcel.Owner, "Hide").Tells(lid, "Show").Waits(0.8f).Tells(packed.Owner, "Finish");
         sewingDone.finEvent.Wire(() => parcel.Owner.Send("Show"));
         sewingDone.finEvent.Wire(() => MyKorbex.Fade(sewn, 0, 0.5f));
+        // The chalk stayed on the table under the mask; it goes with it.
+        packed.finEvent.Wire(() => MyKorbex.Fade(chalk, 0, 0.4f));
         chapters.Add(Chapter(parcel.Owner, packed.finEvent));
+
+        Ribbon(work.Child("ribbon set"), box, chapters);
 
         var victory = canvas.VictoryPanel();
         var story = canvas.Add(new CraftStory { chapters = chapters, victory = victory });
         canvas.Add(new MyGameStart { myMessage = new(story.Owner), delayTime = 0.5f });
         canvas.TownButton();
+    }
+
+    /// <summary>Two snips take the ends off a ribbon, and what is left is tied into a bow on the box.</summary>
+    private static void Ribbon(SceneObject set, SceneObject box, List<CraftStory.Chapter> chapters)
+    {
+        var ribbon = set.Child("ribbon").At(ClothAt + (0, 20));
+        var middle = ribbon.Picture("middle", Art.Tailor.Ribbon).Scaled(2, 1);
+        SceneObject[] ends =
+        [
+            ribbon.Picture("left end", Art.Tailor.Ribbon).At(-300, 0),
+            ribbon.Picture("right end", Art.Tailor.Ribbon).At(300, 0),
+        ];
+        var bow = box.Picture("bow", Art.Tailor.Bow).At(0, 150).Faded();
+        var scissors = ribbon.Scissors("scissors", Art.Tailor.Blade);
+        var snipping = ribbon.CuttingBySwipes(
+            scissors,
+            TrackPath.Straight((-200, 120), (-200, -120)),
+            TrackPath.Straight((200, 120), (200, -120))
+        );
+        foreach (var (cut, end) in snipping.btns.Zip(ends))
+            cut.finishEvent.Wire(() =>
+            {
+                end.MoveLocalTo(end.LocalPosition + (0, Drop), 0.8f);
+                MyKorbex.Fade(end, 0, 0.8f);
+            });
+        snipping.finEvent.Wire(() => Pictures.CrossFade(middle, bow, 0.5f));
+        chapters.Add(Chapter(snipping.Owner, snipping.finEvent, set));
     }
 
     /// <summary>The cut for scrap n: a bit of cloth comes off the edge, drops off the table and fades.</summary>
@@ -120,6 +178,11 @@ internal static class TailorScene
             .Lift($"scrap{scrap}", 0, -40, Drop)
             .Fade($"scrap{scrap}", 0, 1, 0);
 
-    private static CraftStory.Chapter Chapter(SceneObject starts, CallbackEvent done) =>
-        new() { start = new(starts), done = done };
+    private static CraftStory.Chapter Chapter(SceneObject starts, CallbackEvent done, SceneObject? set = null) =>
+        new()
+        {
+            start = new(starts),
+            done = done,
+            set = set,
+        };
 }

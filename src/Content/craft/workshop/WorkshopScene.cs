@@ -39,12 +39,23 @@ internal static class WorkshopScene
         driver.Add<DragItemGuide2>();
         chapters.Add(Chapter(driver, screws.finEvent));
 
-        // A new hubcap goes onto the back wheel, where it stays, and the hammer knocks it home.
+        // The back wheel's old nut is taken off with the small spanner, to make room for a hubcap.
         var back = wheels["back"];
+        var spanner = work.Picture("spanner", Art.Workshop.Wrench).At(-420, -330).Turned(-60).Scaled(0.8f);
+        var oldNut = back.Nut<BanShouLuoSiAnim2>(Vec.Zero, Art.Workshop.Nut, Art.Workshop.NutTight);
+        // Once off, the nut goes out of sight by its view.
+        oldNut.HideWhenFinish = true;
+        oldNut.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true);
+        var loosen = spanner.DropsOn([oldNut.Owner]);
+        spanner.Add<DragItemGuide2>();
+        loosen.finEvent.Wire(() => MyKorbex.FadeWithRay(spanner, 0, 0.4f));
+        chapters.Add(Chapter(spanner, loosen.finEvent));
+
+        // A new hubcap goes onto the back wheel, where it stays, and the hammer knocks it home.
         var hub = back.Child("hub").Sized(150, 150);
         var seat = hub.Child("seat");
         hub.Add(new ItemMoveToNewPosAnim { slot = seat, soundName = Sfx.Knock });
-        var hubcap = work.Picture("hubcap", Art.Workshop.Hubcap).At(-640, -120).DropsOn([hub]);
+        var hubcap = work.Picture("hubcap", Art.Workshop.Hubcap).At(-380, -420).DropsOn([hub]);
         hubcap.Owner.Add<DragItemGuide2>();
         chapters.Add(Chapter(hubcap.Owner, hubcap.finEvent));
 
