@@ -36,6 +36,8 @@ internal static class Catalogue
         Scenes.Define(SceneNames.Wires, WiresScene.Build);
         Scenes.Define(SceneNames.Paint, PaintScene.Build);
         Scenes.Define(SceneNames.Catch, CatchScene.Build);
+        Scenes.Define(SceneNames.Concert, ConcertScene.Build);
+        Scenes.Define(SceneNames.Puzzle, PuzzleScene.Build);
     }
 
     public static void DefineTemplates()
@@ -58,5 +60,7 @@ internal static class Catalogue
         Templates.Define(nameof(JinBi), CoinCounters.Lasting);
         Templates.Define(nameof(GoldCoinManager), root => root.Add<GoldCoinManager>());
         WardrobeScene.DefineTemplates();
+        Templates.Define("wudao/hua", ConcertScene.Flower);
+        PuzzleScene.DefineTemplates();
     }
 }

@@ -85,14 +85,15 @@ public sealed class GameLoop(GameWindow window, WindowEvents events)
             World.Step();
             nextStep = (steps + 1 < MostStepsPerPicture ? nextStep : Now) + StepSeconds;
         }
-        var dozing = IsDozing;
-        if (!dozing || Now >= nextPicture)
+        var (dozing, resting) = (IsDozing, World.RestingFrames > 1);
+        // The last change before a rest is shown at once, however the pictures have been spaced.
+        if (!dozing || resting || Now >= nextPicture)
         {
             var began = Now;
             window.Draw(quietly: dozing);
             nextPicture = began + (Now - began) / DozingShare;
         }
-        if (World.RestingFrames > 1)
+        if (resting)
             Rest();
     }
 

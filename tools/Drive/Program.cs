@@ -90,7 +90,7 @@ internal static class Program
                 Environment.ExitCode |= InSession(
                     given,
                     defaults => game.Apply(given, defaults) with { Seed = seed },
-                    session => StoreDays.Play(session, card)
+                    session => StoreDays.Play(session, card, ShotsOf(given, seed))
                 );
             card.Close();
             return Environment.ExitCode;
@@ -98,9 +98,12 @@ internal static class Program
         return verb;
     }
 
+    private static string? ShotsOf(ParseResult given, int seed) =>
+        given.GetValue(shots) is { } parent ? Path.Combine(parent, $"seed-{seed}") : null;
+
     private static void PlaySeed(ParseResult given, int seed, Scorecard card)
     {
-        var folder = given.GetValue(shots) is { } parent ? Path.Combine(parent, $"seed-{seed}") : null;
+        var folder = ShotsOf(given, seed);
         Environment.ExitCode |= InSession(
             given,
             defaults => game.Apply(given, defaults with { Edition = MonkeyTroop.EditionOf(seed) }) with { Seed = seed },

@@ -9,7 +9,7 @@ internal sealed class GameFrame
     /// <summary>Above the game, and below the guide's hand.</summary>
     public const int HeldOrder = 90;
 
-    public GameFrame(SceneObject canvas, Sprite backdrop, AudioClip tune, bool withBar = true)
+    public GameFrame(SceneObject canvas, Sprite backdrop, AudioClip tune, bool withBar = true, bool withVictory = true)
     {
         canvas.AddMusicAndEffects(tune);
         Room = canvas.Picture("backdrop", backdrop);
@@ -19,7 +19,7 @@ internal sealed class GameFrame
         buttons.Child(ObjectNames.AlwaysLive).TownButton();
         canvas.SettingsFan(Stage);
         Guide = canvas.AddGuide();
-        Victory = canvas.VictoryPanel();
+        Victory = withVictory ? canvas.VictoryPanel() : null;
     }
 
     public SceneObject Room { get; }
@@ -30,5 +30,5 @@ internal sealed class GameFrame
     /// <summary>The scene's shared bar, at the top of the screen.</summary>
     public ProgressBar? Bar { get; }
     public Guide Guide { get; }
-    public VictoryView Victory { get; }
+    public VictoryView? Victory { get; }
 }

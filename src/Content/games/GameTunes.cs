@@ -76,4 +76,39 @@ internal static class GameTunes
             .Backing(Ukulele, ". x . x", 0.22f)
             .Beat(Shaker, 5200, "x . x x", 0.06f)
             .As(nameof(Catch));
+
+    /// <summary>A sunny pop song for the stage: horn and vibes over a driving bass.</summary>
+    public static AudioClip Concert =>
+        field ??= new Song(tempo: 120, beats: 4, "C G Am F | C G F G | Am F C G | F G C C")
+            .Melody(
+                Horn,
+                Vibes,
+                """
+                E5 -  G5 -  C6 -  B5 A5 | G5 -  D5 -  B4 -  .  .  | A4 C5 E5 -  A5 -  G5 E5 | F5 -  A5 -  C6 -  .  .
+                E5 -  G5 -  C6 -  D6 E6 | D6 -  B5 -  G5 -  .  .  | A5 -  C6 -  F5 -  A5 -  | G5 -  -  -  .  .  .  .
+                C6 -  B5 A5 E5 -  A5 -  | F5 -  A5 -  C6 -  .  .  | E5 -  G5 -  C6 -  G5 -  | D5 -  G5 -  B5 -  .  .
+                A5 -  F5 -  C5 -  F5 A5 | G5 -  D5 -  B4 -  D5 -  | C5 -  E5 -  G5 -  E5 -  | C5 -  -  -  .  .  .  .
+                """
+            )
+            .Backing(Bass, "1 . 1 . 5 . 1 .", 0.8f)
+            .Backing(Piano, ". . x . . . x .", 0.22f)
+            .Beat(Shaker, 4800, "x . x . x . x x", 0.06f)
+            .As(nameof(Concert));
+
+    /// <summary>Building blocks on a music box, one brick at a time.</summary>
+    public static AudioClip Puzzle =>
+        field ??= new Song(tempo: 96, beats: 4, "C Em F C | Am Dm G C | F G Em Am | Dm G C C")
+            .Melody(
+                MusicBox,
+                Marimba,
+                """
+                C5 .  E5 .  G5 .  C6 .  | B5 .  G5 .  E5 -  .  .  | A5 .  F5 .  C5 .  A4 .  | G4 -  C5 -  E5 -  .  .
+                A4 .  C5 .  E5 .  A5 .  | F5 .  D5 .  A4 -  .  .  | G4 .  B4 .  D5 .  G5 .  | E5 -  -  -  .  .  .  .
+                F5 .  A5 .  C6 .  A5 .  | G5 .  B5 .  D6 .  B5 .  | E5 .  G5 .  B5 .  G5 .  | A5 -  E5 -  C5 -  .  .
+                D5 .  F5 .  A5 .  F5 .  | G5 .  F5 .  D5 .  B4 .  | C5 .  E5 .  G5 .  E5 .  | C5 -  -  -  .  .  .  .
+                """
+            )
+            .Backing(Bass, "1 - . . 5 - . .", 0.7f)
+            .Backing(Harp, ". . x . . . x .", 0.2f)
+            .As(nameof(Puzzle));
 }

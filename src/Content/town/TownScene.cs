@@ -45,6 +45,7 @@ internal static class TownScene
                     gate.Need<Button>(),
                     supermarket.Need<Button>(),
                     .. funfair.Select(door => door.Need<Button>()),
+                    town["concert-stage"].Need<Button>(),
                     salon.Need<Button>(),
                     .. homes.Select(home => home.Door),
                 ],
@@ -54,6 +55,7 @@ internal static class TownScene
                     SceneNames.Town,
                     SceneNames.Town,
                     .. funfair.Select(_ => SceneNames.Funfair),
+                    SceneNames.Concert,
                     SceneNames.NailSalon,
                     .. homes.Select(home => home.Scene),
                 ],
@@ -133,7 +135,7 @@ internal static class TownScene
     /// <summary>Gives the rainbow gate, the door to the level trail.</summary>
     private static SceneObject Park(SceneObject town)
     {
-        town.Picture(Art.TownPlaces.ConcertStage).At(-660, -505).Scaled(0.9f).Refuses();
+        town.Picture(Art.TownPlaces.ConcertStage).At(-660, -505).Scaled(0.9f).Pressable();
         var gate = town.Picture("gate", Art.TownPlaces.TrailGate).At(700, -495).Scaled(0.95f);
         town.Picture(Art.TownLife.Fountain).At(0, -490);
         town.Picture(Art.TownLife.FountainWater).At(0, -366).Scaled(0.96f).Swelling(1.08f, 0.9f);

@@ -180,7 +180,10 @@ public sealed class Renderer
             var look = graphic.TellsItsChanges ? graphic.Appearance : ++untracked;
             var now = new Drawn(step.Object.WorldMatrix, step.Alpha, look, area, clip.Key, under, step.Object.Rect);
             if (!shown.Remove(graphic, out var before) || before != now)
-                damage.AddRange([before.Area, area]);
+            {
+                damage.Add(before.Area);
+                damage.Add(area);
+            }
             showing[graphic] = now;
             under = graphic;
         }
@@ -240,7 +243,8 @@ public sealed class Renderer
             if (!grown)
                 break;
         }
-        if (AreaOf(damaged) > MostOfTheScreen * paintedSize.Width * paintedSize.Height)
+        var most = MostOfTheScreen * paintedSize.Width * paintedSize.Height;
+        if ((long)bounds.Width * bounds.Height > most && AreaOf(damaged) > most)
         {
             whole = true;
             return SKRectI.Create(paintedSize);

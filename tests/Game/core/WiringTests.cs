@@ -12,28 +12,8 @@ public sealed partial class WiringTests : KitchenTest
     /// <summary>Names that code may hold although no scene has them yet, and why that is safe.</summary>
     private static readonly Dictionary<string, string> Unreachable = new()
     {
-        [SceneNames.Level1] = "the level trail is scenery in the town until it is built",
-        [SceneNames.Level2] = "the level trail is scenery in the town until it is built",
-        [SceneNames.Level3] = "the level trail is scenery in the town until it is built",
-        [SceneNames.Level4] = "the level trail is scenery in the town until it is built",
-        [SceneNames.Level5] = "the level trail is scenery in the town until it is built",
-        [SceneNames.DressUp] = "the clothing house is scenery in the town",
-        [SceneNames.MakeUp] = "the clothing house is scenery in the town",
-        [SceneNames.Wardrobe] = "the clothing house is scenery in the town",
-        [SceneNames.NailSalon] = "the nail salon is scenery in the town",
-        [SceneNames.StockRoom] = "the supermarket is scenery in the town",
-        [SceneNames.Weighing] = "the supermarket is scenery in the town",
-        [SceneNames.CashDesk] = "the supermarket is scenery in the town",
-        [SceneNames.Concert] = "the stage is scenery in the town",
-        [SceneNames.Puzzle] = "the funfair is scenery in the town",
-        [SceneNames.Paint] = "the funfair is scenery in the town",
-        [SceneNames.Wires] = "the funfair is scenery in the town",
-        [SceneNames.Lock] = "the funfair is scenery in the town",
-        [SceneNames.Catch] = "the funfair is scenery in the town",
-        [SceneNames.Bakery] = "the craft street has no way in yet",
-        [SceneNames.Tailor] = "the craft street has no way in yet",
-        [SceneNames.PetWash] = "the craft street has no way in yet",
-        [SceneNames.Workshop] = "the craft street has no way in yet",
+        [SceneNames.Concert] = "the stage shakes its head at a touch until its concert is built",
+        [SceneNames.Puzzle] = "the funfair has no ticket for the puzzle until it is built",
     };
 
     private static readonly string[] Kitchens =

@@ -16,7 +16,16 @@ public sealed class CraftHomeTests : GameTest
         {
             ShotFolder = Environment.GetEnvironmentVariable("SHOTS") is { } folder ? Path.Combine(folder, home) : null,
         };
-        player.PlayUntil(() => story.IsOver, patience: 400);
+        // Once in the home a child who waits is shown what to do.
+        AwaitTheHand.IsOn = true;
+        try
+        {
+            player.PlayUntil(() => story.IsOver, patience: 400);
+        }
+        finally
+        {
+            AwaitTheHand.IsOn = false;
+        }
         player.PlayUntil(() => Scenes.Current == SceneNames.Town, patience: 30);
     }
 }

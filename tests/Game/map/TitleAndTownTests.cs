@@ -62,7 +62,16 @@ public sealed class TitleAndTownTests : GameTest
         Assert.Equal(("Map", 1), (Scenes.Current, Prefs.GetInt("MapLoadTime")));
         var town = Scenes.Canvas["lane/pages/town"];
         Assert.Equal(
-            ["big-wheel", "funfair", "clothing-house", "supermarket", "nail-salon", "restaurant", "gate"],
+            [
+                "big-wheel",
+                "funfair",
+                "clothing-house",
+                "supermarket",
+                "nail-salon",
+                "restaurant",
+                "concert-stage",
+                "gate",
+            ],
             town.Subtree()
                 .Where(item => item.Get<Graphic>() is { TakesHits: true } && item.Get<Refusal>() is null)
                 .Select(item => item.Name)

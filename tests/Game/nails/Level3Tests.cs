@@ -63,6 +63,19 @@ public sealed class Level3Tests : GameTest
         Assert.Equal(saved.Pixels.ToArray(), layer.newTex!.Pixels.ToArray());
     }
 
+    [Fact]
+    public void A_finger_left_unfinished_goes_back_to_the_hand_which_opens_another()
+    {
+        OpenSalon();
+        Enter(3);
+
+        Press(Reach.Find("主UI/0/back"), settle: 2);
+
+        Assert.False(Reach.CanSee(Level.closeUps[3]), "The close-up is still there.");
+        Enter(4);
+        Assert.True(Reach.CanSee(Level.closeUps[4]));
+    }
+
     /// <summary>Loads the level, reads the opening dialogue to its end, and waits for the hand.</summary>
     private void OpenSalon()
     {

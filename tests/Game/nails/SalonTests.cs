@@ -88,6 +88,23 @@ public sealed class SalonTests : GameTest
         Assert.Equal((5, 5), (Salon.order_index, Bar.currentIndex));
     }
 
+    [Fact]
+    public void The_shapes_button_tapped_as_it_slides_away_leaves_the_base_coat_on_the_chosen_shape()
+    {
+        OpenFinger();
+        Step();
+        Press($"{Class2AllBtn.Shapes}/0");
+        var shapes = Bar.items[0].Owner.GetBelow<Button>()!.Owner;
+        Game.Tap(Salon.Ok);
+        Game.Tap(shapes);
+        Game.Wait(1);
+
+        Press(Salon.Panel(0)["3"]);
+        Step();
+
+        Assert.True(Reach.CanTouch(Salon.huanshua_Current), "The base coat's brush is out of sight.");
+    }
+
     private void OpenFinger(float settle = 2.5f)
     {
         Game.Start();

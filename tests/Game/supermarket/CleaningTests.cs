@@ -55,6 +55,22 @@ public sealed class CleaningTests : GameTest
         Assert.True(Reach.CanTouch(game.dragItem.Owner));
     }
 
+    [Theory]
+    [InlineData(SceneNames.DrinksFridge, 1)]
+    [InlineData(SceneNames.VegetableStand, 3)]
+    [InlineData(SceneNames.SeasoningShelf, 5)]
+    [InlineData(SceneNames.Freezer, 7)]
+    public void Every_dirty_shelf_has_a_cleaning_that_starts(string scene, int place)
+    {
+        Enter(scene, place);
+        var swap = Scenes.Find<ReplenishmentGame2>();
+        Assert.NotNull(swap);
+        Game.WaitUntil(
+            () => swap.oldDragItems.Length > 0 && swap.oldDragItems[0].Need<DragItem>().isActive,
+            patience: 4
+        );
+    }
+
     [Fact]
     public void Thirty_rubs_clean_a_spot_of_three_seconds()
     {

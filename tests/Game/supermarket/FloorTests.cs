@@ -21,6 +21,28 @@ public sealed class FloorTests : GameTest
         Assert.False(Floor.yunYingBtn.Responds);
     }
 
+    [Fact]
+    public void A_finer_shelf_costs_ten_diamonds_then_twenty_and_a_price_equal_to_the_diamonds_is_paid()
+    {
+        OpenFloor();
+        SaveDataManager.Instance.DiamondAdd(30);
+        Day.LvTiaoLiao = 2;
+        Game.Tap(Floor.shengJiPackShowBtn.Owner);
+        Game.Wait(1);
+        Assert.False(Floor.tiaoLiaoLvUpBtn.Owner.Active);
+        foreach (var (price, diamondsLeft) in new[] { (10, 20), (20, 0) })
+        {
+            Assert.Equal($"{price}", Floor.tangGuoLvUpBtn.Need<LvUpBtnCtrl>().spendGoldCoinTxt.Value);
+            Game.Tap(Floor.tangGuoLvUpBtn.Owner);
+            Game.Wait(1);
+            Game.Tap(LvUpCheckView.Instance.commitBtn.Owner);
+            Game.Wait(1.5f);
+            Assert.Equal(diamondsLeft, SaveDataManager.Instance.diamondNum);
+        }
+        Assert.Equal(2, Day.LvTangGuo);
+        Assert.False(Floor.tangGuoLvUpBtn.Owner.Active);
+    }
+
     private static SupermarketDisplayCtrl Floor => SupermarketDisplayCtrl.Instance!;
 
     private void OpenFloor()

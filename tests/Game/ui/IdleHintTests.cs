@@ -63,11 +63,13 @@ public sealed class IdleHintTests : GameTest
         });
         var screen = Box.Between(Camera.ToWorld(Vec.Zero), Camera.ToWorld(Screen.Size));
 
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < 16; i++)
         {
-            Game.Wait(0.25f);
-            var seen = glove.WorldRect;
-            Assert.True(screen.Contains(seen.At((0, 0))) && screen.Contains(seen.At((1, 1))), $"{seen} at {i}");
+            Game.Wait(0.125f);
+            var corners = ((Vec[])[(0, 0), (0, 1), (1, 0), (1, 1)]).Select(corner =>
+                glove.ToWorld(glove.Rect.At(corner))
+            );
+            Assert.True(corners.All(screen.Contains), $"{string.Join(", ", corners)} at {i}");
         }
     }
 }

@@ -9,6 +9,8 @@ public sealed class Session : IDisposable
     private static readonly DateTime FirstMorning = new(2030, 1, 1, 9, 0, 0);
 
     private readonly string scratch = Path.Combine(Path.GetTempPath(), $"sunny-lane-{Guid.NewGuid():N}");
+    private const int MostLines = 20_000;
+
     private readonly List<(LogLevel Level, string Line)> log = [];
     private long frames;
 
@@ -206,6 +208,11 @@ public sealed class Session : IDisposable
     private void Record(LogLevel level, string line)
     {
         lock (log)
+        {
             log.Add((level, line));
+            // A long play would otherwise keep every line of chatter: only warnings and errors are kept for good.
+            if (log.Count > MostLines)
+                log.RemoveAll(static entry => entry.Level < LogLevel.Warning);
+        }
     }
 }

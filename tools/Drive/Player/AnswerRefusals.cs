@@ -11,18 +11,21 @@ public sealed class AnswerRefusals : Tactic
     {
         if (!AwaitTheHand.IsOn)
             yield break;
-        foreach (var refusal in Scenes.FindAll<Refusal>().Where(refusal => Reach.CanTouch(refusal.Owner)))
+        // What cannot be used yet lies under a touchable "refusal", as the scene tree shows.
+        foreach (var refusal in Scenes.FindAll<Graphic>().Select(graphic => graphic.Owner))
         {
-            var move = new PlayerMove($"touch the closed {refusal.item.Name}", game => Expect(player, game, refusal));
+            if (refusal.Name != "refusal" || refusal.Parent is not { } item || !Reach.CanTouch(refusal))
+                continue;
+            var move = new PlayerMove($"touch the closed {item.Name}", game => Expect(player, game, refusal, item));
             if (player.TimesPlayed(move.Name) == 0)
                 yield return move;
         }
     }
 
-    private static void Expect(AutoPlayer player, Session game, Refusal refusal)
+    private static void Expect(AutoPlayer player, Session game, SceneObject refusal, SceneObject item)
     {
-        var (item, before) = (refusal.item, refusal.item.Position);
-        game.Tap(refusal.Owner);
+        var before = item.Position;
+        game.Tap(refusal);
         game.Wait(Glance);
         if (item.Position == before)
             throw player.Failure($"{item.Path} did not answer a touch.");

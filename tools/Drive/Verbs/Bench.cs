@@ -26,7 +26,7 @@ internal sealed class Bench(Session game)
         using var window = GameWindow.TryOpen(fullscreen: false, out var trouble)
             ?? throw new DriveFailure($"No window: {trouble}");
         foreach (var (kind, milliseconds) in new StrokeMeter(game, window).Measure())
-            Row($"a stroke on a 1024 px {kind}, added to a frame", milliseconds, 2, "ms");
+            Row($"a frame that paints a stroke on a 1024 px {kind}", milliseconds, 8, "ms");
 
         // As in the built program, the first scene is there before the first picture, and is timed with that.
         game.Start();
@@ -39,7 +39,14 @@ internal sealed class Bench(Session game)
             player.PlayUntil(() => Scenes.Current == scene && !MySceneLoader.IsBusy, patience: 120);
             idle.Add((scene, IdleShare(window)));
         }
-        var cooking = CookingShare(player);
+        foreach (var (scene, share) in idle)
+            Row(
+                $"{scene}: CPU sitting still for {IdleSeconds} s, from {LeadInSeconds} s after the last touch",
+                share,
+                10,
+                "%"
+            );
+        Row("CPU while the automatic player cooks an order", CookingShare(player), 35, "%");
         player.ServeOne();
         // Every other place once, for rows of its own.
         foreach (var place in Places.All)
@@ -57,6 +64,8 @@ internal sealed class Bench(Session game)
         while (Orders.Served < 100)
             player.ServeOne();
         var afterHundred = SettledMemory();
+        Row("memory after 20 orders against after 2", (afterTwenty / afterTwo - 1) * 100, 3, "%");
+        Row("memory after 100 orders against after 20", (afterHundred / afterTwenty - 1) * 100, 2, "%");
         // The games beyond the restaurant are played once each, for their own rows.
         foreach (var outing in Outings.Games)
             player.Visit(outing);
@@ -67,14 +76,6 @@ internal sealed class Bench(Session game)
         player.PlayEveryLevel();
         var (afterCustomer, afterDay) = KeepShop(player);
 
-        foreach (var (scene, share) in idle)
-            Row(
-                $"{scene}: CPU sitting still for {IdleSeconds} s, from {LeadInSeconds} s after the last touch",
-                share,
-                10,
-                "%"
-            );
-        Row("CPU while the automatic player cooks an order", cooking, 35, "%");
         foreach (var (scene, frames) in meter.ByScene)
         {
             Row($"{scene}: busiest frames, median", frames.BusiestMedian, 8, "ms");
@@ -87,8 +88,6 @@ internal sealed class Bench(Session game)
                 $"{scene}: {frames.UnpaintedShare:P0} of frames painted nothing; the others {frames.MeanPaintedShare:P0} of the window on average"
             );
         }
-        Row("memory after 20 orders against after 2", (afterTwenty / afterTwo - 1) * 100, 3, "%");
-        Row("memory after 100 orders against after 20", (afterHundred / afterTwenty - 1) * 100, 2, "%");
         Row("memory after a store day against after its first customer", (afterDay / afterCustomer - 1) * 100, 10, "%");
         Row("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 280, "MB");
         card.Close();

@@ -124,6 +124,7 @@ internal sealed class Monkey
     private void PlayOuting(string scene)
     {
         (Outings.Wanted, _) = (scene, Outings.Won.Remove(scene));
+        using var watch = Outings.WatchingForWins(game);
         while (!Outings.IsDone(scene))
             PlayScene();
         Outings.Wanted = null;

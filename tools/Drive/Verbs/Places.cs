@@ -17,9 +17,9 @@ internal static class Places
 
     public static readonly Place[] All =
     [
-        new("the bakery", SceneNames.Bakery, ["more right", "street/Bakery"]),
+        new("the bakery", SceneNames.Bakery, [Visit.Fling + "more right", "street/Bakery"]),
         new("the workshop", SceneNames.Workshop, ["more right", "street/Workshop"]),
-        new("the tailor's", SceneNames.Tailor, ["more right", "street/Tailor"]),
+        new("the tailor's", SceneNames.Tailor, [Visit.Fling + "more right", "street/Tailor"]),
         new("the pet wash", SceneNames.PetWash, ["more right", "street/PetWash"]),
         Salon,
     ];
@@ -109,11 +109,24 @@ internal sealed class Visit(AutoPlayer player, Place place)
     private void Tap(string door)
     {
         player.Shoot($"tap {door}");
-        Game.Tap(door);
+        if (door.StartsWith(Fling))
+        {
+            // The arrow says which way the lane goes on; a finger throws it there from the middle of the road.
+            var way = Math.Sign(Reach.Find(door[Fling.Length..]).Position.X);
+            Game.Down(Spot.World((way * 3, -2.6f)));
+            Game.Move(Spot.World((-way * 3, -2.6f)), 0.3f);
+            Game.Up();
+        }
+        else
+            Game.Tap(door);
         Game.Wait(Settle);
     }
 
-    private static bool Shows(string door) => Reach.CanTouch(Reach.TryFind(door));
+    /// <summary>Before the name of an arrow: a fling of the lane its way, rather than a tap on it.</summary>
+    public const string Fling = "fling ";
+
+    private static bool Shows(string door) =>
+        Reach.CanTouch(Reach.TryFind(door.StartsWith(Fling) ? door[Fling.Length..] : door));
 
     /// <summary>Waits, dealing with what covers the game, such as a dialog or an advert, and with nothing else.</summary>
     private void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")

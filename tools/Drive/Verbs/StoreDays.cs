@@ -5,9 +5,10 @@ internal static class StoreDays
 {
     private const float LongestDay = 2400;
 
-    public static void Play(Session game, Scorecard card) => card.Check($"store day, seed {game.Options.Seed}", () =>
+    public static void Play(Session game, Scorecard card, string? shotFolder) =>
+        card.Check($"store day, seed {game.Options.Seed}", () =>
         {
-            var player = new AutoPlayer(game);
+            var player = new AutoPlayer(game) { ShotFolder = shotFolder };
             game.Start();
             Dice.Seed(game.Options.Seed);
             GoToStore.IsWanted = true;
@@ -22,6 +23,8 @@ internal static class StoreDays
             {
                 GoToStore.IsWanted = false;
             }
+            game.Wait(1);
+            player.Shoot("the day's summary");
             var day = SupermarketGameManager.Instance;
             DriveFailure.Unless(game.Errors.Count == 0, "The game logged an error.");
             return $"{day.customersNumMax} customers in {game.Seconds:0} s of play";

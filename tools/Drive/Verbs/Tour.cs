@@ -68,6 +68,11 @@ internal sealed partial class Tour(Session game, string? shotFolder)
         yield return ("the funfair's wires: a wrong socket, then all lit", () => player.Visit(SceneNames.Wires, true));
         yield return ("the funfair's paint buckets: a balloon in colours", () => player.Visit(SceneNames.Paint));
         yield return ("the funfair's falling prizes: lost, then caught", () => player.Visit(SceneNames.Catch, true));
+        yield return ("the concert on the stage: lost, then won", () => player.Visit(SceneNames.Concert, true));
+        yield return ("the funfair's puzzle: a piece in the bin, a figure on the hill", () =>
+            player.Visit(SceneNames.Puzzle, true)
+        );
+        yield return ("the puzzle's figure is there again after quitting", player.CheckPuzzleKeepsItsLayout);
         yield return ("the nail salon: every step, the remover, a copy, and out", VisitNailSalon);
         foreach (var leg in StoreDays())
             yield return leg;

@@ -56,7 +56,8 @@ public static class Victory
             .Child("way on")
             .At(0, -410)
             .RoundButton("next", Art.Controls.RoundGreen, Art.Icons.Next, 200)
-            .Pulsing();
+            .Pulsing()
+            .IsNextStep();
 
         return view.Add(
             new VictoryView

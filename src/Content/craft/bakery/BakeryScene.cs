@@ -25,6 +25,7 @@ internal static class BakeryScene
         Bowl(work.Child("bowl set"), chapters);
         Board(work.Child("board set"), chapters);
         Oven(work.Child("oven set"), chapters);
+        Plating(work.Child("plate set"), chapters);
         Blender(work.Child("blender set"), chapters);
         var made = work.Child("made").At(0, -120);
         made.Picture(Art.Bakery.CookiePlate).At(-120, -120);
@@ -128,6 +129,30 @@ internal static class BakeryScene
         var rolling = dough.Child("rolling").Rolling(Art.Bakery.RollingPin, stages, travel: 260);
         chapters.Add(Chapter(rolling.Owner, rolling.finEvent, set));
 
+        // The chips tumble out of their cup and scatter over the sheet.
+        var cup = set.Picture("chip cup", Art.Bakery.ChipCup).At(Left - 40, -120);
+        var inCup = cup.Child("chips").At(0, 50);
+        foreach (
+            var (x, y) in (ReadOnlySpan<(float, float)>)
+                [(-30, 0), (0, 10), (30, 0), (-16, -14), (16, -12), (0, -24), (-36, -26), (36, -24)]
+        )
+            inCup.Picture($"chip {x} {y}", Art.Bakery.Chip).At(x, y);
+        var topping = dough.Child("topping").Sized(560, 200);
+        topping.Add(
+            new DaoGuTiAnim
+            {
+                slot = topping.Child("pouring").At(-40, 170),
+                moveItemParent = inCup,
+                moveTargetParent = dough.Child("chips"),
+                flyOffset = 1.2f,
+                PlayingTime = 2,
+            }
+        );
+        var chips = cup.DropsOn([topping]);
+        cup.Add<DragItemGuide2>();
+        chips.finEvent.Wire(() => MyKorbex.FadeWithRay(cup, 0, 0.4f));
+        chapters.Add(Chapter(cup, chips.finEvent));
+
         // Three cuts down the sheet, each a swish of the knife.
         var knife = set.Picture("knife", Art.KitchenTools.Knife).At(Right - 60, -120).Turned(-20);
         var swish = knife.Add(
@@ -183,6 +208,48 @@ internal static class BakeryScene
         chapters.Add(Chapter(baking.Owner, baking.finEvent, set));
     }
 
+    /// <summary>The spatula slides the cookies off the tray onto a plate, and the shaker sugars them.</summary>
+    private static void Plating(SceneObject set, List<CraftStory.Chapter> chapters)
+    {
+        var tray = set.Child("tray").At(-420, -220);
+        tray.Picture("tray", Art.Bakery.TrayEmpty).Scaled(0.8f);
+        var cookies = tray.Picture("cookies", Art.Bakery.TrayCookies).At(0, -6).Scaled(0.8f);
+        var plate = set.Child("plate").At(300, -240);
+        plate.Picture("empty", Art.Bakery.PlateEmpty);
+        var served = plate.Picture("served", Art.Bakery.CookiePlate);
+        var sugar = plate.Picture("sugar", Art.Bakery.PlateSugar).Faded();
+
+        var under = tray.Child("under tray").Sized(480, 210);
+        under.Add(
+            new ItemChangeBoxAnim
+            {
+                slot = under.Child("lifting").At(-60, 120),
+                moveItem = cookies,
+                slotNew = plate.Child("onto").At(0, 30),
+                itemNew = served,
+            }
+        );
+        var spatula = set.Picture("spatula", Art.Bakery.Spatula).At(Right + 120, -330).DropsOn([under]);
+        spatula.Owner.Add<DragItemGuide2>();
+        spatula.finEvent.Wire(() => MyKorbex.FadeWithRay(spatula.Owner, 0, 0.4f));
+        chapters.Add(Chapter(spatula.Owner, spatula.finEvent, set));
+
+        var top = plate.Child("top").At(0, 20).Sized(460, 160);
+        top.Add(
+            new DaoLiZiAnim
+            {
+                slot = top.Child("shaking").At(0, 200),
+                liZi = top.Emitter("sugar", Motes.Splash(Art.Bakery.FlourGrain), playsAtOnce: false)
+                    .At(0, 100)
+                    .Need<Particles>(),
+                displayItem = sugar,
+            }
+        );
+        var shaker = set.Picture("shaker", Art.Bakery.Shaker).At(Right + 120, -80).DropsOn([top]);
+        shaker.Owner.Add<DragItemGuide2>();
+        chapters.Add(Chapter(shaker.Owner, shaker.finEvent));
+    }
+
     /// <summary>Berries and milk in the blender, blended for as long as its press is held on.</summary>
     private static void Blender(SceneObject set, List<CraftStory.Chapter> chapters)
     {
@@ -196,6 +263,24 @@ internal static class BakeryScene
         var anim = spin.Add(new UIFrameAnim { imgs = frames, autoStart = false });
         jar.Picture("glass", Art.Bakery.BlenderJar);
         var target = jar.Child("top").At(0, 330).Sized(260, 200);
+
+        // The berries are tipped in from their punnet before anything is blended.
+        var punnet = set.Picture("punnet", Art.Bakery.BerryBox).At(Left, -220);
+        var heap = punnet.Picture("berries", Art.Bakery.BerryHeap).At(0, 50);
+        var rim = jar.Child("rim").At(0, 200).Sized(260, 240);
+        rim.Add(
+            new ItemOutBoxAnim
+            {
+                slot = rim.Child("tipping").At(0, 130),
+                hideTran = heap,
+                displayTran = fruit,
+                liZi = rim.Emitter("juice", Motes.Splash(Art.Bakery.FlourGrain), playsAtOnce: false).Need<Particles>(),
+            }
+        );
+        var tipping = punnet.DropsOn([rim]);
+        punnet.Add<DragItemGuide2>();
+        tipping.finEvent.Wire(() => MyKorbex.FadeWithRay(punnet, 0, 0.4f));
+        chapters.Add(Chapter(punnet, tipping.finEvent, set));
 
         var press = set.Picture("press", Art.Bakery.BlenderPress).At(Right - 100, -60);
         var blend = press.Rubs([target], seconds: 3);
@@ -213,7 +298,7 @@ internal static class BakeryScene
                     .Need<Particles>(),
             }
         );
-        chapters.Add(Chapter(press, blend.finEvent, set));
+        chapters.Add(Chapter(press, blend.finEvent));
     }
 
     /// <summary>The knife goes down the cut that the finger drew, and back to its place.</summary>

@@ -2,9 +2,11 @@ namespace SunnyLane.Content;
 
 /// <summary>
 /// "PetWash": a muddy puppy in the tub. The mud is scrubbed off, the puppy is soaped with the sponge, and the shower
-/// rinses the foam away while drops run down the tiles.
+/// rinses the foam away while drops run down the tiles. Then the room is tidied: the puddle wiped, the wet fur swept
+/// up, the toys put away, the shampoo packed, the puppy given its treats
+/// and the towels hung back up.
 /// </summary>
-internal static class PetWashScene
+internal static partial class PetWashScene
 {
     private static readonly Vec PuppyAt = (0, -40);
     private static readonly Vec[] FoamSpots = [(-90, 150), (80, 110), (-110, -40), (100, -60), (0, 30)];
@@ -31,7 +33,8 @@ internal static class PetWashScene
         var mud = puppy.Painting("mud", Art.PetWash.Mud, reveals: false);
         var scrubbed = work.Child("scrubbed").Add<MapCtrl>();
         var brush = work.Child("brush").At(-650, -250).StepChain(Art.PetWash.Brush).Paints(mud);
-        brush.Tells(scrubbed.Owner, "Finish");
+        brush.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true).IsNextStep();
+        brush.Tells(brush.Owner, "Hide").Tells(scrubbed.Owner, "Finish");
         chapters.Add(Chapter(brush.Owner, scrubbed.finEvent));
 
         // The sponge leaves foam wherever it is taken.
@@ -53,8 +56,10 @@ internal static class PetWashScene
                 foam
             );
         shower.finEvent.Wire(() => flea.Need<ChongMove>().BeKilled());
+        shower.finEvent.Wire(() => MyKorbex.FadeWithRay(sponge, 0, 0.4f));
         chapters.Add(Chapter(shower.Owner, shower.finEvent));
         work.Picture("tub front", Art.PetWash.TubFront).At(0, -210);
+        Tidying(work, chapters);
 
         var victory = canvas.VictoryPanel();
         var story = canvas.Add(new CraftStory { chapters = chapters, victory = victory });
@@ -75,6 +80,11 @@ internal static class PetWashScene
         }
     }
 
-    private static CraftStory.Chapter Chapter(SceneObject starts, CallbackEvent done) =>
-        new() { start = new(starts), done = done };
+    private static CraftStory.Chapter Chapter(SceneObject starts, CallbackEvent done, SceneObject? set = null) =>
+        new()
+        {
+            start = new(starts),
+            done = done,
+            set = set,
+        };
 }

@@ -48,12 +48,9 @@ internal static class TailorScene
         var cloth = scraps.Picture("cloth", Art.Tailor.Cloth);
         var chalk = table.Picture("chalk line", Art.Tailor.ChalkLine).Filled(Fill.Clockwise, 0);
 
-        var drawing = table
-            .Child("drawing")
-            .JoiningDots(
-                work.Child("chalk").At(-640, -300).Picture("chalk", Art.Tailor.Chalk),
-                (chalk.Need<Image>(), Dots)
-            );
+        var pen = work.Child("chalk").At(-640, -300).Picture("chalk", Art.Tailor.Chalk);
+        var drawing = table.Child("drawing").JoiningDots(pen, (chalk.Need<Image>(), Dots));
+        pen.Add<DragItemGuide2>();
         chapters.Add(Chapter(drawing.Owner, drawing.finEvent));
 
         // Each cut lets one scrap of the cloth fall away, and the last shows the mask.

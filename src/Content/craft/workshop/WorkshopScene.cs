@@ -39,6 +39,31 @@ internal static class WorkshopScene
         driver.Add<DragItemGuide2>();
         chapters.Add(Chapter(driver, screws.finEvent));
 
+        // A new hubcap goes onto the back wheel, where it stays, and the hammer knocks it home.
+        var back = wheels["back"];
+        var hub = back.Child("hub").Sized(150, 150);
+        var seat = hub.Child("seat");
+        hub.Add(new ItemMoveToNewPosAnim { slot = seat, soundName = Sfx.Knock });
+        var hubcap = work.Picture("hubcap", Art.Workshop.Hubcap).At(-640, -120).DropsOn([hub]);
+        hubcap.Owner.Add<DragItemGuide2>();
+        chapters.Add(Chapter(hubcap.Owner, hubcap.finEvent));
+
+        var knocking = back.Child("knocking").At(150, 70);
+        var hammer = knocking.StepChain(Art.Workshop.Hammer);
+        hammer.Owner.Turned(-20).Appears(DisplayAnimType.Fade, silent: true);
+        var knocks = knocking.Add(
+            new ChuiZiAnim
+            {
+                rotateSlot = hammer.Owner,
+                startV3 = (0, 0, -20),
+                endV3 = (0, 0, 15),
+            }
+        );
+        var knocked = knocking.Child("knocked").Add<MapCtrl>();
+        hammer.WaitsForTap().Tells(knocks.Owner, nameof(ChuiZiAnim.AnimPlay)).Waits(1.6f).Tells(hammer.Owner, "Hide");
+        hammer.Tells(knocked.Owner, nameof(MapCtrl.Finish));
+        chapters.Add(Chapter(hammer.Owner, knocked.finEvent));
+
         // The wrench docks on the front wheel's nut and is turned round it.
         var wrench = work.Picture("wrench", Art.Workshop.Wrench).At(700, -250).Turned(30);
         var nut = front.Nut<BanShouLuoSiAnim>(Vec.Zero, Art.Workshop.Nut, Art.Workshop.NutTight);

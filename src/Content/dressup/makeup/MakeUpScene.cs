@@ -302,8 +302,13 @@ public static class MakeUpScene
             {
                 guide.Cancel(ToolHint);
                 guide.End();
-                if (system.current_dragItem is { } panel && panel.Name == type)
-                    guide.CreateAtLoop(panel.Owner["0"]["tool"], canvas["face"]["huazhuang"]["skull"], ToolHint);
+                // The tool may be in the finger or on its way home, away from its panel.
+                if (
+                    system.current_dragItem is { } panel
+                    && panel.Name == type
+                    && panel.Owner.Find("0/tool") is { } tool
+                )
+                    guide.CreateAtLoop(tool, canvas["face"]["huazhuang"]["skull"], ToolHint);
             }
         );
         foreach (var layer in system.brushChangeList)

@@ -123,7 +123,11 @@ public static class WardrobeScene
                 if (HasClear(type))
                     parent.Child(Doll.Clear).Inactive().Add(new DataInt { TypeId = 0 });
                 foreach (var (i, item) in type.Items.Index())
-                    parent.Picture(item.Name, item.Layers[layer]).Inactive().Add(new DataInt { TypeId = first + i });
+                {
+                    var part = parent.Picture(item.Name, item.Layers[layer]).Inactive();
+                    part.Add(new DataInt { TypeId = first + i });
+                    part.Add(new DressUpItemInfo { id = first + i, dressType = (int)type.Slot });
+                }
             }
         }
     }

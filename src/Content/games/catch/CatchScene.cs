@@ -15,7 +15,9 @@ internal static class CatchScene
     {
         var frame = new GameFrame(canvas, Art.CatchGame.Backdrop, GameTunes.Catch);
         var stage = frame.Stage;
-        var panda = stage.Picture("panda", Art.CatchGame.Panda).At(Panda).Swelling(1.02f, 1.8f);
+        // It breathes by itself, so that its holder is what shakes at a loss.
+        var panda = stage.Child("panda").At(Panda);
+        panda.Picture("breathing", Art.CatchGame.Panda).Swelling(1.02f, 1.8f);
         var bump = stage
             .Picture("bump", Art.CatchGame.BubbleBump)
             .At(-790, -10)
@@ -79,7 +81,7 @@ internal static class CatchScene
         game.finEvent.Wire(() =>
         {
             MyPlaySound.Play(Sfx.Applause);
-            MyVantrel.Run(2.4f, frame.Victory.Victory);
+            MyVantrel.Run(2.4f, frame.Victory!.Victory);
         });
         canvas.Add<GameStarter>().playEvent.Wire(game.Play);
     }
@@ -118,6 +120,7 @@ internal static class CatchScene
         box.RoundButton("retry", Art.Controls.RoundGreen, Art.Icons.Restart, 210)
             .At(0, -230)
             .Pulsing()
+            .IsNextStep()
             .OnClick(() => MySceneLoader.LoadScene(SceneNames.Catch));
         return (mask, box.View());
     }

@@ -13,6 +13,7 @@ internal static class FunfairScene
         (SceneNames.Wires, WiresTicket),
         (SceneNames.Paint, PaintTicket),
         (SceneNames.Catch, CatchTicket),
+        (SceneNames.Puzzle, PuzzleTicket),
     ];
 
     public static void Build(SceneObject canvas)
@@ -24,9 +25,12 @@ internal static class FunfairScene
         foreach (var (i, (scene, draw)) in Games.Index())
         {
             var x = (i - (Games.Length - 1) / 2f) * TicketSpacing;
-            var ticket = tickets.Picture(scene, Art.FunfairChooser.Ticket).At(x, TicketY).Pressable();
+            var ticket = tickets.Picture(scene, Art.FunfairChooser.Ticket).At(x, TicketY).Pressable().IsNextStep();
             ticket.Child("bobbing").At(0, 48).Bobbing(6, 2.4f + i * 0.3f).Also(draw);
             buttons.Add(ticket.Need<Button>());
+            // As in the town, a hand shows that the tickets are to be tapped.
+            if (i == 0)
+                ticket.TapHint().At(90, -110);
         }
         canvas.Add(
             new MapManager
@@ -38,6 +42,7 @@ internal static class FunfairScene
         );
         canvas.Sheet("buttons").With(new LeftOutOfPhotos()).Child(ObjectNames.AlwaysLive).TownButton();
         canvas.SettingsFan(photoSubject: null);
+        canvas.AddGuide();
     }
 
     private static void WiresTicket(SceneObject spot)
@@ -64,6 +69,16 @@ internal static class FunfairScene
         spot.Picture(Art.CatchGame.Panda).At(0, -70).Scaled(0.5f);
         spot.Picture(Art.CatchGame.Apple).At(-50, 50).Turned(12).Scaled(0.6f);
         spot.Picture(Art.CatchGame.StarToy).At(55, 70).Turned(-10).Scaled(0.5f);
+    }
+
+    private static void PuzzleTicket(SceneObject spot)
+    {
+        var house = spot.Child("house").Scaled(0.62f).At(0, -40);
+        house.Picture(Art.PuzzleBlocks.Window).At(-62, -60);
+        house.Picture(Art.PuzzleBlocks.Block).At(62, -60);
+        house.Picture(Art.PuzzleBlocks.Brick).At(0, 30);
+        house.Picture(Art.PuzzleBlocks.Roof).At(0, 120).Scaled(1.4f);
+        spot.Picture(Art.PuzzleBlocks.Star).At(80, 80).Scaled(0.4f).Turned(12);
     }
 
     private static void LockTicket(SceneObject spot)

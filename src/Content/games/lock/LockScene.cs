@@ -16,7 +16,7 @@ internal static class LockScene
     {
         var frame = new GameFrame(canvas, Art.LockGame.Backdrop, GameTunes.Lock);
         // A tap anywhere but on a button is a try, so the whole screen listens, behind the lock.
-        var taps = frame.Stage.TouchArea("taps", Screen.Width, Screen.Height);
+        var taps = frame.Stage.TouchArea("taps", Screen.Width, Screen.Height).IsNextStep();
         var padlock = frame.Stage.Child("lock").At(LockPlace).Scaled(LockScale);
         var shackle = padlock.Picture("shackle", Art.LockGame.Shackle).At(0, ShackleY);
         padlock.Picture("body", Art.LockGame.Lock);
@@ -44,7 +44,7 @@ internal static class LockScene
             foreach (var lamp in lamps)
                 lamp.Active = false;
         });
-        game.finEvent.Wire(frame.Victory.Victory);
+        game.finEvent.Wire(frame.Victory!.Victory);
         canvas.Add<GameStarter>().playEvent.Wire(game.Play);
     }
 

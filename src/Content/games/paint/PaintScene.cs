@@ -75,7 +75,7 @@ internal static class PaintScene
         game.finEvent.Wire(() =>
         {
             MyPlaySound.Play(Sfx.Applause);
-            MyVantrel.Run(1, frame.Victory.Victory);
+            MyVantrel.Run(1, frame.Victory!.Victory);
         });
         canvas.Add<GameStarter>().playEvent.Wire(game.Play);
     }
@@ -109,6 +109,7 @@ internal static class PaintScene
                     row.Picture(paint.Name, Art.PaintBucket[$"bucket-{paint.Name}"])
                         .At(FirstBucket + (i * BucketSpacing, 0))
                         .Touchable()
+                        .IsNextStep()
             ),
         ];
 

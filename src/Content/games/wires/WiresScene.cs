@@ -53,11 +53,14 @@ internal static class WiresScene
             bulbs.Picture(Art.WireBoard.BulbOff).At(BulbX, RowY(SocketRows[i]));
             var hole = sockets.Picture(name, socket).At(to);
             socketList.Add(hole);
-            before.Add(hole.Picture("waiting", Art.WireBoard.Waiting).Swelling(1.08f, 1.2f));
+            // The ring swells by itself, so that it is its holder that fades.
+            var waiting = hole.Child("waiting");
+            waiting.Picture("ring", Art.WireBoard.Waiting).Swelling(1.08f, 1.2f);
+            before.Add(waiting);
             after.Add(Joined(joined.Child(name), from, to, colour, plug, bulb));
 
             var terminal = ends.Picture(name, Art.WireBoard.Terminal).At(from);
-            var end = terminal.Picture(name, plug).At(EndReach, 0).DropsOn([.. socketList], Reach);
+            var end = terminal.Picture(name, plug).At(EndReach, 0).IsNextStep().DropsOn([.. socketList], Reach);
             // Its colour is the hint, and a wrong socket may be tried again.
             (end.Need<ItemActionTrigger>().triggerTime, end.Need<ItemActionTrigger>().isShowGuide) = (-1, false);
             var cord = Cord(cords.Child(name), terminal, end.Owner, colour);
@@ -77,7 +80,7 @@ internal static class WiresScene
             }
         );
         board.View(DisplayAnimType.Scale);
-        game.finEvent.Wire(() => MyVantrel.Run(1.5f, frame.Victory.Victory));
+        game.finEvent.Wire(() => MyVantrel.Run(1.5f, frame.Victory!.Victory));
         canvas.Add<GameStarter>().playEvent.Wire(game.Play);
     }
 

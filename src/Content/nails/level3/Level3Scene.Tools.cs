@@ -45,14 +45,15 @@ public sealed partial class Level3Scene
         left.Add(new leftBtnClick { UIMain0 = pages[0], UIMain1 = pages[1] });
         right.Add(new RightBtnClick { UIMain0 = pages[0], UIMain1 = pages[1] });
         Slider(salon);
-        // The way back to the hand, for a finger left unfinished.
-        ui.RoundButton("back", Art.Controls.RoundBlue, Art.Icons.Back, 140)
-            .At(-1405, 300)
-            .OnClick(() =>
-            {
-                Lv3GameManager.Instance?.Changjingchange2();
-                Lv3GameManager.Instance?.UIBaseHide();
-            });
+        // The way back to the hand, for a finger left unfinished: on the nail tools' pages, not on the hand's.
+        foreach (var page in pages[..2])
+            page.RoundButton("back", Art.Controls.RoundBlue, Art.Icons.Back, 140)
+                .At(-1405, 0)
+                .OnClick(() =>
+                {
+                    Lv3GameManager.Instance?.Changjingchange2();
+                    Lv3GameManager.Instance?.UIBaseHide();
+                });
     }
 
     /// <summary>A board of round choices, three to a row, each named after what it shows.</summary>

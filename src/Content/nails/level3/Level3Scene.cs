@@ -79,7 +79,7 @@ public sealed partial class Level3Scene
                 new Speech(0, "Now, off to the party!", "现在，去参加派对吧！")
             )
             .Owner.Ordered(90);
-        root.Block("mask", Colour.Black).Filling().Faded().Passable().Ordered(95);
+        root.Block("mask", Colour.Hex(0x3B2140)).Filling().Faded().Passable().Ordered(95);
     }
 
     private static Action<SceneObject> Friend(Sprite picture) => holder => holder.Picture(picture).Scaled(1.8f);

@@ -36,7 +36,7 @@ internal static class CounterRooms
         desk.Picture("scanner", Art.StoreRooms.Scanner).At(-90, 20).Scaled(0.8f);
         var scanner = desk.Child("scan").At(-90, 20);
         var total = desk.Label("totalTxt", "0", 22, Ink.Brown).Sized(60, 26).At(110, 102).Need<Text>();
-        var purse = canvas.Child("hud").At(-470, 460);
+        var purse = canvas.Child("hud").At(-690, 450);
         purse.Picture("diamond", Art.StoreIcons.Diamond).FittedTo(104, 104);
         var shown = purse.Label("Text", "0", 52, Ink.Brown).Sized(150, 70).At(110, 0);
         purse.Add(new GoldCoinDisplay2 { valueTxt = shown.Need<Text>() });

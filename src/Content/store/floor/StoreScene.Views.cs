@@ -3,6 +3,9 @@ namespace SunnyLane.Content;
 // The purses, the closed sign, the day's banner, the summary, the customer's wish and the level-up question.
 internal static partial class StoreScene
 {
+    /// <summary>The drawing order of what floats over the floor; the questions come above it.</summary>
+    private const int Above = 5;
+
     private static void Purse(SceneObject canvas, SupermarketDisplayCtrl view)
     {
         var hud = canvas.Child("hud").At(0, 460);
@@ -50,7 +53,12 @@ internal static partial class StoreScene
     /// <summary>The bubble over the customer's head, with a child for each place that they may want next.</summary>
     private static void Wishes(CustomerDisplayCtrl figure, SupermarketDisplayCtrl view)
     {
-        var bubble = figure.Owner.Picture("xiangFaKuangView", Art.StoreFloor.Thought).At(150, 210).Scaled(0.62f);
+        // It floats over the shelves beside its customer, whichever place the customer stands at.
+        var bubble = figure
+            .Owner.Picture("xiangFaKuangView", Art.StoreFloor.Thought)
+            .At(150, 210)
+            .Scaled(0.62f)
+            .Ordered(Above);
         foreach (var shelf in MyConst.allShangPinTypeNameArray)
         {
             var wish = bubble.Child(shelf).Inactive();
@@ -64,7 +72,7 @@ internal static partial class StoreScene
 
     private static void Summary(SceneObject canvas, SupermarketDisplayCtrl view)
     {
-        var layer = canvas.Child("zongJie");
+        var layer = canvas.Child("zongJie").Ordered(Above + 1);
         var board = layer.Picture("zongJieView", Art.StoreFloor.SummaryBoard).At(0, -20).Touchable();
         board.Ribbon("Day done!", "今天的营业结束啦！", 700);
         Text Row(string name, Sprite icon, float y)
@@ -88,7 +96,7 @@ internal static partial class StoreScene
 
     private static void LevelUpQuestion(SceneObject canvas)
     {
-        var root = canvas.Child("LvUpCheckView");
+        var root = canvas.Child("LvUpCheckView").Ordered(Above + 1);
         root.Veil("mask").Group.Alpha = 0.6f;
         var panel = root.Panel("contentView", 900, 640).At(0, -10);
         panel.Ribbon("A finer shelf!", "升级货架！", 620);

@@ -64,6 +64,7 @@ internal static partial class StoreScene
         Purse(canvas, view);
         Views(canvas, view, figure);
         canvas.TownButton();
+        canvas.AddGuide();
         canvas.SettingsFan(floor);
         // Its buttons pop in, which the child must see.
         MySceneLoader.RunOnceSeen(0.1f, view.Play);

@@ -18,6 +18,8 @@ public abstract class DressUpSystem : Component
 
     /// <summary>A touch on the model folds both bars away.</summary>
     public SceneObject? classAllHideBtn;
+
+    /// <summary>Brings the type bar back after a fold; a display copy has none.</summary>
     public ViewItemDisplay? class1ShowBtnView;
     public Button? class1ShowBtn;
     public ScaleController? scaleController1,

@@ -26,6 +26,7 @@ public sealed partial class LV2
         Potato.ScaleTo(MashingScale, Beat);
         SendOff(Stove, KitchenMoves.OffLeft);
         zhuguo.FlyOff(KitchenMoves.OffLeft);
+        dianzi.FlyOff(KitchenMoves.OffLeft);
     }
 
     private void BringMasher()

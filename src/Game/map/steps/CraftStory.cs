@@ -28,11 +28,16 @@ public sealed class CraftStory : Component
     {
         if (current >= 0)
             return;
+        Begin(0);
+    }
+
+    // Later sets are out of reach from the first frame, not only once the story begins.
+    protected override void OnStart()
+    {
         foreach (var chapter in chapters)
             if (chapter.set is { } set && set != chapters[0].set)
                 MyKorbex.FadeWithRay(set, 0, 0);
         made.SetActive(false);
-        Begin(0);
     }
 
     private void Begin(int index)

@@ -38,33 +38,33 @@ public sealed partial class Lv3GameManager : Component
         meijiachangjing = null!;
     public SceneObject[] ok = [];
 
-    // Bound by Find, once the finger template is made.
-    public SceneObject shou = null!,
-        wenshen = null!,
-        jiezhi = null!,
-        xiaojiantou = null!,
-        zhijia = null!,
-        UI = null!,
-        UIMain0 = null!,
-        UIMain1 = null!,
-        UIMain2 = null!,
-        sceondUI = null!,
-        leftBtn = null!,
-        rightBtn = null!,
-        zhijiashua = null!,
-        liangfenshua = null!,
-        shouzhangtishitu = null!,
-        shouzhang = null!,
-        duihao = null!,
-        apply = null!,
-        cancel = null!,
-        slider = null!,
-        slider_hand = null!,
-        yanseBase = null!,
-        character1Target = null!,
-        character2Target = null!,
-        shouzhi = null!;
-    public ViewItemDisplay shouDisplay = null!;
+    // Bound by Find, once the finger template is made: the salon binds these itself.
+    public SceneObject shou { get; private set; } = null!;
+    public SceneObject wenshen { get; private set; } = null!;
+    public SceneObject jiezhi { get; private set; } = null!;
+    public SceneObject xiaojiantou { get; private set; } = null!;
+    public SceneObject zhijia { get; private set; } = null!;
+    public SceneObject UI { get; private set; } = null!;
+    public SceneObject UIMain0 { get; private set; } = null!;
+    public SceneObject UIMain1 { get; private set; } = null!;
+    public SceneObject UIMain2 { get; private set; } = null!;
+    public SceneObject sceondUI { get; private set; } = null!;
+    public SceneObject leftBtn { get; private set; } = null!;
+    public SceneObject rightBtn { get; private set; } = null!;
+    public SceneObject zhijiashua { get; private set; } = null!;
+    public SceneObject liangfenshua { get; private set; } = null!;
+    public SceneObject shouzhangtishitu { get; private set; } = null!;
+    public SceneObject shouzhang { get; private set; } = null!;
+    public SceneObject duihao { get; private set; } = null!;
+    public SceneObject apply { get; private set; } = null!;
+    public SceneObject cancel { get; private set; } = null!;
+    public SceneObject slider { get; private set; } = null!;
+    public SceneObject slider_hand { get; private set; } = null!;
+    public SceneObject yanseBase { get; private set; } = null!;
+    public SceneObject character1Target { get; private set; } = null!;
+    public SceneObject character2Target { get; private set; } = null!;
+    public SceneObject shouzhi { get; private set; } = null!;
+    public ViewItemDisplay shouDisplay { get; private set; } = null!;
 
     /// <summary>The palettes of the six nail shapes.</summary>
     public SceneObject[] zhijiayanse = [];

@@ -33,6 +33,9 @@ public sealed class Class2AllBtn : Component
         switch (Owner.Name)
         {
             case Shapes:
+                // The shape is settled by the first "ok": its panel may still be fading out as the base coat begins.
+                if (salon.order_index != 0)
+                    return;
                 OnlyOne(finger["zhijia"], currentindex);
                 salon.SetShape(currentindex);
                 salon.ShowOk();

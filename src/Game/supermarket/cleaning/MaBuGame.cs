@@ -4,6 +4,12 @@ namespace SunnyLane.Game;
 public sealed class MaBuGame : Component
 {
     private const float BarStep = 0.2f;
+    private const float Rub = 0.6f;
+
+    private string HintKey => $"{Name}Hint";
+
+    /// <summary>What the hand last showed: which spot, and whether the tool lay on it.</summary>
+    private (MaBuCaAnim2?, bool) shown;
 
     public DragItem maBu = null!;
     public MaBuCaAnim2[] maBuCaAnim2s = [];
@@ -23,6 +29,7 @@ public sealed class MaBuGame : Component
     public void Finish()
     {
         isPlaying = false;
+        Guide.instance?.Cancel(HintKey);
         maBu.Get<ViewItemDisplay>()?.Hide();
         ProgressBar.Instance?.UpdateValue(1, BarStep);
         MyVantrel.Run(BarStep, () => ProgressBar.Instance?.Hide());
@@ -31,12 +38,31 @@ public sealed class MaBuGame : Component
         finEvent.Raise();
     }
 
+    /// <summary>A hand leads the tool to the next dirty spot, and rubs to and fro on the spot where it lies.</summary>
+    private void Hint()
+    {
+        var spot = maBuCaAnim2s.FirstOrDefault(spot => spot.touchPad.isPlaying && spot.value < 1)
+            ?? maBuCaAnim2s.FirstOrDefault(spot => spot.value < 1);
+        var rubbing = spot?.touchPad.isPlaying == true;
+        if ((spot, rubbing) == shown || Guide.instance is not { } guide)
+            return;
+        shown = (spot, rubbing);
+        guide.Cancel(HintKey);
+        if (spot is null)
+            return;
+        if (rubbing)
+            guide.CreateAtLoop(spot.Owner.Position - (Rub, 0), spot.Owner.Position + (Rub, 0), HintKey);
+        else
+            guide.CreateAtLoop(maBu.Owner, spot.Owner, HintKey);
+    }
+
     protected override void OnStart() => maBuCaAnim2s = [.. Owner.AllBelow<MaBuCaAnim2>(includeInactive: true)];
 
     protected override void OnFrame()
     {
         if (!isPlaying || maBuCaAnim2s.Length == 0)
             return;
+        Hint();
         var mean = maBuCaAnim2s.Average(spot => spot.value);
         if (Math.Abs(mean - lastValue) <= 0.01f)
             return;

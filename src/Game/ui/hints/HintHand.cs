@@ -36,8 +36,8 @@ public sealed class HintHand : HintLoop
             FaceInward(Owner.Parent!.Position);
             return;
         }
-        FaceInward(Furthest());
         Owner.LocalPosition += Owner.Parent!.ToLocal(PlaceAt(SlideWay.At(share)));
+        FaceInward(Furthest(), slides: true);
         image.Colour = image.Colour with { A = SlideAlpha.At(share) };
         LayTrail(SlideWay.At(share), SlideAlpha.At(share));
         Carry(lift == 0 ? SlideAlpha.At(share) : 0);
@@ -62,10 +62,15 @@ public sealed class HintHand : HintLoop
     }
 
     /// <summary>Turns the hand over near the screen's right and bottom edges, whichever way its holder is turned.</summary>
-    private void FaceInward(Vec furthest)
+    /// <remarks>A sliding hand turns its wrist up as it comes low, rather than turning over on its way.</remarks>
+    private void FaceInward(Vec furthest, bool slides = false)
     {
         var (wanted, holder) = (HandTurn.Inward(furthest), Owner.Parent!.WorldScale);
+        if (slides)
+            wanted = wanted with { Y = 1 };
         Owner.LocalScale = (wanted.X * MathF.Sign(holder.X), wanted.Y * MathF.Sign(holder.Y), 1);
+        var turn = slides ? HandTurn.Lowness(Owner.Position) * HandTurn.LowestTurn : 0;
+        Owner.LocalAngle = turn * wanted.X * MathF.Sign(holder.X) * MathF.Sign(holder.Y);
     }
 
     /// <summary>The rightmost and the lowest that the slide goes, so that the hand keeps one way up all along it.</summary>

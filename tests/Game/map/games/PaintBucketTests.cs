@@ -58,7 +58,8 @@ public sealed class PaintBucketTests : GameTest
 
         Assert.Equal("blue", Painted("sun"));
         Assert.True(game.GuideIsOver);
-        Game.Wait(3);
+        // Longer than the game's hints wait, and shorter than the idle hint does.
+        Game.Wait(2.5f);
         Assert.False(Guide.instance!.hand.Active);
     }
 

@@ -49,7 +49,8 @@ public sealed class TrailTests : GameTest
         Game.Tap(map.buttons[2]);
         Game.Wait(3);
 
-        Assert.Equal(!there, Reach.CanSee(Reach.TryFind("soon")));
+        // Other levels may still be locked: the padlock asked about is the salon's own.
+        Assert.Equal(!there, Reach.CanSee(map.buttons[2].Owner.Find("lock")));
         Assert.Equal(
             there ? SceneNames.Level3 : SceneNames.Town,
             MySceneLoader.IsLoading ? SceneNames.Level3 : Scenes.Current

@@ -1,6 +1,6 @@
 namespace SunnyLane.Drive;
 
-/// <summary>Walks to the game that it wants: out of the restaurant, into the funfair, and onto its ticket.</summary>
+/// <summary>Walks to the game that it wants: out of the restaurant, onto the stage or into the funfair and onto its ticket.</summary>
 public sealed class GoToGames : Tactic
 {
     public override Urgency Urgency => Urgency.Errand;
@@ -10,8 +10,11 @@ public sealed class GoToGames : Tactic
         {
             (_, null) => [],
             (SceneNames.Restaurant or SceneNames.Opening, _) => TapIfThere("Display/town"),
+            (SceneNames.Town, SceneNames.Concert) => TapIfThere("town/concert-stage"),
             (SceneNames.Town, _) => TapIfThere("town/funfair"),
             (SceneNames.Funfair, var wanted) => TapIfThere($"tickets/{wanted}"),
+            // A stray tap may have opened another place on the way: it goes back to the town.
+            (var scene, var wanted) when scene != wanted && scene != Launch.FirstScene => TapIfThere("Display/town"),
             _ => [],
         };
 }

@@ -55,6 +55,13 @@ public sealed class SalonSteps : Tactic
             return [Hold(handle)];
         if (finger["zhuangshi"].Children.FirstOrDefault(Reach.CanTouch) is { } decoration && !IsMoved(decoration))
             return [Nudge(decoration)];
+        // The painters leave a layer once half is covered; the base coat wants all of it.
+        if (
+            salon.huansbu_Current?.Get<ImageChange3>() is { isZiDongBuQuan: true, completeness: > 0.5f and < 1 } coat
+            && coat.dragItem is { isActive: true } brush
+            && Reach.CanTouch(brush.Owner)
+        )
+            return [FinishCoat(coat, brush.Owner)];
         if (IsUp(salon.Ok) && Reach.CanTouch(salon.Ok))
             return [Tap(salon.Ok)];
         if (salon.Class2View.Children.FirstOrDefault(IsUp) is { } panel)
@@ -95,6 +102,23 @@ public sealed class SalonSteps : Tactic
     }
 
     private static bool IsMoved(SceneObject decoration) => decoration.LocalPosition != (0, 40);
+
+    private static PlayerMove FinishCoat(ImageChange3 coat, SceneObject brush) => new("finish the base coat", game =>
+        {
+            game.Down(brush);
+            game.Step(2);
+            var (area, tip) = (coat.imageCanvas.Owner.WorldRect, brush.GetBelow<BrushDragItem>()!.checkPoint ?? brush);
+            var aim = tip.Position - game.FingerPosition;
+            game.Shade(
+                area with
+                {
+                    Left = area.Left - aim.X,
+                    Bottom = area.Bottom - aim.Y,
+                },
+                coat.drawRange * area.Height / coat.height,
+                () => coat.completeness >= 1
+            );
+        });
 
     private static PlayerMove Hold(SceneObject handle) => new("turn the magnet", game =>
         {

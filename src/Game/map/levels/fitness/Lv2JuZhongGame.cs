@@ -24,7 +24,8 @@ public sealed class Lv2JuZhongGame : Lv2Game
     public float value;
 
     public static Lv2JuZhongGame Instance =>
-        Scenes.Find<Lv2JuZhongGame>() ?? new SceneObject($"(singleton) {nameof(Lv2JuZhongGame)}").Add<Lv2JuZhongGame>();
+        Scenes.Find<Lv2JuZhongGame>(includeInactive: true)
+        ?? new SceneObject($"(singleton) {nameof(Lv2JuZhongGame)}").Add<Lv2JuZhongGame>();
 
     public override void Play()
     {

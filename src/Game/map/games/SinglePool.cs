@@ -1,0 +1,57 @@
+namespace SunnyLane.Game;
+
+/// <summary>The concert's pool of thrown things: what is given back is handed out again rather than made anew.</summary>
+public sealed class SinglePool : Component
+{
+    private const string Folder = "wudao/";
+
+    public Dictionary<string, List<SceneObject>> pool = [];
+
+    /// <summary>What is handed out just now.</summary>
+    public List<SceneObject> lists = [];
+
+    public static SinglePool? instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public SceneObject? Take(string objectName, SceneObject point, SceneObject parent)
+    {
+        var key = objectName + "(Clone)";
+        SceneObject? item;
+        if (pool.TryGetValue(key, out var waiting) && waiting.Count > 0)
+        {
+            item = waiting[0];
+            waiting.RemoveAt(0);
+            item.LocalScale = Vec.One;
+        }
+        else if (Templates.Find(Folder + objectName) is { } template)
+        {
+            item = template.Clone(parent);
+            item.Name = key;
+        }
+        else
+        {
+            Log.Error($"No template \"{Folder}{objectName}\" to throw");
+            return null;
+        }
+        item.Position = point.Position;
+        item.Active = true;
+        lists.Add(item);
+        return item;
+    }
+
+    /// <summary>Puts it away until it is taken again. Something that is not out is left alone, so nothing is filed twice.</summary>
+    public void GiveBack(SceneObject item)
+    {
+        if (!lists.Remove(item))
+            return;
+        item.Active = false;
+        if (!pool.TryGetValue(item.Name, out var waiting))
+            pool[item.Name] = waiting = [];
+        waiting.Add(item);
+    }
+
+    protected override void OnWake() => instance = this;
+}
