@@ -42,16 +42,32 @@ public static class TrailVisit
         /// <summary>To the town, and in at the rainbow gate.</summary>
         public void GoToTheTrail()
         {
-            player.PlayUntil(() => !MySceneLoader.IsBusy, Patience);
+            player.Await(() => !MySceneLoader.IsBusy, "the end of a load");
             if (Scenes.Current != SceneNames.Town)
             {
                 player.TapWhenThere("town");
-                player.PlayUntil(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy, Patience);
+                player.Await(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy, "the town");
             }
             if (!TrailLevels.OnTrail)
             {
                 player.TapWhenThere("gate");
-                player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy, Patience);
+                player.Await(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy, "the trail");
+            }
+        }
+
+        /// <summary>Waits for something, clearing only what covers the game meanwhile.</summary>
+        public void Await(Func<bool> goal, string what)
+        {
+            var game = player.Game;
+            var deadline = game.Seconds + Patience;
+            while (!goal())
+            {
+                if (game.Seconds > deadline)
+                    throw player.Failure($"Waited in vain for {what}.");
+                if (player.HasMoves(Urgency.Overlay))
+                    player.PlayOneMove();
+                else
+                    game.Wait(0.25f);
             }
         }
 
@@ -61,10 +77,13 @@ public static class TrailVisit
             player.PlayUntil(() => Scenes.Current == SceneNames.Restaurant && !MySceneLoader.IsBusy);
         }
 
-        /// <summary>Taps the object whose path ends so, once it can be touched.</summary>
+        /// <summary>
+        /// Taps the object whose path ends so, once it can be touched. Meanwhile it only clears what covers the game, or
+        /// it would wander off through another door.
+        /// </summary>
         public void TapWhenThere(string pathEnd)
         {
-            player.PlayUntil(() => Reach.CanTouch(Reach.TryFind(pathEnd)), Patience);
+            player.Await(() => Reach.CanTouch(Reach.TryFind(pathEnd)), $"\"{pathEnd}\" within reach");
             player.Shoot($"tap {pathEnd}");
             player.Game.Tap(pathEnd);
             player.Game.Wait(1);
