@@ -52,20 +52,8 @@ internal static class CounterRooms
         canvas.Picture(Art.StoreRooms.Room);
         var room = canvas.Child("room");
         manager = room.Add(new GouWuManager { saveKey = place });
-        var customer = room.Child("customer").At(760, -120);
-        var looks = customer.Child("looks").Scaled(0.5f);
-        foreach (var look in StoreCustomers.All)
-            looks.Shopper(look).Inactive();
-        customer.Add(new CustomerDisplayCtrl2 { displayParent = looks });
-        manager.shoppingDisplayGOs = [customer];
-        canvas.AddGuide();
-        canvas.SliderBar();
-        canvas.VictoryPanel(SceneNames.Town);
-        canvas
-            .RoundButton("back", Art.Controls.RoundBlue, Art.Icons.Back)
-            .At(-865, 450)
-            .OnClick(() => MySceneLoader.LoadScene(SceneNames.Town));
-        canvas.SettingsFan(room);
+        manager.shoppingDisplayGOs = [ShelfRoom.Customer(room, (760, -120))];
+        ShelfRoom.Furnish(canvas, room);
         return room;
     }
 

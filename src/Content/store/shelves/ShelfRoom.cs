@@ -44,17 +44,10 @@ internal static partial class ShelfRoom
         room.Add(locks);
         var shopping = Shopping(room, goods, shelf);
         manager.shoppingGame = shopping;
-        manager.shoppingDisplayGOs = [Customer(room)];
+        manager.shoppingDisplayGOs = [Customer(room, (790, -150))];
         manager.replenishmentGame = Restocking(canvas, room, goods);
 
-        canvas.AddGuide();
-        canvas.SliderBar();
-        canvas.VictoryPanel(SceneNames.Town);
-        canvas
-            .RoundButton("back", Art.Controls.RoundBlue, Art.Icons.Back)
-            .At(-865, 450)
-            .OnClick(() => MySceneLoader.LoadScene(SceneNames.Town));
-        canvas.SettingsFan(room);
+        Furnish(canvas, room);
         return manager;
     }
 
@@ -166,9 +159,23 @@ internal static partial class ShelfRoom
     }
 
     /// <summary>The customer, looking on from beside the basket.</summary>
-    private static SceneObject Customer(SceneObject room)
+    /// <summary>What every room of the store has round its work: the guide, the bar, the victory and the way back to the floor.</summary>
+    internal static void Furnish(SceneObject canvas, SceneObject room)
     {
-        var customer = room.Child("customer").At(790, -150);
+        canvas.AddGuide();
+        canvas.SliderBar();
+        canvas.VictoryPanel(SceneNames.Town);
+        canvas
+            .RoundButton("back", Art.Controls.RoundBlue, Art.Icons.Back)
+            .At(-865, 450)
+            .OnClick(() => MySceneLoader.LoadScene(SceneNames.Town));
+        canvas.SettingsFan(room);
+    }
+
+    /// <summary>The customer who waits in a room, in whichever of their looks the day has.</summary>
+    internal static SceneObject Customer(SceneObject room, Vec place)
+    {
+        var customer = room.Child("customer").At(place);
         var looks = customer.Child("looks").Scaled(0.5f);
         foreach (var look in StoreCustomers.All)
             looks.Shopper(look).Inactive();
