@@ -37,6 +37,7 @@ internal static class WorkshopScene
         );
         var drive = driver.DropsOn([screws.Owner]);
         driver.Add<DragItemGuide2>();
+        screws.finEvent.Wire(() => MyKorbex.FadeWithRay(driver, 0, 0.4f));
         chapters.Add(Chapter(driver, screws.finEvent));
 
         // The back wheel's old nut is taken off with the small spanner, to make room for a hubcap.
@@ -71,7 +72,11 @@ internal static class WorkshopScene
             }
         );
         var knocked = knocking.Child("knocked").Add<MapCtrl>();
-        hammer.WaitsForTap().Tells(knocks.Owner, nameof(ChuiZiAnim.AnimPlay)).Waits(1.6f).Tells(hammer.Owner, "Hide");
+        hammer
+            .WaitsForTap()
+            .Then(new SendEventOneTime { triggerGO = knocks.Owner, eventName = nameof(ChuiZiAnim.AnimPlay) })
+            .Waits(1.6f)
+            .Tells(hammer.Owner, "Hide");
         hammer.Tells(knocked.Owner, nameof(MapCtrl.Finish));
         chapters.Add(Chapter(hammer.Owner, knocked.finEvent));
 
@@ -80,6 +85,7 @@ internal static class WorkshopScene
         var nut = front.Nut<BanShouLuoSiAnim>(Vec.Zero, Art.Workshop.Nut, Art.Workshop.NutTight);
         var tighten = wrench.DropsOn([nut.Owner]);
         wrench.Add<DragItemGuide2>();
+        tighten.finEvent.Wire(() => MyKorbex.FadeWithRay(wrench, 0, 0.4f));
         chapters.Add(Chapter(wrench, tighten.finEvent));
 
         // The colour is the child's: each pot shows its paint, which the brush lays on the car.
