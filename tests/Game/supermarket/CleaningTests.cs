@@ -39,6 +39,20 @@ public sealed class CleaningTests : GameTest
     }
 
     [Fact]
+    public void The_settings_and_the_camera_work_in_the_frozen_lesson_and_the_lesson_waits_for_them()
+    {
+        Enter(SceneNames.FruitStand, place: 2);
+        var game = Scenes.Find<GhostGame>()!;
+        Game.WaitUntil(() => Clock.TimeScale < 0.01f, patience: 8);
+
+        // Frozen, the fan slid out over minutes and the camera's back caught every touch while it faded in.
+        Press("setting", "photo");
+        Press("ScreenShotPackage横屏/group_fade/body/close");
+        Assert.True(Reach.CanTouch(game.dragItem.Owner));
+        Game.WaitUntil(() => Clock.TimeScale < 0.01f, patience: 3);
+    }
+
+    [Fact]
     public void A_swatter_dropped_on_a_fly_already_swatted_stays_in_the_hand()
     {
         Enter(SceneNames.FruitStand, place: 2);
@@ -106,7 +120,6 @@ public sealed class CleaningTests : GameTest
             Game.Wait(0.3f);
         }
         Game.WaitUntil(() => VictoryView.Instance is { } view && Reach.CanTouch(view.nextBtn.Owner), patience: 8);
-        Game.Shot("/tmp/swap-done.png");
     }
 
     private void Enter(string scene, int place)
@@ -117,6 +130,5 @@ public sealed class CleaningTests : GameTest
         Game.Load(scene);
         Game.WaitUntil(() => Scenes.Current == scene && !MySceneLoader.IsBusy);
         Game.Wait(1.2f);
-        Game.Shot($"/tmp/clean-{place}.png");
     }
 }
