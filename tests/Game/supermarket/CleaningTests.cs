@@ -71,9 +71,35 @@ public sealed class CleaningTests : GameTest
 
     [Theory]
     [InlineData(SceneNames.DrinksFridge, 1)]
+    [InlineData(SceneNames.Freezer, 7)]
+    public void The_fridge_and_the_freezer_are_cleaned_by_throwing_out_the_old_and_filling_in_the_new(
+        string scene,
+        int place
+    )
+    {
+        Enter(scene, place);
+        for (var drags = 0; drags < 30 && !Offers("way on/next"); drags++)
+        {
+            var drag = Scenes
+                .FindAll<DragItem>()
+                .Find(item =>
+                    item is { isActive: true, isInAction: false, isBackHomeAniming: false }
+                    && item.targetTrans.Exists(target => target.Exists())
+                    && Reach.CanTouch(item.Owner)
+                );
+            if (drag is null)
+                Game.Wait(0.5f);
+            else
+                Game.Drag(drag, drag.targetTrans.First(target => target.Exists()), 0.2f);
+            Game.Wait(0.3f);
+        }
+        Assert.True(Offers("way on/next"));
+        Assert.True(Day.AllClean());
+    }
+
+    [Theory]
     [InlineData(SceneNames.VegetableStand, 3)]
     [InlineData(SceneNames.SeasoningShelf, 5)]
-    [InlineData(SceneNames.Freezer, 7)]
     public void Every_dirty_shelf_has_a_cleaning_that_starts(string scene, int place)
     {
         Enter(scene, place);
