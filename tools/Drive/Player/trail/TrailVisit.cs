@@ -58,9 +58,9 @@ public static class TrailVisit
             player.Await(() => !MySceneLoader.IsBusy, "the end of a load");
             player.Game.Wait(1);
             player.Await(() => !MySceneLoader.IsBusy, "the end of a load");
-            // A kitchen has no way home but through its dish, so that is cooked first.
+            // A kitchen has no way to the town: the order in hand is cooked and served first.
             if (!InTown && !HomeInReach)
-                player.PlayUntil(() => InTown || HomeInReach);
+                player.PlayUntil(() => InTown || HomeInReach, patience: 900);
             if (!InTown)
             {
                 player.Await(() => InTown || HomeInReach, "\"town\" within reach");
