@@ -9,8 +9,9 @@ public static class TrailVisit
     private static bool InTown => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy;
 
     /// <summary>A home button, away from the town.</summary>
-    private static bool HomeInReach =>
-        Scenes.Current != SceneNames.Town && !MySceneLoader.IsBusy && Reach.CanTouch(Reach.TryFind("town"));
+    private static bool HomeInReach => Scenes.Current != SceneNames.Town && !MySceneLoader.IsBusy && InReach("town");
+
+    private static bool InReach(string pathEnd) => Reach.CanTouch(Reach.TryFind(pathEnd));
 
     extension(AutoPlayer player)
     {
@@ -70,6 +71,10 @@ public static class TrailVisit
             }
             if (!TrailLevels.OnTrail)
             {
+                // From the street one screen over, the lane first turns back to the town.
+                player.Await(() => InReach("gate") || InReach("more left"), "the gate, or the way to it");
+                if (!InReach("gate"))
+                    player.TapWhenThere("more left");
                 player.TapWhenThere("gate");
                 player.Await(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy, "the trail");
             }
