@@ -16,6 +16,7 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     private const int LeadInSeconds = 6;
 
     private readonly Scorecard card = new();
+    private Task warmingUp = Task.CompletedTask;
 
     public void Run()
     {
@@ -27,7 +28,7 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
                 "s"
             );
 
-        Launch.WarmUp();
+        warmingUp = Launch.WarmUp();
         using var window = GameWindow.TryOpen(fullscreen: false, out var trouble)
             ?? throw new DriveFailure($"No window: {trouble}");
         if (Wants("start"))
@@ -165,6 +166,8 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     /// <summary>The share of one core that the whole process takes while the window plays on with no input.</summary>
     private double IdleShare(GameWindow window)
     {
+        // What a launch does once, on workers, is no cost of sitting still.
+        warmingUp.Wait();
         while (ArtCache.IsBusy)
             game.Step();
         var loop = new GameLoop(window, new WindowEvents(window, passTestKeys: false));
