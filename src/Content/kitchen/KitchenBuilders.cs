@@ -13,6 +13,9 @@ public static class KitchenBuilders
     private const int TrailDots = 7;
     private const float RubHintReach = 110;
 
+    /// <summary>The fingertip rubs just below the arrow, so that the hand hides none of it.</summary>
+    private const float RubHandBelow = 100;
+
     public static readonly ParticleStyle Steam = new()
     {
         Sprites = [Art.StoveFood.Steam],
@@ -80,7 +83,7 @@ public static class KitchenBuilders
             hint.Child("sway")
                 .With(new HintSway { travel = (RubHintReach, 0) })
                 .Picture(Art.Hints.HandPressed)
-                .At(0, -16);
+                .At(0, -RubHandBelow);
             return area.Add(new Piont_Image { hide_can = hint });
         }
 
