@@ -31,7 +31,7 @@ internal static class Program
             ),
             MonkeyVerb(args),
             DaysVerb(),
-            Verb("bench", "Measure the game against its budgets.", (session, _) => new Bench(session).Run()),
+            BenchVerb(),
         };
         game.AddTo(command);
         return GameArguments.Run(command, args);
@@ -58,9 +58,15 @@ internal static class Program
             Description = "How many seeds to play side by side.",
             DefaultValueFactory = _ => (ushort)Environment.ProcessorCount,
         };
-        var verb = new Command("monkey", "Play, with bursts of random input thrown in.") { seeds, jobs };
+        var outing = new Option<string>("--outing")
+        {
+            Description = "Where every seed goes besides its orders, instead of a place drawn by the seed.",
+            HelpName = "PLACE",
+        }.AcceptOnlyFromAmong([.. Monkey.OutingNames]);
+        var verb = new Command("monkey", "Play, with bursts of random input thrown in.") { seeds, jobs, outing };
         verb.SetAction(given =>
         {
+            Monkey.Chosen = given.GetValue(outing);
             var options = game.Apply(given, new() { CacheFolder = "" });
             var (card, all) = (new Scorecard(), Enumerable.Range(options.Seed ?? 1, given.GetValue(seeds)).ToList());
             // One data folder serves one game at a time.
@@ -71,6 +77,28 @@ internal static class Program
             card.Close();
             return Environment.ExitCode;
         });
+        return verb;
+    }
+
+    private static Command BenchVerb()
+    {
+        var only = new Option<string[]>("--only")
+        {
+            Description =
+                $"Measure only these parts ({string.Join(", ", Bench.Parts)}) or the parts holding these scenes.",
+            HelpName = "PART",
+            AllowMultipleArgumentsPerToken = true,
+            CustomParser = given => [.. given.Tokens.SelectMany(token => token.Value.Split(','))],
+        };
+        var verb = new Command("bench", "Measure the game against its budgets.") { only };
+        verb.SetAction(given =>
+            InSession(
+                given,
+                defaults => game.Apply(given, defaults),
+                session =>
+                    new Bench(session, given.GetValue(only) is { Length: > 0 } parts ? parts.ToHashSet() : null).Run()
+            )
+        );
         return verb;
     }
 

@@ -4,7 +4,7 @@ using static SunnyLane.Content.Timbres;
 namespace SunnyLane.Content;
 
 /// <summary>The tunes of the stage and the funfair's games, each arranged when it is first asked for.</summary>
-internal static class GameTunes
+public static class GameTunes
 {
     /// <summary>Tiptoeing round a dial: a plucked marimba over a quiet clock.</summary>
     public static AudioClip Lock =>
@@ -61,7 +61,7 @@ internal static class GameTunes
 
     /// <summary>A quick, bouncing polka for catching, on marimba and whistle.</summary>
     public static AudioClip Catch =>
-        field ??= new Song(tempo: 132, beats: 2, "G D7 D7 G | G C D7 G | C G D7 G | C G D7 G")
+        field ??= new Song(tempo: 124, beats: 2, "G D7 D7 G | G C D7 G | C G D7 G | C G D7 G")
             .Melody(
                 Marimba,
                 Whistle,

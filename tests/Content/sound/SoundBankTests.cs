@@ -52,7 +52,7 @@ public sealed class SoundBankTests
     public void Every_tune_loops_well_under_the_effects_and_never_falls_silent()
     {
         float effectPeak = Sounds.ClipOf("小成功")!.Render().Peak();
-        Assert.All(typeof(Tunes).GetProperties().Select(property => (AudioClip)property.GetValue(null)!), tune =>
+        Assert.All(AllTunes, tune =>
         {
             var samples = tune.Render();
             Assert.True(tune is { Loops: true, Length: > 30 });
@@ -62,6 +62,19 @@ public sealed class SoundBankTests
             );
         });
     }
+
+    /// <summary>Every tune of every place, wherever it is written.</summary>
+    private static IEnumerable<AudioClip> AllTunes =>
+        new[] { typeof(Tunes), typeof(LevelTunes), typeof(GameTunes) }.SelectMany(holder =>
+            holder
+                .GetProperties(BindingFlags.Public | BindingFlags.Static)
+                .Where(property => property.PropertyType == typeof(AudioClip))
+                .Select(property => (AudioClip)property.GetValue(null)!)
+        );
+
+    [Fact]
+    public void Every_place_has_tunes_to_check() =>
+        Assert.True(AllTunes.Count() > typeof(Tunes).GetProperties().Length);
 
     // A sine wave's steps grow with its frequency, so their size tells where a sound's energy lies.
     private static double MeanPitch(float[] samples) =>

@@ -39,6 +39,20 @@ public sealed class CleaningTests : GameTest
     }
 
     [Fact]
+    public void The_settings_and_the_camera_work_in_the_frozen_lesson_and_the_lesson_waits_for_them()
+    {
+        Enter(SceneNames.FruitStand, place: 2);
+        var game = Scenes.Find<GhostGame>()!;
+        Game.WaitUntil(() => Clock.TimeScale < 0.01f, patience: 8);
+
+        // Frozen, the fan slid out over minutes and the camera's back caught every touch while it faded in.
+        Press("setting", "photo");
+        Press("ScreenShotPackage横屏/group_fade/body/close");
+        Assert.True(Reach.CanTouch(game.dragItem.Owner));
+        Game.WaitUntil(() => Clock.TimeScale < 0.01f, patience: 3);
+    }
+
+    [Fact]
     public void A_swatter_dropped_on_a_fly_already_swatted_stays_in_the_hand()
     {
         Enter(SceneNames.FruitStand, place: 2);
@@ -57,9 +71,35 @@ public sealed class CleaningTests : GameTest
 
     [Theory]
     [InlineData(SceneNames.DrinksFridge, 1)]
+    [InlineData(SceneNames.Freezer, 7)]
+    public void The_fridge_and_the_freezer_are_cleaned_by_throwing_out_the_old_and_filling_in_the_new(
+        string scene,
+        int place
+    )
+    {
+        Enter(scene, place);
+        for (var drags = 0; drags < 30 && !Offers("way on/next"); drags++)
+        {
+            var drag = Scenes
+                .FindAll<DragItem>()
+                .Find(item =>
+                    item is { isActive: true, isInAction: false, isBackHomeAniming: false }
+                    && item.targetTrans.Exists(target => target.Exists())
+                    && Reach.CanTouch(item.Owner)
+                );
+            if (drag is null)
+                Game.Wait(0.5f);
+            else
+                Game.Drag(drag, drag.targetTrans.First(target => target.Exists()), 0.2f);
+            Game.Wait(0.3f);
+        }
+        Assert.True(Offers("way on/next"));
+        Assert.True(Day.AllClean());
+    }
+
+    [Theory]
     [InlineData(SceneNames.VegetableStand, 3)]
     [InlineData(SceneNames.SeasoningShelf, 5)]
-    [InlineData(SceneNames.Freezer, 7)]
     public void Every_dirty_shelf_has_a_cleaning_that_starts(string scene, int place)
     {
         Enter(scene, place);
@@ -106,7 +146,6 @@ public sealed class CleaningTests : GameTest
             Game.Wait(0.3f);
         }
         Game.WaitUntil(() => VictoryView.Instance is { } view && Reach.CanTouch(view.nextBtn.Owner), patience: 8);
-        Game.Shot("/tmp/swap-done.png");
     }
 
     private void Enter(string scene, int place)
@@ -117,6 +156,5 @@ public sealed class CleaningTests : GameTest
         Game.Load(scene);
         Game.WaitUntil(() => Scenes.Current == scene && !MySceneLoader.IsBusy);
         Game.Wait(1.2f);
-        Game.Shot($"/tmp/clean-{place}.png");
     }
 }

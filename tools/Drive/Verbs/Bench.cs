@@ -3,8 +3,12 @@ using System.Diagnostics;
 namespace SunnyLane.Drive;
 
 /// <summary>The bench verb: plays in a real window, and holds what it measures against the budgets.</summary>
-internal sealed class Bench(Session game)
+/// <param name="only">The parts to measure, by name or by a scene in them; all of them when null.</param>
+internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
 {
+    /// <summary>The parts of the run that <c>--only</c> can pick.</summary>
+    public static readonly string[] Parts = ["start", "road", "places", "clothes", "games", "salon", "levels", "store"];
+
     private const double Megabyte = 1024 * 1024;
     private const int IdleSeconds = 20;
 
@@ -15,24 +19,91 @@ internal sealed class Bench(Session game)
 
     public void Run()
     {
-        Row(
-            "start to first picture",
-            Enumerable.Range(0, 3).Select(_ => SecondsToFirstPicture()).Order().ElementAt(1),
-            0.8,
-            "s"
-        );
+        if (Wants("start"))
+            Row(
+                "start to first picture",
+                Enumerable.Range(0, 3).Select(_ => SecondsToFirstPicture()).Order().ElementAt(1),
+                0.8,
+                "s"
+            );
 
         Launch.WarmUp();
         using var window = GameWindow.TryOpen(fullscreen: false, out var trouble)
             ?? throw new DriveFailure($"No window: {trouble}");
-        foreach (var (kind, milliseconds) in new StrokeMeter(game, window).Measure())
-            Row($"a frame that paints a stroke on a 1024 px {kind}", milliseconds, 8, "ms");
+        if (Wants("start"))
+            foreach (var (kind, milliseconds) in new StrokeMeter(game, window).Measure())
+                Row($"a frame that paints a stroke on a 1024 px {kind}", milliseconds, 8, "ms");
 
         // As in the built program, the first scene is there before the first picture, and is timed with that.
         game.Start();
         var meter = new FrameMeter(game, window);
         var player = new AutoPlayer(game);
-        // Sitting still where a child is most often left: the title, the town and the restaurant.
+        if (Wants("road", SceneNames.Town, SceneNames.Restaurant))
+            MeasureRoad(window, player);
+        player.ServeOne();
+        // Every other place once, for rows of its own.
+        foreach (var place in Places.All.Where(place => Wants("places", place.Scene)))
+            new Visit(player, place).Play();
+        if (Wants("clothes", [.. ClothingHouseVisit.Rooms.Select(room => room.Scene)]))
+        {
+            foreach (var (door, room) in ClothingHouseVisit.Rooms)
+                new ClothingHouseVisit(player).Browse(door, room);
+            var (cells, bytes) = new ClothingHouseVisit(player).FillWardrobe(100);
+            Row("Wardrobe: cells more after filling its grids 100 times", cells, 0, "");
+            Row("Wardrobe: memory more after filling its grids 100 times", bytes * 100, 2, "%");
+        }
+        if (Wants("road"))
+            MeasureOrders(meter, player);
+        // The games beyond the restaurant are played once each, for their own rows.
+        foreach (var outing in Outings.Games.Where(outing => Wants("games", outing)))
+            player.Visit(outing);
+        // The nail salon's painting, for its row.
+        if (Wants("salon", SceneNames.NailSalon))
+            new Visit(player, Places.Salon).Play();
+        // The trail and each of its levels, for theirs.
+        meter.DrawsEveryFrame = true;
+        if (
+            Wants(
+                "levels",
+                SceneNames.Level1,
+                SceneNames.Level2,
+                SceneNames.Level3,
+                SceneNames.Level4,
+                SceneNames.Level5
+            )
+        )
+            player.PlayEveryLevel();
+        var shop = Wants("store") ? KeepShop(player) : default((double, double)?);
+
+        foreach (var (scene, frames) in meter.ByScene)
+        {
+            Row($"{scene}: busiest frames, median", frames.BusiestMedian, 8, "ms");
+            Row($"{scene}: busiest frames, 99th percentile", frames.BusiestPercentile99, 16.7, "ms");
+            Row($"{scene}: logic alone, median", frames.LogicMedian, 0.3, "ms");
+            Row($"{scene}: allocation in an idle frame", frames.IdleBytes, 1024, "B");
+            Row($"{scene}: building it and its art", frames.BuildSeconds, 1, "s");
+            Row($"{scene}: longest frame meanwhile", frames.LongestWhileBuilding, 16.7, "ms");
+            Scorecard.Note(
+                $"{scene}: {frames.UnpaintedShare:P0} of frames painted nothing; the others {frames.MeanPaintedShare:P0} of the window on average"
+            );
+        }
+        if (shop is (var afterCustomer, var afterDay))
+            Row(
+                "memory after a store day against after its first customer",
+                (afterDay / afterCustomer - 1) * 100,
+                10,
+                "%"
+            );
+        Row("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 280, "MB");
+        card.Close();
+    }
+
+    private bool Wants(string part, params string[] scenes) =>
+        only is null || only.Contains(part) || scenes.Any(only.Contains);
+
+    /// <summary>Sitting still where a child is most often left: the title, the town and the restaurant; then cooking.</summary>
+    private void MeasureRoad(GameWindow window, AutoPlayer player)
+    {
         List<(string Scene, double Share)> idle = [(Scenes.Current, IdleShare(window))];
         foreach (var scene in (ReadOnlySpan<string>)[SceneNames.Town, SceneNames.Restaurant])
         {
@@ -47,15 +118,11 @@ internal sealed class Bench(Session game)
                 "%"
             );
         Row("CPU while the automatic player cooks an order", CookingShare(player), 35, "%");
-        player.ServeOne();
-        // Every other place once, for rows of its own.
-        foreach (var place in Places.All)
-            new Visit(player, place).Play();
-        foreach (var (door, room) in ClothingHouseVisit.Rooms)
-            new ClothingHouseVisit(player).Browse(door, room);
-        var (cells, bytes) = new ClothingHouseVisit(player).FillWardrobe(100);
-        Row("Wardrobe: cells more after filling its grids 100 times", cells, 0, "");
-        Row("Wardrobe: memory more after filling its grids 100 times", bytes * 100, 2, "%");
+    }
+
+    /// <summary>Whether memory stays flat over many orders.</summary>
+    private void MeasureOrders(FrameMeter meter, AutoPlayer player)
+    {
         var afterTwo = SettledMemory();
         meter.DrawsEveryFrame = false;
         while (Orders.Served < 20)
@@ -66,31 +133,6 @@ internal sealed class Bench(Session game)
         var afterHundred = SettledMemory();
         Row("memory after 20 orders against after 2", (afterTwenty / afterTwo - 1) * 100, 3, "%");
         Row("memory after 100 orders against after 20", (afterHundred / afterTwenty - 1) * 100, 2, "%");
-        // The games beyond the restaurant are played once each, for their own rows.
-        foreach (var outing in Outings.Games)
-            player.Visit(outing);
-        // The nail salon's painting, for its row.
-        new Visit(player, Places.Salon).Play();
-        // The trail and each of its levels, for theirs.
-        meter.DrawsEveryFrame = true;
-        player.PlayEveryLevel();
-        var (afterCustomer, afterDay) = KeepShop(player);
-
-        foreach (var (scene, frames) in meter.ByScene)
-        {
-            Row($"{scene}: busiest frames, median", frames.BusiestMedian, 8, "ms");
-            Row($"{scene}: busiest frames, 99th percentile", frames.BusiestPercentile99, 16.7, "ms");
-            Row($"{scene}: logic alone, median", frames.LogicMedian, 0.3, "ms");
-            Row($"{scene}: allocation in an idle frame", frames.IdleBytes, 1024, "B");
-            Row($"{scene}: building it and its art", frames.BuildSeconds, 1, "s");
-            Row($"{scene}: longest frame meanwhile", frames.LongestWhileBuilding, 16.7, "ms");
-            Scorecard.Note(
-                $"{scene}: {frames.UnpaintedShare:P0} of frames painted nothing; the others {frames.MeanPaintedShare:P0} of the window on average"
-            );
-        }
-        Row("memory after a store day against after its first customer", (afterDay / afterCustomer - 1) * 100, 10, "%");
-        Row("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 280, "MB");
-        card.Close();
     }
 
     private static TimeSpan ProcessorTime => Process.GetCurrentProcess().TotalProcessorTime;

@@ -21,6 +21,21 @@ internal sealed class Monkey
     private int bursts;
     private int walkOuts;
 
+    /// <summary>The outing that every seed makes, by name, instead of one drawn by the seed.</summary>
+    public static string? Chosen { get; set; }
+
+    /// <summary>The places a seed may break into: a scene's name, "store" or "levels".</summary>
+    public static IEnumerable<string> OutingNames =>
+        [
+            "store",
+            .. Places.All.Select(place => place.Scene),
+            .. ClothingHouseVisit.Rooms.Select(room => room.Scene),
+            .. Outings.Games,
+            "levels",
+        ];
+
+    private sealed record Outing(string Name, Action Play);
+
     public Monkey(Session game, string? shotFolder)
     {
         (this.game, random) = (game, new(game.Options.Seed ?? 1));
@@ -37,21 +52,28 @@ internal sealed class Monkey
         game.Stepped += new Watchdog(game).Check;
         game.Stepped += InterruptWhenDue;
         // Besides two orders, each seed breaks into one other place: over many seeds, every one of them.
-        List<Action> before = [KeepShop, .. Places.All.Select(place => (Action)(() => VisitPlace(place)))];
-        List<Action> after =
+        List<Outing> before =
         [
-            .. ClothingHouseVisit.Rooms.Select(room => (Action)(() => VisitRoom(room.Door, room.Scene))),
-            .. Outings.Games.Select(outing => (Action)(() => PlayOuting(outing))),
-            () => player.PlayEveryLevel(playScene: PlayScene),
+            new("store", KeepShop),
+            .. Places.All.Select(place => new Outing(place.Scene, () => VisitPlace(place))),
         ];
+        List<Outing> after =
+        [
+            .. ClothingHouseVisit.Rooms.Select(room => new Outing(room.Scene, () => VisitRoom(room.Door, room.Scene))),
+            .. Outings.Games.Select(outing => new Outing(outing, () => PlayOuting(outing))),
+            new("levels", () => player.PlayEveryLevel(playScene: PlayScene)),
+        ];
+        // Drawn even when the outing is chosen on the command line, so that the rest of the seed plays the same.
         var chosen = random.Next(before.Count + after.Count);
+        if (Chosen is { } wanted)
+            chosen = before.Concat(after).ToList().FindIndex(outing => outing.Name == wanted);
         if (chosen < before.Count)
-            before[chosen]();
+            before[chosen].Play();
         // The last dish's prizes and panels get their share too.
         while (Orders.Served < goal || Scenes.Current == SceneNames.Restaurant)
             PlayScene();
         if (chosen >= before.Count)
-            after[chosen - before.Count]();
+            after[chosen - before.Count].Play();
         game.RestartAndCompareSaves();
         DriveFailure.Unless(game.Errors.Count == 0, "The game logged an error.");
         return $"{bursts} bursts in {game.Seconds:0} s of play";

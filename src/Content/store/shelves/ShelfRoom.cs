@@ -99,7 +99,7 @@ internal static partial class ShelfRoom
         var fresh = good.Picture("picture", Goods.Picture(shelf, name));
         // The old look of the good, for the swap of old goods for new: faded, and dusty.
         var old = good.Child("old").Inactive();
-        old.Picture("picture", Goods.Picture(shelf, name)).Tinted(new(0.78f, 0.74f, 0.66f));
+        old.Picture("picture", Goods.Picture(shelf, name)).Tinted(Stale);
         old.Picture("dust", Art.StoreRooms.Dust);
         good.Add(new ReplenishmentGoodsItem { imageOld = old, imageNew = fresh });
         good.Add(new DragItem { oneTimeOneDrag = true, backHomeTime = 0.25f });
@@ -158,7 +158,6 @@ internal static partial class ShelfRoom
         return game;
     }
 
-    /// <summary>The customer, looking on from beside the basket.</summary>
     /// <summary>What every room of the store has round its work: the guide, the bar, the victory and the way back to the floor.</summary>
     internal static void Furnish(SceneObject canvas, SceneObject room)
     {

@@ -7,7 +7,7 @@ internal static class ShelfRooms
     {
         Scenes.Define(SceneNames.SweetsShelf, canvas => ShelfRoom.Build(canvas, MyConst.tangGuoKey));
         Scenes.Define(SceneNames.DrinksFridge, canvas =>
-            ShelfRoom.Swapping(ShelfRoom.Build(canvas, MyConst.yinLiaoKey))
+            ShelfRoom.ClearingTheFrontRow(ShelfRoom.Build(canvas, MyConst.yinLiaoKey))
         );
         Scenes.Define(SceneNames.FruitStand, canvas =>
             ShelfRoom.SwattingThenSwapping(ShelfRoom.Build(canvas, MyConst.shuiGuoKey))
@@ -21,7 +21,9 @@ internal static class ShelfRooms
         Scenes.Define(SceneNames.HouseholdShelf, canvas =>
             ShelfRoom.Swapping(ShelfRoom.Build(canvas, MyConst.RiYongPinKey))
         );
-        Scenes.Define(SceneNames.Freezer, canvas => ShelfRoom.Swapping(ShelfRoom.Build(canvas, MyConst.BingGuiKey)));
+        Scenes.Define(SceneNames.Freezer, canvas =>
+            ShelfRoom.DefrostingTheFreezer(ShelfRoom.Build(canvas, MyConst.BingGuiKey))
+        );
         Scenes.Define(SceneNames.SmallGoodsShelf, canvas => ShelfRoom.Build(canvas, MyConst.XiaoShangPinKey));
         Scenes.Define(SceneNames.ElectronicsShelf, canvas => ShelfRoom.Build(canvas, MyConst.DianZiKey));
     }

@@ -9,6 +9,9 @@ public sealed class GhostGame : Singleton<GhostGame>
     private const float Frozen = 0.001f;
     private const string TeachKey = "TeachGuide";
 
+    /// <summary>How long a folded fan or a closed camera takes to get out of the way, in real seconds.</summary>
+    private const double PanelSettles = 1;
+
     public SceneObject[] startPosArray = [];
     public SceneObject[] endPosArray = [];
     public SceneObject ghostParent = null!;
@@ -24,6 +27,14 @@ public sealed class GhostGame : Singleton<GhostGame>
     public CallbackEvent finEvent = new();
 
     private float homeTime = -1;
+    private bool isFrozen;
+    private bool lessonWaits;
+    private double panelLastOut = double.MinValue;
+
+    /// <summary>The settings fan and the camera move on game time: frozen, they would take minutes and block the room.</summary>
+    private static bool APanelIsOut =>
+        ButtonPackage.InScene is { isOpen: true }
+        || ScreenShotManager.Instance?.Get<ViewDisplay>() is { isShowing: true } or { isAnimPlaying: true };
 
     public void Play()
     {
@@ -80,6 +91,7 @@ public sealed class GhostGame : Singleton<GhostGame>
     {
         if (!isPlaying)
             return;
+        WaitForPanels();
         if (LimitExec.Instance.IsUsable("CreateItem", 2, this) && ghostParent.ChildCount <= 3 && score < scoreMax)
             Spawn();
         if (score >= scoreMax && ghostParent.ChildCount == 0)
@@ -91,6 +103,10 @@ public sealed class GhostGame : Singleton<GhostGame>
     {
         if (!isTeaching || !isPlaying)
             return;
+        lessonWaits = APanelIsOut;
+        if (lessonWaits)
+            return;
+        isFrozen = true;
         Clock.TimeScale = Frozen;
         // A missed swing sends the swatter home; frozen, that would take it out of the hand for minutes.
         homeTime = dragItem.backHomeTime;
@@ -103,10 +119,27 @@ public sealed class GhostGame : Singleton<GhostGame>
     /// <summary>Time runs again, and the swatter goes home at its own pace.</summary>
     public void Thaw()
     {
+        isFrozen = false;
         Clock.TimeScale = 1;
         if (homeTime >= 0)
             dragItem.backHomeTime = homeTime;
         homeTime = -1;
+    }
+
+    /// <summary>While a panel is out the lesson lets time run, and it begins again once the panel is put away.</summary>
+    private void WaitForPanels()
+    {
+        if (APanelIsOut)
+        {
+            panelLastOut = Clock.RealNow;
+            if (!isFrozen)
+                return;
+            Guide.instance?.Cancel(TeachKey);
+            Thaw();
+            lessonWaits = true;
+        }
+        else if (lessonWaits && Clock.RealNow - panelLastOut > PanelSettles)
+            Teach();
     }
 
     private void Spawn()
