@@ -111,7 +111,16 @@ internal static partial class WorkshopScene
         var hub = back.Child("hammer here").Sized(220, 220);
         TriggerActivation.Prepare(hub);
         var waiting = new UIInteractiveTriggerItem { triggerGO = hub };
-        hub.Need<TriggerActivation>().OnTrigger.Add((_, _) => waiting.NextStep());
+        hub.Need<TriggerActivation>()
+            .OnTrigger.Add(
+                (_, _) =>
+                {
+                    ItemSelectEffectBG.instance?.End();
+                    waiting.NextStep();
+                }
+            );
+        // Once the hubcap is on, the hammer stays on the board; the chain would take presses again as it ends.
+        knocked.finEvent.Wire(() => MyVantrel.Run(0.1f, () => entry.Group.Blocks = false));
 
         var chain = entry.Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
         entry.Add<InteractiveGuide2>();

@@ -15,7 +15,7 @@ internal static partial class WorkshopScene
         canvas.Picture("backdrop", Art.Workshop.Backdrop);
         canvas.AddMusicAndEffects(Tunes.Crafts);
         var work = canvas.Sheet("work");
-        canvas.SliderBar();
+        var bar = canvas.SliderBar();
         canvas.AddGuide();
         work.Picture("stand", Art.Workshop.Stand).At(CarAt + (0, -70));
         var car = work.Child("car").At(CarAt);
@@ -68,6 +68,10 @@ internal static partial class WorkshopScene
         // The wrench docks on the front wheel's nut and is turned round it.
         var wrench = work.Picture("wrench", Art.Workshop.Wrench).At(700, -250).Turned(30);
         var nut = front.Nut<BanShouLuoSiAnim>(Vec.Zero, Art.Workshop.Nut, Art.Workshop.NutTight);
+        // The wheel shakes until its nut is tight, and then it shines.
+        var shaking = front.Picture("loose", Art.Workshop.Wobble);
+        var shine = front.Picture("tight", Art.Workshop.SparkleBurst).At(52, 52);
+        nut.rotatingTouchControl.Owner.Add(new RotatingTouchValueEvent { ToHideItem = shaking, ToShowItem = shine });
         var tighten = wrench.DropsOn([nut.Owner]);
         wrench.Add<DragItemGuide2>();
         tighten.finEvent.Wire(() => MyKorbex.FadeWithRay(wrench, 0, 0.4f));
@@ -90,11 +94,31 @@ internal static partial class WorkshopScene
         foreach (var pot in choice.imageSelectArray)
             PointerDown.Listen(pot, () => pick.Active = false);
         chapters.Add(Chapter(choice.Owner, choice.finEvent));
+        chapters.Add(WindingUp(car, bar));
 
         var victory = canvas.VictoryPanel();
         var story = canvas.Add(new CraftStory { chapters = chapters, victory = victory });
         canvas.Add(new MyGameStart { myMessage = new(story.Owner), delayTime = 0.5f });
         canvas.TownButton();
+    }
+
+    /// <summary>The key at the car's back is wound as far as the bar shows, and the car drives off the bench.</summary>
+    private static CraftStory.Chapter WindingUp(SceneObject car, ProgressBar bar)
+    {
+        var key = car.Child("key").At(-360, -40).StepChain(Art.Workshop.WindKey);
+        key.ShakeWhenDisable2 = false;
+        key.HideWhenStart = true;
+        var winding = key.Owner.Add(new RotateImage { go = key.Owner, Slider_ = bar.slider });
+        var wound = new UIInteractiveTriggerItem();
+        winding.finEvent.Wire(wound.NextStep);
+        var gone = car.Child("gone").Add<MapCtrl>();
+        key.Tells(bar.Owner, nameof(ProgressBar.ShowWithZero))
+            .Then(wound)
+            .Tells(bar.Owner, "Hide")
+            .Then(new MoveOutScreen { InteractiveItem = car, direction = Direction.Right })
+            .Tells(gone.Owner, nameof(MapCtrl.Finish));
+        key.Owner.IsNextStep();
+        return Chapter(key.Owner, gone.finEvent);
     }
 
     private static CraftStory.Chapter Chapter(SceneObject starts, CallbackEvent done) =>
