@@ -43,6 +43,14 @@ internal static partial class PetWashScene
         var sponge = work.Child("sponge").At(650, -250).Picture("sponge", Art.PetWash.Sponge);
         var soaping = puppy.Child("soap").Foaming(sponge, Art.PetWash.Foam, FoamSpots);
         sponge.Add<DragItemGuide2>();
+        // It is for the puppy, not the walls.
+        sponge.Add(
+            new DragItemRangeArea
+            {
+                leftTop = work.Child("sponge reach top").At(-700, 420),
+                rightBottom = work.Child("sponge reach bottom").At(700, -420),
+            }
+        );
         // The puppy wriggles at every dab of the sponge.
         var wriggle = puppy.Add(new DragItemRub { displayTran = puppy["puppy"] });
         soaping.dragItem.Need<ItemActionTrigger>().triggerEvent.Wire(_ => wriggle.AnimPlay());

@@ -100,7 +100,7 @@ internal static class TailorScene
         var needleHome = table.Child("needle").At(-260, 40);
         // Hidden until its chain is played.
         var needle = needleHome.StepChain(Art.Tailor.Needle);
-        needle.Owner.Faded().Scaled(1.5f);
+        needle.Owner.Faded().Scaled(1.5f).With(new UILongTimeReminder());
         var stitch = needleHome.Add(
             new ZhenCtrl
             {

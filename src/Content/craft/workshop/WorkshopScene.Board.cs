@@ -45,12 +45,21 @@ internal static partial class WorkshopScene
     {
         var entry = board.Child(tool.Name).At(hook, 20).Sized(110, 200);
         entry.Picture("picture", look).Turned(turn).Scaled(scale).Passable();
-        var hint = Hint(entry, holder => holder.Emitter("twinkles", Motes.Twinkles(8, 90), playsAtOnce: false));
+        var hint = Hint(entry, holder =>
+        {
+            // A glitter round the tool, and a hand that nods downwards, the way it is pulled.
+            var look = holder.Child("look");
+            look.Emitter("twinkles", Motes.Twinkles(8, 90), playsAtOnce: false);
+            var hand = look.Child("hand");
+            hand.Picture("glove", Art.Hints.Hand).Scaled(0.7f).At(-40, 30);
+            hand.Add(new HandGuide { top = look.Child("top"), bottem = look.Child("bottom").At(0, -100) });
+            return look;
+        });
 
         tool.Appears();
         var bench = tool.Parent!.Child($"{tool.Name} fetching").Add(new UIInteractiveManager { AutoPlayFirst = false });
         var atWork = new UIInteractiveTriggerItem();
-        bench.Tells(tool, "Show").Tells(tool).Then(atWork);
+        bench.Tells(tool, "Show").Tells(tool).Then(atWork).Then(new ItemRelay { endItem = entry });
 
         var chain = entry
             .Touchable()
@@ -58,23 +67,10 @@ internal static partial class WorkshopScene
         chain.Owner.Add(new InteractiveGuide { displayTran = entry });
         chain
             .Tells(hint.Owner)
-            .Then(
-                new DragBtnSwitch
-                {
-                    manager = bench,
-                    ClickMsg = new(hint.Owner, nameof(ParticleGuide.Stop)),
-                    guideInfo = new()
-                    {
-                        guideType = GuideType.Drag,
-                        dragItemTran = entry,
-                        dragTargetTran = tool,
-                    },
-                }
-            );
+            .Then(new DragBtnSwitch { manager = bench, ClickMsg = new(hint.Owner, nameof(ParticleGuide.Stop)) });
         done.Wire(() =>
         {
             atWork.NextStep();
-            chain.Finish();
             MyKorbex.FadeWithRay(tool, 0, 0.4f);
         });
         return chain;
@@ -88,7 +84,7 @@ internal static partial class WorkshopScene
     {
         var entry = board.Child("hammer").At(Hooks[1], -10).Sized(110, 200);
         entry.Picture("picture", Art.Workshop.Hammer).Turned(-80).Scaled(0.6f).Passable();
-        entry.Picture("pulled", Art.Workshop.Hammer).Turned(-80).Scaled(0.9f);
+        entry.Picture("pulled", Art.Workshop.Hammer).Turned(-80).Scaled(0.9f).With(new DragBtn());
         entry.Touchable().Add(new DragBtnCreater());
 
         var knocking = back.Child("knocking").At(150, 70);
@@ -129,6 +125,15 @@ internal static partial class WorkshopScene
             .Then(waiting)
             .Tells(ringing.Owner, nameof(ParticleGuide.Stop))
             .Tells(hammer, "Show")
+            .Then(
+                new UIItemScale
+                {
+                    InteractiveItem = hammer,
+                    ScaleOld = (0.6f, 0.6f),
+                    ScaleNew = (1, 1),
+                    Time = 0.3f,
+                }
+            )
             .Then(new SendEventOneTime { triggerGO = knocks.Owner, eventName = nameof(ChuiZiAnim.AnimPlay) })
             .Waits(1.6f)
             .Tells(hammer, "Hide")

@@ -73,7 +73,9 @@ internal static partial class WorkshopScene
         var shine = front.Picture("tight", Art.Workshop.SparkleBurst).At(52, 52);
         nut.rotatingTouchControl.Owner.Add(new RotatingTouchValueEvent { ToHideItem = shaking, ToShowItem = shine });
         var tighten = wrench.DropsOn([nut.Owner]);
+        // It bounces while it waits, besides the hand.
         wrench.Add<DragItemGuide2>();
+        wrench.Add<DragItemGuide>();
         tighten.finEvent.Wire(() => MyKorbex.FadeWithRay(wrench, 0, 0.4f));
         chapters.Add(Chapter(wrench, tighten.finEvent));
 
