@@ -7,6 +7,46 @@ internal static partial class PetWashScene
 
     private static readonly Vec[] LatherPlaces = [(0, 290), (-205, 110), (205, 110), (245, -20)];
 
+    /// <summary>
+    /// The tub is filled by holding the tap on, and a bubble bath is stirred into the water. The water is drawn in front
+    /// of the puppy, so it is laid before the tub's front.
+    /// </summary>
+    private static void Bath(SceneObject work, List<CraftStory.Chapter> chapters)
+    {
+        var water = work.Child("water").At(0, -196);
+        var level = water.Picture("level", Art.PetWash.TubWater).Scaled(1, 0.2f).Faded();
+        var tap = work.Child("tap").At(-340, -60);
+        var stream = tap.Picture("stream", Art.PetWash.TapStream).At(80, -10).Pivoted(0.5f, 1).Scaled(1, 0);
+        var filling = tap.Picture("tap", Art.PetWash.Tap).Touchable().Add(new TouchBtn());
+        filling.Owner.IsNextStep();
+        var full = tap.Child("full").Add<MapCtrl>();
+        filling.valueChangeEvent.Wire(share =>
+        {
+            var height = Math.Min(share, 1);
+            level.Group.Alpha = height * 3;
+            level.LocalScale = (1, 0.2f + 0.8f * height, 1);
+            stream.LocalScale = (1, height < 1 ? 1 : 0, 1);
+            if (share >= 1)
+                filling.Finish();
+        });
+        filling.finEvent.Wire(() => MyKorbex.FadeWithRay(tap, 0, 0.4f));
+        filling.finEvent.Wire(full.Finish);
+        chapters.Add(Chapter(filling.Owner, full.finEvent));
+
+        // Circling in the water turns the swirl, and the foam rises along the rim.
+        var swirl = water.Picture("swirl", Art.PetWash.Swirl).At(-160, 0).Faded();
+        var foam = water.Child("foam");
+        foreach (var x in (float[])[-280, -120, 120, 280])
+            foam.Picture($"foam {x}", Art.PetWash.Foam).At(x, 20).Scaled(0.8f);
+        foam.Faded();
+        var pool = water.Child("stirring").At(-160, 40).Sized(360, 240);
+        var stir = pool.Stirs(swirl, steps: 12);
+        var stirred = water.Child("stirred").Add<MapCtrl>();
+        stir.finMsg = new(stirred.Owner, nameof(MapCtrl.Finish));
+        stir.ValueChangeEvent.Wire(share => (foam.Group.Alpha, swirl.Group.Alpha) = (share, 1 - share / 2));
+        chapters.Add(Chapter(stir.Owner, stirred.finEvent));
+    }
+
     /// <summary>The leaves caught in the muddy fur are picked off with the mitt, one at a time.</summary>
     private static void Leaves(SceneObject work, SceneObject puppy, List<CraftStory.Chapter> chapters)
     {
@@ -79,7 +119,7 @@ internal static partial class PetWashScene
     private static void Duck(SceneObject work)
     {
         var edge = work.Child("tub edge").At(0, -200);
-        var duck = edge.Picture("duck", Art.PetWash.Duck).At(-260, 20).Touchable().With(new UIDragAbility());
+        var duck = edge.Picture("duck", Art.PetWash.Duck).At(220, 20).Touchable().With(new UIDragAbility());
         duck.Add(
             new Move_Limit
             {

@@ -29,6 +29,7 @@ internal static partial class PetWashScene
             .At(40, 120)
             .With(new ChongMove { OffsetX = 40, OffsetY = 0 });
 
+        Bath(work, chapters);
         Leaves(work, puppy, chapters);
 
         // The mud comes off where the brush goes.
