@@ -79,6 +79,8 @@ internal static partial class WorkshopScene
         tighten.finEvent.Wire(() => MyKorbex.FadeWithRay(wrench, 0, 0.4f));
         chapters.Add(Chapter(wrench, tighten.finEvent));
 
+        chapters.Add(Sanding(work, car));
+
         // The colour is the child's: each pot shows its paint, which the brush lays on the car.
         var pots = work.Child("pots").At(0, -420);
         var brushHome = work.Child("brush").At(640, -330);
@@ -102,6 +104,28 @@ internal static partial class WorkshopScene
         var story = canvas.Add(new CraftStory { chapters = chapters, victory = victory });
         canvas.Add(new MyGameStart { myMessage = new(story.Owner), delayTime = 0.5f });
         canvas.TownButton();
+    }
+
+    /// <summary>The sanding block is rubbed along the car's side, and the scratches are gone. It shows its way while held.</summary>
+    private static CraftStory.Chapter Sanding(SceneObject work, SceneObject car)
+    {
+        var scratches = car.Picture("scratches", Art.Workshop.Scratches).At(0, 30);
+        var track = car.Swipe("sanding", TrackPath.Straight((-250, 30), (250, 30)));
+        var block = work.Picture("sanding block", Art.Workshop.SandingBlock).At(-650, -330).Touchable();
+        var rubbing = block.Add(new DragItemWithArrowBtn { btn = track, oneTimeOneDrag = true });
+        block.Add<DragItemGuide>();
+        var sanded = car.Child("sanded").Add<MapCtrl>();
+        track.finishEvent.Wire(() =>
+        {
+            MyKorbex.Fade(scratches, 0, 0.5f);
+            rubbing.BackHome();
+            MyKorbex.FadeWithRay(block, 0, 0.4f);
+            sanded.Finish();
+        });
+        var start = work.Child("sanding")
+            .Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
+        start.Tells(block).Tells(track.Owner);
+        return Chapter(start.Owner, sanded.finEvent);
     }
 
     /// <summary>The key at the car's back is wound as far as the bar shows, and the car drives off the bench.</summary>
