@@ -83,9 +83,10 @@ internal static partial class WorkshopScene
     private static UIInteractiveManager Knocking(SceneObject board, SceneObject back, MapCtrl knocked)
     {
         var entry = board.Child("hammer").At(Hooks[1], -10).Sized(110, 200);
-        entry.Picture("picture", Art.Workshop.Hammer).Turned(-80).Scaled(0.6f).Passable();
-        entry.Picture("pulled", Art.Workshop.Hammer).Turned(-80).Scaled(0.9f).With(new DragBtn());
-        entry.Touchable().Add(new DragBtnCreater());
+        entry.Picture("picture", Art.Workshop.Hammer).Turned(-80).Scaled(0.75f).Passable();
+        // What comes off the board under the finger: a bigger hammer, as if nearer.
+        var pulled = entry.Picture("pulled", Art.Workshop.Hammer).Turned(-80).Scaled(0.9f).With(new DragBtn());
+        entry.Touchable().Add(new DragBtnCreater { prafeb = pulled.Inactive() });
 
         var knocking = back.Child("knocking").At(150, 70);
         var hammer = knocking
