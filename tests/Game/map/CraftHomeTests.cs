@@ -48,6 +48,25 @@ public sealed class CraftHomeTests : GameTest
         Assert.True(story.current > chapter);
     }
 
+    [Fact]
+    public void The_sanding_block_taken_up_before_its_turn_shows_no_way_and_the_scratches_stay()
+    {
+        Game.Load(SceneNames.Workshop);
+        Game.Wait(2);
+        var block = Scenes.Canvas["work/sanding kit/sanding block"];
+        var track = Scenes.Canvas["work/car/sanding"].Need<ArrowOrbitBtn>();
+
+        Game.Down(block);
+        Game.Move(Spot.World(block.Position + (0.5f, 0.5f)), 0.2f);
+        foreach (var segment in track.btns)
+            Game.Move(Spot.World(segment.Position), 0.05f);
+        Game.Up();
+        Game.Wait(1);
+
+        Assert.False(track.IsFinished);
+        Assert.Equal(1, Scenes.Canvas["work/car/scratches"].Group.Alpha);
+    }
+
     /// <summary>Down off its hook, far enough to count as a pull, then on to a place.</summary>
     private void PullDown(SceneObject tool, Spot to)
     {

@@ -111,7 +111,9 @@ internal static partial class WorkshopScene
     {
         var scratches = car.Picture("scratches", Art.Workshop.Scratches).At(0, 30);
         var track = car.Swipe("sanding", TrackPath.Straight((-250, 30), (250, 30)));
-        var block = work.Picture("sanding block", Art.Workshop.SandingBlock).At(-650, -330).Touchable();
+        // The block comes with its chapter: a drag on it shows its way, even before it may be used.
+        var kit = work.Child("sanding kit");
+        var block = kit.Picture("sanding block", Art.Workshop.SandingBlock).At(-650, -330).Touchable();
         var rubbing = block.Add(new DragItemWithArrowBtn { btn = track, oneTimeOneDrag = true });
         block.Add<DragItemGuide>();
         var sanded = car.Child("sanded").Add<MapCtrl>();
@@ -125,7 +127,12 @@ internal static partial class WorkshopScene
         var start = work.Child("sanding")
             .Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
         start.Tells(block).Tells(track.Owner);
-        return Chapter(start.Owner, sanded.finEvent);
+        return new()
+        {
+            start = new(start.Owner),
+            done = sanded.finEvent,
+            set = kit,
+        };
     }
 
     /// <summary>The key at the car's back is wound as far as the bar shows, and the car drives off the bench.</summary>
