@@ -126,6 +126,7 @@ public static class Doll
                 new("ballerina", C.DressBallerina),
                 new("mermaid", C.DressMermaid) { Locked = true },
                 new("winter", C.DressWinter),
+                new("fairy", C.DressFairy),
             ]
         ),
         Front(
@@ -186,6 +187,7 @@ public static class Doll
                 new("sun", T.GlassesSun),
                 new("cateye", T.GlassesCateye),
                 new("goggles", T.GlassesGoggles),
+                new("flowers", T.GlassesFlowers),
             ]
         ),
         Front(
@@ -198,6 +200,7 @@ public static class Doll
                 new("star", T.NecklaceStar),
                 new("candy", T.NecklaceCandy),
                 new("shell", T.NecklaceShell),
+                new("bow", T.NecklaceBow),
             ]
         ),
         Front(
@@ -222,6 +225,7 @@ public static class Doll
                 new("purse", T.BagPurse) { Icon = T.BagPurseIcon },
                 new("bunny", T.BagBunny) { Icon = T.BagBunnyIcon },
                 new("sunflower", T.BagSunflower) { Icon = T.BagSunflowerIcon },
+                new("cloud", T.BagCloud) { Icon = T.BagCloudIcon },
             ]
         ),
         Front(
@@ -232,6 +236,8 @@ public static class Doll
                 new("butterfly", T.WingsButterfly),
                 new("angel", T.WingsAngel) { Locked = true },
                 new("bee", T.WingsBee),
+                new("rainbow", T.WingsRainbow),
+                new("petals", T.WingsPetals),
             ]
         ),
         new(
