@@ -277,6 +277,11 @@ public static class Doll
 
     private static readonly ConcurrentDictionary<Sprite, (Vec Low, Vec High)> Bounds = [];
 
+    private static Task? survey;
+
+    /// <summary>Starts finding where the cards' pictures are clear on a worker, so that the rooms need not wait for it.</summary>
+    public static void SurveyInBackground() => survey ??= Task.Run(SurveyLooks);
+
     /// <summary>Finds where every card's pictures are clear, side by side, before the cards are made.</summary>
     public static void SurveyLooks() =>
         Parallel.ForEach(Types.SelectMany(type => type.Items).SelectMany(item => item.Look).Distinct(), picture =>
