@@ -32,12 +32,12 @@ public static class MakeUpScene
     /// <summary>The brushed types, each with its layer, its tool and its colours; the second shadow shares the first's layer.</summary>
     private static readonly (string Type, string Layer, Sprite Tool, string[] Colours)[] Brushed =
     [
-        ("yanying", "yanying", M.ToolShadow, ["pink", "purple", "blue", "gold", "green"]),
-        ("yanying2", "yanying", M.ToolGlitter, ["glitter-pink", "glitter-blue"]),
-        ("saihong", "saihong", M.ToolBlush, ["peach", "pink", "coral", "lilac"]),
-        ("kouhong", "kouhong", M.ToolLipstick, ["red", "pink", "coral", "berry", "gloss"]),
+        ("yanying", "yanying", M.ToolShadow, ["pink", "purple", "blue", "gold", "green", "peach", "silver"]),
+        ("yanying2", "yanying", M.ToolGlitter, ["glitter-pink", "glitter-blue", "glitter-gold", "glitter-purple"]),
+        ("saihong", "saihong", M.ToolBlush, ["peach", "pink", "coral", "lilac", "rose"]),
+        ("kouhong", "kouhong", M.ToolLipstick, ["red", "pink", "coral", "berry", "gloss", "violet", "orange"]),
         ("meimao", "meimao", M.ToolPencil, ["brown", "black", "blonde", "pink"]),
-        ("jiemao", "jiemao", M.ToolMascara, ["black", "brown", "blue", "purple"]),
+        ("jiemao", "jiemao", M.ToolMascara, ["black", "brown", "blue", "purple", "green", "pink"]),
     ];
 
     /// <summary>The layers from the back of the face to the front.</summary>
