@@ -48,6 +48,12 @@ public static class StepBuilders
             return chain.Then(step);
         }
 
+        /// <summary>It pops up, and is dragged once to within a reach of the target, where it snaps.</summary>
+        public UIInteractiveManager DraggedTo(SceneObject target, float reach) =>
+            chain.Then(
+                new DragOneTime { targetPosGO = target, targetDistance = reach * CoordinateConversion.UIDistance2World }
+            );
+
         /// <summary>Rubbed over areas for about so many seconds.</summary>
         public UIInteractiveManager RubbedOver(SceneObject[] areas, float seconds = 1)
         {

@@ -17,6 +17,9 @@ internal sealed partial class SvgSheet
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly ConcurrentDictionary<string, Lazy<SvgSheet>> sheets = [];
 
+    /// <summary>All the game's art takes about 4.5 MB, recorded.</summary>
+    private static readonly Recordings recorded = new(8 * 1024 * 1024);
+
     private readonly string name;
     private readonly Dictionary<string, Definition> byId = [];
 
@@ -48,14 +51,25 @@ internal sealed partial class SvgSheet
     public SKBitmap Rasterise(string id, int width, int height)
     {
         var box = ViewBox(id);
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(Standalone(id, box));
+        var picture = recorded.Get($"{name}#{id}", () => Record(id, box));
         var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(width / box[2], height / box[3]);
         canvas.DrawPicture(picture);
+        // Once dropped from the recordings, only this holds it, and its finaliser must not run mid-draw.
+        GC.KeepAlive(picture);
         return bitmap;
+    }
+
+    /// <summary>Reads a picture into a recording of its own, which outlives the reader.</summary>
+    private SKPicture Record(string id, float[] box)
+    {
+        using var svg = new SKSvg();
+        var read = svg.FromSvg(Standalone(id, box));
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(box[2], box[3])).DrawPicture(read);
+        return recorder.EndRecording();
     }
 
     /// <summary>A document with the picture and only the definitions that it needs.</summary>

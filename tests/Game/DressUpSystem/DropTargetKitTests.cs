@@ -49,6 +49,28 @@ public sealed class DropTargetKitTests : GameTest
         Assert.Equal(["scarf", "scarf", "hat"], targets.Select(target => target.GetActiveName()));
     }
 
+    [Fact]
+    public void A_quick_scroll_does_not_shorten_the_arrows_scroll()
+    {
+        var list = Stage(canvas =>
+        {
+            var view = canvas.Scroller("list", 400, 120, horizontal: true);
+            view.Content.Sized(1600, 120);
+            view.HorizontalBar = canvas.Child("bar").Sized(400, 20).Add<Scrollbar>();
+            return view.Owner.Add(new ScrollViewWithDressUpBtn { Down2TopDuration = 0.5f });
+        });
+        var bar = list.Need<ScrollView>().HorizontalBar!;
+        list.ToLeftImmediate();
+        Game.Wait(0.2f);
+
+        list.ToRight();
+        Game.Wait(0.25f);
+
+        Assert.InRange(bar.Value, 0.3f, 0.7f);
+        Game.Wait(0.35f);
+        Assert.Equal(1, bar.Value, 0.001f);
+    }
+
     private static ChangeDisplayManager Target(SceneObject canvas, string name)
     {
         var target = canvas.Child(name);

@@ -57,16 +57,19 @@ public sealed class RatingAndExitTests : EditionTest
         Assert.Equal((calls, false, true), (string.Join(' ', Calls), Device.WantsToQuit, Offers("startBtn")));
     }
 
-    [Fact]
-    public void A_second_back_key_closes_the_question_as_on_a_phone_and_a_third_asks_again()
+    [Theory]
+    [InlineData(ADType.Kalmor, "quit/board/yes")]
+    [InlineData(ADType.Brelt, "leaving/board/leave")]
+    [InlineData(ADType.BreltHaiWai, "leaving/board/leave")]
+    public void A_second_back_key_closes_the_question_as_on_a_phone_and_a_third_asks_again(ADType edition, string leave)
     {
-        LaunchAs(ADType.Kalmor);
+        LaunchAs(edition);
         List<bool> asked = [];
 
         for (var i = 0; i < 3; i++)
         {
             PressBack();
-            asked.Add(Offers("quit/board/yes"));
+            asked.Add(Offers(leave));
         }
 
         Assert.Equal([true, false, true], asked);

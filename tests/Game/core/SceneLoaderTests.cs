@@ -64,6 +64,18 @@ public sealed class SceneLoaderTests : AdTest
         Assert.Equal(refused ? "Fixture" : scene, Scenes.Current);
     }
 
+    [Fact]
+    public void What_the_old_scene_sets_going_while_it_fades_out_never_runs()
+    {
+        StartAds(ADType.Kalmor);
+        var ran = false;
+        MySceneLoader.LoadScene("Park");
+        Game.Wait(0.5f);
+        MyVantrel.Run(1.5f, () => ran = true);
+        Game.Wait(6);
+        Assert.Equal(("Park", false), (Scenes.Current, ran));
+    }
+
     [Theory]
     [InlineData(ADType.Kalmor, "Shop Map", "generic generic")]
     [InlineData(ADType.Ovrald, "Shop Map", "generic native")]

@@ -63,6 +63,7 @@ internal static class TailorScene
         var cutting = table.Child("cutting").CuttingOut(scissors, pieces, Corners);
         scissors.Add<DragItemGuide2>();
         cutting.finEvent.Wire(() => MyKorbex.Fade(cloth, 0, 0.4f));
+        cutting.finEvent.Wire(() => MyKorbex.FadeWithRay(scissors, 0, 0.4f));
         chapters.Add(Chapter(cutting.Owner, cutting.finEvent));
 
         // The elastic is marked along its middle, and the scissors split it into the two ear loops.
@@ -97,7 +98,7 @@ internal static class TailorScene
         var needleHome = table.Child("needle").At(-260, 40);
         // Hidden until its chain is played.
         var needle = needleHome.StepChain(Art.Tailor.Needle);
-        needle.Owner.Faded();
+        needle.Owner.Faded().Scaled(1.5f);
         var stitch = needleHome.Add(
             new ZhenCtrl
             {
@@ -108,7 +109,10 @@ internal static class TailorScene
         );
         var trembling = needleHome.Add<ZhenXian_Animi>();
         var sewingDone = table.Child("sewing done").Add<MapCtrl>();
+        // It comes in from the side of the table, and sparkles away when the loops are on.
+        var sparkle = Templates.Find("Particle/Sparkles");
         needle
+            .Then(new MoveOutScreen { direction = Direction.Left, isOut = false })
             .WaitsForTap()
             .Tells(stitch.Owner, nameof(ZhenCtrl.AnimPlay))
             .Tells(trembling.Owner, nameof(ZhenXian_Animi.Play))
@@ -117,9 +121,11 @@ internal static class TailorScene
             .Tells(stitch.Owner, nameof(ZhenCtrl.AnimPlay))
             .Waits(0.8f)
             .Tells(trembling.Owner, nameof(ZhenXian_Animi.End))
+            .Then(new UIItemSound { soundName = Sfx.ChainDone })
+            .Then(new ParticleDisplay { prefab = sparkle })
+            .Then(new UIItemFade())
             .Tells(sewingDone.Owner, "Finish");
         sewingDone.finEvent.Wire(() => Pictures.CrossFade(mask, sewn, 0.5f));
-        sewingDone.finEvent.Wire(() => MyKorbex.Fade(needle.Owner, 0, 0.4f));
         sewingDone.finEvent.Wire(() => MyKorbex.Fade(band, 0, 0.4f));
         chapters.Add(Chapter(needle.Owner, sewingDone.finEvent));
 
@@ -130,7 +136,16 @@ internal static class TailorScene
         var parcel = table.Child("parcel").StepChain(Art.Tailor.MaskStitched);
         parcel.Owner.Appears(DisplayAnimType.Fade, silent: true);
         var packed = box.Child("packed").Add<MapCtrl>();
-        parcel.CarriedTo(box).Tells(parcel.Owner, "Hide").Tells(lid, "Show").Waits(0.8f).Tells(packed.Owner, "Finish");
+        // Over the box it hops and drops in; the chain goes on once the lid is down.
+        parcel.Owner.Add(new PathAnimation { Waypoints = [(0, 90), (0, -50)], Duration = 0.5f });
+        var closing = new CallExternalMethod { messageInfo = new(lid, "Show") };
+        lid.Need<ViewItemDisplay>().finishDelegate.Wire(closing.GoOn);
+        parcel
+            .DraggedTo(box, reach: 200)
+            .Then(new PathMove())
+            .Tells(parcel.Owner, "Hide")
+            .Then(closing)
+            .Tells(packed.Owner, "Finish");
         sewingDone.finEvent.Wire(() => parcel.Owner.Send("Show"));
         sewingDone.finEvent.Wire(() => MyKorbex.Fade(sewn, 0, 0.5f));
         // The chalk stayed on the table under the mask; it goes with it.

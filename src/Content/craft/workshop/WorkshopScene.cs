@@ -1,10 +1,11 @@
 namespace SunnyLane.Content;
 
 /// <summary>
-/// "Workshop": a toy car on the workbench. Its door is screwed on, its wheel's nut is tightened with the wrench, it is
-/// painted in the colour of the child's choosing, and then it drives off.
+/// "Workshop": a toy car on the workbench. Its door is screwed on, the back wheel gets a new hubcap and the front
+/// wheel's nut is tightened, it is painted in the colour of the child's choosing, and then it drives off. The tools
+/// are pulled off the board on the wall.
 /// </summary>
-internal static class WorkshopScene
+internal static partial class WorkshopScene
 {
     private static readonly Vec CarAt = (0, -110);
     private static readonly Vec[] ScrewPlaces = [(-50, 20), (50, 20), (-50, 80), (50, 80)];
@@ -20,6 +21,7 @@ internal static class WorkshopScene
         var car = work.Child("car").At(CarAt);
         car.Picture("bare", Art.Workshop.CarBare);
         var chapters = new List<CraftStory.Chapter>();
+        var board = Board(work);
 
         var paint = car.Child("paint");
         var wheels = car.Child("wheels");
@@ -35,9 +37,10 @@ internal static class WorkshopScene
             car.Screw<Lv2ShuGuiLuoSiAnim>(ScrewPlaces[2], Art.Workshop.Screw, turning, Art.Workshop.ScrewSunk),
             car.Screw<Lv2ShuGuiLuoSiAnim2>(ScrewPlaces[3], Art.Workshop.Screw, turning, Art.Workshop.ScrewSunk)
         );
-        var drive = driver.DropsOn([screws.Owner]);
+        driver.DropsOn([screws.Owner]);
         driver.Add<DragItemGuide2>();
-        chapters.Add(Chapter(driver, screws.finEvent));
+        var fetchDriver = Fetched(board, Hooks[2], Art.Workshop.Screwdriver, -10, 0.45f, driver, screws.finEvent);
+        chapters.Add(Chapter(fetchDriver.Owner, screws.finEvent));
 
         // The back wheel's old nut is taken off with the small spanner, to make room for a hubcap.
         var back = wheels["back"];
@@ -48,8 +51,8 @@ internal static class WorkshopScene
         oldNut.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true);
         var loosen = spanner.DropsOn([oldNut.Owner]);
         spanner.Add<DragItemGuide2>();
-        loosen.finEvent.Wire(() => MyKorbex.FadeWithRay(spanner, 0, 0.4f));
-        chapters.Add(Chapter(spanner, loosen.finEvent));
+        var fetchSpanner = Fetched(board, Hooks[0], Art.Workshop.Wrench, -30, 0.42f, spanner, loosen.finEvent);
+        chapters.Add(Chapter(fetchSpanner.Owner, loosen.finEvent));
 
         // A new hubcap goes onto the back wheel, where it stays, and the hammer knocks it home.
         var hub = back.Child("hub").Sized(150, 150);
@@ -59,27 +62,15 @@ internal static class WorkshopScene
         hubcap.Owner.Add<DragItemGuide2>();
         chapters.Add(Chapter(hubcap.Owner, hubcap.finEvent));
 
-        var knocking = back.Child("knocking").At(150, 70);
-        var hammer = knocking.StepChain(Art.Workshop.Hammer);
-        hammer.Owner.Turned(-20).Appears(DisplayAnimType.Fade, silent: true);
-        var knocks = knocking.Add(
-            new ChuiZiAnim
-            {
-                rotateSlot = hammer.Owner,
-                startV3 = (0, 0, -20),
-                endV3 = (0, 0, 15),
-            }
-        );
-        var knocked = knocking.Child("knocked").Add<MapCtrl>();
-        hammer.WaitsForTap().Tells(knocks.Owner, nameof(ChuiZiAnim.AnimPlay)).Waits(1.6f).Tells(hammer.Owner, "Hide");
-        hammer.Tells(knocked.Owner, nameof(MapCtrl.Finish));
-        chapters.Add(Chapter(hammer.Owner, knocked.finEvent));
+        var knocked = back.Child("knocked").Add<MapCtrl>();
+        chapters.Add(Chapter(Knocking(board, back, knocked).Owner, knocked.finEvent));
 
         // The wrench docks on the front wheel's nut and is turned round it.
         var wrench = work.Picture("wrench", Art.Workshop.Wrench).At(700, -250).Turned(30);
         var nut = front.Nut<BanShouLuoSiAnim>(Vec.Zero, Art.Workshop.Nut, Art.Workshop.NutTight);
         var tighten = wrench.DropsOn([nut.Owner]);
         wrench.Add<DragItemGuide2>();
+        tighten.finEvent.Wire(() => MyKorbex.FadeWithRay(wrench, 0, 0.4f));
         chapters.Add(Chapter(wrench, tighten.finEvent));
 
         // The colour is the child's: each pot shows its paint, which the brush lays on the car.
@@ -99,7 +90,6 @@ internal static class WorkshopScene
         foreach (var pot in choice.imageSelectArray)
             PointerDown.Listen(pot, () => pick.Active = false);
         chapters.Add(Chapter(choice.Owner, choice.finEvent));
-        _ = drive;
 
         var victory = canvas.VictoryPanel();
         var story = canvas.Add(new CraftStory { chapters = chapters, victory = victory });

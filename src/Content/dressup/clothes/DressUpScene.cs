@@ -144,7 +144,7 @@ public static class DressUpScene
                 .Content.Picture("Class1_" + type.Name, Art.Controls.RoundWhite)
                 .Sized(TypeButton, TypeButton)
                 .Pressable();
-            Doll.Thumbnail(button, type.Items[0].Layers, 92);
+            Doll.Thumbnail(button, type.Items[0].Look, 92);
             button.With(new DragDirectionCheckBtn());
             system.class1DataList.Add(Tag(button, DressUpLayer.Class1, type.Name, ""));
             button.Add(new DressUpClass1BtnClick { modelManager = system.Owner });
@@ -175,7 +175,7 @@ public static class DressUpScene
             if (type.Clearable)
                 Cell(system, list.Content, type, Doll.Clear, [Art.DressingRoom.Clear], locked: false);
             foreach (var item in type.Items)
-                Cell(system, list.Content, type, item.Name, item.Layers, item.Locked);
+                Cell(system, list.Content, type, item.Name, item.Look, item.Locked);
         }
         system.class2View = list.Owner.Add(new SampleScrollView2());
         list.Owner.View(DisplayAnimType.MoveRight, shown: false);

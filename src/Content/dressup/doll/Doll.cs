@@ -5,12 +5,17 @@ public sealed record DollItem(string Name, params Sprite[] Layers)
 {
     /// <summary>Opened by a video; the locks of a type open together.</summary>
     public bool Locked { get; init; }
+
+    /// <summary>What its card shows, where the picture on the doll would come out too small there.</summary>
+    public Sprite? Icon { get; init; }
+
+    public Sprite[] Look => Icon is { } icon ? [icon] : Layers;
 }
 
 /// <summary>A kind of thing to wear, with its layers' holders from the back of the doll to the front.</summary>
 public sealed record DollType(string Name, DressType Slot, string[] Holders, DollItem[] Items, bool Clearable = true)
 {
-    public Sprite Icon => Items[0].Layers[^1];
+    public Sprite Icon => Items[0].Look[^1];
 }
 
 /// <summary>The doll, and all there is to put on it. Every picture is drawn in the doll's own frame and placed at 0 0.</summary>
@@ -56,6 +61,18 @@ public static class Doll
                 new("ponytail", B.HairPonytailBack, B.HairPonytailFront),
                 new("curly", B.HairCurlyBack, B.HairCurlyFront),
                 new("buns", B.HairBunsBack, B.HairBunsFront) { Locked = true },
+                new("bob-black", B.HairBobBlackBack, B.HairBobBlackFront),
+                new("long-brown", B.HairLongBrownBack, B.HairLongBrownFront),
+                new("twintails-blonde", B.HairTwintailsBlondeBack, B.HairTwintailsBlondeFront),
+                new("ponytail-ginger", B.HairPonytailGingerBack, B.HairPonytailGingerFront),
+                new("curly-black", B.HairCurlyBlackBack, B.HairCurlyBlackFront),
+                new("buns-pink", B.HairBunsPinkBack, B.HairBunsPinkFront) { Locked = true },
+                new("bob-pink", B.HairBobPinkBack, B.HairBobPinkFront),
+                new("long-lilac", B.HairLongLilacBack, B.HairLongLilacFront),
+                new("twintails-sky", B.HairTwintailsSkyBack, B.HairTwintailsSkyFront),
+                new("ponytail-brown", B.HairPonytailBrownBack, B.HairPonytailBrownFront),
+                new("curly-mint", B.HairCurlyMintBack, B.HairCurlyMintFront),
+                new("buns-blonde", B.HairBunsBlondeBack, B.HairBunsBlondeFront) { Locked = true },
             ],
             Clearable: false
         ),
@@ -69,6 +86,9 @@ public static class Doll
                 new("stripes", C.TopStripes),
                 new("blouse", C.TopBlouse),
                 new("star", C.TopStar) { Locked = true },
+                new("cardigan", C.TopCardigan),
+                new("kitty", C.TopKitty),
+                new("strawberry", C.TopStrawberry) { Locked = true },
             ]
         ),
         Front(
@@ -81,6 +101,9 @@ public static class Doll
                 new("shorts", C.BottomShorts),
                 new("dots", C.BottomDots),
                 new("stars", C.BottomStars) { Locked = true },
+                new("leggings", C.BottomLeggings),
+                new("daisy", C.BottomDaisy),
+                new("denim", C.BottomDenim),
             ]
         ),
         Front(
@@ -92,6 +115,9 @@ public static class Doll
                 new("party", C.DressParty),
                 new("sailor", C.DressSailor),
                 new("rainbow", C.DressRainbow) { Locked = true },
+                new("ballerina", C.DressBallerina),
+                new("mermaid", C.DressMermaid) { Locked = true },
+                new("winter", C.DressWinter),
             ]
         ),
         Front(
@@ -103,6 +129,9 @@ public static class Doll
                 new("boots", C.ShoesBoots),
                 new("sandals", C.ShoesSandals),
                 new("ballet", C.ShoesBallet),
+                new("rainboots", C.ShoesRainboots),
+                new("bunny", C.ShoesBunny),
+                new("starry", C.ShoesStarry),
             ]
         ),
         Front(
@@ -114,6 +143,9 @@ public static class Doll
                 new("beret", T.HatBeret),
                 new("bow", T.HatBow),
                 new("bunny", T.HatBunny) { Locked = true },
+                new("cap", T.HatCap),
+                new("flowers", T.HatFlowers),
+                new("beanie", T.HatBeanie),
             ]
         ),
         Front(
@@ -124,6 +156,8 @@ public static class Doll
                 new("hearts", T.GlassesHearts),
                 new("stars", T.GlassesStars),
                 new("sun", T.GlassesSun),
+                new("cateye", T.GlassesCateye),
+                new("goggles", T.GlassesGoggles),
             ]
         ),
         Front(
@@ -134,17 +168,33 @@ public static class Doll
                 new("locket", T.NecklaceLocket),
                 new("flowers", T.NecklaceFlowers),
                 new("star", T.NecklaceStar),
+                new("candy", T.NecklaceCandy),
+                new("shell", T.NecklaceShell),
             ]
         ),
         Front(
             Earrings,
             DressType.Earring,
-            [new("hoops", T.EarringsHoops), new("drops", T.EarringsDrops), new("cherries", T.EarringsCherries)]
+            [
+                new("hoops", T.EarringsHoops) { Icon = T.EarringsHoopsIcon },
+                new("drops", T.EarringsDrops) { Icon = T.EarringsDropsIcon },
+                new("cherries", T.EarringsCherries) { Icon = T.EarringsCherriesIcon },
+                new("stars", T.EarringsStars) { Icon = T.EarringsStarsIcon },
+                new("pearls", T.EarringsPearls) { Icon = T.EarringsPearlsIcon },
+                new("strawberries", T.EarringsStrawberries) { Icon = T.EarringsStrawberriesIcon },
+            ]
         ),
         Front(
             Bag,
             DressType.Other4,
-            [new("heart", T.BagHeart), new("basket", T.BagBasket), new("star", T.BagStar), new("purse", T.BagPurse)]
+            [
+                new("heart", T.BagHeart) { Icon = T.BagHeartIcon },
+                new("basket", T.BagBasket) { Icon = T.BagBasketIcon },
+                new("star", T.BagStar) { Icon = T.BagStarIcon },
+                new("purse", T.BagPurse) { Icon = T.BagPurseIcon },
+                new("bunny", T.BagBunny) { Icon = T.BagBunnyIcon },
+                new("sunflower", T.BagSunflower) { Icon = T.BagSunflowerIcon },
+            ]
         ),
         Front(
             Wings,
@@ -153,6 +203,7 @@ public static class Doll
                 new("fairy", T.WingsFairy),
                 new("butterfly", T.WingsButterfly),
                 new("angel", T.WingsAngel) { Locked = true },
+                new("bee", T.WingsBee),
             ]
         ),
     ];

@@ -24,6 +24,9 @@ public static class MakeUpScene
     /// <summary>From a tool's pivot to its working end.</summary>
     private static readonly Vec Tip = (0, 118);
 
+    /// <summary>Where a tool's palette lies in its panel, below the tool.</summary>
+    private static readonly Vec PalettePlace = (0, -116);
+
     private static readonly Art.MakeupChairSheet M = Art.MakeupChair;
 
     /// <summary>The brushed types, each with its layer, its tool and its colours; the second shadow shares the first's layer.</summary>
@@ -41,7 +44,17 @@ public static class MakeUpScene
     private static readonly string[] LayerOrder = ["saihong", "yanying", "jiemao", "meimao", "kouhong"];
 
     private const string Eyes = "meitong";
-    private static readonly string[] Clips = ["clip-bow", "clip-star", "clip-flower", "clip-heart"];
+    private const float TrayWidth = 920;
+    private const float RowStep = 122;
+    private const float RowX = 140;
+    private const float DividerX = -186;
+
+    /// <summary>The kinds on the tray and their things; a kind is also the name of the place where its things go.</summary>
+    private static readonly (string Kind, string[] Things)[] Accessories =
+    [
+        ("clips", ["clip-bow", "clip-star", "clip-flower", "clip-heart"]),
+        ("stickers", ["sticker-heart", "sticker-star", "sticker-moon", "sticker-rainbow", "sticker-butterfly"]),
+    ];
     private static readonly string[] EyeColours = ["brown", "blue", "green", "violet"];
 
     public static void Build(SceneObject canvas)
@@ -63,7 +76,7 @@ public static class MakeUpScene
         var check = root.Add(new DressUpFinishCheck { isDuihao = true, changeCount = 3 });
         Face(system, root);
         HairCopy(face.Child("front"), layer: 1);
-        ClipTray(canvas, face.Child("clips"));
+        AccessoryTray(canvas, face);
         system.classAllHideBtn = canvas.TouchArea("classAllHideBtn", 760, 760).At(FaceX, 20);
         var panels = canvas.Child("tools").At(ToolX, ToolY);
         var layers = Layers(system, root["makeup"]);
@@ -96,22 +109,47 @@ public static class MakeUpScene
         copy.DefItemList = [copy.entityDataList[0]];
     }
 
-    /// <summary>A tray of hair clips below the face: a tap sends one to the hair, where it takes the place of the last.</summary>
-    private static void ClipTray(SceneObject canvas, SceneObject clips)
+    /// <summary>
+    /// A tray below the face with two kinds of things to add, clips for the hair and stickers for the cheek: a tap on
+    /// a kind opens its row, and a tap on a thing sends it to its place, where it takes the place of the last.
+    /// </summary>
+    private static void AccessoryTray(SceneObject canvas, SceneObject face)
     {
-        clips.Add(new ChangeDisplayManager());
-        var tray = canvas.Picture("tray", Art.DressingRoom.Panel).Tinted(Colour.White).Sized(600, 150).At(FaceX, -462);
-        tray.Add(new ScrollViewWithDressUpBtn { triggerGOs = [clips] });
-        foreach (var (i, clip) in Clips.Index())
+        var tray = canvas
+            .Picture("tray", Art.DressingRoom.Panel)
+            .Tinted(Colour.White)
+            .Sized(TrayWidth, 150)
+            .At(FaceX - 40, -462);
+        var menu = tray.Add(new LinkMenuCtrl());
+        tray.Picture("divider", M.TrayDivider).At(DividerX, 0);
+        foreach (var (i, (kind, things)) in Accessories.Index())
         {
-            clips.Picture(clip, M[clip]).Faded();
-            var button = tray.Picture(clip, Art.Controls.RoundWhite)
-                .Sized(120, 120)
-                .At((i - 1.5f) * 140, 0)
-                .Pressable("");
-            Doll.Thumbnail(button, [M[clip]], 84);
-            button.Add(new GameObjectInfo { valueName = clip });
-            button.Add(new ButtonWithEvent { clickMsg = new(tray, "ChangeDisplay", value: button) });
+            var place = face.Child(kind).Add(new ChangeDisplayManager());
+            foreach (var thing in things)
+                place.Owner.Picture(thing, M[thing]).Faded();
+
+            var button = tray.Child("class1_" + kind).Sized(112, 112).At(-TrayWidth / 2 + 80 + i * 124, 0).Pressable();
+            var selected = button.Picture("selected", Art.Controls.RoundPink).Sized(112, 112);
+            var unselected = button.Picture("unselected", Art.Controls.RoundWhite).Sized(112, 112);
+            (selected.Active, unselected.Active) = (i == 0, i != 0);
+            Doll.Thumbnail(button, [M["kind-" + kind]], 80);
+            menu.class1Items.Add(button.Need<Button>());
+            menu.class1ItemSelecteds.Add(selected);
+            menu.class1ItemUnSelecteds.Add(unselected);
+
+            var row = tray.Child("class2_" + kind).Sized(things.Length * RowStep, 130).At(RowX, 0);
+            row.Add(new ScrollViewWithDressUpBtn { triggerGOs = [place.Owner] });
+            foreach (var (j, thing) in things.Index())
+            {
+                var item = row.Picture(thing, Art.Controls.RoundWhite)
+                    .Sized(116, 116)
+                    .At((j - (things.Length - 1) / 2f) * RowStep, 0)
+                    .Pressable("");
+                Doll.Thumbnail(item, [M[thing]], 80);
+                item.Add(new GameObjectInfo { valueName = thing });
+                item.Add(new ButtonWithEvent { clickMsg = new(row, "ChangeDisplay", value: item) });
+            }
+            menu.class2Items.Add(row.View(DisplayAnimType.Scale, shown: i == 0, silent: true));
         }
     }
 
@@ -162,6 +200,7 @@ public static class MakeUpScene
             var holder = panel
                 .Child("0")
                 .With(new DressUpDataItem { dressUpLayer = DressUpLayer.Class2, typeName = type });
+            holder.Picture("palette", M[$"palette-{(type == "yanying2" ? "glitter" : type)}"]).At(PalettePlace);
             var tool = holder.Picture("tool", toolPicture);
             tool.Add(new DressUpDataItem { dressUpLayer = DressUpLayer.Class2, typeName = type });
             tool.Add(new DressUpUseToolAnim { item = tool });
@@ -256,7 +295,13 @@ public static class MakeUpScene
             foreach (var colour in colours)
             {
                 var sprite = M[$"{layer}-{colour}"];
-                Swatch(system, list.Content, type, sprite.Name, sprite);
+                Swatch(
+                    system,
+                    list.Content,
+                    type,
+                    sprite.Name,
+                    type == "kouhong" ? sprite : M[$"swatch-{sprite.Name}"]
+                );
             }
         }
         foreach (var colour in EyeColours)

@@ -138,12 +138,12 @@ public static class WardrobeScene
         foreach (var type in Doll.Types)
         {
             var typeIcon = icons.Child("Class1_" + type.Name).Sized(96, 96);
-            Doll.Thumbnail(typeIcon, type.Items[0].Layers, 92);
+            Doll.Thumbnail(typeIcon, type.Items[0].Look, 92);
             var package = icons.Child("Class2_" + type.Name);
             if (HasClear(type))
                 package.Child(Doll.Clear).Sized(CellSize, CellSize).Picture(Art.DressingRoom.Clear);
             foreach (var item in type.Items)
-                Doll.Thumbnail(package.Child(item.Name).Sized(CellSize, CellSize), item.Layers, 130);
+                Doll.Thumbnail(package.Child(item.Name).Sized(CellSize, CellSize), item.Look, 130);
         }
     }
 

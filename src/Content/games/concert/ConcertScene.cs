@@ -6,6 +6,7 @@ internal static partial class ConcertScene
     private const float FloorY = -250;
     private const float SingerX = 330;
     private const float SingerScale = 0.92f;
+    private const float FlowerReach = 320;
 
     /// <summary>Well below the lowest throw, which starts at y = -400.</summary>
     private const float OverY = -760;
@@ -84,9 +85,10 @@ internal static partial class ConcertScene
     /// <summary>The thrown flower: a bouquet in flight, and its caught form in five looks.</summary>
     public static void Flower(SceneObject flower)
     {
-        // Its first child flies and its second is caught, as the pool expects.
-        flower.Sized(200, 220).Touchable();
-        flower.Picture("flying", Art.ConcertStage.Bouquet);
+        // Its first child flies and its second is caught, as the pool expects. Twenty of about thirty must be caught,
+        // so a small finger gets a large bouquet and a touch area wider still.
+        flower.Sized(FlowerReach, FlowerReach).Touchable();
+        flower.Picture("flying", Art.ConcertStage.Bouquet).Scaled(1.25f);
         var caught = flower.Child("caught").Inactive();
         foreach (
             var look in (Sprite[])

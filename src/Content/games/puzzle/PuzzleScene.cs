@@ -13,6 +13,10 @@ public static class PuzzleScene
     private const float ListHeight = 640;
     private const float ArmButton = 124;
     private const float KnobReach = 210;
+    private const float SliderHeight = 270;
+
+    /// <summary>The slider's row above the hand and the knob with its buttons below, with a little margin.</summary>
+    private static readonly Box ControlsReach = Box.Between((-320, -KnobReach - 80), (320, SliderHeight + 80));
 
     private static readonly Vec BoardPlace = (110, 0);
     private static readonly Vec BoardSize = (1320, 750);
@@ -120,11 +124,16 @@ public static class PuzzleScene
         var arm = canvas.Sheet("arm").Ordered(GameFrame.HeldOrder);
         var bg = arm.TouchArea("bg", BoardSize.X, BoardSize.Y).At(BoardPlace);
         var hand = arm.Child("hand");
-        hand.Picture("ring", Art.PuzzleBlocks.Ring);
+        // The knob's track lies under the piece, the controls over it; both keep to the screen alike.
+        hand.Child("track")
+            .Add(new StaysOnScreen { reach = ControlsReach })
+            .Owner.Picture("ring", Art.PuzzleBlocks.Ring);
         var content = hand.Child("content");
         hand.Picture("glove", Art.Hints.Hand).At(70, -90).Scaled(0.7f).Touchable();
 
-        var sliding = hand.Child("sliding").At(0, 270);
+        // They move in from an edge as one, so that the knob keeps turning about their own middle.
+        var controls = hand.Child("controls").Add(new StaysOnScreen { reach = ControlsReach }).Owner;
+        var sliding = controls.Child("sliding").At(0, SliderHeight);
         var track = sliding.Picture("track", Art.Controls.BarBack).Sized(320, 64).Touchable();
         var fill = track.Picture("fill", Art.Controls.BarFill).Filling(12);
         var grip = track.Picture("grip", Art.Controls.RoundWhite).Sized(80, 80);
@@ -132,9 +141,10 @@ public static class PuzzleScene
         var minus = Small(sliding, "smaller", Art.Controls.RoundBlue, Art.PuzzleBlocks.Minus).At(-240, 0);
         var plus = Small(sliding, "bigger", Art.Controls.RoundBlue, Art.PuzzleBlocks.Plus).At(240, 0);
 
-        var knob = hand.Picture("knob", Art.PuzzleBlocks.Knob).At(0, -KnobReach).Touchable();
-        var turnLeft = Small(hand, "turn left", Art.Controls.RoundPurple, Art.PuzzleBlocks.TurnLeft).At(-190, -190);
-        var turnRight = Small(hand, "turn right", Art.Controls.RoundPurple, Art.PuzzleBlocks.TurnRight).At(190, -190);
+        var knob = controls.Picture("knob", Art.PuzzleBlocks.Knob).At(0, -KnobReach).Touchable();
+        var turnLeft = Small(controls, "turn left", Art.Controls.RoundPurple, Art.PuzzleBlocks.TurnLeft).At(-190, -190);
+        var turnRight = Small(controls, "turn right", Art.Controls.RoundPurple, Art.PuzzleBlocks.TurnRight)
+            .At(190, -190);
         arm.View(DisplayAnimType.Fade, silent: true);
         return arm.Add(
             new OperatingArmCtrl
@@ -145,7 +155,7 @@ public static class PuzzleScene
                 scaleSlider = slider,
                 scaleAddBtn = plus.Need<Button>(),
                 scaleReduceBtn = minus.Need<Button>(),
-                rotateBtn = knob.Add(new RotateBtn { Center = hand }),
+                rotateBtn = knob.Add(new RotateBtn { Center = controls }),
                 rotateRightBtn = turnRight.Need<Button>(),
                 rotateLeftBtn = turnLeft.Need<Button>(),
                 centerPos = arm.Child("centre").At(BoardPlace),

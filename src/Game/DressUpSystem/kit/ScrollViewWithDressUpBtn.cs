@@ -27,6 +27,7 @@ public sealed class ScrollViewWithDressUpBtn : Component
     public bool isToRight;
 
     private float aim;
+    private float length;
     private bool scrolling;
     private bool finishWired;
 
@@ -106,7 +107,7 @@ public sealed class ScrollViewWithDressUpBtn : Component
     {
         if (!scrolling || Bar is not { } bar)
             return;
-        var share = Down2TopDuration > 0 ? Maths.Clamp01((float)(Clock.Now - startTime) / Down2TopDuration) : 1;
+        var share = length > 0 ? Maths.Clamp01((float)(Clock.Now - startTime) / length) : 1;
         bar.Value = Maths.Lerp(startValue, aim, share);
         scrolling = share < 1;
     }
@@ -136,6 +137,7 @@ public sealed class ScrollViewWithDressUpBtn : Component
     {
         startValue = Bar?.Value ?? 0;
         Log.Trace("startValue:" + startValue);
-        (Down2TopDuration, startTime, aim, isToRight, scrolling) = (seconds, Clock.Now, target, target > 0, true);
+        // A quick scroll leaves the arrows' own length as it was.
+        (length, startTime, aim, isToRight, scrolling) = (seconds, Clock.Now, target, target > 0, true);
     }
 }

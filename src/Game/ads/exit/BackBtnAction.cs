@@ -57,11 +57,20 @@ public sealed class BackBtnAction : Component
                 list.Hide();
                 break;
             case ADType.Ovrald or ADType.BreltHaiWai:
-                ExitWithRecommendedGame_BreltOverseas.Instance?.Show();
+                Toggle(ExitWithRecommendedGame_BreltOverseas.Instance);
                 break;
             default:
-                ExitWithRecommendedGame.Instance?.Show();
+                Toggle(ExitWithRecommendedGame.Instance);
                 break;
         }
+    }
+
+    /// <summary>A second back key takes the question away again, as on a phone.</summary>
+    private static void Toggle(RecommendedGameDialog? dialog)
+    {
+        if (dialog is { isShowing: true })
+            dialog.Hide();
+        else
+            dialog?.Show();
     }
 }

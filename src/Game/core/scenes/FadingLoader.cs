@@ -55,6 +55,9 @@ public abstract partial class FadingLoader : Component
 
     protected virtual void OnLoadEnd() { }
 
+    /// <summary>The old scene is out of sight and about to go.</summary>
+    protected virtual void OnCovered() { }
+
     protected override void OnWake()
     {
         Owner.KeepAcrossScenes();
@@ -77,6 +80,7 @@ public abstract partial class FadingLoader : Component
     {
         BeginFadeOut();
         yield return Wait.Until(() => !FadingOut);
+        OnCovered();
 
         ShowLoadingScreen();
         while (FadingIn && !(MinimumLoadingScreenSeconds == 0 && SceneLoadingOperation?.Progress >= Loaded))

@@ -120,6 +120,9 @@ public sealed class MySceneLoader : FadingLoader
 
     protected override void OnLoadEnd() => OnSceneLoadEnd();
 
+    // The old scene ran on through the fade, and what it set going then must not go off in the next one.
+    protected override void OnCovered() => MyVantrel.KillAll();
+
     /// <summary>Notes where the player goes, and tells whether that is back to the map from one of its games.</summary>
     private static bool IsZanduReturnToMap(MyADManager ads, string sceneName)
     {

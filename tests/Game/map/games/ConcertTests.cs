@@ -60,6 +60,20 @@ public sealed class ConcertTests : GameTest
     }
 
     [Fact]
+    public void A_press_beside_a_flower_in_flight_still_catches_it()
+    {
+        var concert = Open();
+        Game.WaitUntil(() => Flying().Count > 0, patience: 3);
+        var flower = Flying()[0];
+
+        Game.Tap(Spot.World(flower.Position.Flat + (1.5f, 0)));
+
+        Assert.False(flower[0].Active);
+        Game.Wait(0.6f);
+        Assert.Equal(TwentiethOfTheBar, concert.Score);
+    }
+
+    [Fact]
     public void A_flower_caught_just_before_the_end_fills_the_bar_but_the_lost_game_stays_lost()
     {
         var concert = Open();

@@ -51,7 +51,7 @@ public sealed class PuzzleTests : GameTest
         var puzzle = Open();
         Pull("block", OnTheHill);
         Assert.True(puzzle.operatingArmCtrl.isActive);
-        Press("arm/hand/turn left");
+        Press("arm/hand/controls/turn left");
 
         PressBeside();
 
@@ -85,6 +85,32 @@ public sealed class PuzzleTests : GameTest
         Game.Step();
         Assert.True(shelf.Enabled);
         PressBeside();
+    }
+
+    [Fact]
+    public void The_arms_controls_stay_whole_on_the_screen_for_a_piece_low_at_the_edge_and_its_knob_still_turns_it()
+    {
+        var puzzle = Open();
+        Pull("block", (700, -350));
+        Game.Wait(0.3f);
+        var screen = Box.Between(Camera.ToWorld(Vec.Zero), Camera.ToWorld(Screen.Size));
+        var controls = Reach.Find("arm/hand/controls");
+
+        foreach (
+            var name in (string[])
+                ["sliding/track", "sliding/smaller", "sliding/bigger", "knob", "turn left", "turn right"]
+        )
+        {
+            var rect = Reach.Find($"controls/{name}").WorldRect;
+            Assert.True(screen.Contains((rect.Left, rect.Bottom)) && screen.Contains((rect.Right, rect.Top)), name);
+        }
+        var knob = Reach.Find("controls/knob");
+        Game.Down(knob);
+        var centre = controls.Position.Flat;
+        Game.Move(Spot.World(centre + (knob.Position.Flat - centre).Length * new Vec(1, 0)), 0.3f);
+        Game.Up();
+        PressBeside();
+        Assert.Equal(90, Assert.Single(Standing(puzzle)).Owner.LocalAngle, 1f);
     }
 
     [Fact]
@@ -134,7 +160,7 @@ public sealed class PuzzleTests : GameTest
         for (var i = 0; i < 6; i++)
         {
             Pull(i % 2 == 0 ? "block" : "arch", OnTheHill + (i * 170 - 300, 0));
-            Press("arm/hand/sliding/bigger");
+            Press("arm/hand/controls/sliding/bigger");
             PressBeside();
         }
         Press("game/next");

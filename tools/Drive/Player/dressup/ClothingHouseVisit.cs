@@ -73,9 +73,10 @@ public sealed class ClothingHouseVisit(AutoPlayer player)
             system.brushChangeList.TrueForAll(layer => layer.isDuiHao),
             "A layer was never half painted."
         );
+        var bare = Scenes.FindAll<ChangeDisplayManager>().Where(place => place.GetActiveName() == "").ToList();
         DriveFailure.Unless(
-            Scenes.Find<ChangeDisplayManager>()?.GetActiveName() is { Length: > 0 },
-            "No clip went on the hair."
+            bare.Count == 0,
+            $"Nothing was put on the {string.Join(" or the ", bare.Select(place => place.Name))}."
         );
         var faces = Faces(system);
         Press("xiayibu");

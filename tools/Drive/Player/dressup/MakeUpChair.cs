@@ -2,7 +2,7 @@ namespace SunnyLane.Drive;
 
 /// <summary>
 /// At the make-up chair: takes each type in turn until its tick shows, choosing one of its colours. The painting is
-/// left to <see cref="PaintPictures"/>, which brushes a layer to half. Then each hair clip, and the camera.
+/// left to <see cref="PaintPictures"/>, which brushes a layer to half. Then each clip and sticker, and the camera.
 /// </summary>
 public sealed class MakeUpChair : Tactic
 {
@@ -24,12 +24,19 @@ public sealed class MakeUpChair : Tactic
         );
         if (type is null)
         {
-            // The clips on their tray, each once, before the camera.
-            var clip = Reach
+            // The things on the tray, each once, then each kind of them, before the camera.
+            var thing = Reach
                 .Touchable<ButtonWithEvent>()
                 .Select(button => Tap(button.Owner))
                 .FirstOrDefault(tap => player.TimesPlayed(tap.Name) == 0);
-            return clip is not null ? [clip] : TapIfThere("finish");
+            var kind = Scenes
+                .Find<LinkMenuCtrl>()
+                ?.class1Items.Where(button => Reach.CanTouch(button.Owner))
+                .Select(button => Tap(button.Owner))
+                .FirstOrDefault(tap => player.TimesPlayed(tap.Name) == 0);
+            return thing is not null ? [thing]
+                : kind is not null ? [kind]
+                : TapIfThere("finish");
         }
         if (system.currentTypeName != type.typeName || player.TimesPlayed(Tap(type.Owner).Name) == 0)
             return [Reach.CanTouch(type.Owner) ? Tap(type.Owner) : DressUpRoom.Scroll(type.Owner)];

@@ -18,7 +18,7 @@ public sealed class PlayPuzzle : Tactic
     {
         if (Scenes.Current != SceneNames.Puzzle || Reach.TryFind("puzzle/pieces") is not { } pieces)
             return [];
-        if (Reach.TryFind("arm/hand") is { } hand && Reach.CanSee(hand["ring"]))
+        if (Reach.TryFind("arm/hand") is { } hand && Reach.CanSee(hand["track"]["ring"]))
             return [PutDown(hand)];
         if (Reach.CanTouch(Reach.TryFind("game/next")))
             return TapIfThere("game/next");

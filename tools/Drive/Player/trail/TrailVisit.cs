@@ -45,6 +45,8 @@ public static class TrailVisit
             player.Await(() => !MySceneLoader.IsBusy, "the end of a load");
             if (Scenes.Current != SceneNames.Town)
             {
+                // A kitchen has no way to the town: the order in hand is cooked and served first.
+                player.PlayUntil(() => Reach.CanSee(Reach.TryFind("town")) && !MySceneLoader.IsBusy, patience: 900);
                 player.TapWhenThere("town");
                 player.Await(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy, "the town");
             }

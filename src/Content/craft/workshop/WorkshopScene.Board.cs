@@ -1,0 +1,136 @@
+namespace SunnyLane.Content;
+
+internal static partial class WorkshopScene
+{
+    private static readonly Vec BoardAt = (-620, 330);
+    private const float BoardWidth = 400;
+    private const float BoardHeight = 220;
+
+    /// <summary>The hooks along the board, left to right.</summary>
+    private static readonly float[] Hooks = [-120, 0, 120];
+
+    /// <summary>The tool board on the wall: a row of tools, each pulled down off it when it is wanted.</summary>
+    private static SceneObject Board(SceneObject work)
+    {
+        var board = work.Child("tool board").At(BoardAt).Sized(BoardWidth, BoardHeight);
+        var tools = board
+            .Child("viewport")
+            .Sized(BoardWidth, BoardHeight)
+            .Child("tools")
+            .Sized(BoardWidth, BoardHeight);
+        board.Add(
+            new ScrollView
+            {
+                Content = tools,
+                Horizontal = true,
+                Vertical = false,
+            }
+        );
+        return tools;
+    }
+
+    /// <summary>
+    /// A tool that a pull fetches from the board: it leaves its hook, the one on the bench is armed, and it hangs on
+    /// the board again once its work is done. The chain waits to be played.
+    /// </summary>
+    private static UIInteractiveManager Fetched(
+        SceneObject board,
+        float hook,
+        Sprite look,
+        float turn,
+        float scale,
+        SceneObject tool,
+        CallbackEvent done
+    )
+    {
+        var entry = board.Child(tool.Name).At(hook, 20).Sized(110, 200);
+        entry.Picture("picture", look).Turned(turn).Scaled(scale).Passable();
+        var hint = Hint(entry, holder => holder.Emitter("twinkles", Motes.Twinkles(8, 90), playsAtOnce: false));
+
+        tool.Appears();
+        var bench = tool.Parent!.Child($"{tool.Name} fetching").Add(new UIInteractiveManager { AutoPlayFirst = false });
+        var atWork = new UIInteractiveTriggerItem();
+        bench.Tells(tool, "Show").Tells(tool).Then(atWork);
+
+        var chain = entry
+            .Touchable()
+            .Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
+        chain.Owner.Add(new InteractiveGuide { displayTran = entry });
+        chain
+            .Tells(hint.Owner)
+            .Then(
+                new DragBtnSwitch
+                {
+                    manager = bench,
+                    ClickMsg = new(hint.Owner, nameof(ParticleGuide.Stop)),
+                    guideInfo = new()
+                    {
+                        guideType = GuideType.Drag,
+                        dragItemTran = entry,
+                        dragTargetTran = tool,
+                    },
+                }
+            );
+        done.Wire(() =>
+        {
+            atWork.NextStep();
+            chain.Finish();
+            MyKorbex.FadeWithRay(tool, 0, 0.4f);
+        });
+        return chain;
+    }
+
+    /// <summary>
+    /// The hammer, pulled off the board and brought to the hubcap, knocks it home. The chain waits to be played, and
+    /// then for the hammer.
+    /// </summary>
+    private static UIInteractiveManager Knocking(SceneObject board, SceneObject back, MapCtrl knocked)
+    {
+        var entry = board.Child("hammer").At(Hooks[1], -10).Sized(110, 200);
+        entry.Picture("picture", Art.Workshop.Hammer).Turned(-80).Scaled(0.6f).Passable();
+        entry.Picture("pulled", Art.Workshop.Hammer).Turned(-80).Scaled(0.9f);
+        entry.Touchable().Add(new DragBtnCreater());
+
+        var knocking = back.Child("knocking").At(150, 70);
+        var hammer = knocking
+            .Picture("hammer", Art.Workshop.Hammer)
+            .Turned(-20)
+            .Appears(DisplayAnimType.Fade, silent: true);
+        var knocks = knocking.Add(
+            new ChuiZiAnim
+            {
+                rotateSlot = hammer,
+                startV3 = (0, 0, -20),
+                endV3 = (0, 0, 15),
+            }
+        );
+        // Rings spread from the hubcap while it waits for the hammer.
+        var ring = Templates.Make("ring", ring => ring.Picture(Art.Hints.Ring));
+        var ringing = Hint(back, holder => holder.Child("rings").With(new GuideParticleRound { prefab = ring }));
+
+        var hub = back.Child("hammer here").Sized(220, 220);
+        TriggerActivation.Prepare(hub);
+        var waiting = new UIInteractiveTriggerItem { triggerGO = hub };
+        hub.Need<TriggerActivation>().OnTrigger.Add((_, _) => waiting.NextStep());
+
+        var chain = entry.Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
+        entry.Add<InteractiveGuide2>();
+        chain
+            .Tells(ringing.Owner)
+            .Then(waiting)
+            .Tells(ringing.Owner, nameof(ParticleGuide.Stop))
+            .Tells(hammer, "Show")
+            .Then(new SendEventOneTime { triggerGO = knocks.Owner, eventName = nameof(ChuiZiAnim.AnimPlay) })
+            .Waits(1.6f)
+            .Tells(hammer, "Hide")
+            .Tells(knocked.Owner, nameof(MapCtrl.Finish));
+        return chain;
+    }
+
+    /// <summary>A hint that shows while it plays, kept apart from the chain that plays it.</summary>
+    private static ParticleGuide Hint(SceneObject parent, Func<SceneObject, SceneObject> shown)
+    {
+        var holder = parent.Child("hint");
+        return holder.Add(new ParticleGuide { liZi = shown(holder).Inactive() });
+    }
+}
