@@ -97,7 +97,8 @@ public sealed partial class Level3Scene
     {
         var salon = root.Child("meijiachangjing");
         salon.Picture(Art.SalonRoom.Backdrop);
-        Hand(salon.Child("shou").At(-60, -70));
+        // Left of the tools, which would hide the thumb.
+        Hand(salon.Child("shou").At(-200, -70));
         salon.Child("template place");
         salon.Child("brushes place");
         Tools(salon);
