@@ -18,7 +18,7 @@ public sealed partial class Level3Scene
     private Level3Scene(SceneObject canvas)
     {
         this.canvas = canvas;
-        canvas.AddMusicAndEffects(Tunes.Salon);
+        canvas.AddMusicAndEffects(LevelTunes.Fireside);
         root = canvas.Sheet("gameObjectBase");
     }
 
