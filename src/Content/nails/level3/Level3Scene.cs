@@ -82,7 +82,7 @@ public sealed partial class Level3Scene
         root.StoryPanel(
                 "plot1",
                 backdrop: null,
-                [Portrait(Fox), Portrait(Mouse)],
+                [Portrait(Fox), Portrait(Lamb)],
                 new Speech(1, "Wow, what lovely nails!", "哇，指甲真漂亮！"),
                 new Speech(0, "Now, off to the party!", "现在，去参加派对吧！")
             )
