@@ -94,6 +94,24 @@ public sealed class Level3Tests : GameTest
     }
 
     [Fact]
+    public void The_hand_shows_no_done_button_of_a_finger_that_is_not_open()
+    {
+        OpenSalon();
+        Enter(1);
+        Press(Tab("zhijiayou"));
+        Press(Reach.Find("主UI/0/back"), settle: 2);
+        Assert.All(Level.ok, done => Assert.False(Reach.CanSee(done), $"{done.Name} is left on the hand."));
+
+        Enter(0);
+        Press(Tab("zhijiayou"));
+        Press(Level.ok[0], settle: 2.5f);
+        Press(Level.okComplete);
+        Press(Tab("wenshen"));
+
+        Assert.All(Level.ok, done => Assert.False(Reach.CanSee(done), $"{done.Name} came up with the tattoos."));
+    }
+
+    [Fact]
     public void A_copy_dialog_opened_again_soon_after_an_apply_can_still_be_applied()
     {
         OpenSalon();

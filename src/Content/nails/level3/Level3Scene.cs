@@ -111,11 +111,12 @@ public sealed partial class Level3Scene
     private void Buttons()
     {
         var buttons = root.Child("OKBtn");
-        // A done button's glow goes out once its finger is done.
+        // A done button's glow, behind it, goes out once its finger is done.
         for (var i = 0; i < Lv3GameManager.Fingers; i++)
         {
-            var done = buttons.Picture($"ok{i}", Art.Controls.RoundGreen).Sized(170, 170).At(-700, -380).Pressable();
+            var done = buttons.Child($"ok{i}").Sized(170, 170).At(-700, -380).Pressable();
             done.Picture("glow", Art.Controls.Glow).Scaled(0.9f);
+            done.Picture("disc", Art.Controls.RoundGreen).Sized(170, 170);
             done.Picture("icon", Art.Icons.Tick).Sized(110, 110);
             done.Appears();
         }

@@ -78,6 +78,8 @@ public sealed partial class Lv3GameManager
         shouDisplay.Show();
         Array.ForEach(closeUps, HideView);
         HideAtOnce(copyBtn);
+        // The finger's done button goes with it; its next visit brings it up again.
+        Array.ForEach(ok, HideAtOnce);
         CompleteBtnCheck();
     }
 
