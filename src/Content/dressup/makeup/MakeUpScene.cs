@@ -57,7 +57,7 @@ public static class MakeUpScene
         ("clips", ["clip-bow", "clip-star", "clip-flower", "clip-heart"]),
         ("stickers", ["sticker-heart", "sticker-star", "sticker-moon", "sticker-rainbow", "sticker-butterfly"]),
     ];
-    private static readonly string[] EyeColours = ["brown", "blue", "green", "violet"];
+    private static readonly string[] EyeColours = ["brown", "blue", "green", "violet", "honey", "grey"];
 
     public static void Build(SceneObject canvas)
     {
