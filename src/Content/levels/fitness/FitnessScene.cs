@@ -199,8 +199,10 @@ internal static class FitnessScene
             place.Picture(Art.Fitness.Treadmill).At(0, Floor);
             var runner = place.Child("runner").At(-40, Floor + 60 + HipHeight);
             var rest = Kid(runner, "people0", Standing);
-            var stepLeft = Kid(runner, "people1", new(-45, 50, -30, 25));
-            var stepRight = Kid(runner, "people2", new(45, -50, 25, -30));
+            // Running reads best from the side, towards the console.
+            var stride = place.Child("strides").At(-40, Floor + 60).Scaled(KidScale);
+            var stepLeft = stride.Picture("people1", Art.Fitness.RunStrideA);
+            var stepRight = stride.Picture("people2", Art.Fitness.RunStrideB);
             var (left, right) = (FootButton(place, "left", -1), FootButton(place, "right", 1));
             return place.Add(
                 new Lv2PaoBuJiGame
