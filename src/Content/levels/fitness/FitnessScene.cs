@@ -88,6 +88,7 @@ internal static class FitnessScene
         kid.Picture("leg left", Art.Fitness.KidLeg).At(-26, 0).Turned(pose.LeftLeg);
         kid.Picture("leg right", Art.Fitness.KidLeg).At(26, 0).Turned(pose.RightLeg);
         kid.Picture("torso", Art.Fitness.KidTorso);
+        kid.Picture("blink", Art.Fitness.KidBlink).Faded().Looping(3.3f, clip => clip.Show("blink", from: 0.94f));
         foreach (var (side, angle) in new[] { (-1, pose.LeftArm), (1, pose.RightArm) })
         {
             var arm = kid.Picture(side < 0 ? "arm left" : "arm right", Art.Fitness.KidArm)
