@@ -9,6 +9,9 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
     public const float Stretch = 1.3f;
     public const int LongestSide = 4096;
 
+    /// <summary>From this size on, the desktop's allocator maps memory for each block of its own.</summary>
+    private const int MappedBytes = 128 * 1024;
+
     /// <summary>Above this many pixels a picture is slow to make and dear to keep.</summary>
     private const int LargeArea = 500 * 400;
 
@@ -81,14 +84,15 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
     }
 
     /// <summary>
-    /// Pixels in memory are let go on a worker, since handing a scene's worth back to the system takes the frame
-    /// milliseconds. Those on the graphics card can only go on its thread.
+    /// Large pictures are let go on a worker: each has memory mapped for it alone, and handing a scene's worth back to
+    /// the system takes the frame milliseconds. Smaller ones go at once, so that the next scene's art can take their
+    /// place in the heap instead of growing it; those on the graphics card can only go on its thread.
     /// </summary>
     private static void Discard(SKImage? image)
     {
         if (image is null)
             return;
-        if (image.IsTextureBacked)
+        if (image.IsTextureBacked || image.Info.BytesSize < MappedBytes)
             image.Dispose();
         else
             ThreadPool.UnsafeQueueUserWorkItem(static image => image.Dispose(), image, preferLocal: false);

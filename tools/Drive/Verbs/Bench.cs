@@ -16,7 +16,6 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     private const int LeadInSeconds = 6;
 
     private readonly Scorecard card = new();
-    private Task warmingUp = Task.CompletedTask;
 
     public void Run()
     {
@@ -28,9 +27,11 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
                 "s"
             );
 
-        warmingUp = Launch.WarmUp();
+        var warmingUp = Launch.WarmUp();
         using var window = GameWindow.TryOpen(fullscreen: false, out var trouble)
             ?? throw new DriveFailure($"No window: {trouble}");
+        // What a launch does once, on workers, is no cost of painting or of sitting still.
+        warmingUp.Wait();
         if (Wants("start"))
             foreach (var (kind, milliseconds) in new StrokeMeter(game, window).Measure())
                 Row($"a frame that paints a stroke on a 1024 px {kind}", milliseconds, 8, "ms");
@@ -166,8 +167,6 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     /// <summary>The share of one core that the whole process takes while the window plays on with no input.</summary>
     private double IdleShare(GameWindow window)
     {
-        // What a launch does once, on workers, is no cost of sitting still.
-        warmingUp.Wait();
         while (ArtCache.IsBusy)
             game.Step();
         var loop = new GameLoop(window, new WindowEvents(window, passTestKeys: false));
