@@ -25,7 +25,12 @@ public static class TrailVisit
                 {
                     DriveFailure.Unless(tries < MostTries, $"Level {i + 1} was never played to its end.");
                     if (!TrailLevels.OnTrail && !TrailLevels.InLevel)
+                    {
                         player.GoToTheTrail();
+                        // A level may end somewhere else, such as in the town: back on the trail, it is done.
+                        if (entered)
+                            continue;
+                    }
                     if (playScene is null)
                         player.PlayUntil(() => Scenes.Current == level || (entered && TrailLevels.OnTrail));
                     else
@@ -45,9 +50,16 @@ public static class TrailVisit
             player.Await(() => !MySceneLoader.IsBusy, "the end of a load");
             if (Scenes.Current != SceneNames.Town)
             {
-                // A kitchen has no way to the town: the order in hand is cooked and served first.
-                player.PlayUntil(() => Reach.CanSee(Reach.TryFind("town")) && !MySceneLoader.IsBusy, patience: 900);
-                player.TapWhenThere("town");
+                // A kitchen has no way to the town: the order in hand is cooked and served first. The title leads
+                // into the town by itself.
+                player.PlayUntil(
+                    () =>
+                        !MySceneLoader.IsBusy
+                        && (Scenes.Current == SceneNames.Town || Reach.CanSee(Reach.TryFind("town"))),
+                    patience: 900
+                );
+                if (Scenes.Current != SceneNames.Town)
+                    player.TapWhenThere("town");
                 player.Await(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy, "the town");
             }
             if (!TrailLevels.OnTrail)
