@@ -17,6 +17,8 @@ internal sealed class Monkey
     private readonly AutoPlayer player;
     private readonly Mischief mischief;
     private readonly Dictionary<string, bool> likings = [];
+    private string? burstScene;
+    private int burstsInScene;
     private double nextBurst = double.MaxValue;
     private int bursts;
     private int walkOuts;
@@ -132,7 +134,12 @@ internal sealed class Monkey
         mischief.MayLeave = isHub ? random.Next(4) == 0 : random.Next(12) == 0 && walkOuts++ < MostWalkOuts;
         // Now and then a scene gets a frenzy: more bursts, with hardly a pause.
         var frenzy = random.Next(isHub ? 2 : 5) == 0 ? Frenzy : 1;
-        for (var left = BurstsPerScene * frenzy; scene.Exists(); left--)
+        // A scene loaded again straight away (a timed level restarted after a loss) goes on from the bursts it has
+        // had, or its clock would never be beaten.
+        if (Scenes.Current != burstScene)
+            (burstScene, burstsInScene) = (Scenes.Current, 0);
+        var left = BurstsPerScene * frenzy - (isHub ? 0 : burstsInScene);
+        for (; scene.Exists(); left--)
         {
             if (left > 0)
                 nextBurst = game.Seconds + random.NextDouble() * random.NextDouble() * LongestCalm / frenzy;
@@ -160,6 +167,7 @@ internal sealed class Monkey
 
     private void Burst()
     {
+        burstsInScene++;
         player.History.Add($"burst {++bursts}");
         mischief.Burst();
         if (random.Next(3) == 0)
