@@ -91,7 +91,13 @@ internal sealed class Visit(AutoPlayer player, Place place)
         var last = place.Doors[^1];
         foreach (var door in place.Doors[..^1])
         {
-            WaitFor(() => Shows(door) || Shows(last));
+            // Taps of a burst just before may still be taking the child elsewhere: then the way in starts again.
+            WaitFor(() => Shows(door) || Shows(last) || Scenes.Current != SceneNames.Town || MySceneLoader.IsBusy);
+            if (Scenes.Current != SceneNames.Town || MySceneLoader.IsBusy)
+            {
+                GoIn();
+                return;
+            }
             if (Shows(door))
                 Tap(door);
         }
