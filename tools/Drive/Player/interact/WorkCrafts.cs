@@ -9,6 +9,7 @@ public sealed class WorkCrafts : Tactic
         [
             .. Ingredients(),
             .. Cuts(),
+            .. StrandedTools(),
             .. Knobs(),
             .. OvenButtons(),
             .. Reach.Touchable<ClickBoom>().Where(thing => !thing.isTrigger).Select(thing => Tap(thing.Owner)),
@@ -33,6 +34,16 @@ public sealed class WorkCrafts : Tactic
             game.Move(Spot.World(stretch.dragItem2.Need<DragItemTrigger1Time>().triggerPos.Position));
             game.Step(2);
         });
+
+    /// <summary>
+    /// A hand resting on the screen can carry the tool off and hold it there. It is pressed where it lies, as a child
+    /// would press it, and the resting hand gives way.
+    /// </summary>
+    private static IEnumerable<PlayerMove> StrandedTools() =>
+        from panel in Scenes.FindAll<CutOutPanel>()
+        let tool = panel.dragItem
+        where tool is { isActive: true, isPickUp: true, isInAction: false } && Reach.CanSee(tool.Owner)
+        select new PlayerMove($"take back {tool.Name}", game => game.Tap(Spot.World(tool.Owner.Position)));
 
     private static IEnumerable<PlayerMove> Knobs() =>
         from knob in Scenes.FindAll<OvenKnobCtrl>()
