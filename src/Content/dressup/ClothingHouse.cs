@@ -39,6 +39,8 @@ public static class ClothingHouse
         {
             mask.Show();
             view.Show();
+            // The rooms' cards need to know where their pictures are clear; that can be found while the child chooses.
+            Doll.SurveyInBackground();
         };
     }
 

@@ -18,6 +18,9 @@ public abstract class Sprite : ISharedAsset
     public static Sprite From(Texture texture, Box? area = null, Vec? pivot = null) =>
         new TextureSprite(texture, area ?? new Box(0, 0, texture.Width, texture.Height), pivot ?? (0.5f, 0.5f));
 
+    /// <summary>Its pixels at a fraction of its size, for a quick look such as where it is clear; a drawing makes a fresh copy.</summary>
+    public virtual Texture Sketch(float scale) => Texture;
+
     /// <summary>The alpha at a point given as shares of its size.</summary>
     public abstract float AlphaAt(Vec share);
 

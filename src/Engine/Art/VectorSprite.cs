@@ -52,6 +52,16 @@ internal sealed class VectorSprite : Sprite
         }
     }
 
+    public override Texture Sketch(float scale)
+    {
+        using var bitmap = sheet.Rasterise(
+            id,
+            Math.Max(1, Maths.Round(Size.X * scale)),
+            Math.Max(1, Maths.Round(Size.Y * scale))
+        );
+        return Texture.From(bitmap);
+    }
+
     internal override int Version => forWindow.Version;
 
     public bool IsSliced => slice.Length == 4;

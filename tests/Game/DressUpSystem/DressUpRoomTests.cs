@@ -34,6 +34,41 @@ public sealed class DressUpRoomTests : GameTest
     }
 
     [Fact]
+    public void The_skin_chosen_here_is_the_skin_of_the_face_at_the_make_up_chair()
+    {
+        Game.Start();
+        Game.Load(SceneNames.DressUp);
+        Game.Wait(2);
+        OpenType("fuse");
+        Press("Class2_fuse_deep");
+        Press("xiayibu");
+        Game.WaitUntil(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy);
+
+        Game.Load(SceneNames.MakeUp);
+        Game.Wait(1);
+        var worn = Reach.Find("huazhuang/Entity_fuse").Children.Where(head => head.Active).Select(head => head.Name);
+        Assert.Equal(["deep"], worn);
+    }
+
+    [Fact]
+    public void A_hair_band_pushes_the_hat_off_and_a_hat_pushes_the_band_off()
+    {
+        Game.Start();
+        Game.Load(SceneNames.DressUp);
+        Game.Wait(2);
+        var (hats, bands) = (Reach.Find("Entity_maozi").Group, Reach.Find("Entity_fashi").Group);
+        OpenType("maozi");
+        Press("Class2_maozi_beret");
+        OpenType("fashi");
+        Press("Class2_fashi_kitty");
+        Assert.Equal((0f, 1f), (hats.Alpha, bands.Alpha));
+
+        OpenType("maozi");
+        Press("Class2_maozi_crown");
+        Assert.Equal((1f, 0f), (hats.Alpha, bands.Alpha));
+    }
+
+    [Fact]
     public void A_stored_pet_index_out_of_range_shows_the_first_pet_or_none()
     {
         Game.Start();
@@ -45,5 +80,22 @@ public sealed class DressUpRoomTests : GameTest
             var pets = Reach.Find("pets").Children.Where(pet => pet.Active).Select(pet => pet.Name);
             Assert.Equal(shown, string.Concat(pets));
         }
+    }
+
+    /// <summary>Scrolls the type bar, as a finger would, until the type's button can be pressed, and presses it.</summary>
+    private void OpenType(string type)
+    {
+        var bar = Reach.Find("Class1View");
+        var (middle, reach) = (bar.WorldRect.Centre, bar.WorldRect.Height * 0.3f);
+        for (var i = 0; i < 12 && !Offers("Class1_" + type); i++)
+        {
+            var down = Reach.Find("Class1_" + type).Position.Y < middle.Y;
+            var (from, to) = down
+                ? (middle - (0, reach), middle + (0, reach))
+                : (middle + (0, reach), middle - (0, reach));
+            Game.Drag(Spot.World(from), Spot.World(to), 0.4f);
+            Game.Wait(0.8f);
+        }
+        Press("Class1_" + type);
     }
 }

@@ -68,6 +68,18 @@ public sealed class MakeUpChairTests : GameTest
         Assert.True(Reach.Find("Entity_meitong/blue").ActiveInTree);
     }
 
+    [Fact]
+    public void The_tray_opens_the_stickers_row_by_its_button_and_a_sticker_goes_on_the_cheek_not_the_hair()
+    {
+        Assert.False(Offers("sticker-moon"));
+        Press("class1_stickers", "sticker-moon");
+
+        Assert.True(Offers("sticker-moon"));
+        Assert.False(Offers("clip-bow"));
+        Assert.Equal("sticker-moon", Reach.Find("face/stickers").Need<ChangeDisplayManager>().GetActiveName());
+        Assert.Equal("", Reach.Find("face/clips").Need<ChangeDisplayManager>().GetActiveName());
+    }
+
     /// <summary>Rubs the lipstick to and fro over the lips until half is covered.</summary>
     private void PaintLips()
     {

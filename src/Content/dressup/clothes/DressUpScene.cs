@@ -2,7 +2,7 @@ namespace SunnyLane.Content;
 
 /// <summary>
 /// "装扮": the doll on her rug in the middle, the type bar on the left, the items on the right, the pet beside her.
-/// Every tap puts a thing on at once. A dress and a top with a bottom push each other off; the wings are painted in
+/// Every tap puts a thing on at once. A dress and a top with a bottom push each other off, and so do a hat and a hair band; the wings are painted in
 /// with the wand. The outfit is kept when the child leaves by "next", and shows again the next day.
 /// </summary>
 public static class DressUpScene
@@ -29,6 +29,7 @@ public static class DressUpScene
     {
         canvas.AddMusicAndEffects(Tunes.Salon);
         canvas.Picture("room", Art.DressingRoom.Room);
+        Doll.SurveyLooks();
         var root = canvas.Sheet("huanzhuang");
         var system = root.Add(
             new DressUpSystemCreate2
@@ -36,7 +37,11 @@ public static class DressUpScene
                 autoLoad = true,
                 isShowParticle = true,
                 particlePrefab = ParticleManager.GetPrefab(SparklePath),
-                MEList = [new() { type1List = [Doll.Dress], type2List = [Doll.Top, Doll.Bottom] }],
+                MEList =
+                [
+                    new() { type1List = [Doll.Dress], type2List = [Doll.Top, Doll.Bottom] },
+                    new() { type1List = [Doll.Hat], type2List = [Doll.Headband] },
+                ],
             }
         );
         var model = Doll.Build(root).At(DollX, DollY);
@@ -56,7 +61,7 @@ public static class DressUpScene
         var figure = model["figure"];
         foreach (var type in Doll.Types)
         {
-            var holders = Array.ConvertAll(type.Holders, name => figure[name]);
+            var holders = Array.ConvertAll(type.Holders, name => Doll.Holder(figure, name));
             system.entityParentList.AddRange(holders);
             foreach (var item in type.Items)
             {
@@ -240,12 +245,15 @@ public static class DressUpScene
     {
         (string, string)[] worn =
         [
+            (Doll.Skin, "fair"),
             (Doll.Dress, Doll.Clear),
             (Doll.Hair, "bob"),
             (Doll.Top, "tee"),
             (Doll.Bottom, "pleats"),
             (Doll.Shoes, "sneakers"),
             (Doll.Hat, Doll.Clear),
+            (Doll.Headband, Doll.Clear),
+            (Doll.Socks, Doll.Clear),
             (Doll.Glasses, Doll.Clear),
             (Doll.Necklace, Doll.Clear),
             (Doll.Earrings, Doll.Clear),

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace SunnyLane.Content;
 
 /// <summary>One thing to wear: its name, and its picture on each of its type's layers.</summary>
@@ -32,6 +34,9 @@ public static class Doll
     public const string Necklace = "xianglian";
     public const string Earrings = "erhuan";
     public const string Wings = "chibang";
+    public const string Skin = "fuse";
+    public const string Socks = "wazi";
+    public const string Headband = "fashi";
 
     /// <summary>The name of a type's "nothing" item.</summary>
     public const string Clear = "Clear";
@@ -40,6 +45,9 @@ public static class Doll
     public const string FrontPrefix = "Entity_";
     public const string BackPrefix = "Back_";
 
+    /// <summary>The skin's body has its own holder; its head is the front one, inside the head.</summary>
+    public const string BodyPrefix = "Body_";
+
     private const float BlinkPeriod = 4.2f;
     private const float BreathPeriod = 3.2f;
 
@@ -47,7 +55,7 @@ public static class Doll
     private static readonly Art.DollThingsSheet T = Art.DollThings;
     private static readonly Art.DollBodySheet B = Art.DollBody;
 
-    /// <summary>In the order of the type bar. Wings are painted in with the wand.</summary>
+    /// <summary>In the order of the type bar. Wings are painted in with the wand; the skin comes last.</summary>
     public static readonly DollType[] Types =
     [
         new(
@@ -118,6 +126,7 @@ public static class Doll
                 new("ballerina", C.DressBallerina),
                 new("mermaid", C.DressMermaid) { Locked = true },
                 new("winter", C.DressWinter),
+                new("fairy", C.DressFairy),
             ]
         ),
         Front(
@@ -135,6 +144,16 @@ public static class Doll
             ]
         ),
         Front(
+            Socks,
+            DressType.Other7,
+            [
+                new("frills", C.SocksFrills),
+                new("stripes", C.SocksStripes),
+                new("hearts", C.SocksHearts),
+                new("rainbow", C.SocksRainbow) { Locked = true },
+            ]
+        ),
+        Front(
             Hat,
             DressType.Other2,
             [
@@ -149,6 +168,16 @@ public static class Doll
             ]
         ),
         Front(
+            Headband,
+            DressType.Other8,
+            [
+                new("dots", T.BandDots),
+                new("kitty", T.BandKitty),
+                new("boppers", T.BandBoppers),
+                new("tiara", T.BandTiara) { Locked = true },
+            ]
+        ),
+        Front(
             Glasses,
             DressType.Other3,
             [
@@ -158,6 +187,7 @@ public static class Doll
                 new("sun", T.GlassesSun),
                 new("cateye", T.GlassesCateye),
                 new("goggles", T.GlassesGoggles),
+                new("flowers", T.GlassesFlowers),
             ]
         ),
         Front(
@@ -170,6 +200,7 @@ public static class Doll
                 new("star", T.NecklaceStar),
                 new("candy", T.NecklaceCandy),
                 new("shell", T.NecklaceShell),
+                new("bow", T.NecklaceBow),
             ]
         ),
         Front(
@@ -194,6 +225,7 @@ public static class Doll
                 new("purse", T.BagPurse) { Icon = T.BagPurseIcon },
                 new("bunny", T.BagBunny) { Icon = T.BagBunnyIcon },
                 new("sunflower", T.BagSunflower) { Icon = T.BagSunflowerIcon },
+                new("cloud", T.BagCloud) { Icon = T.BagCloudIcon },
             ]
         ),
         Front(
@@ -204,16 +236,31 @@ public static class Doll
                 new("butterfly", T.WingsButterfly),
                 new("angel", T.WingsAngel) { Locked = true },
                 new("bee", T.WingsBee),
+                new("rainbow", T.WingsRainbow),
+                new("petals", T.WingsPetals),
             ]
+        ),
+        new(
+            Skin,
+            DressType.Other6,
+            [BodyPrefix + Skin, FrontPrefix + Skin],
+            [
+                new("fair", B.Body, B.Head),
+                new("tan", B.BodyTan, B.HeadTan),
+                new("brown", B.BodyBrown, B.HeadBrown),
+                new("deep", B.BodyDeep, B.HeadDeep),
+            ],
+            Clearable: false
         ),
     ];
 
-    /// <summary>The holders from the back of the doll to the front; null stands for the body, and "" for the head.</summary>
-    private static readonly string?[] Layering =
+    /// <summary>The holders from the back of the doll to the front; "" stands for the head.</summary>
+    private static readonly string[] Layering =
     [
         FrontPrefix + Wings,
         BackPrefix + Hair,
-        null,
+        BodyPrefix + Skin,
+        FrontPrefix + Socks,
         FrontPrefix + Shoes,
         FrontPrefix + Bottom,
         FrontPrefix + Top,
@@ -222,12 +269,24 @@ public static class Doll
         FrontPrefix + Bag,
         "",
         FrontPrefix + Hair,
+        FrontPrefix + Headband,
         FrontPrefix + Earrings,
         FrontPrefix + Glasses,
         FrontPrefix + Hat,
     ];
 
-    private static readonly Dictionary<Sprite, (Vec Low, Vec High)> Bounds = [];
+    private static readonly ConcurrentDictionary<Sprite, (Vec Low, Vec High)> Bounds = [];
+
+    private static Task? survey;
+
+    /// <summary>Starts finding where the cards' pictures are clear on a worker, so that the rooms need not wait for it.</summary>
+    public static void SurveyInBackground() => survey ??= Task.Run(SurveyLooks);
+
+    /// <summary>Finds where every card's pictures are clear, side by side, before the cards are made.</summary>
+    public static void SurveyLooks() =>
+        Parallel.ForEach(Types.SelectMany(type => type.Items).SelectMany(item => item.Look).Distinct(), picture =>
+            VisibleBounds(picture)
+        );
 
     /// <summary>Pictures drawn in the doll's frame, laid over each other as on the doll and fitted into a square.</summary>
     public static SceneObject Thumbnail(SceneObject parent, Sprite[] pictures, float box)
@@ -251,11 +310,12 @@ public static class Doll
     {
         if (Bounds.TryGetValue(picture, out var known))
             return known;
-        var texture = picture.Texture;
+        // A quarter-size sketch is plenty to see where a picture is clear, and spares the scene drawing each in full.
+        var texture = picture.Sketch(0.25f);
         var (left, bottom, right, top) = (texture.Width, texture.Height, -1, -1);
-        for (var y = 0; y < texture.Height; y += 2)
+        for (var y = 0; y < texture.Height; y++)
         {
-            for (var x = 0; x < texture.Width; x += 2)
+            for (var x = 0; x < texture.Width; x++)
             {
                 if (texture[x, y].A < 40)
                     continue;
@@ -268,7 +328,7 @@ public static class Doll
         var found =
             right < 0
                 ? (-origin, picture.Size - origin)
-                : (new Vec(left, bottom) * perPixel - origin, new Vec(right + 2, top + 2) * perPixel - origin);
+                : (new Vec(left, bottom) * perPixel - origin, new Vec(right + 1, top + 1) * perPixel - origin);
         return Bounds[picture] = found;
     }
 
@@ -282,21 +342,22 @@ public static class Doll
         var figure = doll.Child("figure").Looping(BreathPeriod, clip => clip.Stretch("figure", 1, 1.012f, 1));
         foreach (var holder in Layering)
         {
-            if (holder is null)
-                figure.Picture("body", B.Body);
-            else if (holder == "")
-                Head(figure);
+            if (holder == "")
+                Head(figure, holderName?.Invoke(FrontPrefix + Skin) ?? FrontPrefix + Skin);
             else
                 figure.Child(holderName?.Invoke(holder) ?? holder);
         }
         return doll;
     }
 
+    /// <summary>A holder of the doll's figure by its name, the skin's in the head too.</summary>
+    public static SceneObject Holder(SceneObject figure, string name) => figure.Find(name) ?? figure["head"][name];
+
     /// <summary>The face's parts have holders of their own, so that make-up can go between them.</summary>
-    private static void Head(SceneObject figure)
+    private static void Head(SceneObject figure, string skin)
     {
         var head = figure.Child("head");
-        head.Picture("skull", B.Head);
+        head.Child(skin);
         head.Picture("cheeks", B.Cheeks);
         head.Picture("mouth", B.Mouth);
         var eyes = head.Child("eyes");

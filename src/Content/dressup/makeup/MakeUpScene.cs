@@ -32,12 +32,12 @@ public static class MakeUpScene
     /// <summary>The brushed types, each with its layer, its tool and its colours; the second shadow shares the first's layer.</summary>
     private static readonly (string Type, string Layer, Sprite Tool, string[] Colours)[] Brushed =
     [
-        ("yanying", "yanying", M.ToolShadow, ["pink", "purple", "blue", "gold", "green"]),
-        ("yanying2", "yanying", M.ToolGlitter, ["glitter-pink", "glitter-blue"]),
-        ("saihong", "saihong", M.ToolBlush, ["peach", "pink", "coral", "lilac"]),
-        ("kouhong", "kouhong", M.ToolLipstick, ["red", "pink", "coral", "berry", "gloss"]),
+        ("yanying", "yanying", M.ToolShadow, ["pink", "purple", "blue", "gold", "green", "peach", "silver"]),
+        ("yanying2", "yanying", M.ToolGlitter, ["glitter-pink", "glitter-blue", "glitter-gold", "glitter-purple"]),
+        ("saihong", "saihong", M.ToolBlush, ["peach", "pink", "coral", "lilac", "rose"]),
+        ("kouhong", "kouhong", M.ToolLipstick, ["red", "pink", "coral", "berry", "gloss", "violet", "orange"]),
         ("meimao", "meimao", M.ToolPencil, ["brown", "black", "blonde", "pink"]),
-        ("jiemao", "jiemao", M.ToolMascara, ["black", "brown", "blue", "purple"]),
+        ("jiemao", "jiemao", M.ToolMascara, ["black", "brown", "blue", "purple", "green", "pink"]),
     ];
 
     /// <summary>The layers from the back of the face to the front.</summary>
@@ -74,7 +74,7 @@ public static class MakeUpScene
             }
         );
         var check = root.Add(new DressUpFinishCheck { isDuihao = true, changeCount = 3 });
-        Face(system, root);
+        Face(system, root, face.Child("skin"));
         HairCopy(face.Child("front"), layer: 1);
         AccessoryTray(canvas, face);
         system.classAllHideBtn = canvas.TouchArea("classAllHideBtn", 760, 760).At(FaceX, 20);
@@ -153,12 +153,37 @@ public static class MakeUpScene
         }
     }
 
-    /// <summary>The body under its cape, the head, the eyes in their colours, and the holder of the make-up.</summary>
-    private static void Face(DressUpSystemCreate3 system, SceneObject root)
+    /// <summary>A copy of the clothes system that gives the body and the head the skin of the stored outfit.</summary>
+    private static void SkinCopy(SceneObject place, SceneObject body, SceneObject head)
     {
-        root.Picture("body", M.Body);
+        var copy = place.Add(
+            new DressUpSystemCreate2
+            {
+                isDisplayModel = true,
+                autoLoad = true,
+                loadTypes = [Doll.Skin],
+            }
+        );
+        foreach (var item in Doll.TypeNamed(Doll.Skin).Items)
+        {
+            var tone = item.Name == "fair" ? "" : "-" + item.Name;
+            foreach (var (holder, picture) in new[] { (body, M["body" + tone]), (head, M["big-head" + tone]) })
+            {
+                var part = holder.Picture(item.Name, picture).Inactive();
+                copy.entityDataList.Add(Tag(part, DressUpLayer.Entity, Doll.Skin, item.Name));
+                part.Add(new DressUpEntityCtrl { modelManager = place });
+            }
+        }
+        copy.DefItemList = [copy.entityDataList[0], copy.entityDataList[1]];
+    }
+
+    /// <summary>The body under its cape, the head, the eyes in their colours, and the holder of the make-up.</summary>
+    private static void Face(DressUpSystemCreate3 system, SceneObject root, SceneObject skin)
+    {
+        var body = root.Child(Doll.BodyPrefix + Doll.Skin);
         root.Picture("cape", M.Cape);
-        root.Picture("skull", M.BigHead);
+        var head = root.Child(Doll.FrontPrefix + Doll.Skin);
+        SkinCopy(skin, body, head);
         root.Picture("cheeks", M.BigCheeks);
         root.Picture("mouth", M.BigMouth);
         root.Picture("brows", M.BigBrows);
@@ -353,7 +378,7 @@ public static class MakeUpScene
                     && panel.Name == type
                     && panel.Owner.Find("0/tool") is { } tool
                 )
-                    guide.CreateAtLoop(tool, canvas["face"]["huazhuang"]["skull"], ToolHint);
+                    guide.CreateAtLoop(tool, canvas["face"]["huazhuang"][Doll.FrontPrefix + Doll.Skin], ToolHint);
             }
         );
         foreach (var layer in system.brushChangeList)

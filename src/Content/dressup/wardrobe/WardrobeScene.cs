@@ -52,6 +52,7 @@ public static class WardrobeScene
     {
         canvas.AddMusicAndEffects(Tunes.Salon);
         canvas.Picture("room", Art.WardrobeRoom.Room);
+        Doll.SurveyLooks();
         var space = canvas.TouchArea("BGSpaceBtn", Screen.Width, Screen.Height).Ensure<Button>();
         var root = canvas.Sheet("wardrobe");
         var builder = root.Add(
@@ -107,9 +108,10 @@ public static class WardrobeScene
 
     /// <summary>The builder's names for the doll's holders: a layer and a type.</summary>
     private static string Layer(string holder) =>
-        holder.StartsWith(Doll.BackPrefix, StringComparison.Ordinal)
-            ? "Entity1_" + holder[Doll.BackPrefix.Length..]
-            : (holder == Doll.FrontPrefix + Doll.Hair ? "Entity2_" : "Entity1_") + holder[Doll.FrontPrefix.Length..];
+        holder.StartsWith(Doll.BackPrefix, StringComparison.Ordinal) ? "Entity1_" + holder[Doll.BackPrefix.Length..]
+        : holder.StartsWith(Doll.BodyPrefix, StringComparison.Ordinal) ? "Entity1_" + holder[Doll.BodyPrefix.Length..]
+        : (holder is Doll.FrontPrefix + Doll.Hair or Doll.FrontPrefix + Doll.Skin ? "Entity2_" : "Entity1_")
+            + holder[Doll.FrontPrefix.Length..];
 
     /// <summary>Every item's parts, numbered within the type; a type that can be taken off has a bare item 0.</summary>
     private static void Parts(SceneObject figure)
@@ -118,7 +120,7 @@ public static class WardrobeScene
         {
             foreach (var (layer, holder) in type.Holders.Index())
             {
-                var parent = figure[Layer(holder)];
+                var parent = Doll.Holder(figure, Layer(holder));
                 var first = HasClear(type) ? 1 : 0;
                 if (HasClear(type))
                     parent.Child(Doll.Clear).Inactive().Add(new DataInt { TypeId = 0 });
