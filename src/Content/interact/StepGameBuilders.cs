@@ -96,7 +96,12 @@ public static class StepGameBuilders
         }
 
         /// <summary>Each picture is dragged from its start onto its own faint likeness. It waits to be played.</summary>
-        public RepeatedlyDragItemToChange_withGuide Matching(params (Sprite Picture, Vec From, Vec To)[] pairs)
+        public RepeatedlyDragItemToChange_withGuide Matching(params (Sprite Picture, Vec From, Vec To)[] pairs) =>
+            game.Matching<RepeatedlyDragItemToChange_withGuide>(pairs);
+
+        /// <summary>The same, with a game of one's choosing: the plain one arms every picture at once.</summary>
+        public T Matching<T>(params (Sprite Picture, Vec From, Vec To)[] pairs)
+            where T : RepeatedlyDragItemToChange, new()
         {
             var (places, items) = (game.Child("targets"), game.Child("items"));
             foreach (var (picture, from, to) in pairs)
@@ -115,7 +120,7 @@ public static class StepGameBuilders
             }
             return game.With(new StepFinish())
                 .Add(
-                    new RepeatedlyDragItemToChange_withGuide
+                    new T
                     {
                         DragItemParent = items,
                         TargetParent = places,

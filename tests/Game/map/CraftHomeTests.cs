@@ -67,6 +67,23 @@ public sealed class CraftHomeTests : GameTest
         Assert.Equal(1, Scenes.Canvas["work/car/scratches"].Group.Alpha);
     }
 
+    [Fact]
+    public void The_rubber_duck_is_pushed_along_the_tub_but_not_off_it_and_wobbles_when_tapped()
+    {
+        Game.Load(SceneNames.PetWash);
+        Game.Wait(2);
+        var duck = Scenes.Canvas["work/tub edge/duck"];
+
+        Game.Drag(duck, Spot.World(duck.Position + (8, 3)));
+        Game.Wait(0.2f);
+        Assert.Equal((300f, 20f), (duck.LocalPosition.X, duck.LocalPosition.Y));
+        Assert.False(duck["right"].Active);
+
+        Game.Tap(duck);
+        Game.Wait(0.1f);
+        Assert.NotEqual(0, duck.LocalAngle);
+    }
+
     /// <summary>Down off its hook, far enough to count as a pull, then on to a place.</summary>
     private void PullDown(SceneObject tool, Spot to)
     {

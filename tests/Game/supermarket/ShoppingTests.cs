@@ -71,7 +71,8 @@ public sealed class ShoppingTests : GameTest
         Day.shelfNameList.Clear();
         Day.shelfNameList.AddRange([Sweets, MyConst.yinLiaoKey]);
         Day.allShoppingItems.Clear();
-        Game.Load(SceneNames.SweetsShelf);
+        // By the loading screen, as a child comes: a shelf that ended behind it could not lead back.
+        MySceneLoader.LoadScene(SceneNames.SweetsShelf);
         Game.WaitUntil(() => Scenes.Current == SceneNames.SweetsShelf && !MySceneLoader.IsBusy);
         Game.Wait(1);
     }

@@ -15,6 +15,8 @@ internal sealed class Mischief(AutoPlayer player, Random random)
         "home",
         "quit/board/yes",
         "leaving/board/leave",
+        // The store's rooms, back to the shop floor.
+        "Canvas/back",
     ];
 
     /// <summary>Often all that there is beside the work, and what they open would swallow most bursts.</summary>

@@ -120,6 +120,13 @@ internal static partial class PetWashScene
     {
         var edge = work.Child("tub edge").At(0, -200);
         var duck = edge.Picture("duck", Art.PetWash.Duck).At(220, 20).Touchable().With(new UIDragAbility());
+        // A tap, rather than a push, makes it squeak and wobble.
+        duck.Add<DragItemClickCtrl>()
+            .clickEvent.Wire(() =>
+            {
+                MyPlaySound.Play(Sfx.Grab);
+                MyKorbex.PunchRotation(duck);
+            });
         duck.Add(
             new Move_Limit
             {

@@ -200,6 +200,8 @@ internal static partial class PetWashScene
                 ],
                 [bowl.Sized(300, 140).Add(new ItemInventory { itemCountMax = 3, displayArray = inBowl })]
             );
+        // The hand is lifted above the sets while it carries, so it goes by itself.
+        feeding.finEvent.Wire(() => MyKorbex.FadeWithRay(feeding.Hand, 0, 0.4f));
         chapters.Add(Chapter(feeding.Owner, feeding.finEvent, set));
 
         // One treat is kept back for the puppy to eat from the hand.

@@ -156,6 +156,7 @@ internal static class TailorScene
 
         Ribbon(work.Child("ribbon set"), box, chapters);
         Tag(work.Child("tag set"), box, chapters);
+        Tidy(work.Child("tidy set"), chapters);
 
         var victory = canvas.VictoryPanel();
         var story = canvas.Add(new CraftStory { chapters = chapters, victory = victory });
@@ -190,10 +191,28 @@ internal static class TailorScene
         {
             Pictures.CrossFade(paper, tag, 0.4f);
             MyKorbex.FadeWithRay(pencil, 0, 0.3f);
-            tag.MoveTo(box.Position + new Vec(-150, 60) * CoordinateConversion.UIDistance2World, 0.8f).After(0.6f);
+            // It stays on the box when this set gives way to the next.
+            tag.MoveTo(box.Position + new Vec(-150, 60) * CoordinateConversion.UIDistance2World, 0.8f)
+                .After(0.6f)
+                .Then(() => tag.SetParent(box));
             tag.ScaleTo(0.6f, 0.8f).After(0.6f);
         });
         chapters.Add(Chapter(cutting.Owner, cutting.finEvent, set));
+    }
+
+    /// <summary>The chalk and the needle go back to the corner of the table, each where its outline shows.</summary>
+    private static void Tidy(SceneObject set, List<CraftStory.Chapter> chapters)
+    {
+        var putAway = set.Child("put away").Add<MapCtrl>();
+        var tidying = set.Matching<RepeatedlyDragItemToChange>(
+            (Art.Tailor.Chalk, (-80, -200), (-680, -280)),
+            (Art.Tailor.Needle, (200, -220), (-540, -250))
+        );
+        tidying.finMsg = new(putAway.Owner, nameof(MapCtrl.Finish));
+        // The hand that pointed at the last place would otherwise stay on into the victory.
+        foreach (var place in tidying.TargetParent.Children)
+            place.Need<ItemFinish>().TriggerEvent.Wire(() => Guide.instance?.End());
+        chapters.Add(Chapter(tidying.Owner, putAway.finEvent, set));
     }
 
     /// <summary>Two snips take the ends off a ribbon, and what is left is tied into a bow on the box.</summary>

@@ -98,6 +98,7 @@ internal static partial class WorkshopScene
         foreach (var pot in choice.imageSelectArray)
             PointerDown.Listen(pot, () => pick.Active = false);
         chapters.Add(Chapter(choice.Owner, choice.finEvent));
+        chapters.Add(Sawing(work));
         chapters.Add(WindingUp(car, bar));
 
         var victory = canvas.VictoryPanel();
@@ -131,6 +132,41 @@ internal static partial class WorkshopScene
         {
             start = new(start.Owner),
             done = sanded.finEvent,
+            set = kit,
+        };
+    }
+
+    /// <summary>
+    /// The saw cuts a plank in two, bit by bit, so that one half leans on the bench as a ramp. Its way shows from
+    /// the start of the chapter and keeps what was cut when the saw is let go.
+    /// </summary>
+    private static CraftStory.Chapter Sawing(SceneObject work)
+    {
+        var kit = work.Child("saw kit");
+        var plank = kit.Child("plank").At(0, -390);
+        var whole = plank.Picture("whole", Art.Workshop.Plank);
+        var track = plank.ResumableCut("saw cut", TrackPath.Straight((0, 70), (0, -70)));
+        var saw = kit.Picture("saw", Art.Workshop.Saw).At(640, -300).Touchable();
+        saw.WithBlade(60, 40);
+        var sawing = saw.Add(new DragItem { oneTimeOneDrag = true });
+        saw.Add<DragItemGuide>();
+        var ramp = work.Picture("ramp", Art.Workshop.Ramp).At(470, -250).Turned(-25).Faded();
+        var sawn = kit.Child("sawn").Add<MapCtrl>();
+        track.finishEvent.Wire(() =>
+        {
+            sawing.BackHome();
+            MyKorbex.FadeWithRay(saw, 0, 0.4f);
+            MyKorbex.Fade(whole, 0, 0.4f);
+            MyKorbex.Fade(ramp, 1, 0.6f);
+            sawn.Finish();
+        });
+        var start = kit.Child("sawing")
+            .Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
+        start.Tells(saw).Tells(track.Owner, nameof(ArrowOrbitBtn_Hide_Collider.Play1));
+        return new()
+        {
+            start = new(start.Owner),
+            done = sawn.finEvent,
             set = kit,
         };
     }

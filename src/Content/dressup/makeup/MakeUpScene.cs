@@ -45,6 +45,8 @@ public static class MakeUpScene
 
     private const string Eyes = "meitong";
     private const float TrayWidth = 920;
+    private const float KindX = -TrayWidth / 2 + 80;
+    private const float KindStep = 124;
     private const float RowStep = 122;
     private const float RowX = 140;
     private const float DividerX = -186;
@@ -55,7 +57,7 @@ public static class MakeUpScene
         ("clips", ["clip-bow", "clip-star", "clip-flower", "clip-heart"]),
         ("stickers", ["sticker-heart", "sticker-star", "sticker-moon", "sticker-rainbow", "sticker-butterfly"]),
     ];
-    private static readonly string[] EyeColours = ["brown", "blue", "green", "violet"];
+    private static readonly string[] EyeColours = ["brown", "blue", "green", "violet", "honey", "grey"];
 
     public static void Build(SceneObject canvas)
     {
@@ -128,7 +130,7 @@ public static class MakeUpScene
             foreach (var thing in things)
                 place.Owner.Picture(thing, M[thing]).Faded();
 
-            var button = tray.Child("class1_" + kind).Sized(112, 112).At(-TrayWidth / 2 + 80 + i * 124, 0).Pressable();
+            var button = tray.Child("class1_" + kind).Sized(112, 112).At(KindX + i * KindStep, 0).Pressable();
             var selected = button.Picture("selected", Art.Controls.RoundPink).Sized(112, 112);
             var unselected = button.Picture("unselected", Art.Controls.RoundWhite).Sized(112, 112);
             (selected.Active, unselected.Active) = (i == 0, i != 0);

@@ -51,7 +51,7 @@ public sealed partial class MixingKitchen
         var upper = hands.Child("shou_1").Sized(900, 600).Appears(DisplayAnimType.MoveDown);
         var rolling = upper.Picture(Art.Shaping.RollingPaw).At(220, -80).Turned(36).Scaled(0.72f);
 
-        var kneading = hands.RubArea(760, 640, hintAt: (-70, -215));
+        var kneading = hands.RubArea(760, 640, hintAt: (-70, -70));
         kneading.SoundName = Sfx.Kneading;
         kneading.jindutiao = hands.RubBar("jindu0").At(0, 298).Appears();
         Circling(kneading, rolling, centre: (190, -70), radii: (40, 44));

@@ -88,6 +88,7 @@ internal static class FitnessScene
         kid.Picture("leg left", Art.Fitness.KidLeg).At(-26, 0).Turned(pose.LeftLeg);
         kid.Picture("leg right", Art.Fitness.KidLeg).At(26, 0).Turned(pose.RightLeg);
         kid.Picture("torso", Art.Fitness.KidTorso);
+        kid.Picture("blink", Art.Fitness.KidBlink).Faded().Looping(3.3f, clip => clip.Show("blink", from: 0.94f));
         foreach (var (side, angle) in new[] { (-1, pose.LeftArm), (1, pose.RightArm) })
         {
             var arm = kid.Picture(side < 0 ? "arm left" : "arm right", Art.Fitness.KidArm)
@@ -199,8 +200,10 @@ internal static class FitnessScene
             place.Picture(Art.Fitness.Treadmill).At(0, Floor);
             var runner = place.Child("runner").At(-40, Floor + 60 + HipHeight);
             var rest = Kid(runner, "people0", Standing);
-            var stepLeft = Kid(runner, "people1", new(-45, 50, -30, 25));
-            var stepRight = Kid(runner, "people2", new(45, -50, 25, -30));
+            // Running reads best from the side, towards the console.
+            var stride = place.Child("strides").At(-40, Floor + 60).Scaled(KidScale);
+            var stepLeft = stride.Picture("people1", Art.Fitness.RunStrideA);
+            var stepRight = stride.Picture("people2", Art.Fitness.RunStrideB);
             var (left, right) = (FootButton(place, "left", -1), FootButton(place, "right", 1));
             return place.Add(
                 new Lv2PaoBuJiGame

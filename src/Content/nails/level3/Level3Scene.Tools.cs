@@ -104,6 +104,14 @@ public sealed partial class Level3Scene
                     board,
                     NailPaints.Glitter(0).Select((paint, c) => ($"g{c}", (Sprite)paint, 0.36f))
                 );
+                // Sparkles alone are pale on a white swatch: each lies on a nail tinted like it.
+                foreach (var (c, shine) in NailPaints.Glitters.Index())
+                {
+                    var swatch = board[$"g{c}"];
+                    var under = swatch.Picture("nail", NailPaints.Bare(0)).FittedTo(110, 110);
+                    under.Tinted(Colour.Lerp(Colour.White, shine, 0.55f));
+                    under.SiblingIndex = 0;
+                }
                 break;
             case "贴纸":
                 Choices<TiezhiClick>(

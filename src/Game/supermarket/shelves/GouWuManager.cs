@@ -172,7 +172,7 @@ public sealed class GouWuManager : Singleton<GouWuManager>
     {
         ParticleManager.BigSuccess();
         MyPlaySound.SmallSuccess();
-        MyVantrel.Run(LeaveDelay, () => MySceneLoader.LoadScene(SceneNames.Town));
+        MySceneLoader.RunOnceSeen(LeaveDelay, () => MySceneLoader.LoadScene(SceneNames.Town));
     }
 
     private static void Show(SceneObject[] items, bool shown = true)

@@ -58,8 +58,9 @@ public sealed class ShoppingGame : Component
             card.Owner.Active = true;
             card.Init(name, picture, count);
         }
+        // Counted from the end of the loading screen, which would refuse the way back until then.
         if (ShoppingListDic.Count == 0)
-            MyVantrel.Run(FinishDelay, FinishCheck);
+            MySceneLoader.RunOnceSeen(FinishDelay, FinishCheck);
     }
 
     /// <summary>Takes the goods sold earlier today off the shelf.</summary>

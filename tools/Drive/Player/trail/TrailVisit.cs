@@ -38,7 +38,12 @@ public static class TrailVisit
                     if (tries >= MostTries)
                         throw player.Failure($"Level {i + 1} was never played to its end.");
                     if (!TrailLevels.OnTrail && !TrailLevels.InLevel)
+                    {
                         player.GoToTheTrail();
+                        // A level may end somewhere else, such as in the town: back on the trail, it is done.
+                        if (entered)
+                            continue;
+                    }
                     if (playScene is null)
                         player.PlayUntil(() => Scenes.Current == level || (entered && TrailLevels.OnTrail));
                     else
