@@ -15,6 +15,11 @@ public static class ArtCache
             Math.Clamp(Environment.ProcessorCount - 1, 1, 4)
         ).ConcurrentScheduler
     );
+
+    /// <summary>How far the managed heap may grow before a scene change collects all of it.</summary>
+    private const long WholeCollectionGrowth = 32 * 1024 * 1024;
+
+    private static long leftByWholeCollection;
     private static int unfinished;
     private static long lastSweep;
     private static bool sceneIsNew;
@@ -94,10 +99,17 @@ public static class ArtCache
     {
         if (sceneIsNew && !IsBusy)
         {
-            // Reading SVG leaves much garbage, most of it young, and a young collection is quick. A whole compacting
-            // one would stall the loading screen's ride for as long as the heap is large.
+            // A scene's art and what its builder made leave garbage, and a young collection is quick. A whole one
+            // stalls the loading screen's ride for as long as the heap is large, so it waits until the heap has grown
+            // well past what the last one left: old garbage holds large pixels, here and in native memory.
             sceneIsNew = false;
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            if (GC.GetTotalMemory(forceFullCollection: false) > leftByWholeCollection + WholeCollectionGrowth)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+                leftByWholeCollection = GC.GetTotalMemory(forceFullCollection: false);
+            }
+            else
+                GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         }
         if (Math.Abs(Clock.Frame - lastSweep) < Clock.FramesPerSecond)
             return;

@@ -17,7 +17,7 @@ internal sealed partial class SvgSheet
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly ConcurrentDictionary<string, Lazy<SvgSheet>> sheets = [];
 
-    /// <summary>All the game's art takes about 4.5 MB, recorded.</summary>
+    /// <summary>All the game's art takes about 6 MB, recorded.</summary>
     private static readonly Recordings recorded = new(8 * 1024 * 1024);
 
     private readonly string name;
