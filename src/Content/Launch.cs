@@ -21,13 +21,20 @@ public static class Launch
         Catalogue.DefineTemplates();
     }
 
-    /// <summary>Gets the libraries, fonts and art sheets ready on workers, so that no frame has to wait for them.</summary>
-    public static void WarmUp()
+    /// <summary>
+    /// Gets the libraries, fonts and art ready on workers, so that no frame has to wait for them. Last, and on one core,
+    /// every picture is read, so that a scene change only draws its pictures; the task ends then.
+    /// </summary>
+    public static Task WarmUp()
     {
         UseArt();
         Task.Run(() => Icon.Texture);
         Task.Run(Fonts.WarmUp);
-        Task.Run(() => Array.ForEach(Art.All, sheet => sheet.Read()));
+        return Task.Run(() =>
+        {
+            Array.ForEach(Art.All, sheet => sheet.Read());
+            Array.ForEach(Art.All, sheet => sheet.Record());
+        });
     }
 
     /// <summary>Makes the packed files readable. For those who need a picture before there is a world.</summary>

@@ -9,6 +9,9 @@ public static class TrackBuilders
     private const int FewestSegments = 4;
     private const float HandSecondsPerSegment = 0.2f;
 
+    /// <summary>Half an arrow's breadth and a little more: the finger presses by the arrows, not on them.</summary>
+    private const float HandBeside = 72;
+
     // A finger may stray far from the line. A tool has a body of its own, and cuts lie close together.
     private static readonly TrackLook FingerLook = new(Spacing: 66, Width: 260, Scale: 1);
     private static readonly TrackLook ToolLook = new(Spacing: 52, Width: 150, Scale: 0.75f);
@@ -28,6 +31,7 @@ public static class TrackBuilders
         SceneObject[] segments = [.. track.btnParent.Children];
         var hand = track.Owner.SlidingHand("hand", segments[0], segments[^1])[0].Need<HintHand>();
         hand.via = segments[1..^1];
+        hand.beside = HandBeside;
         hand.period = Math.Max(hand.period, segments.Length * HandSecondsPerSegment);
         return track;
     }

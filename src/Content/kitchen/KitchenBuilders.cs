@@ -13,6 +13,9 @@ public static class KitchenBuilders
     private const int TrailDots = 7;
     private const float RubHintReach = 110;
 
+    /// <summary>The fingertip rubs just below the arrow, so that the hand hides none of it.</summary>
+    private const float RubHandBelow = 100;
+
     public static readonly ParticleStyle Steam = new()
     {
         Sprites = [Art.StoveFood.Steam],
@@ -71,8 +74,17 @@ public static class KitchenBuilders
         public DropImage_1 DropZone(string name, float distance = 100) =>
             parent.Child(name).Add(new DropImage_1 { distance = distance });
 
-        /// <summary>The rub area "piont_image" and its hint "jiantou", both switched off. The hint hides during the rub.</summary>
-        public Piont_Image RubArea(float width, float height, string suffix = "", Vec hintAt = default)
+        /// <summary>
+        /// The rub area "piont_image" and its hint "jiantou", both switched off. The hint hides during the rub. Its hand
+        /// rubs below the arrow or, where something to watch lies below, turned over above it.
+        /// </summary>
+        public Piont_Image RubArea(
+            float width,
+            float height,
+            string suffix = "",
+            Vec hintAt = default,
+            bool handAbove = false
+        )
         {
             var area = parent.TouchArea("piont_image" + suffix, width, height).Inactive();
             var hint = parent.Child("jiantou" + suffix).At(hintAt).Inactive();
@@ -80,7 +92,8 @@ public static class KitchenBuilders
             hint.Child("sway")
                 .With(new HintSway { travel = (RubHintReach, 0) })
                 .Picture(Art.Hints.HandPressed)
-                .At(0, -16);
+                .At(0, handAbove ? RubHandBelow : -RubHandBelow)
+                .Scaled(1, handAbove ? -1 : 1);
             return area.Add(new Piont_Image { hide_can = hint });
         }
 

@@ -102,4 +102,28 @@ public static class LevelTunes
             .Beat(Wood, 1000, "x . . . x . . .", 0.07f)
             .Beat(Shaker, 5000, ". . x . . . x .", 0.06f)
             .As(nameof(Fitness));
+
+    /// <summary>A slow swing by the fire, for the friends who get their nails done before the party.</summary>
+    public static AudioClip Fireside =>
+        field ??= new Song(
+            tempo: 92,
+            beats: 4,
+            "Eb Cm Ab Bb | Eb Cm Fm Bb | Ab Bb Gm Cm | Ab Bb Eb,Bb Eb",
+            swing: 0.24f
+        )
+            .Melody(
+                Piano,
+                Vibes,
+                """
+                G5  -  Bb5 -  Eb6 -  Bb5 -   | C6  -  G5  -  Eb5 -  G5  -  | Ab5 -  C6  -  Eb6 -  C6  Ab5 | Bb5 -  -  -  .  .  G5 Ab5
+                Bb5 -  G5  -  Eb5 -  G5  Bb5 | C6  -  -   Bb5 G5  -  Eb5 -  | F5  -  Ab5 -  C6  -  Ab5 F5  | Bb5 -  -  -  -  -  .  .
+                C6  -  Bb5 -  Ab5 -  C6  -   | Bb5 -  Ab5 -  F5  -  D5  -  | G5  -  Bb5 -  D6  -  Bb5 G5  | C6  -  -  Bb5 G5 -  .  .
+                Ab5 -  C6  -  Eb6 -  C6  -   | Bb5 -  D6  -  Bb5 -  F5  -  | Eb6 -  Bb5 -  G5  -  F5  -   | Eb5 -  -  -  -  -  .  .
+                """
+            )
+            .Backing(Bass, "1 - . 5 1 - . 5", 0.7f)
+            .Backing(Harp, ". a . b . c . b", 0.26f)
+            .Backing(Pad, "x - - - x - - -", 0.06f)
+            .Beat(Shaker, 4800, ". . x . . . x .", 0.05f)
+            .As(nameof(Fireside));
 }

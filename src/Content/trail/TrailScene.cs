@@ -10,6 +10,9 @@ internal static class TrailScene
     private const float WalkSeconds = 2;
     private const float WaypointSpacing = 60;
 
+    /// <summary>How much of the meadow lies beyond each edge of the screen once zoomed.</summary>
+    private static readonly Vec Margin = (1920 * (Zoom - 1) / 2 - 5, 1080 * (Zoom - 1) / 2 - 5);
+
     /// <summary>From a level's stone to the middle of its sign, which stands beside the trail.</summary>
     private static readonly Vec SignAbove = (150, 180);
 
@@ -74,10 +77,11 @@ internal static class TrailScene
                 playerMark = marker,
                 EffectGO = Templates.Find("Particle/StartButton")!,
                 scaleController = land.Add(new ScaleController { zoomScale = Vec.All(Zoom) }),
-                xMin = -200,
-                xMax = 200,
-                yMin = -120,
-                yMax = 120,
+                // No further than the zoom's margin, or an edge of the meadow would show.
+                xMin = -Margin.X,
+                xMax = Margin.X,
+                yMin = -Margin.Y,
+                yMax = Margin.Y,
                 sceneNames = [.. Levels.Select(level => level.Scene)],
                 soundName = "脚步",
             }
@@ -145,7 +149,7 @@ internal static class TrailScene
         board.Add<DaoJu_Rock>();
     }
 
-    /// <summary>The child's marker: a rabbit that hops on a glowing ring.</summary>
+    /// <summary>The child's marker: a fox cub out exploring, who hops on a glowing ring, breathes and blinks.</summary>
     private static SceneObject Marker(SceneObject stones)
     {
         var marker = stones.Child("marker");
@@ -160,7 +164,14 @@ internal static class TrailScene
                     durationMax = 0.7f,
                 }
             );
-        hop.Picture("rabbit", Art.TownLife.Rabbit).Scaled(1.25f).At(0, 8);
+        var fox = hop.Child("explorer")
+            .At(0, 6)
+            .Scaled(0.8f)
+            // The flag on the side away from the signs, which stand to the right of the stones.
+            .Mirrored()
+            .Looping(2.4f, clip => clip.Stretch("explorer", 1, 1.03f, 1));
+        fox.Picture(Art.Trail.Explorer);
+        fox.Picture("blink", Art.Trail.ExplorerBlink).Faded().Looping(3.2f, clip => clip.Show("blink", from: 0.93f));
         return marker;
     }
 

@@ -94,9 +94,10 @@ public static class ArtCache
     {
         if (sceneIsNew && !IsBusy)
         {
-            // Reading SVG leaves much garbage. Now, behind the loading screen, nobody sees the pause.
+            // Reading SVG leaves much garbage, most of it young, and a young collection is quick. A whole compacting
+            // one would stall the loading screen's ride for as long as the heap is large.
             sceneIsNew = false;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         }
         if (Math.Abs(Clock.Frame - lastSweep) < Clock.FramesPerSecond)
             return;

@@ -14,4 +14,7 @@ public class ArtSheet(string name)
 
     /// <summary>Reads the sheet's file now rather than at its first picture.</summary>
     public void Read() => SvgSheet.Named(name);
+
+    /// <summary>Reads each of its pictures now, which otherwise the first scene to show one would do.</summary>
+    public void Record() => SvgSheet.Named(name).RecordAll();
 }

@@ -74,10 +74,24 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
 
     private void Replace(SKImage? image, float density)
     {
-        Image?.Dispose();
+        Discard(Image);
         (Image, ImageDensity) = (image, density);
         Version++;
         Picture.Changed();
+    }
+
+    /// <summary>
+    /// Pixels in memory are let go on a worker, since handing a scene's worth back to the system takes the frame
+    /// milliseconds. Those on the graphics card can only go on its thread.
+    /// </summary>
+    private static void Discard(SKImage? image)
+    {
+        if (image is null)
+            return;
+        if (image.IsTextureBacked)
+            image.Dispose();
+        else
+            ThreadPool.UnsafeQueueUserWorkItem(static image => image.Dispose(), image, preferLocal: false);
     }
 
     private Task<SKImage?> MakeInBackground(float density) => ArtCache.InBackground(() => Make(density));

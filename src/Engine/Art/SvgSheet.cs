@@ -51,7 +51,7 @@ internal sealed partial class SvgSheet
     public SKBitmap Rasterise(string id, int width, int height)
     {
         var box = ViewBox(id);
-        var picture = recorded.Get($"{name}#{id}", () => Record(id, box));
+        var picture = Recording(id);
         var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -61,6 +61,15 @@ internal sealed partial class SvgSheet
         GC.KeepAlive(picture);
         return bitmap;
     }
+
+    /// <summary>Records every picture that is not yet, so that drawing one later only replays it.</summary>
+    public void RecordAll()
+    {
+        foreach (var id in Pictures)
+            Recording(id);
+    }
+
+    private SKPicture Recording(string id) => recorded.Get($"{name}#{id}", () => Record(id, ViewBox(id)));
 
     /// <summary>Reads a picture into a recording of its own, which outlives the reader.</summary>
     private SKPicture Record(string id, float[] box)

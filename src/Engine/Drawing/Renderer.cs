@@ -30,6 +30,11 @@ public sealed class Renderer
     private readonly List<SKRectI> damage = [];
     private readonly List<(SKRectI Area, int Key)> clips = [];
     private readonly SKRegion damaged = new();
+
+    /// <summary>Every rectangle put into <see cref="damaged"/>, to measure it by.</summary>
+    private readonly List<SKRectI> unioned = [];
+    private readonly List<int> edges = [];
+    private readonly List<(int Top, int Bottom)> spans = [];
     private Dictionary<Graphic, Drawn> shown = [];
     private Dictionary<Graphic, Drawn> showing = [];
     private bool forPhoto;
@@ -217,6 +222,7 @@ public sealed class Renderer
     private SKRectI Merge()
     {
         damaged.SetEmpty();
+        unioned.Clear();
         var bounds = SKRectI.Empty;
         foreach (var rect in damage)
         {
@@ -224,6 +230,7 @@ public sealed class Renderer
             if (inside.IsEmpty)
                 continue;
             damaged.Op(inside, SKRegionOperation.Union);
+            unioned.Add(inside);
             bounds = bounds.IsEmpty ? inside : SKRectI.Union(bounds, inside);
         }
         if (bounds.IsEmpty)
@@ -238,13 +245,14 @@ public sealed class Renderer
                 if (!damaged.Intersects(all) || damaged.Contains(all))
                     continue;
                 damaged.Op(all, SKRegionOperation.Union);
+                unioned.Add(all);
                 (bounds, grown) = (SKRectI.Union(bounds, all), true);
             }
             if (!grown)
                 break;
         }
         var most = MostOfTheScreen * paintedSize.Width * paintedSize.Height;
-        if ((long)bounds.Width * bounds.Height > most && AreaOf(damaged) > most)
+        if ((long)bounds.Width * bounds.Height > most && CoveredArea() > most)
         {
             whole = true;
             return SKRectI.Create(paintedSize);
@@ -263,12 +271,39 @@ public sealed class Renderer
     /// <summary>Turned edges are traced from where a clip begins, and so can land a pixel apart where it cuts them.</summary>
     private static bool IsUpright(Step step) => step.Object.WorldMatrix is { M12: 0, M21: 0 };
 
-    private static long AreaOf(SKRegion region)
+    /// <summary>The area of the damaged region, taken strip by strip: a region's own iterator would cost an allocation each frame.</summary>
+    private long CoveredArea()
     {
+        edges.Clear();
+        foreach (var rect in unioned)
+        {
+            edges.Add(rect.Left);
+            edges.Add(rect.Right);
+        }
+        edges.Sort();
         var area = 0L;
-        using var rects = region.CreateRectIterator();
-        while (rects.Next(out var rect))
-            area += (long)rect.Width * rect.Height;
+        for (var i = 0; i + 1 < edges.Count; i++)
+        {
+            var (left, right) = (edges[i], edges[i + 1]);
+            if (left == right)
+                continue;
+            spans.Clear();
+            foreach (var rect in unioned)
+            {
+                if (rect.Left <= left && rect.Right >= right)
+                    spans.Add((rect.Top, rect.Bottom));
+            }
+            spans.Sort();
+            var (covered, reach) = (0L, int.MinValue);
+            foreach (var (top, bottom) in spans)
+            {
+                if (bottom <= reach)
+                    continue;
+                covered += bottom - Math.Max(top, reach);
+                reach = bottom;
+            }
+            area += covered * (right - left);
+        }
         return area;
     }
 

@@ -28,4 +28,52 @@ public sealed class CraftHomeTests : GameTest
         }
         player.PlayUntil(() => Scenes.Current == SceneNames.Town, patience: 30);
     }
+
+    [Fact]
+    public void The_hammer_pulled_off_the_board_and_dropped_short_flies_back_and_the_hubcap_waits_for_it()
+    {
+        Game.Load(SceneNames.Workshop);
+        var story = Scenes.Find<CraftStory>()!;
+        var board = Scenes.Canvas["work/tool board/viewport/tools"];
+        var knocking = board["hammer"].Need<UIInteractiveManager>();
+        new AutoPlayer(Game).PlayUntil(() => knocking.CurrentStep is UIInteractiveTriggerItem, patience: 200);
+        var chapter = story.current;
+
+        PullDown(board["hammer"], to: Spot.World((3, -3)));
+        Game.Wait(1.5f);
+        Assert.Equal((0, chapter), (DragBtn.ActiveDragBtns.Count, story.current));
+
+        PullDown(board["hammer"], to: Scenes.Canvas.Find("work/car/wheels/back/hammer here")!);
+        Game.Wait(3);
+        Assert.True(story.current > chapter);
+    }
+
+    [Fact]
+    public void The_sanding_block_taken_up_before_its_turn_shows_no_way_and_the_scratches_stay()
+    {
+        Game.Load(SceneNames.Workshop);
+        Game.Wait(2);
+        var block = Scenes.Canvas["work/sanding kit/sanding block"];
+        var track = Scenes.Canvas["work/car/sanding"].Need<ArrowOrbitBtn>();
+
+        Game.Down(block);
+        Game.Move(Spot.World(block.Position + (0.5f, 0.5f)), 0.2f);
+        foreach (var segment in track.btns)
+            Game.Move(Spot.World(segment.Position), 0.05f);
+        Game.Up();
+        Game.Wait(1);
+
+        Assert.False(track.IsFinished);
+        Assert.Equal(1, Scenes.Canvas["work/car/scratches"].Group.Alpha);
+    }
+
+    /// <summary>Down off its hook, far enough to count as a pull, then on to a place.</summary>
+    private void PullDown(SceneObject tool, Spot to)
+    {
+        Game.Down(tool);
+        Game.Move(Spot.World(tool.Position + (0, -1.6f)), 0.3f);
+        Game.Move(to, 0.5f);
+        Game.Wait(0.2f);
+        Game.Up();
+    }
 }

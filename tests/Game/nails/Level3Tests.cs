@@ -76,6 +76,66 @@ public sealed class Level3Tests : GameTest
         Assert.True(Reach.CanSee(Level.closeUps[4]));
     }
 
+    [Fact]
+    public void The_nails_are_called_done_from_the_hand_and_not_over_an_open_finger()
+    {
+        OpenSalon();
+        Enter(0);
+        Press(Tab("zhijiayou"));
+        Press(Level.ok[0]);
+        Game.Wait(2);
+        Assert.True(Reach.CanTouch(Level.okComplete), "The hand offers no way on.");
+
+        Enter(1);
+        Assert.False(Reach.CanTouch(Level.okComplete), "The way on is offered over the open finger.");
+
+        Press(Reach.Find("主UI/0/back"), settle: 2);
+        Assert.True(Reach.CanTouch(Level.okComplete), "The way on is gone from the hand.");
+    }
+
+    [Fact]
+    public void The_hand_shows_no_done_button_of_a_finger_that_is_not_open()
+    {
+        OpenSalon();
+        Enter(1);
+        Press(Tab("zhijiayou"));
+        Press(Reach.Find("主UI/0/back"), settle: 2);
+        Assert.All(Level.ok, done => Assert.False(Reach.CanSee(done), $"{done.Name} is left on the hand."));
+
+        Enter(0);
+        Press(Tab("zhijiayou"));
+        Press(Level.ok[0], settle: 2.5f);
+        Press(Level.okComplete);
+        Press(Tab("wenshen"));
+
+        Assert.All(Level.ok, done => Assert.False(Reach.CanSee(done), $"{done.Name} came up with the tattoos."));
+    }
+
+    [Fact]
+    public void A_copy_dialog_opened_again_soon_after_an_apply_can_still_be_applied()
+    {
+        OpenSalon();
+        Enter(0);
+        Press(Tab("zhijiayou"));
+        Press(Level.copyBtn);
+        Press(Level.duihao["1"]);
+        Game.Tap(Level.apply);
+        var applied = Game.Seconds;
+
+        // Within the two seconds in which the apply tidies the dialog up behind itself.
+        Game.WaitUntil(() => Level.shouzhangtishitu.Group.Alpha == 0 && Reach.CanTouch(Level.zhijia[0]), patience: 1);
+        Game.Tap(Level.zhijia[0]);
+        Game.WaitUntil(() => Reach.CanTouch(Level.copyBtn), patience: 1);
+        Game.Tap(Level.copyBtn);
+        Game.WaitUntil(() => Level.shouzhangtishitu.LocalScale == Vec.One, patience: 1);
+        Game.Tap(Level.duihao["2"]);
+        Assert.True(Game.Seconds - applied < 2, $"Ticked {Game.Seconds - applied:0.00} s after the apply.");
+        Game.Wait(1.5f);
+        Press(Level.duihao["2"]);
+
+        Assert.True(Reach.CanTouch(Level.apply), "The dialog has no apply, and no way to close.");
+    }
+
     /// <summary>Loads the level, reads the opening dialogue to its end, and waits for the hand.</summary>
     private void OpenSalon()
     {

@@ -57,6 +57,25 @@ public sealed class SalonTests : GameTest
     }
 
     [Fact]
+    public void After_the_remover_has_stopped_the_magnet_step_the_finger_can_be_done_again()
+    {
+        OpenFingerAtColour();
+        PaintAndOk();
+        PaintAndOk();
+        Step();
+        Press("指甲磁铁/0");
+        Press(Salon.Ok, settle: 1);
+        UseRemover();
+        Game.Wait(3);
+
+        Step();
+        Press($"{Class2AllBtn.Shapes}/2");
+        Press(Salon.Ok);
+
+        Assert.Equal(1, Salon.order_index);
+    }
+
+    [Fact]
     public void The_remover_before_any_magnet_starts_the_finger_over()
     {
         OpenFinger();

@@ -53,6 +53,23 @@ public sealed class CleaningTests : GameTest
     }
 
     [Fact]
+    public void The_leaving_dialog_over_the_frozen_lesson_lets_the_child_play_on()
+    {
+        Game.Options = Game.Options with { Edition = MyADManager.ADType.Ovrald };
+        Game.Restart();
+        Enter(SceneNames.FruitStand, place: 2);
+        var game = Scenes.Find<GhostGame>()!;
+        Game.Key(Input.BackKey);
+
+        // The lesson froze under the open dialog, whose "Play on" then waited five minutes.
+        Game.Wait(6);
+        Assert.Equal(1, Clock.TimeScale);
+        Press("leaving/board/stay");
+        Assert.True(Reach.CanTouch(game.dragItem.Owner));
+        Game.WaitUntil(() => Clock.TimeScale < 0.01f, patience: 3);
+    }
+
+    [Fact]
     public void A_swatter_dropped_on_a_fly_already_swatted_stays_in_the_hand()
     {
         Enter(SceneNames.FruitStand, place: 2);
@@ -117,10 +134,12 @@ public sealed class CleaningTests : GameTest
         var spot = Stage(canvas =>
             canvas.Add(new MaBuCaAnim2 { touchPad = canvas.Add(new MyTouchPad()), slot = canvas })
         );
+        var cleaned = Count(spot.finEvent);
+        spot.Play();
         var rubs = 0;
-        while (spot.value < 1 && rubs < 40)
+        while (cleaned() == 0 && rubs < 40)
         {
-            spot.value += 0.1f / spot.durationTime;
+            spot.ValueAdd();
             rubs++;
         }
         Assert.Equal(30, rubs);

@@ -43,6 +43,33 @@ public sealed class FloorTests : GameTest
         Assert.False(Floor.tangGuoLvUpBtn.Owner.Active);
     }
 
+    [Fact]
+    public void A_customer_sent_to_a_shelf_walks_there_in_sight_and_stands_still_on_arrival()
+    {
+        OpenFloor();
+        foreach (var place in Enumerable.Range(0, 10))
+            Day.DirtyPlace(place) = false;
+        Floor.Play();
+        Game.Wait(0.5f);
+        Game.Tap(Floor.yunYingBtn.Owner);
+        Game.Wait(2.5f);
+        var figure = CustomerDisplayCtrl.Instance;
+        var steps = figure.displayParent.Children.Single(look => look.Active).Need<Puppet>();
+        var (door, shelf) = (figure.Owner.Position, figure.tangGuo.Position);
+        Day.shelfNameList[0] = MyConst.tangGuoKey;
+        Floor.Play();
+        Game.Tap(Floor.tangGuoGouMaiBtn.Owner);
+
+        Game.Wait(0.8f);
+        Assert.Equal(CustomerDisplayCtrl.WalkClip, steps.Playing);
+        Assert.Equal(1, AlphaGroup.TotalAlpha(figure.Owner));
+        var walked = figure.Owner.Position.DistanceTo(door);
+        Assert.InRange(walked, 0.1f, door.DistanceTo(shelf) - 0.1f);
+        Game.Wait(0.6f);
+        AssertNear(shelf, figure.Owner.Position);
+        Assert.NotEqual(CustomerDisplayCtrl.WalkClip, steps.Playing);
+    }
+
     private static SupermarketDisplayCtrl Floor => SupermarketDisplayCtrl.Instance!;
 
     private void OpenFloor()

@@ -63,6 +63,22 @@ public sealed class ListTests : GameTest
         Assert.True(Reach.CanTouch(table.Owner));
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.6f)]
+    public void A_page_turned_on_during_the_sweep_is_where_the_sweep_stops(float after)
+    {
+        var table = Table(7);
+        table.ShowAllItem();
+        Game.Wait(after);
+
+        table.MoveLeft();
+        Game.Wait(2);
+
+        Assert.Equal(1, table.currentIndex);
+        Assert.True(Reach.CanTouch(table.Owner));
+    }
+
     [Fact]
     public void A_list_offers_a_button_to_the_end_that_is_out_of_sight()
     {

@@ -55,6 +55,20 @@ public sealed class ViewItemDisplayTests : GameTest
         Assert.Equal([true, false], ends);
     }
 
+    [Fact]
+    public void A_checked_show_counts_a_hide_still_waiting_behind_the_running_show()
+    {
+        var view = Item();
+        view.Show(checkIsShowing: true);
+        Game.Wait(0.1f);
+        view.Hide(checkIsShowing: true);
+        view.Show(checkIsShowing: true);
+        Game.Wait(3);
+
+        Assert.True(view.isShowing);
+        Assert.True(Reach.CanTouch(view.Owner));
+    }
+
     [Theory]
     [InlineData(nameof(ViewItemDisplay.ShowImmediately))]
     [InlineData(nameof(ViewItemDisplay.HideImmediately))]

@@ -2,7 +2,7 @@ namespace SunnyLane.Drive;
 
 /// <summary>
 /// On the tour, keeps its hands off each screen once, for a few seconds, and fails unless a hand comes to show what to
-/// do. A screen is a scene, and whether its next button is up.
+/// do. A screen is a scene, and whether the arrow that leads on is up.
 /// </summary>
 public sealed class AwaitTheHand : Tactic
 {
@@ -11,6 +11,8 @@ public sealed class AwaitTheHand : Tactic
 
     /// <summary>The longest that a scene's opening may keep the guide waiting.</summary>
     private const float Opening = 3;
+
+    private const string NextArrow = "next";
 
     /// <summary>Only the tour asks for it: random input leaves screens in states that no child would wait in.</summary>
     public static bool IsOn { get; set; }
@@ -30,7 +32,15 @@ public sealed class AwaitTheHand : Tactic
     private static bool SomethingRuns() =>
         Sounds.PlayingLoops.Any(loop => loop is not (Globe.youzhaSound or Globe.dianciluSound));
 
-    private static bool NextIsUp() => Scenes.FindAll<NextStep>().Exists(step => Reach.CanTouch(step.Owner));
+    /// <summary>The arrow that leads on can be touched, on its own or on the button that it is drawn on.</summary>
+    private static bool NextIsUp() =>
+        Scenes
+            .FindAll<Image>()
+            .Exists(image =>
+                image.IsLive
+                && image.Sprite?.Name == NextArrow
+                && (Reach.CanTouch(image.Owner) || Reach.CanTouch(image.Owner.Parent))
+            );
 
     private static void AwaitHand(AutoPlayer player, Session game, bool begun)
     {

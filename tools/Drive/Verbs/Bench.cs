@@ -16,6 +16,7 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     private const int LeadInSeconds = 6;
 
     private readonly Scorecard card = new();
+    private Task warmingUp = Task.CompletedTask;
 
     public void Run()
     {
@@ -27,7 +28,7 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
                 "s"
             );
 
-        Launch.WarmUp();
+        warmingUp = Launch.WarmUp();
         using var window = GameWindow.TryOpen(fullscreen: false, out var trouble)
             ?? throw new DriveFailure($"No window: {trouble}");
         if (Wants("start"))
@@ -39,29 +40,23 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         var meter = new FrameMeter(game, window);
         var player = new AutoPlayer(game);
         if (Wants("road", SceneNames.Town, SceneNames.Restaurant))
-            MeasureRoad(window, player);
-        player.ServeOne();
+            Part("the road", () => MeasureRoad(window, player));
         // Every other place once, for rows of its own.
         foreach (var place in Places.All.Where(place => Wants("places", place.Scene)))
-            new Visit(player, place).Play();
+            Part(place.Name, () => new Visit(player, place).Play());
         if (Wants("clothes", [.. ClothingHouseVisit.Rooms.Select(room => room.Scene)]))
-        {
-            foreach (var (door, room) in ClothingHouseVisit.Rooms)
-                new ClothingHouseVisit(player).Browse(door, room);
-            var (cells, bytes) = new ClothingHouseVisit(player).FillWardrobe(100);
-            Row("Wardrobe: cells more after filling its grids 100 times", cells, 0, "");
-            Row("Wardrobe: memory more after filling its grids 100 times", bytes * 100, 2, "%");
-        }
+            Part("the clothing house", () => BrowseClothes(player));
+        // What the places keep is in place before the orders are counted, which measure what grows with play.
+        Part("an order after the places", () => player.ServeOne());
         if (Wants("road"))
-            MeasureOrders(meter, player);
+            Part("a hundred orders", () => MeasureOrders(meter, player));
         // The games beyond the restaurant are played once each, for their own rows.
         foreach (var outing in Outings.Games.Where(outing => Wants("games", outing)))
-            player.Visit(outing);
+            Part(outing, () => player.Visit(outing));
         // The nail salon's painting, for its row.
         if (Wants("salon", SceneNames.NailSalon))
-            new Visit(player, Places.Salon).Play();
+            Part(Places.Salon.Name, () => new Visit(player, Places.Salon).Play());
         // The trail and each of its levels, for theirs.
-        meter.DrawsEveryFrame = true;
         if (
             Wants(
                 "levels",
@@ -72,8 +67,10 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
                 SceneNames.Level5
             )
         )
-            player.PlayEveryLevel();
-        var shop = Wants("store") ? KeepShop(player) : default((double, double)?);
+            Part("the trail", () => player.PlayEveryLevel());
+        (double AfterCustomer, double AfterDay)? shop = null;
+        if (Wants("store"))
+            Part("a store day", () => shop = KeepShop(player));
 
         foreach (var (scene, frames) in meter.ByScene)
         {
@@ -98,6 +95,25 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         card.Close();
     }
 
+    /// <summary>
+    /// Plays a part of the bench. A dead end fails it, and the game is launched again from its save, so that the parts
+    /// after it still get their rows.
+    /// </summary>
+    private void Part(string name, Action play)
+    {
+        if (!card.Check(name, play))
+            game.Restart();
+    }
+
+    private void BrowseClothes(AutoPlayer player)
+    {
+        foreach (var (door, room) in ClothingHouseVisit.Rooms)
+            new ClothingHouseVisit(player).Browse(door, room);
+        var (cells, bytes) = new ClothingHouseVisit(player).FillWardrobe(100);
+        Row("Wardrobe: cells more after filling its grids 100 times", cells, 0, "");
+        Row("Wardrobe: memory more after filling its grids 100 times", bytes * 100, 2, "%");
+    }
+
     private bool Wants(string part, params string[] scenes) =>
         only is null || only.Contains(part) || scenes.Any(only.Contains);
 
@@ -120,17 +136,27 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         Row("CPU while the automatic player cooks an order", CookingShare(player), 35, "%");
     }
 
-    /// <summary>Whether memory stays flat over many orders.</summary>
+    /// <summary>Whether memory stays flat over many orders. It begins in the restaurant, just after an order.</summary>
     private void MeasureOrders(FrameMeter meter, AutoPlayer player)
     {
         var afterTwo = SettledMemory();
         meter.DrawsEveryFrame = false;
-        while (Orders.Served < 20)
-            player.ServeOne();
-        var afterTwenty = SettledMemory();
-        while (Orders.Served < 100)
-            player.ServeOne();
-        var afterHundred = SettledMemory();
+        double afterTwenty,
+            afterHundred;
+        try
+        {
+            while (Orders.Served < 20)
+                player.ServeOne();
+            afterTwenty = SettledMemory();
+            while (Orders.Served < 100)
+                player.ServeOne();
+            afterHundred = SettledMemory();
+        }
+        finally
+        {
+            // The places after the orders have rows of their own.
+            meter.DrawsEveryFrame = true;
+        }
         Row("memory after 20 orders against after 2", (afterTwenty / afterTwo - 1) * 100, 3, "%");
         Row("memory after 100 orders against after 20", (afterHundred / afterTwenty - 1) * 100, 2, "%");
     }
@@ -140,6 +166,8 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     /// <summary>The share of one core that the whole process takes while the window plays on with no input.</summary>
     private double IdleShare(GameWindow window)
     {
+        // What a launch does once, on workers, is no cost of sitting still.
+        warmingUp.Wait();
         while (ArtCache.IsBusy)
             game.Step();
         var loop = new GameLoop(window, new WindowEvents(window, passTestKeys: false));

@@ -16,6 +16,10 @@ internal sealed partial class Tour
         "BrushChangeImageMul",
         "PointDown",
         "LianxuDraw",
+        // A marker for where things go, read while a scene is built.
+        "TargetPos",
+        // The base of every step: a bare one does nothing and never reports.
+        "UIInteractiveItem",
     ];
 
     /// <summary>Builds every scene and face once more, and names the component types that none of them holds.</summary>

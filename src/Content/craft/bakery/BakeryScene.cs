@@ -68,6 +68,22 @@ internal static class BakeryScene
         egg.WaitsForTap().Tells(egg.Owner, "Hide").Tells(beat.Owner).Waits(4.2f).Tells(eggDone.Owner, "Finish");
         chapters.Add(Chapter(egg.Owner, eggDone.finEvent, set));
 
+        // A second egg waits beside it, and is knocked on the rim and opened in two halves when tapped.
+        var yolk = inside.Picture("second yolk", Art.Bakery.OneYolk).At(10, 40).Faded();
+        var second = set.Egg(
+            Art.Bakery.ShellTop,
+            Art.Bakery.ShellBottom,
+            Art.Bakery.OneYolk,
+            BowlRim + (200, 40),
+            InBowl
+        );
+        second.Owner.At(Right + 70, -230).Appears(DisplayAnimType.Fade, silent: true);
+        var nextEgg = set.Child("egg box 2").At(Right + 70, -230).StepChain(Art.Bakery.EggWhole);
+        nextEgg.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true);
+        nextEgg.WaitsForTap().Tells(nextEgg.Owner, "Hide").Tells(second.Owner, "Show").Tells(second.Owner);
+        second.finishEvent.Wire(() => MyKorbex.Fade(yolk, 1, 0.4f));
+        chapters.Add(Chapter(nextEgg.Owner, second.finishEvent));
+
         var whisk = set.Child("whisking").At(InBowl).Whisking(Art.Bakery.Whisk, 150, [froth], [yolks]);
         chapters.Add(Chapter(whisk.Owner, whisk.finEvent));
 
@@ -231,7 +247,7 @@ internal static class BakeryScene
         );
         var spatula = set.Picture("spatula", Art.Bakery.Spatula).At(Right + 120, -330).DropsOn([under]);
         spatula.Owner.Add<DragItemGuide2>();
-        spatula.finEvent.Wire(() => MyKorbex.FadeWithRay(spatula.Owner, 0, 0.4f));
+        spatula.finEvent.Wire(() => Array.ForEach([spatula.Owner, tray], done => MyKorbex.FadeWithRay(done, 0, 0.4f)));
         chapters.Add(Chapter(spatula.Owner, spatula.finEvent, set));
 
         var top = plate.Child("top").At(0, 20).Sized(460, 160);
@@ -247,7 +263,14 @@ internal static class BakeryScene
         );
         var shaker = set.Picture("shaker", Art.Bakery.Shaker).At(Right + 120, -80).DropsOn([top]);
         shaker.Owner.Add<DragItemGuide2>();
+        shaker.finEvent.Wire(() => MyKorbex.FadeWithRay(shaker.Owner, 0, 0.4f));
         chapters.Add(Chapter(shaker.Owner, shaker.finEvent));
+
+        // Then a shower of sprinkles from their jar, carried over the plate.
+        var sprinkled = plate.Picture("sprinkles", Art.Bakery.PlateSprinkles);
+        var jar = set.Ingredient("sprinkles", Art.Bakery.SprinkleJar, waitsAt: (Right, -160), landsAt: (300, -230))
+            .PoursPieces([Art.Bakery.SprinkleRed, Art.Bakery.SprinkleBlue, Art.Bakery.SprinkleYellow], sprinkled);
+        chapters.Add(Chapter(jar.Owner, jar.finEvent));
     }
 
     /// <summary>Berries and milk in the blender, blended for as long as its press is held on.</summary>
@@ -257,6 +280,7 @@ internal static class BakeryScene
         blender.Picture("base", Art.Bakery.BlenderBase);
         var jar = blender.Child("jar").At(0, 60);
         var fruit = jar.Picture("fruit", Art.Bakery.BlenderFruit);
+        var sliced = jar.Child("slices").At(0, 50);
         var shake = jar.Picture("shake", Art.Bakery.BlenderShake).Faded();
         var spin = jar.Child("blades").At(0, 40);
         var frames = new[] { spin.Picture("1", Art.Bakery.BlenderSpin1), spin.Picture("2", Art.Bakery.BlenderSpin2) };
@@ -282,12 +306,22 @@ internal static class BakeryScene
         tipping.finEvent.Wire(() => MyKorbex.FadeWithRay(punnet, 0, 0.4f));
         chapters.Add(Chapter(punnet, tipping.finEvent, set));
 
+        // Banana slices follow the berries, tipped from their bowl.
+        var slices = set.Ingredient("bananas", Art.Bakery.SliceBowl, waitsAt: (Right, -200), landsAt: (-120, -80));
+        var inBowl = slices.mainItem.Child("slices").At(0, 10);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-44, 0), (0, 6), (44, 0), (-22, 24), (22, 22)])
+            inBowl.Picture($"slice {x} {y}", Art.Bakery.BananaSlice).At(x, y);
+        slices.TipsOut(inBowl, sliced);
+        chapters.Add(Chapter(slices.Owner, slices.finEvent));
+
         var press = set.Picture("press", Art.Bakery.BlenderPress).At(Right - 100, -60);
         var blend = press.Rubs([target], seconds: 3);
         press.Add<DragItemGuide2>();
         target
             .Need<DragItemContinuousAnim>()
-            .valueChangeEvent.Wire(share => (shake.Group.Alpha, fruit.Group.Alpha) = (share, 1 - share));
+            .valueChangeEvent.Wire(share =>
+                (shake.Group.Alpha, fruit.Group.Alpha, sliced.Group.Alpha) = (share, 1 - share, 1 - share)
+            );
         jar.Add(
             new JiaoBanJiAnimWithDragItem
             {
@@ -298,6 +332,19 @@ internal static class BakeryScene
                     .Need<Particles>(),
             }
         );
+        // The fruit tumbles over and over while the press is held on, however long that is.
+        var tumbling = jar.Child("tumbling").At(0, 100).Sized(260, 200);
+        tumbling.Add(new MixTurnBottomAnim { target = fruit });
+        press
+            .Child("tumbler")
+            .Add(
+                new ItemActionTrigger4
+                {
+                    is1Time1Target = false,
+                    targetTrans = [tumbling],
+                    distance = 200,
+                }
+            );
         chapters.Add(Chapter(press, blend.finEvent));
     }
 

@@ -26,6 +26,14 @@ internal static partial class PetWashScene
             (Art.PetWash.YellowTowel, (300, -210), (710, 225))
         );
         hanging.finMsg = new(hung.Owner, nameof(MapCtrl.Finish));
+        // Each towel glitters until it is picked up.
+        hanging.useAnim = true;
+        foreach (var towel in hanging.DragItemParent.AllBelow<UIInteractiveManager>(includeInactive: true))
+        {
+            var glitter = towel.Owner.Emitter("glitter", Motes.Twinkles(6, 80), playsAtOnce: false).Inactive();
+            towel.Owner.Add(new ParticleGuide { liZi = glitter });
+            towel.Owner.Add<RepeatedlyDragItem>();
+        }
         // The hand that pointed at the last hook would otherwise stay on into the victory.
         foreach (var hook in hanging.TargetParent.Children)
             hook.Need<ItemFinish>().TriggerEvent.Wire(() => Guide.instance?.End());

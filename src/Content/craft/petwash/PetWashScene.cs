@@ -29,6 +29,9 @@ internal static partial class PetWashScene
             .At(40, 120)
             .With(new ChongMove { OffsetX = 40, OffsetY = 0 });
 
+        Bath(work, chapters);
+        Leaves(work, puppy, chapters);
+
         // The mud comes off where the brush goes.
         var mud = puppy.Painting("mud", Art.PetWash.Mud, reveals: false);
         var scrubbed = work.Child("scrubbed").Add<MapCtrl>();
@@ -41,12 +44,25 @@ internal static partial class PetWashScene
         var sponge = work.Child("sponge").At(650, -250).Picture("sponge", Art.PetWash.Sponge);
         var soaping = puppy.Child("soap").Foaming(sponge, Art.PetWash.Foam, FoamSpots);
         sponge.Add<DragItemGuide2>();
+        // It is for the puppy, not the walls.
+        sponge.Add(
+            new DragItemRangeArea
+            {
+                leftTop = work.Child("sponge reach top").At(-700, 420),
+                rightBottom = work.Child("sponge reach bottom").At(700, -420),
+            }
+        );
+        // The puppy wriggles at every dab of the sponge.
+        var wriggle = puppy.Add(new DragItemRub { displayTran = puppy["puppy"] });
+        soaping.dragItem.Need<ItemActionTrigger>().triggerEvent.Wire(_ => wriggle.AnimPlay());
         chapters.Add(Chapter(soaping.Owner, soaping.finEvent));
+        var lather = Lathering(work, puppy, chapters);
 
         // The shower washes the foam away, one cloud at a time, and the flea with it.
         SceneObject[] foam =
         [
             .. soaping.Owner.AllBelow<PaoPaoDisplayAnim>(includeInactive: true).Select(spot => spot.Owner[0]),
+            .. lather,
         ];
         var shower = work.Child("shower")
             .Showering(
@@ -58,7 +74,11 @@ internal static partial class PetWashScene
         shower.finEvent.Wire(() => flea.Need<ChongMove>().BeKilled());
         shower.finEvent.Wire(() => MyKorbex.FadeWithRay(sponge, 0, 0.4f));
         chapters.Add(Chapter(shower.Owner, shower.finEvent));
+        // It comes out of the shower wet, and is rubbed dry.
+        var wet = Drying(work, puppy, chapters);
+        shower.finEvent.Wire(() => MyKorbex.Fade(wet, 1, 0.4f));
         work.Picture("tub front", Art.PetWash.TubFront).At(0, -210);
+        Duck(work);
         Tidying(work, chapters);
 
         var victory = canvas.VictoryPanel();

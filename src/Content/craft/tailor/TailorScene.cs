@@ -48,6 +48,8 @@ internal static class TailorScene
         var cloth = scraps.Picture("cloth", Art.Tailor.Cloth);
         var chalk = table.Picture("chalk line", Art.Tailor.ChalkLine).Filled(Fill.Clockwise, 0);
 
+        Unwrapping(work, chapters);
+
         var pen = work.Child("chalk").At(-640, -300).Picture("chalk", Art.Tailor.Chalk);
         var drawing = table.Child("drawing").JoiningDots(pen, (chalk.Need<Image>(), Dots));
         pen.Add<DragItemGuide2>();
@@ -98,7 +100,7 @@ internal static class TailorScene
         var needleHome = table.Child("needle").At(-260, 40);
         // Hidden until its chain is played.
         var needle = needleHome.StepChain(Art.Tailor.Needle);
-        needle.Owner.Faded().Scaled(1.5f);
+        needle.Owner.Faded().Scaled(1.5f).With(new UILongTimeReminder());
         var stitch = needleHome.Add(
             new ZhenCtrl
             {
@@ -153,11 +155,45 @@ internal static class TailorScene
         chapters.Add(Chapter(parcel.Owner, packed.finEvent));
 
         Ribbon(work.Child("ribbon set"), box, chapters);
+        Tag(work.Child("tag set"), box, chapters);
 
         var victory = canvas.VictoryPanel();
         var story = canvas.Add(new CraftStory { chapters = chapters, victory = victory });
         canvas.Add(new MyGameStart { myMessage = new(story.Owner), delayTime = 0.5f });
         canvas.TownButton();
+    }
+
+    /// <summary>The cloth comes wrapped in paper, which the blade splits so that it falls open.</summary>
+    private static void Unwrapping(SceneObject work, List<CraftStory.Chapter> chapters)
+    {
+        var package = work.Child("parcel").At(ClothAt).Sized(640, 440);
+        var left = package.Picture("left", Art.Tailor.ParcelLeft);
+        var right = package.Picture("right", Art.Tailor.ParcelRight);
+        var opened = package.Child("opened").Add<MapCtrl>();
+        var blade = work.Child("blade").At(620, 60).StepChain(Art.Tailor.Blade);
+        blade.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true).IsNextStep();
+        blade.CutsOpen(package, left, right).Tells(blade.Owner, "Hide").Tells(opened.Owner, nameof(MapCtrl.Finish));
+        chapters.Add(Chapter(blade.Owner, opened.finEvent));
+    }
+
+    /// <summary>A gift tag is drawn round and cut out of a card, and hung on the box.</summary>
+    private static void Tag(SceneObject set, SceneObject box, List<CraftStory.Chapter> chapters)
+    {
+        var card = set.Child("card").At(ClothAt);
+        var paper = card.Picture("paper", Art.Tailor.TagCard).Scaled(1.4f);
+        var tag = card.Picture("tag", Art.Tailor.Tag).Scaled(1.4f).Faded();
+        var pencil = set.Child("chalk").At(-640, -300).Picture("chalk", Art.Tailor.Chalk);
+        Vec[] corners = [(-168, 98), (84, 98), (168, 0), (84, -98), (-168, -98), (-168, 98)];
+        var cutting = card.Child("cutting").CuttingOut(pencil, Art.Tailor.Blade, corners);
+        pencil.Add<DragItemGuide2>();
+        cutting.finEvent.Wire(() =>
+        {
+            Pictures.CrossFade(paper, tag, 0.4f);
+            MyKorbex.FadeWithRay(pencil, 0, 0.3f);
+            tag.MoveTo(box.Position + new Vec(-150, 60) * CoordinateConversion.UIDistance2World, 0.8f).After(0.6f);
+            tag.ScaleTo(0.6f, 0.8f).After(0.6f);
+        });
+        chapters.Add(Chapter(cutting.Owner, cutting.finEvent, set));
     }
 
     /// <summary>Two snips take the ends off a ribbon, and what is left is tied into a bow on the box.</summary>

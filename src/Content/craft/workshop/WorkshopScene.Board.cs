@@ -45,12 +45,21 @@ internal static partial class WorkshopScene
     {
         var entry = board.Child(tool.Name).At(hook, 20).Sized(110, 200);
         entry.Picture("picture", look).Turned(turn).Scaled(scale).Passable();
-        var hint = Hint(entry, holder => holder.Emitter("twinkles", Motes.Twinkles(8, 90), playsAtOnce: false));
+        var hint = Hint(entry, holder =>
+        {
+            // A glitter round the tool, and a hand that nods downwards, the way it is pulled.
+            var look = holder.Child("look");
+            look.Emitter("twinkles", Motes.Twinkles(8, 90), playsAtOnce: false);
+            var hand = look.Child("hand");
+            hand.Picture("glove", Art.Hints.Hand).Scaled(0.7f).At(-40, 30);
+            hand.Add(new HandGuide { top = look.Child("top"), bottem = look.Child("bottom").At(0, -100) });
+            return look;
+        });
 
         tool.Appears();
         var bench = tool.Parent!.Child($"{tool.Name} fetching").Add(new UIInteractiveManager { AutoPlayFirst = false });
         var atWork = new UIInteractiveTriggerItem();
-        bench.Tells(tool, "Show").Tells(tool).Then(atWork);
+        bench.Tells(tool, "Show").Tells(tool).Then(atWork).Then(new ItemRelay { endItem = entry });
 
         var chain = entry
             .Touchable()
@@ -58,23 +67,10 @@ internal static partial class WorkshopScene
         chain.Owner.Add(new InteractiveGuide { displayTran = entry });
         chain
             .Tells(hint.Owner)
-            .Then(
-                new DragBtnSwitch
-                {
-                    manager = bench,
-                    ClickMsg = new(hint.Owner, nameof(ParticleGuide.Stop)),
-                    guideInfo = new()
-                    {
-                        guideType = GuideType.Drag,
-                        dragItemTran = entry,
-                        dragTargetTran = tool,
-                    },
-                }
-            );
+            .Then(new DragBtnSwitch { manager = bench, ClickMsg = new(hint.Owner, nameof(ParticleGuide.Stop)) });
         done.Wire(() =>
         {
             atWork.NextStep();
-            chain.Finish();
             MyKorbex.FadeWithRay(tool, 0, 0.4f);
         });
         return chain;
@@ -87,9 +83,10 @@ internal static partial class WorkshopScene
     private static UIInteractiveManager Knocking(SceneObject board, SceneObject back, MapCtrl knocked)
     {
         var entry = board.Child("hammer").At(Hooks[1], -10).Sized(110, 200);
-        entry.Picture("picture", Art.Workshop.Hammer).Turned(-80).Scaled(0.6f).Passable();
-        entry.Picture("pulled", Art.Workshop.Hammer).Turned(-80).Scaled(0.9f);
-        entry.Touchable().Add(new DragBtnCreater());
+        entry.Picture("picture", Art.Workshop.Hammer).Turned(-80).Scaled(0.75f).Passable();
+        // What comes off the board under the finger: a bigger hammer, as if nearer.
+        var pulled = entry.Picture("pulled", Art.Workshop.Hammer).Turned(-80).Scaled(0.9f).With(new DragBtn());
+        entry.Touchable().Add(new DragBtnCreater { prafeb = pulled.Inactive() });
 
         var knocking = back.Child("knocking").At(150, 70);
         var hammer = knocking
@@ -111,7 +108,16 @@ internal static partial class WorkshopScene
         var hub = back.Child("hammer here").Sized(220, 220);
         TriggerActivation.Prepare(hub);
         var waiting = new UIInteractiveTriggerItem { triggerGO = hub };
-        hub.Need<TriggerActivation>().OnTrigger.Add((_, _) => waiting.NextStep());
+        hub.Need<TriggerActivation>()
+            .OnTrigger.Add(
+                (_, _) =>
+                {
+                    ItemSelectEffectBG.instance?.End();
+                    waiting.NextStep();
+                }
+            );
+        // Once the hubcap is on, the hammer stays on the board; the chain would take presses again as it ends.
+        knocked.finEvent.Wire(() => MyVantrel.Run(0.1f, () => entry.Group.Blocks = false));
 
         var chain = entry.Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
         entry.Add<InteractiveGuide2>();
@@ -120,6 +126,15 @@ internal static partial class WorkshopScene
             .Then(waiting)
             .Tells(ringing.Owner, nameof(ParticleGuide.Stop))
             .Tells(hammer, "Show")
+            .Then(
+                new UIItemScale
+                {
+                    InteractiveItem = hammer,
+                    ScaleOld = (0.6f, 0.6f),
+                    ScaleNew = (1, 1),
+                    Time = 0.3f,
+                }
+            )
             .Then(new SendEventOneTime { triggerGO = knocks.Owner, eventName = nameof(ChuiZiAnim.AnimPlay) })
             .Waits(1.6f)
             .Tells(hammer, "Hide")

@@ -15,7 +15,7 @@ internal static partial class WorkshopScene
         canvas.Picture("backdrop", Art.Workshop.Backdrop);
         canvas.AddMusicAndEffects(Tunes.Crafts);
         var work = canvas.Sheet("work");
-        canvas.SliderBar();
+        var bar = canvas.SliderBar();
         canvas.AddGuide();
         work.Picture("stand", Art.Workshop.Stand).At(CarAt + (0, -70));
         var car = work.Child("car").At(CarAt);
@@ -68,10 +68,18 @@ internal static partial class WorkshopScene
         // The wrench docks on the front wheel's nut and is turned round it.
         var wrench = work.Picture("wrench", Art.Workshop.Wrench).At(700, -250).Turned(30);
         var nut = front.Nut<BanShouLuoSiAnim>(Vec.Zero, Art.Workshop.Nut, Art.Workshop.NutTight);
+        // The wheel shakes until its nut is tight, and then it shines.
+        var shaking = front.Picture("loose", Art.Workshop.Wobble);
+        var shine = front.Picture("tight", Art.Workshop.SparkleBurst).At(52, 52);
+        nut.rotatingTouchControl.Owner.Add(new RotatingTouchValueEvent { ToHideItem = shaking, ToShowItem = shine });
         var tighten = wrench.DropsOn([nut.Owner]);
+        // It bounces while it waits, besides the hand.
         wrench.Add<DragItemGuide2>();
+        wrench.Add<DragItemGuide>();
         tighten.finEvent.Wire(() => MyKorbex.FadeWithRay(wrench, 0, 0.4f));
         chapters.Add(Chapter(wrench, tighten.finEvent));
+
+        chapters.Add(Sanding(work, car));
 
         // The colour is the child's: each pot shows its paint, which the brush lays on the car.
         var pots = work.Child("pots").At(0, -420);
@@ -90,11 +98,60 @@ internal static partial class WorkshopScene
         foreach (var pot in choice.imageSelectArray)
             PointerDown.Listen(pot, () => pick.Active = false);
         chapters.Add(Chapter(choice.Owner, choice.finEvent));
+        chapters.Add(WindingUp(car, bar));
 
         var victory = canvas.VictoryPanel();
         var story = canvas.Add(new CraftStory { chapters = chapters, victory = victory });
         canvas.Add(new MyGameStart { myMessage = new(story.Owner), delayTime = 0.5f });
         canvas.TownButton();
+    }
+
+    /// <summary>The sanding block is rubbed along the car's side, and the scratches are gone. It shows its way while held.</summary>
+    private static CraftStory.Chapter Sanding(SceneObject work, SceneObject car)
+    {
+        var scratches = car.Picture("scratches", Art.Workshop.Scratches).At(0, 30);
+        var track = car.Swipe("sanding", TrackPath.Straight((-250, 30), (250, 30)));
+        // The block comes with its chapter: a drag on it shows its way, even before it may be used.
+        var kit = work.Child("sanding kit");
+        var block = kit.Picture("sanding block", Art.Workshop.SandingBlock).At(-650, -330).Touchable();
+        var rubbing = block.Add(new DragItemWithArrowBtn { btn = track, oneTimeOneDrag = true });
+        block.Add<DragItemGuide>();
+        var sanded = car.Child("sanded").Add<MapCtrl>();
+        track.finishEvent.Wire(() =>
+        {
+            MyKorbex.Fade(scratches, 0, 0.5f);
+            rubbing.BackHome();
+            MyKorbex.FadeWithRay(block, 0, 0.4f);
+            sanded.Finish();
+        });
+        var start = work.Child("sanding")
+            .Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
+        start.Tells(block).Tells(track.Owner);
+        return new()
+        {
+            start = new(start.Owner),
+            done = sanded.finEvent,
+            set = kit,
+        };
+    }
+
+    /// <summary>The key at the car's back is wound as far as the bar shows, and the car drives off the bench.</summary>
+    private static CraftStory.Chapter WindingUp(SceneObject car, ProgressBar bar)
+    {
+        var key = car.Child("key").At(-360, -40).StepChain(Art.Workshop.WindKey);
+        key.ShakeWhenDisable2 = false;
+        key.HideWhenStart = true;
+        var winding = key.Owner.Add(new RotateImage { go = key.Owner, Slider_ = bar.slider });
+        var wound = new UIInteractiveTriggerItem();
+        winding.finEvent.Wire(wound.NextStep);
+        var gone = car.Child("gone").Add<MapCtrl>();
+        key.Tells(bar.Owner, nameof(ProgressBar.ShowWithZero))
+            .Then(wound)
+            .Tells(bar.Owner, "Hide")
+            .Then(new MoveOutScreen { InteractiveItem = car, direction = Direction.Right })
+            .Tells(gone.Owner, nameof(MapCtrl.Finish));
+        key.Owner.IsNextStep();
+        return Chapter(key.Owner, gone.finEvent);
     }
 
     private static CraftStory.Chapter Chapter(SceneObject starts, CallbackEvent done) =>

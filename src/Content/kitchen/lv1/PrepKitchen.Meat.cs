@@ -59,7 +59,7 @@ public sealed partial class PrepKitchen
         }
 
         grinder.RubBar("jindu", width: 400).At(262, -352).Scaled(0.9f).Appears();
-        var rub = grinder.RubArea(820, 760, hintAt: (230, -150));
+        var rub = grinder.RubArea(820, 760, hintAt: (230, -150), handAbove: true);
         (rub.jindutiao, rub.SoundName_loop, rub.isRotate2, rub.feis) = (grinder["jindu"], Sfx.Grinder, true, crank);
         level.jiantou = grinder["jiantou"];
         level.drop_jiaobanji = grinder.DropZone("drop", distance: 190);

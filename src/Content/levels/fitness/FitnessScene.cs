@@ -253,8 +253,9 @@ internal static class FitnessScene
         {
             var place = places.Child("situps");
             place.Picture(Art.Fitness.Mat).At(-160, Floor + 10);
-            var lying = Kid(place.Child("lying").At(-160, Floor + 60).Turned(90), "display2", new(170, -170));
-            var sitting = Kid(place.Child("sitting").At(-260, Floor + 60), "display1", new(70, 70, 90, 90));
+            // Seen from the side, as a sit-up reads best.
+            var lying = place.Picture("display2", Art.Fitness.SitupLying).At(-180, Floor + 6).Scaled(KidScale);
+            var sitting = place.Picture("display1", Art.Fitness.SitupSitting).At(-180, Floor + 6).Scaled(KidScale);
             Track(place, Art.Fitness.IconSitup, out var handle, out var toEnd, out var toStart);
             return place.Add(
                 new Lv2YangWoQiZuoGame

@@ -92,22 +92,11 @@ public sealed partial class Level3Scene
             area.OnClick(() => Lv3GameManager.Instance?.ZhijiaEnter(area));
         }
         var tattoos = shou.Child("wenshen").At(0, 120);
-        Sprite[] inks =
-        [
-            Art.TownLife.ButterflyPink,
-            Art.TownLife.ButterflyGold,
-            Art.Icons.Heart,
-            Art.Controls.Star,
-            Art.NailArt.Deco8,
-        ];
-        foreach (var (i, ink) in inks.Index())
-            tattoos.Picture($"w{i}", ink).FittedTo(200, 200).Tinted(Colour.White with { A = 0.85f }).Inactive();
+        foreach (var (i, ink) in Tattoos.Index())
+            tattoos.Picture($"w{i}", ink).FittedTo(210, 210).Inactive();
         var rings = shou.Child("jiezhi").At(-104, 60);
-        foreach (var (i, stone) in Gems.Take(5).Index())
-        {
-            var ring = rings.Picture($"r{i}", Art.NailArt.Ring).Inactive();
-            ring.Picture("stone", Art.NailArt[stone]).At(0, 30).Scaled(0.5f);
-        }
+        foreach (var (i, ring) in Rings.Index())
+            rings.Picture($"r{i}", ring).Scaled(0.9f).Inactive();
         shou.Picture("xiaojiantou", Art.Hints.ArrowDown).At(18, 520).Bobbing(12, 0.8f);
         _ = picture;
         shou.View(DisplayAnimType.Fade);

@@ -15,8 +15,25 @@ public sealed partial class Level3Scene
         ("tiezhi", 0, "贴纸", Art.NailArt.Deco6),
         ("baoshi", 1, "宝石", Art.NailArt.IconGem),
         ("huawen", 1, "花纹", Art.NailArt.IconPattern),
-        ("wenshen", 2, "纹身", Art.TownLife.ButterflyPink),
-        ("jiezhi", 2, "戒指", Art.NailArt.Ring),
+        ("wenshen", 2, "纹身", Art.HandArt.Tattoo0),
+        ("jiezhi", 2, "戒指", Art.HandArt.Ring0),
+    ];
+
+    private static readonly Sprite[] Tattoos =
+    [
+        Art.HandArt.Tattoo0,
+        Art.HandArt.Tattoo1,
+        Art.HandArt.Tattoo2,
+        Art.HandArt.Tattoo3,
+        Art.HandArt.Tattoo4,
+    ];
+    private static readonly Sprite[] Rings =
+    [
+        Art.HandArt.Ring0,
+        Art.HandArt.Ring1,
+        Art.HandArt.Ring2,
+        Art.HandArt.Ring3,
+        Art.HandArt.Ring4,
     ];
 
     private static string BrushName(int colour) => $"c{colour}";
@@ -101,18 +118,10 @@ public sealed partial class Level3Scene
                 Choices<HuawenClick>(board, Motifs.Select((picture, i) => ($"huawen{i}", Art.NailArt[picture], 0.9f)));
                 break;
             case "纹身":
-                Sprite[] inks =
-                [
-                    Art.TownLife.ButterflyPink,
-                    Art.TownLife.ButterflyGold,
-                    Art.Icons.Heart,
-                    Art.Controls.Star,
-                    Art.NailArt.Deco8,
-                ];
-                Choices<WenshenClick>(board, inks.Select((ink, i) => ($"w{i}", ink, 0.5f)));
+                Choices<WenshenClick>(board, Tattoos.Select((ink, i) => ($"w{i}", ink, 0.5f)));
                 break;
             case "戒指":
-                Choices<JiezhiClick>(board, Gems.Take(5).Select((stone, i) => ($"r{i}", Art.NailArt[stone], 0.8f)));
+                Choices<JiezhiClick>(board, Rings.Select((ring, i) => ($"r{i}", ring, 0.8f)));
                 break;
         }
         return board;
@@ -208,8 +217,8 @@ public sealed partial class Level3Scene
         var boxes = palm.Child("duihao");
         foreach (var (i, (at, _, _)) in NailSalonScene.HandNails.Index())
         {
-            var box = boxes.Picture($"{i}", Art.NailArt.TickBox).At(at + (0, 40)).Scaled(1.6f).Pressable("");
-            box.Picture("tick", Art.Icons.Tick).Sized(80, 80).Tinted(Colour.Hex(0x58B947)).Inactive();
+            var box = boxes.Picture($"{i}", Art.HandArt.TickRing).At(at + (0, 40)).Scaled(1.6f).Pressable("");
+            box.Picture("tick", Art.HandArt.TickMark).Sized(90, 90).Inactive();
         }
         dialog.RoundButton("cancel", Art.Controls.RoundRed, Art.Icons.Close, 150).At(-170, -360).Appears();
         dialog.RoundButton("apply", Art.Controls.RoundGreen, Art.Icons.Tick, 150).At(170, -360).Appears();

@@ -8,6 +8,7 @@ public sealed partial class Level3Scene
 {
     public const int Shapes = 6;
 
+    private const float PortraitScale = 0.72f;
     private static readonly Vec NailPlace = (-120, 40);
     private static readonly Vec BrushRest = (260, -160);
 
@@ -17,7 +18,7 @@ public sealed partial class Level3Scene
     private Level3Scene(SceneObject canvas)
     {
         this.canvas = canvas;
-        canvas.AddMusicAndEffects(Tunes.Salon);
+        canvas.AddMusicAndEffects(LevelTunes.Fireside);
         root = canvas.Sheet("gameObjectBase");
     }
 
@@ -58,16 +59,21 @@ public sealed partial class Level3Scene
         var backdrop = room.Picture("bj", Art.CosyRoom.Backdrop);
         backdrop.Child("火").At(0, -185).Picture(Art.CosyRoom.Fire).With(new HintSway { swell = 0.05f });
         var people = room.Child("ren");
-        Sprite[] friends = [Art.TownLife.Rabbit, Art.TownLife.Panda, Art.TownLife.Bear];
-        float[] places = [-640, -380, 620];
-        foreach (var (i, friend) in friends.Index())
-            people.Picture($"{i + 1}", friend).At(places[i], -250).Scaled(1.6f).Bobbing(6, 2 + i * 0.3f);
+        // Where the dialogues show them, so that a speaker stands over herself.
+        (float X, float Y, float Scale)[] places =
+        [
+            (-520, -200, PortraitScale),
+            (520, -200, PortraitScale),
+            (800, -250, 0.6f),
+        ];
+        foreach (var (i, friend) in Friends.Index())
+            people.Child($"{i + 1}").At(places[i].X, places[i].Y).Scaled(places[i].Scale).Friend(friend);
         people.Child("target1").At(-1200, -250);
         people.Child("target2").At(1200, -250);
         root.StoryPanel(
                 "plot0",
                 backdrop: null,
-                [Friend(Art.TownLife.Rabbit), Friend(Art.TownLife.Panda)],
+                [Portrait(Fox), Portrait(Lamb)],
                 new Speech(0, "The party is tonight, and my nails are so plain!", "今晚就是派对了，我的指甲好素呀！"),
                 new Speech(1, "Let's make the room a nail salon!", "我们把房间变成美甲店吧！"),
                 new Speech(0, "Yes! Five fingers, all pretty!", "好呀！五个手指都要漂亮！")
@@ -76,7 +82,7 @@ public sealed partial class Level3Scene
         root.StoryPanel(
                 "plot1",
                 backdrop: null,
-                [Friend(Art.TownLife.Rabbit), Friend(Art.TownLife.Bear)],
+                [Portrait(Fox), Portrait(Lamb)],
                 new Speech(1, "Wow, what lovely nails!", "哇，指甲真漂亮！"),
                 new Speech(0, "Now, off to the party!", "现在，去参加派对吧！")
             )
@@ -84,13 +90,15 @@ public sealed partial class Level3Scene
         root.Block("mask", Colour.Hex(0x3B2140)).Filling().Faded().Passable().Ordered(95);
     }
 
-    private static Action<SceneObject> Friend(Sprite picture) => holder => holder.Picture(picture).Scaled(1.8f);
+    private static Action<SceneObject> Portrait(CustomerLook look) =>
+        holder => holder.Scaled(PortraitScale).Friend(look);
 
     private SceneObject Salon()
     {
         var salon = root.Child("meijiachangjing");
         salon.Picture(Art.SalonRoom.Backdrop);
-        Hand(salon.Child("shou").At(-60, -70));
+        // Left of the tools, which would hide the thumb.
+        Hand(salon.Child("shou").At(-200, -70));
         salon.Child("template place");
         salon.Child("brushes place");
         Tools(salon);
@@ -103,11 +111,12 @@ public sealed partial class Level3Scene
     private void Buttons()
     {
         var buttons = root.Child("OKBtn");
-        // A done button's glow goes out once its finger is done.
+        // A done button's glow, behind it, goes out once its finger is done.
         for (var i = 0; i < Lv3GameManager.Fingers; i++)
         {
-            var done = buttons.Picture($"ok{i}", Art.Controls.RoundGreen).Sized(170, 170).At(-700, -380).Pressable();
+            var done = buttons.Child($"ok{i}").Sized(170, 170).At(-700, -380).Pressable();
             done.Picture("glow", Art.Controls.Glow).Scaled(0.9f);
+            done.Picture("disc", Art.Controls.RoundGreen).Sized(170, 170);
             done.Picture("icon", Art.Icons.Tick).Sized(110, 110);
             done.Appears();
         }

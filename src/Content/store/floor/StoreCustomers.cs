@@ -12,6 +12,21 @@ internal static class StoreCustomers
         var customer = parent.Customer(look);
         foreach (var cutlery in customer.Subtree(includeInactive: true).Where(part => part.Name is "fork" or "spoon"))
             cutlery.Active = false;
+        customer.Need<Puppet>().Clips.Add(Walk());
         return customer;
     }
+
+    /// <summary>A trot: the feet lift in turn, the body bobs at each step, and the arms swing.</summary>
+    private static Clip Walk() =>
+        new Clip(CustomerDisplayCtrl.WalkClip, 0.44f)
+            .Lift("right-leg", 0, 26, 0, 0, 0)
+            .Lift("left-leg", 0, 0, 0, 26, 0)
+            .Turn("right-leg", 0, 10, 0, -6, 0)
+            .Turn("left-leg", 0, -6, 0, 10, 0)
+            .Lift("hips", 0, 12, 0, 12, 0)
+            .Turn("hips", 0, 3, 0, -3, 0)
+            .Turn("right-arm", -16, 16, -16)
+            .Turn("left-arm", 16, -16, 16)
+            .Turn("tail", 0, 14, 0, -14, 0)
+            .Turn("head", 0, -3, 0, 3, 0);
 }

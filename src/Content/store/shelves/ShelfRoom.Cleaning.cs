@@ -105,9 +105,9 @@ internal static partial class ShelfRoom
             }
         );
         var block = cleaning.Child("oldCrate").At(0, 85);
-        block.Picture("crate", Art.StoreRooms.Crate).Scaled(1.25f, 0.95f).Tinted(Frost);
-        var olds = stocked.Take(4).Select(good => OldGood(block, good).At(good.LocalPosition.X * 0.8f, 20)).ToList();
-        block.Picture("frost", Art.StoreRooms.Dust).Scaled(2.4f, 1.4f).At(0, 10);
+        block.Picture("crate", Art.StoreRooms.IceCrate).Scaled(1.2f, 0.95f);
+        var olds = stocked.Take(4).Select(good => OldGood(block, good).At(good.LocalPosition.X * 0.8f, 10)).ToList();
+        block.Picture("frost", Art.StoreRooms.Frost).Scaled(1.2f, 0.95f);
         var whole = block.Add<OldGoodsItem2>();
         var moveOut = cleaning.Add(
             new OldGoodsMoveOutGame2
@@ -128,13 +128,13 @@ internal static partial class ShelfRoom
             place.Add<NewGoodsItem>();
         }
         var basket = cleaning.Child("lanZi").At(CrateAt - unit.LocalPosition.Flat);
-        basket.Picture("crate", Art.StoreRooms.Crate).Scaled(0.9f);
-        var content = basket.Child("content").Sized(520, 250).At(0, -60);
+        basket.Picture("crate", Art.StoreRooms.Crate).Scaled(0.95f, 1.4f);
+        var content = basket.Child("content").Sized(500, 240).At(0, 8);
         content.Add(
             new GridLayout
             {
-                CellSize = (120, 120),
-                Spacing = (8, 8),
+                CellSize = (120, 116),
+                Spacing = (7, 8),
                 Columns = 4,
             }
         );
@@ -154,7 +154,6 @@ internal static partial class ShelfRoom
     private static readonly Vec BinAt = (560, -250);
     private static readonly Vec CrateAt = (430, 150);
     private static readonly Colour Stale = new(0.78f, 0.74f, 0.66f);
-    private static readonly Colour Frost = new(0.8f, 0.9f, 0.97f);
 
     private static Sprite LookOf(SceneObject good) => good["picture"].Need<Image>().Sprite!;
 

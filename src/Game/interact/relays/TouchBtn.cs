@@ -9,6 +9,9 @@ public sealed class TouchBtn : Finishable
     private float value;
     private bool isPlaying;
 
+    /// <summary>How full it is: 1 once it has been held for its time.</summary>
+    public float Value => value;
+
     public void Play() => Guide.instance?.CreateAt(Owner);
 
     protected override void OnStart() => PointerDown.Listen(Owner, TouchStart);

@@ -49,6 +49,9 @@ public sealed class DropClickGame : Singleton<DropClickGame>
     public int scoreMax = 12;
     public int failSocre;
 
+    /// <summary>The prize that the lesson's hand shows.</summary>
+    private SceneObject? lessonPrize;
+
     public void Play()
     {
         (score, failSocre, itemNum, isPlaying, isTeaching) = (0, 0, 0, true, true);
@@ -133,6 +136,13 @@ public sealed class DropClickGame : Singleton<DropClickGame>
     {
         if (isPlaying && LimitExec.Instance.IsUsable("AddItem", 1, this))
             AddItem();
+        // Whatever opens over the stilled game, a dialog or the camera, would stand still with it and cover the prize
+        // for good: time runs while it is there, and the lesson comes back once the prize is in reach again.
+        if (isTeaching && guideWithTimeScale.Owner.Active && lessonPrize.Exists() && !IsInReach(lessonPrize))
+        {
+            (Clock.TimeScale, guideWithTimeScale.Owner.Active) = (1, false);
+            MyVantrel.Run(LessonRetry, BeginLesson);
+        }
     }
 
     private void BeginLesson()
@@ -144,11 +154,12 @@ public sealed class DropClickGame : Singleton<DropClickGame>
             item.Get<DropClickItem>() is { CanBeCaught: true }
         );
         // A dialog over the game would stand still with it, out of reach: the lesson waits until the prize can be tapped.
-        if (oldest is not null && HitTest.Top(oldest.Position)?.IsUnder(oldest) != true)
+        if (oldest is not null && !IsInReach(oldest))
         {
             MyVantrel.Run(LessonRetry, BeginLesson);
             return;
         }
+        lessonPrize = oldest;
         Clock.TimeScale = LessonTimeScale;
         var hand = guideWithTimeScale.Owner;
         if (oldest is not null)
@@ -156,6 +167,8 @@ public sealed class DropClickGame : Singleton<DropClickGame>
         hand.Active = true;
         guideWithTimeScale.Play();
     }
+
+    private static bool IsInReach(SceneObject prize) => HitTest.Top(prize.Position)?.IsUnder(prize) == true;
 
     private void End()
     {

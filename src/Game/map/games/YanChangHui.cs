@@ -39,6 +39,9 @@ public sealed class YanChangHui : Component
     public float time;
     public bool isPlay;
 
+    /// <summary>A leave button has been pressed, and the restaurant is on its way.</summary>
+    public bool isLeaving;
+
     /// <summary>Raised when the game is won, and when it is lost. Only the first outcome counts.</summary>
     public CallbackEvent finEvent = new(),
         failEvent = new();
@@ -79,6 +82,10 @@ public sealed class YanChangHui : Component
     /// <summary>Leaves for the restaurant, with a cheer.</summary>
     public void ToScence()
     {
+        // The panel stays up for the second before the scene goes: more presses would cheer and leave again.
+        if (isLeaving)
+            return;
+        isLeaving = true;
         MyPlaySound.Play(Globe.tongguanSound);
         ParticleManager.Instance.Show(Owner.Position, 1);
         CallLater(LeaveDelay, lv2.ToMap);

@@ -52,6 +52,8 @@ public sealed partial class Lv3GameManager
             MyVantrel.Run(ApplyLock, () =>
             {
                 Enable(apply, true);
+                // The dialog may be open again by now: its next tick must bring apply and cancel back.
+                isDuihaoSelected = false;
                 Untick();
                 HideView(apply);
                 HideView(cancel);

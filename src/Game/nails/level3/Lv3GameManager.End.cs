@@ -34,6 +34,8 @@ public sealed partial class Lv3GameManager
         OnClick(okComplete, () =>
         {
             zhijia.Group.Blocks = false;
+            // No finger is open now: the hand's tabs must not bring up the last one's done button.
+            zhijiaTemp = null;
             Enable(okComplete, false);
             HideAtOnce(okComplete);
             Feedback(okComplete);

@@ -58,6 +58,8 @@ public sealed partial class Lv3GameManager
         // Each finger brings up its own done button, by the first tab used on it.
         isBtnShow = false;
         Array.ForEach(ok, HideAtOnce);
+        // The nails are called done from the hand: pressed over an open finger, the hand's tools would come up on it.
+        HideAtOnce(okComplete);
         (zhijiaTemp, zhijiaTanchuTemp, savekey) = (nail, closeUps[index], KeyOf(index));
         ZhijiaSelectedFind();
         // The colour and the copy work on the shape that the finger shows, not on the last finger's.
@@ -76,6 +78,9 @@ public sealed partial class Lv3GameManager
         shouDisplay.Show();
         Array.ForEach(closeUps, HideView);
         HideAtOnce(copyBtn);
+        // The finger's done button goes with it; its next visit brings it up again.
+        Array.ForEach(ok, HideAtOnce);
+        CompleteBtnCheck();
     }
 
     public void ZhijiaSelectedFind()

@@ -76,6 +76,8 @@ public sealed partial class MeiJia
             return;
         // What a step left waiting would otherwise carry the finger on past the step it is now at.
         MyVantrel.Kill(StepTag);
+        // One of them was to free "ok" again.
+        isClick = false;
         foreach (var layer in Current.AllBelow<ImageChange3>(includeInactive: true))
         {
             layer.FinishEvent.RemoveAll();

@@ -31,10 +31,14 @@ public sealed class GhostGame : Singleton<GhostGame>
     private bool lessonWaits;
     private double panelLastOut = double.MinValue;
 
-    /// <summary>The settings fan and the camera move on game time: frozen, they would take minutes and block the room.</summary>
-    private static bool APanelIsOut =>
+    /// <summary>
+    /// The settings fan, the camera and the dialogs move on game time: frozen, they would take minutes and block the
+    /// room. Any of them that lies over the swatter counts.
+    /// </summary>
+    private bool APanelIsOut =>
         ButtonPackage.InScene is { isOpen: true }
-        || ScreenShotManager.Instance?.Get<ViewDisplay>() is { isShowing: true } or { isAnimPlaying: true };
+        || ScreenShotManager.Instance?.Get<ViewDisplay>() is { isShowing: true } or { isAnimPlaying: true }
+        || !dragItem.isPickUp && HitTest.Top(dragItem.Owner.Position) is { } top && !top.IsUnder(Owner);
 
     public void Play()
     {

@@ -23,6 +23,9 @@ public sealed class HintHand : HintLoop
     /// <summary>A tool that the hand holds while it is pressed down, such as a knife on its way along a cut.</summary>
     public SceneObject? carried;
 
+    /// <summary>How far to the side of its way a sliding hand presses, so that its palm leaves the arrows in sight.</summary>
+    public float beside;
+
     protected override void Pose(float share)
     {
         var image = Need<Image>();
@@ -38,6 +41,7 @@ public sealed class HintHand : HintLoop
         }
         Owner.LocalPosition += Owner.Parent!.ToLocal(PlaceAt(SlideWay.At(share)));
         FaceInward(Furthest(), slides: true);
+        Owner.LocalPosition += Aside(SlideWay.At(share));
         image.Colour = image.Colour with { A = SlideAlpha.At(share) };
         LayTrail(SlideWay.At(share), SlideAlpha.At(share));
         Carry(lift == 0 ? SlideAlpha.At(share) : 0);
@@ -84,9 +88,29 @@ public sealed class HintHand : HintLoop
 
     private Vec PlaceAt(float way)
     {
+        var (start, end, share) = Leg(way);
+        return Vec.Lerp(start.Position, end.Position, share);
+    }
+
+    /// <summary>The part of the way that the slide is on, and how far along it.</summary>
+    private (SceneObject Start, SceneObject End, float Share) Leg(float way)
+    {
         var legs = way * (via.Length + 1);
         var leg = Math.Min((int)legs, via.Length);
-        var (start, end) = (leg == 0 ? from! : via[leg - 1], leg == via.Length ? to! : via[leg]);
-        return Vec.Lerp(start.Position, end.Position, legs - leg);
+        return (leg == 0 ? from! : via[leg - 1], leg == via.Length ? to! : via[leg], legs - leg);
+    }
+
+    /// <summary>Across the way, to the side where the palm is, whichever way the hand is turned.</summary>
+    private Vec Aside(float way)
+    {
+        if (beside == 0)
+            return Vec.Zero;
+        var (start, end, _) = Leg(way);
+        var holder = Owner.Parent!;
+        var along = (holder.ToLocal(end.Position) - holder.ToLocal(start.Position)).Flat.Normalised;
+        // The palm reaches right and down from the fingertip while the hand is not turned over.
+        var palm = new Vec(MathF.Sign(Owner.LocalScale.X), -MathF.Sign(Owner.LocalScale.Y));
+        var side = new Vec(-along.Y, along.X);
+        return (side.Dot(palm) < 0 ? -side : side) * beside;
     }
 }

@@ -32,6 +32,9 @@ public sealed class ScrollRectTable : Component
 
     private int sweeps;
 
+    /// <summary>While a sweep runs, the page it stops at: a page turned on meanwhile is not undone by the sweep.</summary>
+    private int? sweepStop;
+
     private int LastIndex => Math.Max(items.Length - 1, 0);
     private float ShownX => currentIndex < items.Length ? -items[currentIndex].Owner.LocalPosition.X : 0;
 
@@ -84,7 +87,9 @@ public sealed class ScrollRectTable : Component
     /// <summary>The row moves left: the next page.</summary>
     public void MoveLeft()
     {
-        if (currentIndex < LastIndex)
+        if (sweepStop is { } stop)
+            sweepStop = Math.Min(stop + 1, LastIndex);
+        else if (currentIndex < LastIndex)
             TurnTo(currentIndex + 1);
     }
 
@@ -101,12 +106,27 @@ public sealed class ScrollRectTable : Component
     {
         // A sweep begun during another takes its place: the first one's end must not free the pages mid-way.
         var sweep = ++sweeps;
+        sweepStop = 0;
         SetUsable(false);
         ShowAllItemStandBy();
         IndexUpdate();
         for (var i = 0; i < items.Length; i++)
-            MyVantrel.Run(i * SweepGap, () => InSweep(sweep, MoveRight));
-        MyVantrel.Run(items.Length * SweepGap, () => InSweep(sweep, () => SetUsable(true)));
+            MyVantrel.Run(i * SweepGap, () => InSweep(sweep, SweepBack));
+        MyVantrel.Run(items.Length * SweepGap, () => InSweep(sweep, EndSweep));
+    }
+
+    private void EndSweep()
+    {
+        if (sweepStop is { } stop && currentIndex < stop)
+            TurnTo(stop);
+        sweepStop = null;
+        SetUsable(true);
+    }
+
+    private void SweepBack()
+    {
+        if (currentIndex > sweepStop)
+            MoveRight();
     }
 
     private void InSweep(int sweep, Action action)

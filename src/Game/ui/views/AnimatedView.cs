@@ -20,6 +20,9 @@ public abstract class AnimatedView : Component
     /// <summary>Whether an animated show or hide is under way.</summary>
     public bool isAnimPlaying { get; private set; }
 
+    /// <summary>Whether a request waits for the running animation to end.</summary>
+    protected bool IsWaiting => waiting is not null;
+
     public abstract void Show();
 
     public abstract void Hide();

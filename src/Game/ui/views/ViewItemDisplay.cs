@@ -34,6 +34,12 @@ public sealed class ViewItemDisplay : AnimatedView
     private bool m_isShowing;
     private int showCount;
 
+    /// <summary>What the newest request asks for while it waits behind a running animation.</summary>
+    private bool? waitingShows;
+
+    /// <summary>Whether it will be showing once its waiting request has run.</summary>
+    private bool WillShow => waitingShows ?? m_isShowing;
+
     public override bool isShowing => m_isShowing;
 
     /// <summary>Sets its <see cref="SoundName"/> on the way to a show.</summary>
@@ -43,12 +49,17 @@ public sealed class ViewItemDisplay : AnimatedView
         return this;
     }
 
-    public override void Show() => Request(ShowSelf);
+    public override void Show()
+    {
+        Request(ShowSelf);
+        waitingShows = IsWaiting ? true : null;
+    }
 
+    // A hide still waiting behind a show must count, or a dialog could be left half there.
     public void Show(bool checkIsShowing)
     {
         Prepare();
-        if (!checkIsShowing || !isShowing)
+        if (!checkIsShowing || !WillShow)
             Show();
     }
 
@@ -64,13 +75,14 @@ public sealed class ViewItemDisplay : AnimatedView
         Prepare();
         Get<Scale_animi>()?.End();
         Request(HideSelf);
+        waitingShows = IsWaiting ? false : null;
         DeactivateSoon();
     }
 
     public void Hide(bool checkIsShowing)
     {
         Prepare();
-        if (!checkIsShowing || isShowing)
+        if (!checkIsShowing || WillShow)
             Hide();
     }
 
@@ -103,6 +115,7 @@ public sealed class ViewItemDisplay : AnimatedView
 
     public void ShowSelf()
     {
+        waitingShows = null;
         MarkShown();
         Show(0f);
         if (Get<Scale_animi>() is { } pulse)
@@ -143,6 +156,7 @@ public sealed class ViewItemDisplay : AnimatedView
 
     public void HideSelf()
     {
+        waitingShows = null;
         m_isShowing = false;
         Hide(0f);
         HideParticle();
@@ -192,6 +206,7 @@ public sealed class ViewItemDisplay : AnimatedView
     {
         var wasAnimating = isAnimPlaying;
         Interrupt();
+        waitingShows = null;
         if (!wasAnimating)
             return;
         viewItem.Remaining().ForEach(info => info.RestorePose());

@@ -52,6 +52,26 @@ public sealed class CatchTests : GameTest
     }
 
     [Fact]
+    public void The_camera_opened_during_the_lesson_lets_time_run_until_it_is_closed_and_the_lesson_comes_back()
+    {
+        var game = Open();
+        Game.Wait(2.5f);
+        Assert.Equal(0.0001f, Clock.TimeScale);
+
+        Game.Tap("Display/setting");
+        Game.Wait(0.5f);
+        Game.Tap("Display/photo");
+        Game.WaitUntil(() => Offers("ScreenShotPackage横屏/group_fade/body/close"), patience: 3);
+        Assert.Equal((1f, false), (Clock.TimeScale, game.guideWithTimeScale.Owner.Active));
+
+        Game.Tap("ScreenShotPackage横屏/group_fade/body/close");
+        Game.WaitUntil(() => game.guideWithTimeScale.Owner.Active, patience: 3);
+        Assert.Equal((0.0001f, true), (Clock.TimeScale, game.isTeaching));
+        CatchOne(game);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [Fact]
     public void A_prize_that_has_landed_can_no_longer_be_caught()
     {
         var game = Open();

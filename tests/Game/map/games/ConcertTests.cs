@@ -74,6 +74,22 @@ public sealed class ConcertTests : GameTest
     }
 
     [Fact]
+    public void Pressing_ok_again_while_the_restaurant_is_on_its_way_cheers_once()
+    {
+        var concert = Open();
+        var heard = Listen();
+        concert.Score = 0.95f;
+        CatchOne();
+        Game.WaitUntil(() => Offers("shengli/ok"), patience: 3);
+
+        for (var i = 0; i < 3; i++)
+            Game.Tap("shengli/ok");
+        Game.WaitUntil(() => Scenes.Current == SceneNames.Restaurant && !MySceneLoader.IsBusy, patience: 10);
+
+        Assert.Single(heard, name => name == Globe.tongguanSound);
+    }
+
+    [Fact]
     public void A_flower_caught_just_before_the_end_fills_the_bar_but_the_lost_game_stays_lost()
     {
         var concert = Open();

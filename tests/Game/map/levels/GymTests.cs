@@ -6,26 +6,7 @@ public sealed class GymTests : GameTest
     [Fact]
     public void A_game_won_goes_back_to_the_board_and_a_game_lost_offers_a_restart()
     {
-        Game.Start();
-        Game.Load(SceneNames.Level2);
-        var clock = Scenes.Find<Lv2ClockCtrl>()!;
-        for (var speech = 0; speech < 5 && !Offers("start"); speech++)
-        {
-            Game.Tap("nextBtn");
-            Game.Wait(1);
-        }
-        Press("start");
-        Game.Wait(3);
-        for (var step = 0; step < 8; step++)
-        {
-            Game.Tap("treadmill/left");
-            Game.Wait(0.2f);
-            Game.Tap("treadmill/right");
-            Game.Wait(0.2f);
-        }
-        Game.WaitUntil(() => Offers("board/station 4"), patience: 3);
-        // The board takes no taps while it springs up.
-        Game.Wait(1);
+        var clock = RunToTheBoard();
         Assert.False(clock.Need<ViewItemDisplay>().isShowing);
 
         Press("board/station 4");
@@ -47,5 +28,80 @@ public sealed class GymTests : GameTest
 
         Assert.True(Offers("shiBaiView/chongzhi"));
         Assert.False(Offers("board/station 2"));
+    }
+
+    [Fact]
+    public void The_trampoline_moves_only_while_a_side_is_held_and_six_balloons_win_at_the_time_out()
+    {
+        RunToTheBoard();
+        var playing = new List<double>();
+        Game.Stepped += () =>
+        {
+            if (Scenes.Find<TanTiaoGame>() is { isPlaying: true })
+                playing.Add(Game.Seconds);
+        };
+        Press("board/station 6");
+        var game = Scenes.Find<TanTiaoGame>()!;
+        Game.WaitUntil(() => game.isPlaying, patience: 2);
+        var started = Game.Seconds;
+        var carriage = game.moveItemH;
+
+        Game.Down("trampoline/right");
+        Game.Wait(0.5f);
+        Game.Up();
+        var stoppedAt = carriage.Position.X;
+        Game.Wait(0.5f);
+        Assert.InRange(stoppedAt, 0.9f, 1.1f);
+        Assert.Equal(stoppedAt, carriage.Position.X, 0.03f);
+        Game.Down("trampoline/right");
+        Game.Wait(3);
+        Game.Up();
+        Assert.Equal(game.moveRightPos.Position.X, carriage.Position.X, 0.03f);
+
+        // Under each balloon in turn, as a child chases them.
+        while (game.score < game.scoreMax && Game.Seconds - started < 19)
+        {
+            var x = carriage.Position.X;
+            var balloon = Scenes.FindAll<QiQiuItem>().MinBy(item => Math.Abs(item.Owner.Position.X - x));
+            if (balloon is null || Math.Abs(balloon.Owner.Position.X - x) < 0.3f)
+            {
+                Game.Wait(0.25f);
+                continue;
+            }
+            Game.Down(balloon.Owner.Position.X < x ? "trampoline/left" : "trampoline/right");
+            Game.Wait(Math.Abs(balloon.Owner.Position.X - x) / game.moveSpeed);
+            Game.Up();
+        }
+        Assert.Equal(game.scoreMax, game.score);
+        Assert.False(Offers("board/station 1"));
+
+        Game.WaitUntil(() => Offers("board/station 1"), patience: 25);
+        Assert.InRange(playing[^1] - playing[0], 19.9, 20.1);
+        Assert.True(Reach.CanSee(Reach.Find("station 6/tick")));
+    }
+
+    /// <summary>Through the story and the treadmill, to the board of the other games.</summary>
+    private Lv2ClockCtrl RunToTheBoard()
+    {
+        Game.Start();
+        Game.Load(SceneNames.Level2);
+        for (var speech = 0; speech < 5 && !Offers("start"); speech++)
+        {
+            Game.Tap("nextBtn");
+            Game.Wait(1);
+        }
+        Press("start");
+        Game.Wait(3);
+        for (var step = 0; step < 8; step++)
+        {
+            Game.Tap("treadmill/left");
+            Game.Wait(0.2f);
+            Game.Tap("treadmill/right");
+            Game.Wait(0.2f);
+        }
+        Game.WaitUntil(() => Offers("board/station 4"), patience: 3);
+        // The board takes no taps while it springs up.
+        Game.Wait(1);
+        return Scenes.Find<Lv2ClockCtrl>()!;
     }
 }

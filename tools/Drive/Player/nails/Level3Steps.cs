@@ -41,10 +41,9 @@ public sealed class Level3Steps : Tactic
             return TapIfThere("okComplete");
         if (done.Count >= 2 && !reset && Reach.CanTouch(level.resetBtn))
             return [TapNoting("reset every finger", level.resetBtn, () => reset = true)];
-        return level
-            .zhijia.Children.Where(area => !done.Contains(area.Name) && Reach.CanTouch(area))
-            .Take(1)
-            .Select(Tap);
+        var open = level.zhijia.Children.Where(area => !done.Contains(area.Name) && Reach.CanTouch(area)).Take(1);
+        // Random taps may have done what it meant to do, or undone it: whatever the hand offers is the way on.
+        return open.Any() ? open.Select(Tap) : TapIfThere("okComplete");
     }
 
     private IEnumerable<PlayerMove> Finish(Lv3GameManager level, SceneObject finger)
@@ -62,9 +61,9 @@ public sealed class Level3Steps : Tactic
         if (Reach.CanTouch(level.apply))
             return [TapNoting("apply the copy", level.apply, () => copied = true)];
         var open = level.zhijiaTemp?.Name;
-        var box = level.duihao.Children.FirstOrDefault(box =>
-            box.Name != open && !done.Contains(box.Name) && Reach.CanTouch(box)
-        );
+        var boxes = level.duihao.Children.Where(box => box.Name != open && Reach.CanTouch(box)).ToList();
+        // A finger not yet done first; but any tick brings the apply back, which alone closes the dialog.
+        var box = boxes.FirstOrDefault(box => !done.Contains(box.Name)) ?? boxes.FirstOrDefault();
         return box is null ? [] : [TapNoting($"tick finger {box.Name}", box, () => done.UnionWith([box.Name, open!]))];
     }
 

@@ -6,6 +6,13 @@ public static class TrailVisit
     private const float Patience = 30;
     private const int MostTries = 40;
 
+    private static bool InTown => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy;
+
+    /// <summary>A home button, away from the town.</summary>
+    private static bool HomeInReach => Scenes.Current != SceneNames.Town && !MySceneLoader.IsBusy && InReach("town");
+
+    private static bool InReach(string pathEnd) => Reach.CanTouch(Reach.TryFind(pathEnd));
+
     extension(AutoPlayer player)
     {
         /// <summary>
@@ -21,9 +28,15 @@ public static class TrailVisit
                 // The trail numbers its signs from 0, as its levels are stored.
                 player.Prefers = move => move.Name == $"tap signs/{i}";
                 var entered = false;
-                for (var tries = 0; !(entered && TrailLevels.OnTrail && !MySceneLoader.IsBusy); tries++)
+                for (var tries = 0; ; tries++)
                 {
-                    DriveFailure.Unless(tries < MostTries, $"Level {i + 1} was never played to its end.");
+                    // Between two scenes lies the loading screen, which is neither.
+                    player.Await(() => !MySceneLoader.IsBusy, "the end of a load");
+                    entered |= Scenes.Current == level;
+                    if (entered && TrailLevels.OnTrail)
+                        break;
+                    if (tries >= MostTries)
+                        throw player.Failure($"Level {i + 1} was never played to its end.");
                     if (!TrailLevels.OnTrail && !TrailLevels.InLevel)
                         player.GoToTheTrail();
                     if (playScene is null)
@@ -42,16 +55,26 @@ public static class TrailVisit
         /// <summary>To the town, and in at the rainbow gate.</summary>
         public void GoToTheTrail()
         {
+            // A burst's last tap may start a load a moment later, so the scene must first hold still.
             player.Await(() => !MySceneLoader.IsBusy, "the end of a load");
-            if (Scenes.Current != SceneNames.Town)
+            player.Game.Wait(1);
+            player.Await(() => !MySceneLoader.IsBusy, "the end of a load");
+            // A kitchen has no way to the town: the order in hand is cooked and served first.
+            if (!InTown && !HomeInReach)
+                player.PlayUntil(() => InTown || HomeInReach, patience: 900);
+            if (!InTown)
             {
-                // A kitchen has no way to the town: the order in hand is cooked and served first.
-                player.PlayUntil(() => Reach.CanSee(Reach.TryFind("town")) && !MySceneLoader.IsBusy, patience: 900);
-                player.TapWhenThere("town");
-                player.Await(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy, "the town");
+                player.Await(() => InTown || HomeInReach, "\"town\" within reach");
+                if (!InTown)
+                    player.TapWhenThere("town");
+                player.Await(() => InTown, "the town");
             }
             if (!TrailLevels.OnTrail)
             {
+                // From the street one screen over, the lane first turns back to the town.
+                player.Await(() => InReach("gate") || InReach("more left"), "the gate, or the way to it");
+                if (!InReach("gate"))
+                    player.TapWhenThere("more left");
                 player.TapWhenThere("gate");
                 player.Await(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy, "the trail");
             }
