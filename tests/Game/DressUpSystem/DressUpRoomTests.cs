@@ -34,6 +34,39 @@ public sealed class DressUpRoomTests : GameTest
     }
 
     [Fact]
+    public void Wings_painted_halfway_and_kept_come_back_halfway_after_a_restart_and_untouched_ones_blank()
+    {
+        Game.Start();
+        Game.Load(SceneNames.DressUp);
+        Game.Wait(2);
+        var fairy = ChooseWings("fairy");
+        var wand = Reach.Find($"Tool_{Doll.Wings}/item");
+        Game.Down(wand);
+        Game.Step(2);
+        var (area, aim) = (fairy.WorldRect, wand.Position - Game.FingerPosition);
+        foreach (var row in new[] { 0.35f, 0.5f, 0.65f })
+        {
+            Game.Move(Spot.World(area.At((0.1f, row)) - aim));
+            Game.Move(Spot.World(area.At((0.45f, row)) - aim));
+        }
+        Game.Up();
+        Game.Wait(3.5f);
+        var painting = fairy.Need<ImageChange>();
+        Assert.InRange(painting.completion, 0.05f, 0.9f);
+        var painted = painting.map!.Pixels.ToArray();
+        Press("xiayibu");
+        Game.WaitUntil(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy);
+
+        Game.Restart();
+        Game.Load(SceneNames.DressUp);
+        Game.Wait(2);
+        var back = ChooseWings("fairy");
+        Assert.Equal(painted, back.Need<Image>().Sprite!.Texture.Pixels.ToArray());
+        Assert.Equal(painting.completion, back.Need<ImageChange>().completion, 0.001f);
+        Assert.Equal(0, ChooseWings("butterfly").Need<ImageChange>().completion);
+    }
+
+    [Fact]
     public void The_skin_chosen_here_is_the_skin_of_the_face_at_the_make_up_chair()
     {
         Game.Start();
@@ -80,6 +113,13 @@ public sealed class DressUpRoomTests : GameTest
             var pets = Reach.Find("pets").Children.Where(pet => pet.Active).Select(pet => pet.Name);
             Assert.Equal(shown, string.Concat(pets));
         }
+    }
+
+    private SceneObject ChooseWings(string item)
+    {
+        OpenType(Doll.Wings);
+        Press($"Class2_{Doll.Wings}_{item}");
+        return Reach.Find($"{Doll.FrontPrefix}{Doll.Wings}/{item}");
     }
 
     /// <summary>Scrolls the type bar, as a finger would, until the type's button can be pressed, and presses it.</summary>

@@ -69,7 +69,7 @@ public static class DressUpScene
                 {
                     var part =
                         type.Name == Doll.Wings
-                            ? Paintable(holders[layer], item.Name, picture)
+                            ? Paintable(holders[layer], type.Name, item.Name, picture)
                             : holders[layer].Picture(item.Name, picture);
                     system.entityDataList.Add(Tag(part.Inactive(), DressUpLayer.Entity, type.Name, item.Name));
                     part.Add(new DressUpEntityCtrl { modelManager = system.Owner });
@@ -84,17 +84,31 @@ public static class DressUpScene
     }
 
     /// <summary>A part that the wand reveals stroke by stroke.</summary>
-    private static SceneObject Paintable(SceneObject holder, string name, Sprite picture)
+    private static SceneObject Paintable(SceneObject holder, string type, string name, Sprite picture)
     {
         var part = holder.Picture(name, picture);
-        part.Add(
+        var (width, height) = (picture.Texture.Width, picture.Texture.Height);
+        var painting = part.Add(
             new ImageChange
             {
                 originTexture = picture.Texture,
-                width = picture.Texture.Width,
-                height = picture.Texture.Height,
+                width = width,
+                height = height,
                 Hide2Display = true,
                 drawRange = 60,
+            }
+        );
+        // Blank from the first, so that wings never touched are kept blank rather than as their finished picture.
+        painting.Init();
+        // Named under the outfit's key already, so that a new visit finds the picture under the name it was saved by.
+        part.Add(
+            new Texture2DSL
+            {
+                picName = $"{OutfitRecord.DefaultKey}_{type}_{name}",
+                autoLoad = false,
+                width = width,
+                height = height,
+                keepsSize = true,
             }
         );
         TriggerActivation.Prepare(part);

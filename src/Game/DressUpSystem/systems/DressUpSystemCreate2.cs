@@ -94,7 +94,11 @@ public sealed class DressUpSystemCreate2 : DressUpSystem
         SetDefModel();
         ApplyRecord();
         foreach (var store in Owner.AllBelow<Texture2DSL>(includeInactive: true))
-            store.LoadTexture();
+        {
+            // A part painted halfway must be painted on from there, not from blank.
+            if (store.LoadTexture() && store.Get<ImageChange>() is { } painting)
+                painting.GoOnFrom(store.Need<Image>().Sprite!.Texture);
+        }
     }
 
     protected override IEnumerable<SceneObject?> ToolHolders() => dragImageChangeTypes;

@@ -142,6 +142,19 @@ public partial class ImageChange : Component
         (doneCount, completion) = (checkPointsCount, 1);
     }
 
+    /// <summary>Goes on from a picture painted before, such as one read back from a file of the same size.</summary>
+    public void GoOnFrom(Texture painted)
+    {
+        if ((painted.Width, painted.Height) != (width, height))
+            return;
+        painted.Pixels.CopyTo(Map.Edit());
+        Recount();
+        var share = checkPointsCount == 0 ? 1 : (float)doneCount / checkPointsCount;
+        completion = share > completionStandard ? 1 : share;
+        isFinish = completion >= 1;
+        Draw();
+    }
+
     public virtual void Finish()
     {
         if (isFinish)
