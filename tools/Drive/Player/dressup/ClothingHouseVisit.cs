@@ -7,6 +7,7 @@ namespace SunnyLane.Drive;
 public sealed class ClothingHouseVisit(AutoPlayer player)
 {
     private const float Settle = 1;
+    private const int MostWalks = 3;
 
     private Session Game => player.Game;
 
@@ -165,24 +166,36 @@ public sealed class ClothingHouseVisit(AutoPlayer player)
     /// <summary>Walks to the town if need be, and in through a door of the clothing house.</summary>
     public void OpenPanelAndGo(string door, string scene)
     {
-        player.PlayUntil(() => Scenes.Current is SceneNames.Restaurant or SceneNames.Town && !MySceneLoader.IsBusy);
-        if (Scenes.Current == SceneNames.Restaurant)
-            Press("Display/town");
-        GoTo(SceneNames.Town);
-        Press("clothing-house", door);
+        // A door tapped a moment before may still carry the town off, and then the walk begins again.
+        for (var walks = 1; !TryWalkIn(door); walks++)
+            DriveFailure.Unless(walks < MostWalks, $"The town was left {walks} times on the way to \"{door}\".");
         GoTo(scene);
+    }
+
+    private bool TryWalkIn(string door)
+    {
+        player.PlayUntil(() => Scenes.Current is SceneNames.Restaurant or SceneNames.Town && !MySceneLoader.IsBusy);
+        if (Scenes.Current == SceneNames.Restaurant && !TryPress("Display/town"))
+            return false;
+        GoTo(SceneNames.Town);
+        return TryPress("clothing-house") && TryPress(door);
+    }
+
+    /// <summary>Presses a thing unless the scene is left before it can be reached.</summary>
+    private bool TryPress(string target)
+    {
+        var scene = Scenes.Canvas;
+        player.PlayUntil(() => !scene.Exists() || Reach.CanTouch(Reach.TryFind(target)), patience: 30);
+        if (!scene.Exists())
+            return false;
+        player.Shoot($"tap {target}");
+        Game.Tap(target);
+        Game.Wait(Settle);
+        return true;
     }
 
     private void GoTo(string scene) => player.PlayUntil(() => Scenes.Current == scene && !MySceneLoader.IsBusy);
 
-    private void Press(params string[] targets)
-    {
-        foreach (var target in targets)
-        {
-            player.PlayUntil(() => Reach.CanTouch(Reach.TryFind(target)), patience: 30);
-            player.Shoot($"tap {target}");
-            Game.Tap(target);
-            Game.Wait(Settle);
-        }
-    }
+    private void Press(string target) =>
+        DriveFailure.Unless(TryPress(target), $"\"{target}\" went before it could be pressed.");
 }
