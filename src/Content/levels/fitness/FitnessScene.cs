@@ -11,6 +11,9 @@ internal static class FitnessScene
     private const float HipHeight = 110 * KidScale;
     private const float TrackX = 430;
 
+    /// <summary>The hip's height in the pictures drawn from the side, which stand on their feet.</summary>
+    private const float SideHip = 150 * KidScale;
+
     /// <summary>Degrees anticlockwise of the left arm, right arm, left leg and right leg; zero hangs straight down.</summary>
     private sealed record Pose(float LeftArm, float RightArm, float LeftLeg = 0, float RightLeg = 0);
 
@@ -326,12 +329,11 @@ internal static class FitnessScene
         public Lv2JuZhongGame Weights()
         {
             var place = places.Child("weights");
-            var lifter = place.Child("lifter").At(0, Floor + HipHeight);
-            var resting = Kid(lifter, "fangXia", new(-12, 12));
-            resting.Picture(Art.Fitness.Barbell).At(0, 28).Scaled(0.8f);
-            var lifting = Kid(lifter, "juQi", new(-172, 172, -12, 12));
-            lifting.Picture(Art.Fitness.Barbell).At(0, 262).Scaled(0.8f);
-            var catcher = lifter.Child("hands").At(0, 180);
+            // From the side, as the runner and the sit-ups, facing the bottles' way.
+            var lifter = place.Child("lifter").At(0, Floor);
+            var resting = lifter.Picture("fangXia", Art.Fitness.LiftResting).Scaled(KidScale);
+            var lifting = lifter.Picture("juQi", Art.Fitness.LiftRaised).Scaled(KidScale);
+            var catcher = lifter.Child("hands").At(30, 250);
             var route = place.Child("route");
             foreach (var (i, point) in new Vec[] { (-500, 280), (0, 340), (500, 280), (1150, 240) }.Index())
                 route.Child($"{i}").At(point);
@@ -373,8 +375,9 @@ internal static class FitnessScene
             var carriage = place.Child("moveItemH").At(0, Floor);
             carriage.Picture(Art.Fitness.Trampoline);
             var jumper = carriage.Child("jumper").At(0, 70 + HipHeight);
-            var ground = Kid(jumper, "ground", Standing);
-            var air = Kid(jumper, "air", new(-150, 150, -20, 20));
+            // From the side, drawn facing right and mirrored here: the game turns the jumper to face the way it moves.
+            var ground = jumper.Picture("ground", Art.Fitness.JumpGround).At(0, -SideHip).Scaled(KidScale).Mirrored();
+            var air = jumper.Picture("air", Art.Fitness.JumpAir).At(0, -SideHip).Scaled(KidScale).Mirrored();
             var head = jumper.Child("head").At(0, 250).With(new CircleTrigger { Radius = 110 }).With(new Body());
             _ = head;
             var bounce = jumper.Add(
