@@ -11,6 +11,15 @@ internal static class FitnessScene
     private const float HipHeight = 110 * KidScale;
     private const float TrackX = 430;
 
+    /// <summary>The repetition knob's touch area, and twice it how far off the rail the finger still pulls it.</summary>
+    private const float KnobReach = 240;
+
+    /// <summary>Seconds that a tap on the belt's button counts for.</summary>
+    private const float BeltMemory = 3.5f;
+
+    /// <summary>The rail's stops, as shares of the way: the first segment is the start, the last the far end.</summary>
+    private static readonly float[] RailStops = [0, 0.35f, 0.65f, 1];
+
     /// <summary>The hip's height in the pictures drawn from the side, which stand on their feet.</summary>
     private const float SideHip = 150 * KidScale;
 
@@ -287,11 +296,26 @@ internal static class FitnessScene
         )
         {
             var rail = place.Picture("rail", Art.Controls.BarBack).Sized(520, 72).At(TrackX, -90).Turned(90);
-            // A knob to grab, not a button: a button would take the press from the slide.
-            var knob = place.Picture("handle", Art.Controls.RoundGold).Sized(170, 170);
-            knob.Picture("icon", icon).FittedTo(115, 115);
-            handle = knob.SlidesAlong(TrackPath.Straight((TrackX, -330), (TrackX, 150)));
             var (bottom, top) = (place.Child("bottom").At(TrackX, -330), place.Child("top").At(TrackX, 150));
+            // A knob to grab, not a button: a button would take the press from the slide. It is easier to catch than
+            // it looks, and a small hand that wanders off the rail still pulls it.
+            var knob = place.Child("handle").Sized(KnobReach, KnobReach).Touchable();
+            knob.Picture("knob", Art.Controls.RoundGold).Sized(170, 170);
+            knob.Picture("icon", icon).FittedTo(115, 115);
+            // A child's stroke seldom runs from end to end: the end thirds of the rail count as the ends.
+            var points = place.Child("handle track");
+            foreach (var (i, share) in RailStops.Index())
+                points.Child($"{i}").At(Vec.Lerp(bottom.LocalPosition, top.LocalPosition, share));
+            knob.LocalPosition = bottom.LocalPosition;
+            // It stays where it is let go: sliding home, it would take no grab for a moment, and miss the next stroke.
+            handle = knob.Add(
+                new DragItemMovementTrack
+                {
+                    movePosParent = points,
+                    maxDistance = KnobReach * 2,
+                    AutoBackWhenCancel = false,
+                }
+            );
             // The hands belong to the place, and go with it.
             toEnd = place.SlidingHand($"{place.Name} up", bottom, top).Faded();
             toStart = place.SlidingHand($"{place.Name} down", top, bottom).Faded();
@@ -320,6 +344,8 @@ internal static class FitnessScene
                     display = shaking,
                     progressBar2 = meter,
                     btn = button.Need<Button>(),
+                    // A small child taps about three times a second: ten taps in this long fill the meter.
+                    clickDurationTime = BeltMemory,
                     starStartPos = shaking.Child("star").At(0, 300),
                     starEndPos = score.Owner,
                 }
@@ -365,7 +391,7 @@ internal static class FitnessScene
         }
 
         /// <summary>
-        /// The trampoline: four slots a second's travel apart over a range of 660, balloons at the top of the bounce,
+        /// The trampoline: seven slots over a range of 660, balloons at the top of the bounce,
         /// and a figure whose reach spans most of a slot's gap, so that a child of four wins most rounds.
         /// </summary>
         public TanTiaoGame Trampoline()
@@ -392,9 +418,8 @@ internal static class FitnessScene
                 }
             );
             var top = Floor + 70 + HipHeight + 250 + Jump;
-            var slots = new[] { -330f, -110, 110, 330 }
-                .Select((x, i) => place.Child($"slot {i + 1}").At(x, top))
-                .ToArray();
+            // Seven slots, so that a try seldom lands on a slot still taken by a balloon that is popping.
+            var slots = Enumerable.Range(-3, 7).Select(i => place.Child($"slot {i + 4}").At(i * 110, top)).ToArray();
             Sprite[] looks =
             [
                 Art.Title.BalloonPink,
