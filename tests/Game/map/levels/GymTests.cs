@@ -28,6 +28,7 @@ public sealed class GymTests : GameTest
 
         Assert.True(Offers("shiBaiView/chongzhi"));
         Assert.False(Offers("board/station 2"));
+        Assert.False(Reach.CanSee(Reach.Find("curls up")) || Reach.CanSee(Reach.Find("curls down")));
     }
 
     [Fact]
