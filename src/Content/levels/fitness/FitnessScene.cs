@@ -391,8 +391,8 @@ internal static class FitnessScene
         }
 
         /// <summary>
-        /// The trampoline: seven slots over a range of 660, balloons at the top of the bounce,
-        /// and a figure whose reach spans most of a slot's gap, so that a child of four wins most rounds.
+        /// The trampoline: seven slots over a range of 660, balloons at the top of the bounce, and a figure whose reach
+        /// spans three slots, so that a child of four wins most rounds.
         /// </summary>
         public TanTiaoGame Trampoline()
         {
