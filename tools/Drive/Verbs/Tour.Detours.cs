@@ -91,8 +91,9 @@ internal sealed partial class Tour
     /// <summary>Lets the first exercise run out without a move, then restarts the level from the failure view and wins it.</summary>
     private void LoseTheGymAndTryAgain()
     {
-        player.Prefers = move => move.Name == "tap signs/1";
+        (player.Prefers, TrailLevels.Wanted) = (move => move.Name == "tap signs/1", true);
         player.PlayUntil(() => Scenes.Current == SceneNames.Level2 && !MySceneLoader.IsBusy, patience: 30);
+        TrailLevels.Wanted = false;
         player.PlayUntil(() => Scenes.FindAll<Lv2Game>().Exists(game => game is not Lv2PaoBuJiGame && game.isPlaying));
         game.Wait(23);
         player.Shoot("the gym lost");

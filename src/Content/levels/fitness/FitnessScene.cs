@@ -11,6 +11,18 @@ internal static class FitnessScene
     private const float HipHeight = 110 * KidScale;
     private const float TrackX = 430;
 
+    /// <summary>The repetition knob's touch area, and twice it how far off the rail the finger still pulls it.</summary>
+    private const float KnobReach = 240;
+
+    /// <summary>Seconds that a tap on the belt's button counts for.</summary>
+    private const float BeltMemory = 3.5f;
+
+    /// <summary>The rail's stops, as shares of the way: the first segment is the start, the last the far end.</summary>
+    private static readonly float[] RailStops = [0, 0.35f, 0.65f, 1];
+
+    /// <summary>The hip's height in the pictures drawn from the side, which stand on their feet.</summary>
+    private const float SideHip = 150 * KidScale;
+
     /// <summary>Degrees anticlockwise of the left arm, right arm, left leg and right leg; zero hangs straight down.</summary>
     private sealed record Pose(float LeftArm, float RightArm, float LeftLeg = 0, float RightLeg = 0);
 
@@ -284,11 +296,26 @@ internal static class FitnessScene
         )
         {
             var rail = place.Picture("rail", Art.Controls.BarBack).Sized(520, 72).At(TrackX, -90).Turned(90);
-            // A knob to grab, not a button: a button would take the press from the slide.
-            var knob = place.Picture("handle", Art.Controls.RoundGold).Sized(170, 170);
-            knob.Picture("icon", icon).FittedTo(115, 115);
-            handle = knob.SlidesAlong(TrackPath.Straight((TrackX, -330), (TrackX, 150)));
             var (bottom, top) = (place.Child("bottom").At(TrackX, -330), place.Child("top").At(TrackX, 150));
+            // A knob to grab, not a button: a button would take the press from the slide. It is easier to catch than
+            // it looks, and a small hand that wanders off the rail still pulls it.
+            var knob = place.Child("handle").Sized(KnobReach, KnobReach).Touchable();
+            knob.Picture("knob", Art.Controls.RoundGold).Sized(170, 170);
+            knob.Picture("icon", icon).FittedTo(115, 115);
+            // A child's stroke seldom runs from end to end: the end thirds of the rail count as the ends.
+            var points = place.Child("handle track");
+            foreach (var (i, share) in RailStops.Index())
+                points.Child($"{i}").At(Vec.Lerp(bottom.LocalPosition, top.LocalPosition, share));
+            knob.LocalPosition = bottom.LocalPosition;
+            // It stays where it is let go: sliding home, it would take no grab for a moment, and miss the next stroke.
+            handle = knob.Add(
+                new DragItemMovementTrack
+                {
+                    movePosParent = points,
+                    maxDistance = KnobReach * 2,
+                    AutoBackWhenCancel = false,
+                }
+            );
             // The hands belong to the place, and go with it.
             toEnd = place.SlidingHand($"{place.Name} up", bottom, top).Faded();
             toStart = place.SlidingHand($"{place.Name} down", top, bottom).Faded();
@@ -317,6 +344,8 @@ internal static class FitnessScene
                     display = shaking,
                     progressBar2 = meter,
                     btn = button.Need<Button>(),
+                    // A small child taps about three times a second: ten taps in this long fill the meter.
+                    clickDurationTime = BeltMemory,
                     starStartPos = shaking.Child("star").At(0, 300),
                     starEndPos = score.Owner,
                 }
@@ -326,12 +355,11 @@ internal static class FitnessScene
         public Lv2JuZhongGame Weights()
         {
             var place = places.Child("weights");
-            var lifter = place.Child("lifter").At(0, Floor + HipHeight);
-            var resting = Kid(lifter, "fangXia", new(-12, 12));
-            resting.Picture(Art.Fitness.Barbell).At(0, 28).Scaled(0.8f);
-            var lifting = Kid(lifter, "juQi", new(-172, 172, -12, 12));
-            lifting.Picture(Art.Fitness.Barbell).At(0, 262).Scaled(0.8f);
-            var catcher = lifter.Child("hands").At(0, 180);
+            // From the side, as the runner and the sit-ups, facing the bottles' way.
+            var lifter = place.Child("lifter").At(0, Floor);
+            var resting = lifter.Picture("fangXia", Art.Fitness.LiftResting).Scaled(KidScale);
+            var lifting = lifter.Picture("juQi", Art.Fitness.LiftRaised).Scaled(KidScale);
+            var catcher = lifter.Child("hands").At(30, 250);
             var route = place.Child("route");
             foreach (var (i, point) in new Vec[] { (-500, 280), (0, 340), (500, 280), (1150, 240) }.Index())
                 route.Child($"{i}").At(point);
@@ -363,8 +391,8 @@ internal static class FitnessScene
         }
 
         /// <summary>
-        /// The trampoline: four slots a second's travel apart over a range of 660, balloons at the top of the bounce,
-        /// and a figure whose reach spans most of a slot's gap, so that a child of four wins most rounds.
+        /// The trampoline: seven slots over a range of 660, balloons at the top of the bounce, and a figure whose reach
+        /// spans three slots, so that a child of four wins most rounds.
         /// </summary>
         public TanTiaoGame Trampoline()
         {
@@ -373,8 +401,9 @@ internal static class FitnessScene
             var carriage = place.Child("moveItemH").At(0, Floor);
             carriage.Picture(Art.Fitness.Trampoline);
             var jumper = carriage.Child("jumper").At(0, 70 + HipHeight);
-            var ground = Kid(jumper, "ground", Standing);
-            var air = Kid(jumper, "air", new(-150, 150, -20, 20));
+            // From the side, drawn facing right and mirrored here: the game turns the jumper to face the way it moves.
+            var ground = jumper.Picture("ground", Art.Fitness.JumpGround).At(0, -SideHip).Scaled(KidScale).Mirrored();
+            var air = jumper.Picture("air", Art.Fitness.JumpAir).At(0, -SideHip).Scaled(KidScale).Mirrored();
             var head = jumper.Child("head").At(0, 250).With(new CircleTrigger { Radius = 110 }).With(new Body());
             _ = head;
             var bounce = jumper.Add(
@@ -389,9 +418,8 @@ internal static class FitnessScene
                 }
             );
             var top = Floor + 70 + HipHeight + 250 + Jump;
-            var slots = new[] { -330f, -110, 110, 330 }
-                .Select((x, i) => place.Child($"slot {i + 1}").At(x, top))
-                .ToArray();
+            // Seven slots, so that a try seldom lands on a slot still taken by a balloon that is popping.
+            var slots = Enumerable.Range(-3, 7).Select(i => place.Child($"slot {i + 4}").At(i * 110, top)).ToArray();
             Sprite[] looks =
             [
                 Art.Title.BalloonPink,

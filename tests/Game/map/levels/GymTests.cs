@@ -28,6 +28,7 @@ public sealed class GymTests : GameTest
 
         Assert.True(Offers("shiBaiView/chongzhi"));
         Assert.False(Offers("board/station 2"));
+        Assert.False(Reach.CanSee(Reach.Find("curls up")) || Reach.CanSee(Reach.Find("curls down")));
     }
 
     [Fact]
@@ -78,6 +79,47 @@ public sealed class GymTests : GameTest
         Game.WaitUntil(() => Offers("board/station 1"), patience: 25);
         Assert.InRange(playing[^1] - playing[0], 19.9, 20.1);
         Assert.True(Reach.CanSee(Reach.Find("station 6/tick")));
+    }
+
+    [Fact]
+    public void A_small_childs_strokes_once_a_second_over_three_quarters_of_the_rail_win_an_exercise()
+    {
+        RunToTheBoard();
+        Press("board/station 1");
+        var curls = Scenes.Find<Lv2BiLiXunLianGame>()!;
+        Game.WaitUntil(() => curls.isPlaying, patience: 2);
+        var (bottom, top) = (Reach.Find("curls/bottom").Position, Reach.Find("curls/top").Position);
+        // Wandering off the rail as it goes, as a small hand does.
+        var (high, low) = (Vec.Lerp(bottom, top, 0.75f) + (1.2f, 0), Vec.Lerp(bottom, top, 0.1f) - (0.8f, 0));
+
+        for (var rep = 0; rep < 18 && curls.isPlaying; rep++)
+        {
+            Game.Down("curls/handle");
+            Game.Move(Spot.World(high), 0.45f);
+            Game.Move(Spot.World(low), 0.45f);
+            Game.Up();
+        }
+
+        Assert.Equal(curls.scoreMax, curls.score);
+        Game.WaitUntil(() => Offers("board/station 2"), patience: 3);
+    }
+
+    [Fact]
+    public void A_small_childs_three_taps_a_second_win_the_belt()
+    {
+        RunToTheBoard();
+        Press("board/station 4");
+        Game.WaitUntil(() => Offers("belt/shake"), patience: 2);
+
+        var until = Game.Seconds + 21;
+        while (Offers("belt/shake") && Game.Seconds < until)
+        {
+            Game.Tap("belt/shake");
+            Game.Wait(1 / 3f - 4 / 60f);
+        }
+
+        Game.WaitUntil(() => Offers("board/station 1"), patience: 3);
+        Assert.True(Reach.CanSee(Reach.Find("station 4/tick")));
     }
 
     /// <summary>Through the story and the treadmill, to the board of the other games.</summary>

@@ -18,6 +18,21 @@ public sealed class TrailTests : GameTest
     }
 
     [Fact]
+    public void The_automatic_player_that_strays_onto_the_trail_goes_home_instead_of_into_a_level()
+    {
+        Game.Start();
+        Game.Load(SceneNames.Town);
+        Press("gate");
+        Game.WaitUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy);
+        var levelsSeen = 0;
+        Game.Stepped += () => levelsSeen += TrailLevels.InLevel ? 1 : 0;
+
+        new AutoPlayer(Game).PlayUntil(() => Scenes.Find<MapManager>() is not null && !MySceneLoader.IsBusy, 30);
+
+        Assert.Equal(0, levelsSeen);
+    }
+
+    [Fact]
     public void The_marker_walks_along_the_trail_to_the_chosen_level_before_it_loads()
     {
         Scenes.Define(SceneNames.Level5, _ => { });

@@ -12,6 +12,9 @@ public static class TrailLevels
         SceneNames.Level5,
     ];
 
+    /// <summary>Whether the player came for the levels. Otherwise, having strayed onto the trail, it goes home.</summary>
+    public static bool Wanted { get; set; }
+
     public static bool InLevel => Scenes.Contains(Engine.Scenes.Current);
 
     public static bool OnTrail =>

@@ -23,6 +23,19 @@ public static class TrailVisit
         public void PlayEveryLevel(Action<int>? backOnTrail = null, Action? playScene = null)
         {
             var wanted = player.Prefers;
+            TrailLevels.Wanted = true;
+            try
+            {
+                player.PlayEach(backOnTrail, playScene);
+            }
+            finally
+            {
+                (player.Prefers, TrailLevels.Wanted) = (wanted, false);
+            }
+        }
+
+        private void PlayEach(Action<int>? backOnTrail, Action? playScene)
+        {
             foreach (var (i, level) in TrailLevels.Scenes.Index().Where(level => Scenes.Has(level.Item)))
             {
                 // The trail numbers its signs from 0, as its levels are stored.
@@ -54,7 +67,6 @@ public static class TrailVisit
                 }
                 backOnTrail?.Invoke(i);
             }
-            player.Prefers = wanted;
         }
 
         /// <summary>To the town, and in at the rainbow gate.</summary>

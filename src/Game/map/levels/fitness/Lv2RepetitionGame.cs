@@ -44,6 +44,13 @@ public abstract class Lv2RepetitionGame : Lv2Game
             Failure();
     }
 
+    /// <summary>A hand still sliding beside the failure view would ask for strokes that no longer count.</summary>
+    public override void EndStation()
+    {
+        base.EndStation();
+        dragItemGuide1.Group.Alpha = dragItemGuide2.Group.Alpha = 0;
+    }
+
     protected override void OnStart()
     {
         (display1.Group.Alpha, display2.Group.Alpha) = (0, 1);
