@@ -37,19 +37,22 @@ internal sealed class FrameMeter
         if (!DrawsEveryFrame)
             return;
 
+        // A scene that arrives over several frames owns them from the one in which its predecessor went.
+        var arriving = Scenes.Arriving;
         // The trail is a face of "Map", and is measured on its own.
-        var scene = TrailLevels.OnTrail ? "Map (the trail)" : Scenes.Current;
+        var scene = TrailLevels.OnTrail ? "Map (the trail)" : arriving ?? Scenes.Current;
         if (!ByScene.TryGetValue(scene, out var frames))
             ByScene[scene] = frames = new();
-        if (canvas != Scenes.Canvas)
-            (canvas, buildBegan) = (Scenes.Canvas, began - (long)(logic / 1000 * Stopwatch.Frequency));
+        if ((canvas != Scenes.Canvas || arriving is not null) && buildBegan is null)
+            buildBegan = began - (long)(logic / 1000 * Stopwatch.Frequency);
+        canvas = Scenes.Canvas;
         if (buildBegan is not { } since)
         {
             frames.Add(whole, logic, Input.TouchCount == 0 ? bytes : null, painted);
             return;
         }
         frames.AddWhileBuilding(whole, Stopwatch.GetElapsedTime(since).TotalSeconds);
-        if (!ArtCache.IsBusy)
+        if (Scenes.Arriving is null && !ArtCache.IsBusy)
             buildBegan = null;
     }
 }
