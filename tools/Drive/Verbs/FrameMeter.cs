@@ -10,6 +10,7 @@ internal sealed class FrameMeter
     private readonly WindowEvents events;
     private SceneObject? canvas;
     private long? buildBegan;
+    private TimeSpan paused = GC.GetTotalPauseDuration();
 
     public FrameMeter(Session game, GameWindow window)
     {
@@ -34,6 +35,8 @@ internal sealed class FrameMeter
         var logic = game.LastStep.Time.TotalMilliseconds;
         var whole = logic + Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         var bytes = game.LastStep.Bytes + GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
+        paused = GC.GetTotalPauseDuration();
         if (!DrawsEveryFrame)
             return;
 
@@ -51,7 +54,11 @@ internal sealed class FrameMeter
             frames.Add(whole, logic, Input.TouchCount == 0 ? bytes : null, painted);
             return;
         }
-        frames.AddWhileBuilding(whole, Stopwatch.GetElapsedTime(since).TotalSeconds);
+        frames.AddWhileBuilding(whole, logic, collecting, painted, Stopwatch.GetElapsedTime(since).TotalSeconds);
+        if (Environment.GetEnvironmentVariable("PAINT_PROBE") is not null)
+            Console.Error.WriteLine(
+                $"PROBE {scene} {Clock.Frame} logic {logic:F1} whole {whole:F1} gc {collecting:F1} painted {painted:P0} arriving {arriving} art {ArtCache.IsBusy} loader {MySceneLoader.IsBusy}"
+            );
         if (Scenes.Arriving is null && !ArtCache.IsBusy)
             buildBegan = null;
     }
@@ -94,11 +101,24 @@ internal sealed class SceneFrames
             idleBytes.Add(bytes);
     }
 
-    public void AddWhileBuilding(double wholeFrame, double secondsSoFar) =>
-        (LongestWhileBuilding, BuildSeconds) = (
-            Math.Max(LongestWhileBuilding, wholeFrame),
-            Math.Max(BuildSeconds, secondsSoFar)
-        );
+    /// <summary>
+    /// What the longest frame while building spent on logic, such as a builder, and on collecting garbage, and the share
+    /// of the window that it painted.
+    /// </summary>
+    public (double Logic, double Collecting, double Painted) LongestWhileBuildingParts { get; private set; }
+
+    public void AddWhileBuilding(
+        double wholeFrame,
+        double logicAlone,
+        double collecting,
+        double paintedShare,
+        double secondsSoFar
+    )
+    {
+        if (wholeFrame > LongestWhileBuilding)
+            (LongestWhileBuilding, LongestWhileBuildingParts) = (wholeFrame, (logicAlone, collecting, paintedShare));
+        BuildSeconds = Math.Max(BuildSeconds, secondsSoFar);
+    }
 
     private static double Percentile(IReadOnlyCollection<double> values, int percent) =>
         values.Order().ElementAtOrDefault((values.Count - 1) * percent / 100);
