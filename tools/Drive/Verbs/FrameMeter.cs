@@ -55,8 +55,6 @@ internal sealed class FrameMeter
             return;
         }
         frames.AddWhileBuilding(whole, logic, collecting, painted, Stopwatch.GetElapsedTime(since).TotalSeconds);
-                $"PROBE {scene} {Clock.Frame} logic {logic:F1} whole {whole:F1} gc {collecting:F1} painted {painted:P0} arriving {arriving} art {ArtCache.IsBusy} loader {MySceneLoader.IsBusy}"
-            );
         if (Scenes.Arriving is null && !ArtCache.IsBusy)
             buildBegan = null;
     }
