@@ -91,13 +91,13 @@ public sealed unsafe class GameWindow : IDisposable
             return 0;
         }
         renderer.Paint(canvas);
-        surface.Present(painted, quietly);
+        surface.Present(painted, renderer.Areas, renderer.PaintedPixels, quietly);
         if (Clock.Frame - trimmed >= FramesBetweenTrims)
         {
             trimmed = Clock.Frame;
             Allocator.Trim();
         }
-        return (double)painted.Width * painted.Height / ((double)width * height);
+        return (double)renderer.PaintedPixels / ((double)width * height);
     }
 
     /// <summary>Paints the whole picture next time, as after the window has been covered.</summary>
