@@ -23,7 +23,7 @@ public static class Launch
 
     /// <summary>
     /// Gets the libraries, fonts and art ready on workers, so that no frame has to wait for them. Last, and on one core,
-    /// every picture is read, so that a scene change only draws its pictures; the task ends then.
+    /// every picture is read, so that a scene change only draws its pictures, and the code is readied; the task ends then.
     /// </summary>
     public static Task WarmUp()
     {
@@ -34,6 +34,7 @@ public static class Launch
         {
             Array.ForEach(Art.All, sheet => sheet.Read());
             Array.ForEach(Art.All, sheet => sheet.Record());
+            CodeWarmUp.Prepare(typeof(World).Assembly, typeof(SceneNames).Assembly, typeof(Launch).Assembly);
         });
     }
 

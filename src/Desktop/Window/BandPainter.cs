@@ -49,12 +49,15 @@ internal sealed class BandPainter : IDisposable
         Array.ForEach(crew, thread => thread.Start());
     }
 
-    /// <summary>Paints the picture where it meets an area, which it must not paint outside of; if asked, on this thread alone.</summary>
-    public void Paint(SKPicture frame, SKRectI painted, bool alone = false)
+    /// <summary>
+    /// Paints the picture where it meets an area, which it must not paint outside of; if asked, or if it covers few
+    /// pixels, on this thread alone.
+    /// </summary>
+    public void Paint(SKPicture frame, SKRectI painted, long pixels, bool alone = false)
     {
         if (painted.IsEmpty)
             return;
-        if (alone || (long)painted.Width * painted.Height <= SmallArea || crew.Length == 0)
+        if (alone || pixels <= SmallArea || crew.Length == 0)
         {
             canvases[0].DrawPicture(frame);
             return;

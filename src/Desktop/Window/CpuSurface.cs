@@ -5,6 +5,11 @@ namespace SunnyLane.Desktop;
 /// <summary>Records each picture, paints it on the CPU and copies what changed to the window.</summary>
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
+    private const int MostBands = 16;
+    private const int NearRows = 8;
+
+    private readonly List<(int Top, int Bottom)> bands = [];
+
     private readonly SKPictureRecorder recorder = new();
     private SKBitmap? bitmap;
     private BandPainter? painter;
@@ -27,18 +32,47 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return recorder.BeginRecording(SKRect.Create(width, height));
     }
 
-    public void Present(SKRectI painted, bool quietly)
+    public void Present(SKRectI painted, IReadOnlyList<SKRectI> areas, long pixels, bool quietly)
     {
         using var picture = recorder.EndRecording();
-        painter!.Paint(picture, painted, alone: quietly);
+        painter!.Paint(picture, painted, pixels, alone: quietly);
         var shown = SDL_GetWindowSurface(window);
         if (shown is null)
             return;
-        // Whole rows are copied, which is as quick and keeps the arithmetic simple.
+        // Whole rows are copied, which is as quick and keeps the arithmetic simple; the rows between areas are not.
+        bands.Clear();
+        if (areas.Count == 0)
+            bands.Add((painted.Top, painted.Bottom));
+        else
+            foreach (var area in areas)
+                bands.Add((area.Top, area.Bottom));
+        bands.Sort();
+        var rects = stackalloc SDL_Rect[MostBands];
+        var count = 0;
+        var (top, bottom) = bands[0];
+        foreach (var (from, to) in bands)
+        {
+            // Rows near enough, or too many bands, are copied as one.
+            if (from <= bottom + NearRows || bands.Count > MostBands)
+                bottom = Math.Max(bottom, to);
+            else
+            {
+                count = Copy(top, bottom, shown, rects, count);
+                (top, bottom) = (from, to);
+            }
+        }
+        count = Copy(top, bottom, shown, rects, count);
+        if (count > 0)
+            SDL_UpdateWindowSurfaceRects(window, rects, count);
+    }
+
+    /// <summary>Converts a band of rows into the window's surface, and notes it among those to show.</summary>
+    private int Copy(int top, int bottom, SDL_Surface* shown, SDL_Rect* rects, int count)
+    {
         var width = Math.Min(bitmap!.Width, shown->w);
-        var (top, bottom) = (Math.Max(painted.Top, 0), Math.Min(painted.Bottom, Math.Min(bitmap.Height, shown->h)));
+        (top, bottom) = (Math.Max(top, 0), Math.Min(bottom, Math.Min(bitmap.Height, shown->h)));
         if (bottom <= top)
-            return;
+            return count;
         SDL_ConvertPixels(
             width,
             bottom - top,
@@ -49,14 +83,14 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             shown->pixels + top * shown->pitch,
             shown->pitch
         );
-        var rect = new SDL_Rect
+        rects[count] = new SDL_Rect
         {
             x = 0,
             y = top,
             w = width,
             h = bottom - top,
         };
-        SDL_UpdateWindowSurfaceRects(window, &rect, 1);
+        return count + 1;
     }
 
     public void Dispose()

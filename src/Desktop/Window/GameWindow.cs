@@ -7,6 +7,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int FramesBetweenTrims = 5 * Clock.FramesPerSecond;
 
+    /// <summary>
+    /// What a frame may spend on a scene arriving behind the loading screen, which must still be painted in the same
+    /// frame.
+    /// </summary>
+    private static readonly TimeSpan ArrivalSlice = TimeSpan.FromMilliseconds(6);
+
     private readonly Renderer renderer = new();
     private readonly SDL_Window* handle;
     private readonly IWindowSurface surface;
@@ -17,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
         this.handle = handle;
         this.surface = surface;
         SDL_SetWindowMinimumSize(handle, 320, 180);
+        Scenes.ArrivalSlice = ArrivalSlice;
     }
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
@@ -84,13 +91,13 @@ public sealed unsafe class GameWindow : IDisposable
             return 0;
         }
         renderer.Paint(canvas);
-        surface.Present(painted, quietly);
+        surface.Present(painted, renderer.Areas, renderer.PaintedPixels, quietly);
         if (Clock.Frame - trimmed >= FramesBetweenTrims)
         {
             trimmed = Clock.Frame;
             Allocator.Trim();
         }
-        return (double)painted.Width * painted.Height / ((double)width * height);
+        return (double)renderer.PaintedPixels / ((double)width * height);
     }
 
     /// <summary>Paints the whole picture next time, as after the window has been covered.</summary>
@@ -138,6 +145,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         ArtCache.Clear();
         ArtCache.PixelScale = 0;
+        Scenes.ArrivalSlice = null;
         surface.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();

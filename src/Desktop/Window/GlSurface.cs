@@ -86,7 +86,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return kept?.Canvas;
     }
 
-    public void Present(SKRectI painted, bool quietly)
+    public void Present(SKRectI painted, IReadOnlyList<SKRectI> areas, long pixels, bool quietly)
     {
         if (surface is null || kept is null)
             return;

@@ -11,6 +11,9 @@ internal interface IWindowSurface : IDisposable
     /// <summary>The canvas for the next picture, or null if there is none just now.</summary>
     SKCanvas? Begin(int width, int height);
 
-    /// <summary>Shows the picture, of which only this area has been painted since the last, on one thread if quietly.</summary>
-    void Present(SKRectI painted, bool quietly);
+    /// <summary>
+    /// Shows the picture, of which only these areas (and this rectangle around them) have been painted since the last,
+    /// on one thread if quietly.
+    /// </summary>
+    void Present(SKRectI painted, IReadOnlyList<SKRectI> areas, long pixels, bool quietly);
 }

@@ -33,6 +33,7 @@ public sealed class Renderer
 
     /// <summary>Every rectangle put into <see cref="damaged"/>, to measure it by.</summary>
     private readonly List<SKRectI> unioned = [];
+    private readonly SKRectI[] around = new SKRectI[1];
     private readonly List<int> edges = [];
     private readonly List<(int Top, int Bottom)> spans = [];
     private Dictionary<Graphic, Drawn> shown = [];
@@ -82,13 +83,32 @@ public sealed class Renderer
     {
         var (size, version) = (new SKSizeI(width, height), Picture.Version);
         if (version == paintedVersion && size == paintedSize)
+        {
+            (Areas, PaintedPixels) = ([], 0);
             return SKRectI.Empty;
+        }
         whole = paintedVersion < 0 || size != paintedSize;
         (paintedVersion, paintedSize) = (version, size);
         Gather(width, height, Purpose.Window, gpu);
         Measure();
-        return whole ? SKRectI.Create(width, height) : Merge();
+        var bounds = whole ? SKRectI.Create(width, height) : Merge();
+        if (bounds.IsEmpty)
+            (Areas, PaintedPixels) = ([], 0);
+        else if (whole || damage.Count > MostAreas)
+        {
+            (around[0], PaintedPixels) = (bounds, (long)bounds.Width * bounds.Height);
+            Areas = around;
+        }
+        else
+            (Areas, PaintedPixels) = (unioned, CoveredArea());
+        return bounds;
     }
+
+    /// <summary>The rectangles that the last plan will paint, which may overlap, until the next plan.</summary>
+    public IReadOnlyList<SKRectI> Areas { get; private set; } = [];
+
+    /// <summary>How many pixels the last plan will paint, each counted once.</summary>
+    public long PaintedPixels { get; private set; }
 
     /// <summary>Paints what the plan found changed. The canvas must hold the last picture, unless all has changed.</summary>
     public void Paint(SKCanvas canvas)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 
 namespace SunnyLane.Engine;
@@ -17,10 +18,17 @@ internal static class Lifecycle
     /// <summary>Runs a builder, and only then wakes what it made, so that every field is set by then.</summary>
     public static void WakeAfter(Action build)
     {
+        foreach (var component in Hold(build))
+            component.Refresh();
+    }
+
+    /// <summary>Runs a builder and gives what it made, in the order to wake it; nothing of it wakes meanwhile.</summary>
+    public static List<Component> Hold(Action build)
+    {
         if (held is not null)
         {
             build();
-            return;
+            return [];
         }
         var made = held = [];
         try
@@ -31,9 +39,11 @@ internal static class Lifecycle
         {
             held = null;
         }
-        foreach (var component in made.Distinct().OrderBy(component => component.WakeOrder))
-            component.Refresh();
+        return [.. made.Distinct().OrderBy(component => component.WakeOrder)];
     }
+
+    /// <summary>While a scene wakes over several frames, nothing starts, so that all its wakes come first.</summary>
+    public static bool StartsHeld { get; set; }
 
     public static bool Holds(Component component)
     {
@@ -47,18 +57,37 @@ internal static class Lifecycle
 
     public static void RunStarts()
     {
-        for (var i = 0; i < toStart.Count; i++)
+        if (!StartsHeld)
+            RunStarts(until: long.MaxValue);
+    }
+
+    /// <summary>Starts what waits, in order, until the timestamp has passed; tells whether none is left.</summary>
+    public static bool RunStarts(long until)
+    {
+        var i = 0;
+        try
         {
-            var component = toStart[i];
-            if (!component.TryStart())
-                continue;
-            var (frame, late) = CallbacksOf(component.GetType());
-            if (frame)
-                everyFrame.Add(component);
-            if (late)
-                everyLateFrame.Add(component);
+            while (i < toStart.Count)
+            {
+                var component = toStart[i++];
+                if (component.TryStart())
+                {
+                    var (frame, late) = CallbacksOf(component.GetType());
+                    if (frame)
+                        everyFrame.Add(component);
+                    if (late)
+                        everyLateFrame.Add(component);
+                }
+                if (i < toStart.Count && Stopwatch.GetTimestamp() >= until)
+                    return false;
+            }
+            return true;
         }
-        toStart.Clear();
+        finally
+        {
+            // A start may have reset the world.
+            toStart.RemoveRange(0, Math.Min(i, toStart.Count));
+        }
     }
 
     /// <summary>Whether anything is waiting to start or to be destroyed, or wants its per-frame callbacks.</summary>
@@ -81,6 +110,7 @@ internal static class Lifecycle
 
     public static void Reset()
     {
+        StartsHeld = false;
         Calls.Clear();
         toStart.Clear();
         everyFrame.Clear();

@@ -5,7 +5,11 @@ public sealed class SceneLoad : IRunningState
 {
     private readonly long readyAt;
 
-    internal SceneLoad(string name, long readyAt) => (Name, this.readyAt) = (name, readyAt);
+    internal SceneLoad(string name, long readyAt, bool maySpread) =>
+        (Name, this.readyAt, MaySpread) = (name, readyAt, maySpread);
+
+    /// <summary>Whether a loading screen covers it, so that it may arrive over several frames.</summary>
+    internal bool MaySpread { get; }
 
     public string Name { get; }
     public bool AllowActivation { get; set; } = true;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace SunnyLane.Engine;
 
 /// <summary>The scenes of the game, the one that is loaded, and searches through it.</summary>
@@ -36,7 +38,7 @@ public static class Scenes
     public static void Load(string name) => Queue(name, Clock.Frame);
 
     /// <summary>Replaces the current scene a frame later, once the load allows it. Its art is drawn on workers.</summary>
-    public static SceneLoad LoadInBackground(string name) => Queue(name, Clock.Frame + 1);
+    public static SceneLoad LoadInBackground(string name) => Queue(name, Clock.Frame + 1, maySpread: true);
 
     /// <summary>Builds objects while the game runs. As in a scene, they wake only when the builder has returned.</summary>
     public static void Build(Action build) => Lifecycle.WakeAfter(build);
@@ -70,13 +72,36 @@ public static class Scenes
     public static IEnumerable<SceneObject> Objects(bool includeInactive = false) =>
         RootList.Where(root => includeInactive || root.Active).SelectMany(root => root.Subtree(includeInactive));
 
-    internal static bool IsLoading => pending.Count > 0;
+    /// <summary>
+    /// How long a frame may spend on a scene that arrives behind a loading screen. With a slice, its arrival is spread
+    /// over frames: the old scene goes in one, the builder runs in the next, and its wakes and then its starts follow in
+    /// batches. Without one, as without a window, a scene arrives whole in one frame.
+    /// </summary>
+    public static TimeSpan? ArrivalSlice { get; set; }
+
+    /// <summary>The scene on its way in, from the frame that its predecessor goes until every part of it has started.</summary>
+    public static string? Arriving => arrival?.Name;
+
+    private static Arrival? arrival;
+
+    internal static bool IsLoading => pending.Count > 0 || arrival is not null;
 
     internal static void Step()
     {
+        if (arrival is { } coming && !coming.Step())
+            return;
+        arrival = null;
         while (pending.Count > 0 && pending[0] is var load && load.IsReady && load.AllowActivation)
         {
             pending.RemoveAt(0);
+            if (load.MaySpread && ArrivalSlice is { } slice)
+            {
+                arrival = new Arrival(load, slice);
+                if (!arrival.Step())
+                    return;
+                arrival = null;
+                continue;
+            }
             Activate(load.Name);
             load.IsDone = true;
         }
@@ -84,6 +109,8 @@ public static class Scenes
 
     internal static void Reset()
     {
+        arrival = null;
+        Lifecycle.StartsHeld = false;
         while (RootList.Count > 0)
             SceneObject.DestroyRoots([.. RootList]);
         defined.Clear();
@@ -93,31 +120,108 @@ public static class Scenes
 
     private static int IndexOf(string name) => defined.FindIndex(scene => scene.Name == name);
 
-    private static SceneLoad Queue(string name, long readyAt)
+    private static SceneLoad Queue(string name, long readyAt, bool maySpread = false)
     {
         if (!Has(name))
             throw new ArgumentException($"There is no scene \"{name}\".");
-        pending.Add(new SceneLoad(name, readyAt));
+        pending.Add(new SceneLoad(name, readyAt, maySpread));
         return pending[^1];
     }
 
     private static void Activate(string name)
+    {
+        Leave();
+        var (made, art) = Make(name);
+        foreach (var component in made)
+            component.Refresh();
+        Lifecycle.RunStarts();
+        ArtCache.PrepareFor(art);
+    }
+
+    private static void Leave()
     {
         // Again and again, since a dying component may make an object that belongs to the old scene.
         while (RootList.FindAll(root => !root.IsKept) is [_, ..] leaving)
             SceneObject.DestroyRoots(leaving);
         Audio.StopLoops();
         Camera.Reset();
+    }
+
+    /// <summary>Runs the builder, and takes the art's scale before anything wakes and shrinks itself out of sight.</summary>
+    private static (List<Component> Made, List<ArtCache.PlacedArt> Art) Make(string name)
+    {
         Current = name;
         Log.Trace($"Scene {name}.");
         List<ArtCache.PlacedArt> art = [];
-        Build(() =>
+        var made = Lifecycle.Hold(() =>
         {
             Canvas = Engine.Canvas.NewRoot("Canvas");
             Log.Guard(() => defined[IndexOf(name)].Build(Canvas), $"Scene {name}");
             art = ArtCache.Survey(RootList);
         });
-        Lifecycle.RunStarts();
-        ArtCache.PrepareFor(art);
+        return (made, art);
+    }
+
+    /// <summary>A scene arriving over several frames, each given a slice of time.</summary>
+    private sealed class Arrival(SceneLoad load, TimeSpan slice)
+    {
+        private enum Stage
+        {
+            Leave,
+            Build,
+            Wake,
+            Start,
+        }
+
+        private Stage stage;
+        private List<Component> made = [];
+        private int woken;
+
+        public string Name => load.Name;
+
+        /// <summary>Goes on as far as this frame's slice allows, and tells whether the scene has wholly arrived.</summary>
+        public bool Step()
+        {
+            var began = Stopwatch.GetTimestamp();
+            var until = began + (long)(slice.TotalSeconds * Stopwatch.Frequency);
+            if (stage == Stage.Leave)
+            {
+                Leave();
+                stage = Stage.Build;
+                // The builder is done whole: after a long farewell it gets a frame of its own.
+                if (Stopwatch.GetTimestamp() >= began + (until - began) / 2)
+                    return false;
+            }
+            if (stage == Stage.Build)
+            {
+                List<ArtCache.PlacedArt> art;
+                (made, art) = Make(Name);
+                // Workers rasterise while the scene wakes.
+                ArtCache.PrepareFor(art);
+                // Until every start has run, only this starts anything, so that all of the scene's wakes come first.
+                Lifecycle.StartsHeld = true;
+                stage = Stage.Wake;
+                if (Stopwatch.GetTimestamp() >= until)
+                    return false;
+            }
+            if (stage == Stage.Wake)
+            {
+                while (woken < made.Count)
+                {
+                    made[woken++].Refresh();
+                    if (woken < made.Count && Stopwatch.GetTimestamp() >= until)
+                        return false;
+                }
+                made = [];
+                stage = Stage.Start;
+                if (Stopwatch.GetTimestamp() >= until)
+                    return false;
+            }
+            if (!Lifecycle.RunStarts(until))
+                return false;
+            Lifecycle.StartsHeld = false;
+            load.IsDone = true;
+            return true;
+        }
     }
 }

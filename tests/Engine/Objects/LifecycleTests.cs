@@ -98,6 +98,39 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Behind_a_loading_screen_a_scene_arrives_a_piece_a_frame_and_still_wakes_everything_before_anything_starts()
+    {
+        Watch(Stage().Child("old"));
+        Game.Step();
+        Notes.Clear();
+        Scenes.Define("Next", canvas =>
+        {
+            Watch(canvas.Child("a"));
+            Watch(canvas.Child("b")).WakeOrder = -1;
+        });
+        // A slice of nothing lets each frame do one piece: the old scene's end, the builder, one wake, one start.
+        Scenes.ArrivalSlice = TimeSpan.Zero;
+        try
+        {
+            var load = Scenes.LoadInBackground("Next");
+            List<string> pieces = [];
+            while (!load.IsDone && pieces.Count < 100)
+            {
+                Game.Step();
+                Assert.Equal(load.IsDone ? null : "Next", Scenes.Arriving);
+                if (Notes.Take() is [_, ..] piece)
+                    pieces.Add(piece);
+            }
+            Assert.Equal(["old off, old gone", "b wake", "a wake", "b start", "a start"], pieces);
+            Assert.Equal("Next", Scenes.Current);
+        }
+        finally
+        {
+            Scenes.ArrivalSlice = null;
+        }
+    }
+
+    [Fact]
     public void A_clone_leads_inner_references_into_itself_and_keeps_outer_ones_and_wired_listeners_only()
     {
         var canvas = Stage();

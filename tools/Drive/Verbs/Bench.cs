@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace SunnyLane.Drive;
 
@@ -81,6 +82,14 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
             Row($"{scene}: allocation in an idle frame", frames.IdleBytes, 1024, "B");
             Row($"{scene}: building it and its art", frames.BuildSeconds, 1, "s");
             Row($"{scene}: longest frame meanwhile", frames.LongestWhileBuilding, 16.7, "ms");
+            if (
+                frames.LongestWhileBuilding > 16.7
+                && frames.LongestWhileBuildingParts is var (logic, collecting, share)
+            )
+                Scorecard.Note(
+                    $"{scene}: that frame spent {logic:F1} ms on logic (a builder, wakes, starts), "
+                        + $"{collecting:F1} ms collecting garbage, and painted {share:P0} of the window"
+                );
             Scorecard.Note(
                 $"{scene}: {frames.UnpaintedShare:P0} of frames painted nothing; the others {frames.MeanPaintedShare:P0} of the window on average"
             );
@@ -140,7 +149,7 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     /// <summary>Whether memory stays flat over many orders. It begins in the restaurant, just after an order.</summary>
     private void MeasureOrders(FrameMeter meter, AutoPlayer player)
     {
-        var afterTwo = SettledMemory();
+        var afterTwo = SettledMemory($"after {Orders.Served} orders");
         meter.DrawsEveryFrame = false;
         double afterTwenty,
             afterHundred;
@@ -148,10 +157,10 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         {
             while (Orders.Served < 20)
                 player.ServeOne();
-            afterTwenty = SettledMemory();
+            afterTwenty = SettledMemory($"after {Orders.Served} orders");
             while (Orders.Served < 100)
                 player.ServeOne();
-            afterHundred = SettledMemory();
+            afterHundred = SettledMemory($"after {Orders.Served} orders");
         }
         finally
         {
@@ -213,12 +222,12 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
                     && SupermarketDisplayCtrl.Instance.Exists(),
                 LongestDay
             );
-            var afterCustomer = SettledMemory();
+            var afterCustomer = SettledMemory("after the first customer");
             player.PlayUntil(
                 () => SupermarketDisplayCtrl.Instance.Exists() && Reach.CanTouch(Reach.TryFind("zongJieView/home")),
                 LongestDay
             );
-            return (afterCustomer, SettledMemory());
+            return (afterCustomer, SettledMemory("after the store day"));
         }
         finally
         {
@@ -226,12 +235,22 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         }
     }
 
-    /// <summary>The memory in use once the restaurant has calmed down after an order.</summary>
-    private double SettledMemory()
+    /// <summary>
+    /// The memory in use once the game has calmed down, with a note of where it lies: the managed
+    /// heap, and code compiled so far, which grows as play makes methods hot enough to be compiled again.
+    /// </summary>
+    private double SettledMemory(string moment)
     {
         game.Wait(30);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         GC.WaitForPendingFinalizers();
+        var heap = GC.GetGCMemoryInfo(GCKind.Any);
+        Scorecard.Note(
+            $"{moment}: working set {Environment.WorkingSet / Megabyte:F1} MB, managed heap "
+                + $"{heap.HeapSizeBytes / Megabyte:F1} MB ({heap.FragmentedBytes / Megabyte:F1} free), committed "
+                + $"{heap.TotalCommittedBytes / Megabyte:F1} MB, {JitInfo.GetCompiledMethodCount()} methods compiled "
+                + $"({JitInfo.GetCompiledILBytes() / 1024} KB of IL)"
+        );
         return Environment.WorkingSet;
     }
 

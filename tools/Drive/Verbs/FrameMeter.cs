@@ -10,6 +10,7 @@ internal sealed class FrameMeter
     private readonly WindowEvents events;
     private SceneObject? canvas;
     private long? buildBegan;
+    private TimeSpan paused = GC.GetTotalPauseDuration();
 
     public FrameMeter(Session game, GameWindow window)
     {
@@ -34,22 +35,27 @@ internal sealed class FrameMeter
         var logic = game.LastStep.Time.TotalMilliseconds;
         var whole = logic + Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         var bytes = game.LastStep.Bytes + GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
+        paused = GC.GetTotalPauseDuration();
         if (!DrawsEveryFrame)
             return;
 
+        // A scene that arrives over several frames owns them from the one in which its predecessor went.
+        var arriving = Scenes.Arriving;
         // The trail is a face of "Map", and is measured on its own.
-        var scene = TrailLevels.OnTrail ? "Map (the trail)" : Scenes.Current;
+        var scene = TrailLevels.OnTrail ? "Map (the trail)" : arriving ?? Scenes.Current;
         if (!ByScene.TryGetValue(scene, out var frames))
             ByScene[scene] = frames = new();
-        if (canvas != Scenes.Canvas)
-            (canvas, buildBegan) = (Scenes.Canvas, began - (long)(logic / 1000 * Stopwatch.Frequency));
+        if ((canvas != Scenes.Canvas || arriving is not null) && buildBegan is null)
+            buildBegan = began - (long)(logic / 1000 * Stopwatch.Frequency);
+        canvas = Scenes.Canvas;
         if (buildBegan is not { } since)
         {
             frames.Add(whole, logic, Input.TouchCount == 0 ? bytes : null, painted);
             return;
         }
-        frames.AddWhileBuilding(whole, Stopwatch.GetElapsedTime(since).TotalSeconds);
-        if (!ArtCache.IsBusy)
+        frames.AddWhileBuilding(whole, logic, collecting, painted, Stopwatch.GetElapsedTime(since).TotalSeconds);
+        if (Scenes.Arriving is null && !ArtCache.IsBusy)
             buildBegan = null;
     }
 }
@@ -91,11 +97,24 @@ internal sealed class SceneFrames
             idleBytes.Add(bytes);
     }
 
-    public void AddWhileBuilding(double wholeFrame, double secondsSoFar) =>
-        (LongestWhileBuilding, BuildSeconds) = (
-            Math.Max(LongestWhileBuilding, wholeFrame),
-            Math.Max(BuildSeconds, secondsSoFar)
-        );
+    /// <summary>
+    /// What the longest frame while building spent on logic, such as a builder, and on collecting garbage, and the share
+    /// of the window that it painted.
+    /// </summary>
+    public (double Logic, double Collecting, double Painted) LongestWhileBuildingParts { get; private set; }
+
+    public void AddWhileBuilding(
+        double wholeFrame,
+        double logicAlone,
+        double collecting,
+        double paintedShare,
+        double secondsSoFar
+    )
+    {
+        if (wholeFrame > LongestWhileBuilding)
+            (LongestWhileBuilding, LongestWhileBuildingParts) = (wholeFrame, (logicAlone, collecting, paintedShare));
+        BuildSeconds = Math.Max(BuildSeconds, secondsSoFar);
+    }
 
     private static double Percentile(IReadOnlyCollection<double> values, int percent) =>
         values.Order().ElementAtOrDefault((values.Count - 1) * percent / 100);
