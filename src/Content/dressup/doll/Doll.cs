@@ -278,9 +278,36 @@ public static class Doll
     private static readonly ConcurrentDictionary<Sprite, (Vec Low, Vec High)> Bounds = [];
 
     private static Task? survey;
+    private static Task<Dictionary<Sprite, Texture>>? paintables;
 
-    /// <summary>Starts finding where the cards' pictures are clear on a worker, so that the rooms need not wait for it.</summary>
-    public static void SurveyInBackground() => survey ??= Task.Run(SurveyLooks);
+    /// <summary>
+    /// Starts finding where the cards' pictures are clear, and making the pixels of the pictures painted in, on workers:
+    /// each of those takes a frame or more, and the child is still at the door.
+    /// </summary>
+    public static void SurveyInBackground()
+    {
+        survey ??= Task.Run(SurveyLooks);
+        paintables ??= Task.Run(MakePaintables);
+    }
+
+    /// <summary>
+    /// The pixels of every picture painted in, for the room being built, which then owns them: they go when it goes, and
+    /// the next visit makes them again.
+    /// </summary>
+    public static Dictionary<Sprite, Texture> TakePaintables()
+    {
+        var made = paintables?.Result ?? MakePaintables();
+        paintables = null;
+        return made;
+    }
+
+    // Apart from the pictures' own rasters, which the window lets go of at every change of scene.
+    private static Dictionary<Sprite, Texture> MakePaintables() =>
+        TypeNamed(Wings)
+            .Items.SelectMany(item => item.Layers)
+            .Distinct()
+            .AsParallel()
+            .ToDictionary(picture => picture, picture => picture.Sketch(1));
 
     /// <summary>Finds where every card's pictures are clear, side by side, before the cards are made.</summary>
     public static void SurveyLooks() =>
