@@ -286,7 +286,11 @@ public static class Doll
     /// </summary>
     public static void SurveyInBackground()
     {
-        survey ??= Task.Run(SurveyLooks);
+        survey ??= Task.Run(() =>
+        {
+            SurveyLooks();
+            Survey(MakeUpScene.Looks);
+        });
         paintables ??= Task.Run(MakePaintables);
     }
 
@@ -310,10 +314,11 @@ public static class Doll
             .ToDictionary(picture => picture, picture => picture.Sketch(1));
 
     /// <summary>Finds where every card's pictures are clear, side by side, before the cards are made.</summary>
-    public static void SurveyLooks() =>
-        Parallel.ForEach(Types.SelectMany(type => type.Items).SelectMany(item => item.Look).Distinct(), picture =>
-            VisibleBounds(picture)
-        );
+    public static void SurveyLooks() => Survey(Types.SelectMany(type => type.Items).SelectMany(item => item.Look));
+
+    /// <summary>Finds where these pictures are clear, side by side, for the cards that will show them.</summary>
+    public static void Survey(IEnumerable<Sprite> pictures) =>
+        Parallel.ForEach(pictures.Distinct(), picture => VisibleBounds(picture));
 
     /// <summary>Pictures drawn in the doll's frame, laid over each other as on the doll and fitted into a square.</summary>
     public static SceneObject Thumbnail(SceneObject parent, Sprite[] pictures, float box)
