@@ -280,19 +280,19 @@ public static class Doll
     private static Task? survey;
     private static Task<Dictionary<Sprite, Texture>>? paintables;
 
-    /// <summary>
-    /// Starts finding where the cards' pictures are clear, and making the pixels of the pictures painted in, on workers:
-    /// each of those takes a frame or more, and the child is still at the door.
-    /// </summary>
-    public static void SurveyInBackground()
-    {
+    /// <summary>Starts finding where the rooms' cards' pictures are clear on a worker, so that the rooms need not wait for it.</summary>
+    public static void SurveyInBackground() =>
         survey ??= Task.Run(() =>
         {
             SurveyLooks();
             Survey(MakeUpScene.Looks);
         });
-        paintables ??= Task.Run(MakePaintables);
-    }
+
+    /// <summary>
+    /// Starts making the pixels of the pictures painted in on workers, on the way into the room that wears them: each
+    /// takes a frame or more. Only that room takes them, so nothing is held for a child who goes elsewhere.
+    /// </summary>
+    public static void PreparePaintables() => paintables ??= Task.Run(MakePaintables);
 
     /// <summary>
     /// The pixels of every picture painted in, for the room being built, which then owns them: they go when it goes, and
