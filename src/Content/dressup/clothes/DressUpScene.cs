@@ -29,7 +29,7 @@ public static class DressUpScene
     {
         canvas.AddMusicAndEffects(Tunes.Salon);
         canvas.Picture("room", Art.DressingRoom.Room);
-        Doll.SurveyLooks();
+        Doll.Surveyed();
         var root = canvas.Sheet("huanzhuang");
         var system = root.Add(
             new DressUpSystemCreate2

@@ -288,6 +288,13 @@ public static class Doll
             Survey(MakeUpScene.Looks);
         });
 
+    /// <summary>Waits for the survey begun at the door, or makes it now; once done, it costs nothing.</summary>
+    public static void Surveyed()
+    {
+        SurveyInBackground();
+        survey!.Wait();
+    }
+
     /// <summary>
     /// Starts making the pixels of the pictures painted in on workers, on the way into the room that wears them: each
     /// takes a frame or more. Only that room takes them, so nothing is held for a child who goes elsewhere.
@@ -314,10 +321,10 @@ public static class Doll
             .ToDictionary(picture => picture, picture => picture.Sketch(1));
 
     /// <summary>Finds where every card's pictures are clear, side by side, before the cards are made.</summary>
-    public static void SurveyLooks() => Survey(Types.SelectMany(type => type.Items).SelectMany(item => item.Look));
+    private static void SurveyLooks() => Survey(Types.SelectMany(type => type.Items).SelectMany(item => item.Look));
 
     /// <summary>Finds where these pictures are clear, side by side, for the cards that will show them.</summary>
-    public static void Survey(IEnumerable<Sprite> pictures) =>
+    private static void Survey(IEnumerable<Sprite> pictures) =>
         Parallel.ForEach(pictures.Distinct(), picture => VisibleBounds(picture));
 
     /// <summary>Pictures drawn in the doll's frame, laid over each other as on the doll and fitted into a square.</summary>
