@@ -70,6 +70,9 @@ public static class ClothingHouse
     private static void Leave(SceneObject door, string scene)
     {
         door.Need<Button>().Enabled = false;
+        // The wings' pixels are made while the loading screen rides in.
+        if (scene == SceneNames.DressUp)
+            Doll.PreparePaintables();
         MyPlaySound.Play(Globe.okSound);
         ParticleManager.Instance.Show(door.Position, ParticleIndex.LevelDone);
         door.GetAbove<SceneChangeCtrl>()!.ToScence(scene);

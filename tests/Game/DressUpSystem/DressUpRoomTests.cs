@@ -34,6 +34,23 @@ public sealed class DressUpRoomTests : GameTest
     }
 
     [Fact]
+    public void The_finish_button_comes_up_at_the_third_change_and_keeps_the_outfit()
+    {
+        Game.Start();
+        Game.Load(SceneNames.DressUp);
+        Game.Wait(2);
+        var finish = Reach.Find("huanzhuang/finish");
+        Press("Class1_shangyi");
+        Press("Class2_shangyi_hoodie", "Class2_shangyi_sailor");
+        Assert.False(Shows(finish));
+
+        Press("Class2_shangyi_stripes");
+        Assert.True(Shows(finish));
+        Press(finish);
+        Assert.Contains("{shangyi|stripes}&", Prefs.GetString(OutfitRecord.DefaultKey));
+    }
+
+    [Fact]
     public void Wings_painted_halfway_and_kept_come_back_halfway_after_a_restart_and_untouched_ones_blank()
     {
         Game.Start();
@@ -114,6 +131,8 @@ public sealed class DressUpRoomTests : GameTest
             Assert.Equal(shown, string.Concat(pets));
         }
     }
+
+    private static bool Shows(SceneObject button) => button.ActiveInTree && AlphaGroup.TotalAlpha(button) > 0.9f;
 
     private SceneObject ChooseWings(string item)
     {

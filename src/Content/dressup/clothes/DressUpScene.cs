@@ -29,7 +29,7 @@ public static class DressUpScene
     {
         canvas.AddMusicAndEffects(Tunes.Salon);
         canvas.Picture("room", Art.DressingRoom.Room);
-        Doll.SurveyLooks();
+        Doll.Surveyed();
         var root = canvas.Sheet("huanzhuang");
         var system = root.Add(
             new DressUpSystemCreate2
@@ -46,7 +46,7 @@ public static class DressUpScene
         );
         var model = Doll.Build(root).At(DollX, DollY);
         system.classAllHideBtn = root.TouchArea("classAllHideBtn", 520, 860).At(DollX, 20);
-        Parts(system, model);
+        Parts(system, model, Doll.TakePaintables());
         Pet(root);
         TypeBar(system, root);
         ItemList(system, root);
@@ -56,7 +56,7 @@ public static class DressUpScene
     }
 
     /// <summary>Every item of every type, as a part in its holders, hidden until it is worn.</summary>
-    private static void Parts(DressUpSystemCreate2 system, SceneObject model)
+    private static void Parts(DressUpSystemCreate2 system, SceneObject model, Dictionary<Sprite, Texture> paintables)
     {
         var figure = model["figure"];
         foreach (var type in Doll.Types)
@@ -69,7 +69,7 @@ public static class DressUpScene
                 {
                     var part =
                         type.Name == Doll.Wings
-                            ? Paintable(holders[layer], type.Name, item.Name, picture)
+                            ? Paintable(holders[layer], type.Name, item.Name, picture, paintables[picture])
                             : holders[layer].Picture(item.Name, picture);
                     system.entityDataList.Add(Tag(part.Inactive(), DressUpLayer.Entity, type.Name, item.Name));
                     part.Add(new DressUpEntityCtrl { modelManager = system.Owner });
@@ -84,22 +84,21 @@ public static class DressUpScene
     }
 
     /// <summary>A part that the wand reveals stroke by stroke.</summary>
-    private static SceneObject Paintable(SceneObject holder, string type, string name, Sprite picture)
+    /// <remarks>Its working pixels are made when it is first worn or read back, not here: six at once cost frames.</remarks>
+    private static SceneObject Paintable(SceneObject holder, string type, string name, Sprite picture, Texture pixels)
     {
         var part = holder.Picture(name, picture);
-        var (width, height) = (picture.Texture.Width, picture.Texture.Height);
-        var painting = part.Add(
+        var (width, height) = (pixels.Width, pixels.Height);
+        part.Add(
             new ImageChange
             {
-                originTexture = picture.Texture,
+                originTexture = pixels,
                 width = width,
                 height = height,
                 Hide2Display = true,
                 drawRange = 60,
             }
         );
-        // Blank from the first, so that wings never touched are kept blank rather than as their finished picture.
-        painting.Init();
         // Named under the outfit's key already, so that a new visit finds the picture under the name it was saved by.
         part.Add(
             new Texture2DSL

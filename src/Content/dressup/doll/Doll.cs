@@ -278,15 +278,54 @@ public static class Doll
     private static readonly ConcurrentDictionary<Sprite, (Vec Low, Vec High)> Bounds = [];
 
     private static Task? survey;
+    private static Task<Dictionary<Sprite, Texture>>? paintables;
 
-    /// <summary>Starts finding where the cards' pictures are clear on a worker, so that the rooms need not wait for it.</summary>
-    public static void SurveyInBackground() => survey ??= Task.Run(SurveyLooks);
+    /// <summary>Starts finding where the rooms' cards' pictures are clear on a worker, so that the rooms need not wait for it.</summary>
+    public static void SurveyInBackground() =>
+        survey ??= Task.Run(() =>
+        {
+            SurveyLooks();
+            Survey(MakeUpScene.Looks);
+        });
+
+    /// <summary>Waits for the survey begun at the door, or makes it now; once done, it costs nothing.</summary>
+    public static void Surveyed()
+    {
+        SurveyInBackground();
+        survey!.Wait();
+    }
+
+    /// <summary>
+    /// Starts making the pixels of the pictures painted in on workers, on the way into the room that wears them: each
+    /// takes a frame or more. Only that room takes them, so nothing is held for a child who goes elsewhere.
+    /// </summary>
+    public static void PreparePaintables() => paintables ??= Task.Run(MakePaintables);
+
+    /// <summary>
+    /// The pixels of every picture painted in, for the room being built, which then owns them: they go when it goes, and
+    /// the next visit makes them again.
+    /// </summary>
+    public static Dictionary<Sprite, Texture> TakePaintables()
+    {
+        var made = paintables?.Result ?? MakePaintables();
+        paintables = null;
+        return made;
+    }
+
+    // Apart from the pictures' own rasters, which the window lets go of at every change of scene.
+    private static Dictionary<Sprite, Texture> MakePaintables() =>
+        TypeNamed(Wings)
+            .Items.SelectMany(item => item.Layers)
+            .Distinct()
+            .AsParallel()
+            .ToDictionary(picture => picture, picture => picture.Sketch(1));
 
     /// <summary>Finds where every card's pictures are clear, side by side, before the cards are made.</summary>
-    public static void SurveyLooks() =>
-        Parallel.ForEach(Types.SelectMany(type => type.Items).SelectMany(item => item.Look).Distinct(), picture =>
-            VisibleBounds(picture)
-        );
+    private static void SurveyLooks() => Survey(Types.SelectMany(type => type.Items).SelectMany(item => item.Look));
+
+    /// <summary>Finds where these pictures are clear, side by side, for the cards that will show them.</summary>
+    private static void Survey(IEnumerable<Sprite> pictures) =>
+        Parallel.ForEach(pictures.Distinct(), picture => VisibleBounds(picture));
 
     /// <summary>Pictures drawn in the doll's frame, laid over each other as on the doll and fitted into a square.</summary>
     public static SceneObject Thumbnail(SceneObject parent, Sprite[] pictures, float box)

@@ -320,22 +320,26 @@ public static class MakeUpScene
         foreach (var (type, layer, _, colours) in Brushed)
         {
             foreach (var colour in colours)
-            {
-                var sprite = M[$"{layer}-{colour}"];
-                Swatch(
-                    system,
-                    list.Content,
-                    type,
-                    sprite.Name,
-                    type == "kouhong" ? sprite : M[$"swatch-{sprite.Name}"]
-                );
-            }
+                Swatch(system, list.Content, type, M[$"{layer}-{colour}"].Name, SwatchLook(type, layer, colour));
         }
         foreach (var colour in EyeColours)
             Swatch(system, list.Content, Eyes, colour, M[$"eyes-{colour}"]);
         system.class2View = list.Owner.Add(new SampleScrollView2());
         list.Owner.View(DisplayAnimType.MoveRight, shown: false);
     }
+
+    /// <summary>A lipstick shows itself; the others show a dab of their colour.</summary>
+    private static Sprite SwatchLook(string type, string layer, string colour) =>
+        type == "kouhong" ? M[$"{layer}-{colour}"] : M[$"swatch-{layer}-{colour}"];
+
+    /// <summary>Every picture that a button or a card of the room shows, for finding where each is clear ahead of the room.</summary>
+    public static IEnumerable<Sprite> Looks =>
+        Accessories
+            .SelectMany(entry => entry.Things.Select(thing => M[thing]).Prepend(M["kind-" + entry.Kind]))
+            .Concat(Brushed.Select(entry => entry.Tool))
+            .Append(M.EyesBlue)
+            .Concat(Brushed.SelectMany(entry => entry.Colours.Select(c => SwatchLook(entry.Type, entry.Layer, c))))
+            .Concat(EyeColours.Select(colour => M[$"eyes-{colour}"]));
 
     private static void Swatch(
         DressUpSystemCreate3 system,

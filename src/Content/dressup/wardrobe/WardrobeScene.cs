@@ -52,7 +52,7 @@ public static class WardrobeScene
     {
         canvas.AddMusicAndEffects(Tunes.Salon);
         canvas.Picture("room", Art.WardrobeRoom.Room);
-        Doll.SurveyLooks();
+        Doll.Surveyed();
         var space = canvas.TouchArea("BGSpaceBtn", Screen.Width, Screen.Height).Ensure<Button>();
         var root = canvas.Sheet("wardrobe");
         var builder = root.Add(

@@ -282,6 +282,8 @@ internal static partial class StoreScene
             .At(0, 280)
             .Need<Button>();
         view.huanZhuangBtn.Owner.Active = Scenes.Has(SceneNames.DressUp);
+        // The dressing room's wings are made while the loading screen rides in.
+        view.huanZhuangBtn.Clicked.Add(Doll.PreparePaintables);
         view.shengJiPackShowBtn = side.RoundButton(
                 "shengJiPackShowBtn",
                 Art.Controls.RoundPurple,

@@ -55,6 +55,13 @@ public sealed class DressClass2Manager : DressUpManagerBase
             gridAdapter.Cell = cellPrefab;
     }
 
+    // A room that is left must not stay reachable through it.
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     private void Fill()
     {
         if (dressClass2Data is null)

@@ -51,7 +51,8 @@ public sealed class DressUpEntityCtrl : Component
             ShowImmediate();
             return;
         }
-        if (Painting is { } painting)
+        // One never painted is blank already, and making its pixels would cost a frame in a room of many.
+        if (Painting is { map: not null } painting)
         {
             painting.Init();
             if (Owner.Active)

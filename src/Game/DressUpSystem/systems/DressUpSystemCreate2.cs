@@ -70,7 +70,9 @@ public sealed class DressUpSystemCreate2 : DressUpSystem
                 if (part.Get<ImageChange>() is { } painting)
                 {
                     painting.Hide2Display = true;
-                    painting.Init();
+                    // One never painted is blank already.
+                    if (painting.map is not null)
+                        painting.Init();
                 }
                 part.Owner.Active = false;
             }
@@ -83,6 +85,9 @@ public sealed class DressUpSystemCreate2 : DressUpSystem
         OutfitRecord.Write(DataKey, ShownParts(), saveTypes);
         foreach (var store in Owner.AllBelow<Texture2DSL>(includeInactive: true))
         {
+            // Never painted nor read back: it would be kept as its finished picture, and it is blank.
+            if (store.Get<ImageChange>() is { map: null })
+                continue;
             if (!store.picName.StartsWith(DataKey, StringComparison.Ordinal))
                 store.picName = DataKey + "_" + store.picName;
             store.SaveTexture();

@@ -10,11 +10,16 @@ public sealed class DressUpRoom : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (Scenes.Find<DressUpSystemCreate2>() is not { IsLive: true } system || !system.Owner.Group.Blocks)
+        if (Scenes.Find<DressUpSystemCreate2>() is not { IsLive: true } system)
             return [];
+        // Folded away, the bars come back by their button; finished, they are gone with it.
+        if (!Reach.CanSee(system.Class1View?.Owner) && !Reach.CanSee(system.class2View?.Owner))
+            return TapIfThere("class1ShowBtn");
         var untried = system.class2DataList.Where(item => !Tried(player, item)).ToList();
         List<PlayerMove> moves = [];
-        foreach (var item in untried.Where(item => item.typeName == system.currentTypeName && item.Owner.ActiveInTree))
+        // The list shows the buttons of the type opened last, and those alone.
+        var listShows = Reach.CanSee(system.class2View?.Owner);
+        foreach (var item in untried.Where(item => listShows && item.Owner.ActiveInTree))
         {
             if (Locked(item) is { } overlay)
                 moves.AddRange(Reach.CanTouch(overlay) ? [Tap(overlay)] : []);

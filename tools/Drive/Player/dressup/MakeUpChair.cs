@@ -10,8 +10,10 @@ public sealed class MakeUpChair : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (Scenes.Find<DressUpSystemCreate3>() is not { IsLive: true } system || !system.Owner.Group.Blocks)
+        if (Scenes.Find<DressUpSystemCreate3>() is not { IsLive: true } system)
             return [];
+        if (!Reach.CanSee(system.Class1View?.Owner) && !Reach.CanSee(system.class2View?.Owner))
+            return TapIfThere("class1ShowBtn");
         // A tool that is out and whose layer is less than half covered is for the painter.
         if (
             Reach
@@ -38,11 +40,14 @@ public sealed class MakeUpChair : Tactic
                 : kind is not null ? [kind]
                 : TapIfThere("finish");
         }
-        if (system.currentTypeName != type.typeName || player.TimesPlayed(Tap(type.Owner).Name) == 0)
-            return [Reach.CanTouch(type.Owner) ? Tap(type.Owner) : DressUpRoom.Scroll(type.Owner)];
+        // The list shows the colours of the type opened last, and those alone.
         var colours = system
-            .class2DataList.Where(item => item.typeName == type.typeName && item.Owner.ActiveInTree)
+            .class2DataList.Where(item =>
+                item.typeName == type.typeName && item.Owner.ActiveInTree && Reach.CanSee(system.class2View?.Owner)
+            )
             .ToList();
+        if (colours.Count == 0 || player.TimesPlayed(Tap(type.Owner).Name) == 0)
+            return [Reach.CanTouch(type.Owner) ? Tap(type.Owner) : DressUpRoom.Scroll(type.Owner)];
         if (colours.Exists(item => player.TimesPlayed(Tap(item.Owner).Name) > 0))
             return [];
         var first = colours[0].Owner;

@@ -1,9 +1,18 @@
 namespace SunnyLane.Drive;
 
-/// <summary>In the wardrobe: opens every type of the type grid, and tries two items of each, scrolling the grids to them.</summary>
+/// <summary>
+/// In the wardrobe: opens every type of the type grid, and tries two items of each, scrolling the grids to them. It
+/// knows the types by the cells that show, and scrolls the type grid one way and then the other until no new one comes.
+/// </summary>
 public sealed class WardrobeGrids : Tactic
 {
     private const int ItemsOfEachType = 2;
+
+    private SceneObject? visit;
+    private DressType opened = DressType.Error;
+    private HashSet<DressType> seen = [];
+    private bool upwards = true;
+    private int fruitlessScrolls;
 
     public override Urgency Urgency => Urgency.Work;
 
@@ -11,11 +20,17 @@ public sealed class WardrobeGrids : Tactic
     {
         if (Scenes.Current != SceneNames.Wardrobe || Scenes.Find<DressClass2Manager>() is not { IsLive: true } items)
             return [];
+        if (visit != Scenes.Canvas)
+            (visit, opened, seen, upwards, fruitlessScrolls) = (Scenes.Canvas, DressType.Error, [], true, 0);
         var types = Scenes
             .FindAll<Class1GridAdapterItem>()
-            .Where(cell => cell.IsLive && cell.data is not null)
+            .Where(cell => cell.IsLive && cell.data is not null && Reach.CanSee(cell.Owner))
             .ToList();
-        var current = items.isShow ? items.dressType : DressType.Error;
+        if (types.Any(cell => seen.Add(cell.data!.type)))
+            fruitlessScrolls = 0;
+
+        // The item grid shows the type opened last.
+        var current = Reach.CanSee(items.Owner) ? opened : DressType.Error;
         var tried = Scenes
             .FindAll<Class2GridAdapterItem>()
             .Where(cell => cell.IsLive && cell.Owner.ActiveInTree)
@@ -30,33 +45,29 @@ public sealed class WardrobeGrids : Tactic
             if (next.cell is not null)
                 return [Reach.CanTouch(next.cell.Owner) ? next.move : DressUpRoom.Scroll(next.cell.Owner)];
         }
-        var untried = types.Where(cell => player.TimesPlayed(Type(cell).Name) == 0).ToList();
-        if (untried.Count == 0)
-            return ScrollToUntried(player);
-        var first = untried[0];
-        return [Reach.CanTouch(first.Owner) ? Type(first) : DressUpRoom.Scroll(first.Owner)];
+        var untried = types.Where(cell => player.TimesPlayed(TypeMoveName(cell.data!.type)) == 0).ToList();
+        if (untried.Count > 0)
+            return [Reach.CanTouch(untried[0].Owner) ? Type(untried[0]) : DressUpRoom.Scroll(untried[0].Owner)];
+        return ScrollForMore(types);
     }
 
-    /// <summary>Drags the type grid towards the first type that no cell shows and that is not opened yet.</summary>
-    private static IEnumerable<PlayerMove> ScrollToUntried(AutoPlayer player)
+    /// <summary>Drags the type grid on, and back the other way once a drag brings nothing new, twice at most each way.</summary>
+    private IEnumerable<PlayerMove> ScrollForMore(List<Class1GridAdapterItem> shown)
     {
-        if (Scenes.Find<List1GridAdapter>() is not { IsLive: true } grid)
+        if (shown.Count == 0 || fruitlessScrolls >= 4)
             return [];
-        var missing = grid.Data.FindIndex(entry => !Tried(player, entry.type));
-        var shown = grid.Holders.Where(holder => holder.cell.ActiveInTree).Select(holder => holder.ItemIndex).ToList();
-        if (missing < 0 || shown.Count == 0)
-            return [];
-        var view = grid.Owner.WorldRect;
+        var view = shown[0].Owner.GetAbove<ScrollView>()!.Owner.WorldRect;
         var (centre, reach) = (view.At((0.5f, 0.5f)), view.Height * 0.3f);
-        // A finger moving up brings later items into view.
-        var up = missing > shown.Max();
-        var (from, to) = up ? (centre - (0, reach), centre + (0, reach)) : (centre + (0, reach), centre - (0, reach));
-        return
-        [
-            new($"scroll the wardrobe's types {(up ? "up" : "down")}", game =>
-                game.Drag(Spot.World(from), Spot.World(to), 0.4f)
-            ),
-        ];
+        // A finger moving up brings later types into view.
+        var (from, to) = upwards
+            ? (centre - (0, reach), centre + (0, reach))
+            : (centre + (0, reach), centre - (0, reach));
+        return [new($"scroll the wardrobe's types {(upwards ? "up" : "down")}", game =>
+            {
+                game.Drag(Spot.World(from), Spot.World(to), 0.4f);
+                if (++fruitlessScrolls == 2)
+                    upwards = !upwards;
+            })];
     }
 
     /// <summary>How many types the wardrobe offers.</summary>
@@ -64,10 +75,15 @@ public sealed class WardrobeGrids : Tactic
 
     public static string TypeMoveName(DressType type) => $"open the wardrobe's {type}";
 
-    private static bool Tried(AutoPlayer player, DressType type) => player.TimesPlayed(TypeMoveName(type)) > 0;
-
-    private static PlayerMove Type(Class1GridAdapterItem cell) =>
-        new(TypeMoveName(cell.data!.type), game => game.Tap(cell.Owner));
+    private PlayerMove Type(Class1GridAdapterItem cell)
+    {
+        var type = cell.data!.type;
+        return new(TypeMoveName(type), game =>
+        {
+            opened = type;
+            game.Tap(cell.Owner);
+        });
+    }
 
     private static PlayerMove Item(DressType type, Class2GridAdapterItem cell) =>
         new($"put on the wardrobe's {type} {cell.itemId}", game => game.Tap(cell.Owner));
