@@ -9,6 +9,8 @@ public sealed class GoToGames : Tactic
         (Scenes.Current, Outings.Wanted) switch
         {
             (_, null) => [],
+            // Won once is enough: it heads nowhere while the game sees it out.
+            (_, var wanted) when Outings.Won.Contains(wanted) => [],
             (SceneNames.Restaurant or SceneNames.Opening, _) => TapIfThere("Display/town"),
             (SceneNames.Town, SceneNames.Concert) => TapIfThere("town/concert-stage"),
             (SceneNames.Town, _) => TapIfThere("town/funfair"),
