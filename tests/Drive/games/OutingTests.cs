@@ -21,4 +21,25 @@ public sealed class OutingTests : GameTest
             (Outings.Wanted, _) = (null, Outings.Won.Remove(SceneNames.Concert));
         }
     }
+
+    [Fact]
+    public void Once_a_funfair_game_is_won_a_stray_walk_into_the_restaurant_leads_back_to_the_town()
+    {
+        Game.Start();
+        var player = new AutoPlayer(Game);
+        player.PlayUntil(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy, patience: 60);
+        (Outings.Wanted, _) = (SceneNames.Lock, Outings.Won.Add(SceneNames.Lock));
+        try
+        {
+            // On the way home a stray tap opens the restaurant.
+            Game.Tap("plot/restaurant");
+            player.PlayUntil(() => Scenes.Current != SceneNames.Town && !MySceneLoader.IsBusy, patience: 60);
+
+            player.PlayUntil(() => Outings.IsDone(SceneNames.Lock), patience: 120);
+        }
+        finally
+        {
+            (Outings.Wanted, _) = (null, Outings.Won.Remove(SceneNames.Lock));
+        }
+    }
 }
