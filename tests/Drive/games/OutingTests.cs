@@ -42,4 +42,23 @@ public sealed class OutingTests : GameTest
             (Outings.Wanted, _) = (null, Outings.Won.Remove(SceneNames.Lock));
         }
     }
+
+    [Fact]
+    public void A_player_on_its_way_to_a_game_that_strays_onto_the_trail_comes_back_to_the_town()
+    {
+        Game.Start();
+        var player = new AutoPlayer(Game);
+        player.PlayUntil(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy, patience: 60);
+        Game.Tap("gate");
+        player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy, patience: 60);
+        Outings.Wanted = SceneNames.Wires;
+        try
+        {
+            player.PlayUntil(() => Scenes.Current == SceneNames.Wires && !MySceneLoader.IsBusy, patience: 120);
+        }
+        finally
+        {
+            Outings.Wanted = null;
+        }
+    }
 }

@@ -9,6 +9,8 @@ public sealed class GoToGames : Tactic
         (Scenes.Current, Outings.Wanted) switch
         {
             (_, null) => [],
+            // The trail is a face of the town with a way of its own back to the town, and levels that lead only onward.
+            _ when TrailLevels.OnTrail => TapIfThere("Canvas/town"),
             (var scene, var wanted) when Outings.Won.Contains(wanted) => WayBack(scene, wanted),
             (SceneNames.Restaurant or SceneNames.Opening, _) => TapIfThere("Display/town"),
             (SceneNames.Town, SceneNames.Concert) => TapIfThere("town/concert-stage"),
