@@ -126,9 +126,13 @@ internal sealed class Monkey
             SignIn.SetSignData(Clock.Calendar());
     }
 
-    private void PlayScene()
+    private void PlayScene() => PlayScene(until: null);
+
+    /// <param name="until">Ends the play early once it holds, as when an outing's game has been won and left.</param>
+    private void PlayScene(Func<bool>? until)
     {
         var scene = Scenes.Canvas;
+        bool IsOver() => !scene.Exists() || until?.Invoke() == true;
         // Leaving would hide a dead end, so most scenes must be played to their end.
         var isHub = Scenes.Current == SceneNames.Restaurant;
         mischief.MayLeave = isHub ? random.Next(4) == 0 : random.Next(12) == 0 && walkOuts++ < MostWalkOuts;
@@ -139,13 +143,13 @@ internal sealed class Monkey
         if (Scenes.Current != burstScene)
             (burstScene, burstsInScene) = (Scenes.Current, 0);
         var left = BurstsPerScene * frenzy - (isHub ? 0 : burstsInScene);
-        for (; scene.Exists(); left--)
+        for (; !IsOver(); left--)
         {
             if (left > 0)
                 nextBurst = game.Seconds + random.NextDouble() * random.NextDouble() * LongestCalm / frenzy;
             try
             {
-                player.PlayUntil(() => !scene.Exists(), Patience);
+                player.PlayUntil(IsOver, Patience);
                 nextBurst = double.MaxValue;
             }
             catch (Interruption)
@@ -160,8 +164,9 @@ internal sealed class Monkey
     {
         (Outings.Wanted, _) = (scene, Outings.Won.Remove(scene));
         using var watch = Outings.WatchingForWins(game);
+        // Checked between moves too: the way back from a won game leads through scenes that it would go on playing.
         while (!Outings.IsDone(scene))
-            PlayScene();
+            PlayScene(until: () => Outings.IsDone(scene));
         Outings.Wanted = null;
     }
 

@@ -22,8 +22,12 @@ internal static class FunfairScene
         canvas.Picture("backdrop", Art.FunfairChooser.Backdrop);
         var tickets = canvas.Sheet("tickets");
         List<Button> buttons = [];
-        foreach (var (i, (scene, draw)) in Games.Index())
+        // A plain loop: LINQ over the tuples would be compiled on the first visit, in the frame that builds the scene.
+        var scenes = new string[Games.Length];
+        for (var i = 0; i < Games.Length; i++)
         {
+            var (scene, draw) = Games[i];
+            scenes[i] = scene;
             var x = (i - (Games.Length - 1) / 2f) * TicketSpacing;
             var ticket = tickets.Picture(scene, Art.FunfairChooser.Ticket).At(x, TicketY).Pressable().IsNextStep();
             ticket.Child("bobbing").At(0, 48).Bobbing(6, 2.4f + i * 0.3f).Also(draw);
@@ -37,7 +41,7 @@ internal static class FunfairScene
             {
                 pack = tickets,
                 btnArray = [.. buttons],
-                sceneNameArray = [.. Games.Select(game => game.Scene)],
+                sceneNameArray = scenes,
             }
         );
         canvas.Sheet("buttons").With(new LeftOutOfPhotos()).Child(ObjectNames.AlwaysLive).TownButton();
@@ -86,7 +90,8 @@ internal static class FunfairScene
         var padlock = spot.Child("lock").Scaled(0.34f).At(0, -10);
         padlock.Picture(Art.LockGame.Shackle).At(0, 250);
         padlock.Picture(Art.LockGame.Lock);
-        padlock.Picture(Art.LockGame.Mark).Turned(-40);
-        padlock.Picture(Art.LockGame.Needle).Turned(-30);
+        LockScene.Pivoted(padlock.Child("mark"), Art.LockGame.Mark, LockScene.MarkReach).Turned(-40);
+        LockScene.Pivoted(padlock.Child("needle"), Art.LockGame.Needle, LockScene.NeedleReach).Turned(-30);
+        padlock.Picture(Art.LockGame.NeedleHub);
     }
 }

@@ -10,6 +10,10 @@ internal static class LockScene
     /// <summary>Where the shackle meets the body, above the dial's middle.</summary>
     private const float ShackleY = 250;
 
+    /// <summary>How far the middles of the mark and of the needle stand from the dial's middle, about which they turn.</summary>
+    public const float MarkReach = 158;
+    public const float NeedleReach = 85;
+
     private static readonly Vec LockPlace = (0, -45);
 
     public static void Build(SceneObject canvas)
@@ -20,8 +24,9 @@ internal static class LockScene
         var padlock = frame.Stage.Child("lock").At(LockPlace).Scaled(LockScale);
         var shackle = padlock.Picture("shackle", Art.LockGame.Shackle).At(0, ShackleY);
         padlock.Picture("body", Art.LockGame.Lock);
-        var mark = padlock.Picture("mark", Art.LockGame.Mark);
-        var needle = padlock.Picture("needle", Art.LockGame.Needle).Turned(90);
+        var mark = Pivoted(padlock.Child("mark"), Art.LockGame.Mark, MarkReach);
+        var needle = Pivoted(padlock.Child("needle"), Art.LockGame.Needle, NeedleReach).Turned(90);
+        padlock.Picture(Art.LockGame.NeedleHub);
         var lamps = Lamps(padlock);
 
         var game = padlock.Add(new UnlockGame { target = mark, moveItem = needle });
@@ -46,6 +51,16 @@ internal static class LockScene
         });
         game.finEvent.Wire(frame.Victory!.Victory);
         canvas.Add<GameStarter>().playEvent.Wire(game.Play);
+    }
+
+    /// <summary>
+    /// A picture that turns about the dial's middle. It is no larger than itself, out on an arm, so that a turn paints
+    /// again only the little around it.
+    /// </summary>
+    public static SceneObject Pivoted(SceneObject pivot, Sprite art, float reach)
+    {
+        pivot.Picture(art).At(0, reach);
+        return pivot;
     }
 
     /// <summary>The lit lamps, over the dark ones in the groove below the dial.</summary>

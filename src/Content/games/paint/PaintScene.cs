@@ -11,14 +11,15 @@ internal static class PaintScene
     private static readonly Vec PicturePlace = (-40, 30);
     private static readonly Vec FirstBucket = (-700, BucketY);
 
-    private static readonly (string Name, Colour Colour)[] Paints =
+    // Records, not tuples: LINQ over tuples would be compiled on the first visit, in the frame that builds the scene.
+    private static readonly Pot[] Paints =
     [
-        ("red", Colour.Hex(0xF4564A)),
-        ("orange", Colour.Hex(0xFF9A3D)),
-        ("yellow", Colour.Hex(0xFFD84D)),
-        ("green", Colour.Hex(0x58B947)),
-        ("blue", Colour.Hex(0x46A8E8)),
-        ("purple", Colour.Hex(0x9A6BE0)),
+        new("red", Colour.Hex(0xF4564A)),
+        new("orange", Colour.Hex(0xFF9A3D)),
+        new("yellow", Colour.Hex(0xFFD84D)),
+        new("green", Colour.Hex(0x58B947)),
+        new("blue", Colour.Hex(0x46A8E8)),
+        new("purple", Colour.Hex(0x9A6BE0)),
     ];
 
     /// <summary>Each part of the picture, and the boxes and rounds that it answers a finger in, in the picture's units.</summary>
@@ -121,4 +122,6 @@ internal static class PaintScene
         tip.Colour = Paints[chosen].Colour;
         MyPlaySound.Play(Sfx.Grab);
     }
+
+    private sealed record Pot(string Name, Colour Colour);
 }

@@ -58,8 +58,9 @@ public static class PuzzleScene
         var scroller = list.Scroller("scroll", ListWidth, ListHeight);
         var rows = (Pieces.Length + 1) / 2;
         scroller.Content!.Sized(ListWidth, rows * CellSize);
-        foreach (var (i, (key, picture, _, _)) in Pieces.Index())
+        for (var i = 0; i < Pieces.Length; i++)
         {
+            var (key, picture, _, _) = Pieces[i];
             var button = scroller
                 .Content.TouchArea(key, CellSize, CellSize)
                 .At(CellSize * (i % 2 + 0.5f), -CellSize * (i / 2 + 0.5f))

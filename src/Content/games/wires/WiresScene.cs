@@ -47,8 +47,12 @@ internal static class WiresScene
         List<SceneObject> socketList = [],
             before = [],
             after = [];
-        foreach (var (i, (name, colour, plug, socket, bulb)) in Wires.Index())
+        // A plain loop: LINQ over the tuples would be compiled on the first visit, in the frame that builds the scene.
+        var colours = new Colour[Wires.Length];
+        for (var i = 0; i < Wires.Length; i++)
         {
+            var (name, colour, plug, socket, bulb) = Wires[i];
+            colours[i] = colour;
             var (from, to) = ((TerminalX, RowY(i)), (SocketX, RowY(SocketRows[i])));
             bulbs.Picture(Art.WireBoard.BulbOff).At(BulbX, RowY(SocketRows[i]));
             var hole = sockets.Picture(name, socket).At(to);
@@ -73,7 +77,7 @@ internal static class WiresScene
             {
                 dragItems = [.. loose],
                 jieXianZhuArray = [.. socketList],
-                colors = [.. Wires.Select(wire => wire.Colour)],
+                colors = colours,
                 beforeDianXianArray = [.. before],
                 afterDianXianArray = [.. after],
                 drawLineManager = rubber,

@@ -77,7 +77,7 @@ public sealed class DianXianGame : Finishable
     {
         drawLineManager.startPos = end.oldParent.OrNull() ?? end.Owner.Parent;
         drawLineManager.endPos = end.Owner;
-        drawLineManager.image.Colour = colors.ElementAtOrDefault(index);
+        drawLineManager.image.Colour = index < colors.Length ? colors[index] : default;
         drawLineManager.Show();
     }
 

@@ -7,7 +7,7 @@ public sealed class LeaveGames : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (Scenes.Current == SceneNames.Funfair && Outings.Wanted is null)
+        if (Scenes.Current == SceneNames.Funfair && (Outings.Wanted is null || Outings.Won.Contains(Outings.Wanted)))
             return TapIfThere("Display/town");
         return TapIfThere("way on/next")
             .Select(tap =>

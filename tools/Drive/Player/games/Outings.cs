@@ -53,9 +53,10 @@ public static class Outings
 
     /// <summary>Whether the game has been won and left: the concert for the restaurant, the funfair for the town.</summary>
     public static bool IsDone(string scene) =>
-        Won.Contains(scene)
-        && Scenes.Current == (scene == SceneNames.Concert ? SceneNames.Restaurant : SceneNames.Town)
-        && !MySceneLoader.IsBusy;
+        Won.Contains(scene) && Scenes.Current == HomeOf(scene) && !MySceneLoader.IsBusy;
+
+    /// <summary>Where a game leads once it is won: the concert to the restaurant, the funfair's games to the town.</summary>
+    public static string HomeOf(string scene) => scene == SceneNames.Concert ? SceneNames.Restaurant : SceneNames.Town;
 
     /// <summary>Goes from wherever things stand to a game, wins it (losing first if asked), and is back where it leads.</summary>
     public static void Visit(this AutoPlayer player, string scene, bool loseFirst = false)

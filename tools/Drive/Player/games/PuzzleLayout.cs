@@ -15,7 +15,8 @@ public static class PuzzleLayout
         DriveFailure.Unless(expected.Count > 0 && expected.All(piece => piece is not null), $"Stored: \"{stored}\".");
 
         player.Game.RestartAndCompareSaves();
-        Outings.Wanted = SceneNames.Puzzle;
+        // Won before, and to be played again, so it is no longer counted as won.
+        (Outings.Wanted, _) = (SceneNames.Puzzle, Outings.Won.Remove(SceneNames.Puzzle));
         try
         {
             player.PlayUntil(() => Scenes.Current == SceneNames.Puzzle && !MySceneLoader.IsBusy, patience: 300);
