@@ -124,6 +124,28 @@ public sealed class SalonTests : GameTest
         Assert.True(Reach.CanTouch(Salon.huanshua_Current), "The base coat's brush is out of sight.");
     }
 
+    [Fact]
+    public void An_ok_tapped_as_the_remover_takes_it_away_waits_for_a_shape_again()
+    {
+        OpenFinger();
+        Step();
+        Press($"{Class2AllBtn.Shapes}/1");
+        UseRemover(settle: 1.05f);
+        for (var i = 0; i < 4; i++)
+        {
+            Game.Tap(Salon.Ok);
+            Game.Wait(0.05f);
+        }
+        Game.Wait(3);
+
+        Step();
+        Press($"{Class2AllBtn.Shapes}/2");
+        Press(Salon.Ok);
+        Step();
+
+        Assert.True(Reach.CanTouch(Salon.huanshua_Current), "The base coat's brush is out of sight.");
+    }
+
     private void OpenFinger(float settle = 2.5f)
     {
         Game.Start();

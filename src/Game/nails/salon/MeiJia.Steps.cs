@@ -82,6 +82,9 @@ public sealed partial class MeiJia
 
     private void ShapeChosen()
     {
+        // The remover takes the shape off as "ok" fades: a tap then would start a base coat on a hidden nail.
+        if (!ShapeOf(Current, BaseCoat, S).Active)
+            return;
         Panel(0).Need<ViewItemDisplay>().Hide();
         Ok.Need<ViewItemDisplay>().Hide();
         HideBrush();
