@@ -93,7 +93,7 @@ public sealed partial class Level3Scene
                     var content = palette.Child("Viewport").Child("Content").Sized(560, 760);
                     Choices<ZhijiayanseClick>(
                         content,
-                        NailPaints.Colours(s).Select((paint, c) => (BrushName(c), (Sprite)paint, 0.3f)),
+                        NailPaints.Swatches(MeiJia.Colour, s).Select((paint, c) => (BrushName(c), paint, 0.3f)),
                         rows: 4
                     );
                 }
@@ -102,7 +102,7 @@ public sealed partial class Level3Scene
             case "亮粉":
                 Choices<LiangfenClick>(
                     board,
-                    NailPaints.Glitter(0).Select((paint, c) => ($"g{c}", (Sprite)paint, 0.36f))
+                    NailPaints.Swatches(MeiJia.Glitter, 0).Select((paint, c) => ($"g{c}", paint, 0.36f))
                 );
                 // Sparkles alone are pale on a white swatch: each lies on a nail tinted like it.
                 foreach (var (c, shine) in NailPaints.Glitters.Index())
@@ -208,10 +208,10 @@ public sealed partial class Level3Scene
         {
             var shape = sources.Child($"{s + 1}");
             var polish = shape.Child("yanse");
-            foreach (var (c, paint) in NailPaints.Colours(s).Index())
+            foreach (var (c, paint) in Paints.Of(MeiJia.Colour, s).Index())
                 polish.Picture(BrushName(c), paint);
             var glitter = shape.Child("liangfen");
-            foreach (var (c, paint) in NailPaints.Glitter(s).Index())
+            foreach (var (c, paint) in Paints.Of(MeiJia.Glitter, s).Index())
                 glitter.Picture($"g{c}", paint);
         }
     }

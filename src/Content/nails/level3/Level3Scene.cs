@@ -12,6 +12,9 @@ public sealed partial class Level3Scene
     private static readonly Vec NailPlace = (-120, 40);
     private static readonly Vec BrushRest = (260, -160);
 
+    /// <summary>The full-size paints of the latest visit: its colour sources and its close-ups share them.</summary>
+    private static NailPaintSet Paints = new();
+
     private readonly SceneObject canvas;
     private readonly SceneObject root;
 
@@ -24,6 +27,7 @@ public sealed partial class Level3Scene
 
     public static void Build(SceneObject canvas)
     {
+        Paints = new NailPaintSet();
         var scene = new Level3Scene(canvas);
         var salon = scene.Salon();
         scene.Story();

@@ -40,6 +40,9 @@ public sealed partial class MeiJia : Component
     public SceneObject xiejiashui = null!;
     public SceneChangeCtrl sceneChange = null!;
 
+    /// <summary>The brushes' paints, handed to each layer as its step begins.</summary>
+    public INailPaints? paints;
+
     public bool isClick;
     public int order_index;
     public SceneObject? shouzhi_Current;
