@@ -200,19 +200,24 @@ public sealed partial class Level3Scene
         pen.Child("tip").Add(new BrushTip { brushes = brushes });
     }
 
-    /// <summary>For each shape, its polishes named like the brushes, and its glitters named like their buttons.</summary>
+    /// <summary>
+    /// For each shape, its polishes named like the brushes, and its glitters named like their buttons. They hold the
+    /// shape's clear layer until the story turns into the salon, when the paints made meanwhile take its place.
+    /// </summary>
     private static void ColourSources(SceneObject salon)
     {
         var sources = salon.Child("yanseBase").Inactive();
         for (var s = 0; s < Shapes; s++)
         {
+            Paints.Prepare(MeiJia.Colour, s);
+            Paints.Prepare(MeiJia.Glitter, s);
             var shape = sources.Child($"{s + 1}");
-            var polish = shape.Child("yanse");
-            foreach (var (c, paint) in Paints.Of(MeiJia.Colour, s).Index())
-                polish.Picture(BrushName(c), paint);
-            var glitter = shape.Child("liangfen");
-            foreach (var (c, paint) in Paints.Of(MeiJia.Glitter, s).Index())
-                glitter.Picture($"g{c}", paint);
+            var polish = shape.Child(MeiJia.Colour);
+            for (var c = 0; c < NailPaints.Polishes.Length; c++)
+                polish.Picture(BrushName(c), NailPaints.Blank(s));
+            var glitter = shape.Child(MeiJia.Glitter);
+            for (var c = 0; c < NailPaints.Glitters.Length; c++)
+                glitter.Picture($"g{c}", NailPaints.Blank(s));
         }
     }
 

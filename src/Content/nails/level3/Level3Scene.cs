@@ -32,7 +32,7 @@ public sealed partial class Level3Scene
         var salon = scene.Salon();
         scene.Story();
         scene.Buttons();
-        var level = canvas.Add(new Lv3GameManager { gameObjectBase = scene.root });
+        var level = canvas.Add(new Lv3GameManager { gameObjectBase = scene.root, paints = Paints });
         _ = salon;
         canvas.VictoryPanel(SceneNames.Town);
         canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(canvas, nameof(Lv3GameManager.Plot)) });

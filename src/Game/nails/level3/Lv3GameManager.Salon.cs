@@ -35,6 +35,7 @@ public sealed partial class Lv3GameManager
         shouzhi.SiblingIndex = 3;
         shouzhi.LocalScale = Vec.One;
         Find();
+        TakePaints();
         // The close-ups are made apart from the salon: their layers follow the tip of whichever brush is out.
         foreach (var layer in shouzhi.AllBelow<TuseLayer>(includeInactive: true))
             layer.bishua ??= meijiachangjing.Find("bishua");
@@ -47,6 +48,22 @@ public sealed partial class Lv3GameManager
         {
             if (layer.Get<Texture2DSL>()?.LoadTexture() == true)
                 layer.SetImageToNewTex();
+        }
+    }
+
+    /// <summary>Each colour source takes its paint, in place of the clear layer that stood for it.</summary>
+    private void TakePaints()
+    {
+        if (paints is null)
+            return;
+        foreach (var (s, shape) in yanseBase.Children.Index())
+        {
+            foreach (var kind in (string[])[MeiJia.Colour, MeiJia.Glitter])
+            {
+                var made = paints.Of(kind, s);
+                foreach (var (c, source) in (shape.Find(kind)?.Children ?? []).Index())
+                    source.Need<Image>().Sprite = made[c];
+            }
         }
     }
 

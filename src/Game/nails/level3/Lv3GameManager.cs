@@ -20,6 +20,9 @@ public sealed partial class Lv3GameManager : Component
 
     public SceneObject? gameObjectBase;
 
+    /// <summary>The paints of the colour sources, made while the story is told.</summary>
+    public INailPaints? paints;
+
     public PlotDialogueDisplayCreater plot0 = null!,
         plot1 = null!;
     public SceneObject mask = null!,
