@@ -12,8 +12,13 @@ public sealed partial class Level3Scene
     private static readonly Vec NailPlace = (-120, 40);
     private static readonly Vec BrushRest = (260, -160);
 
-    /// <summary>The full-size paints of the latest visit: its colour sources and its close-ups share them.</summary>
-    private static NailPaintSet Paints = new();
+    /// <summary>
+    /// The full-size paints of the visit, which its colour sources and its close-ups share. The level holds them, so
+    /// that they go when it is left.
+    /// </summary>
+    private static readonly WeakReference<NailPaintSet> visit = new(new());
+
+    private static NailPaintSet Paints => visit.TryGetTarget(out var paints) ? paints : Visit();
 
     private readonly SceneObject canvas;
     private readonly SceneObject root;
@@ -27,12 +32,12 @@ public sealed partial class Level3Scene
 
     public static void Build(SceneObject canvas)
     {
-        Paints = new NailPaintSet();
+        var paints = Visit();
         var scene = new Level3Scene(canvas);
         var salon = scene.Salon();
         scene.Story();
         scene.Buttons();
-        var level = canvas.Add(new Lv3GameManager { gameObjectBase = scene.root, paints = Paints });
+        var level = canvas.Add(new Lv3GameManager { gameObjectBase = scene.root, paints = paints });
         _ = salon;
         canvas.VictoryPanel(SceneNames.Town);
         canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(canvas, nameof(Lv3GameManager.Plot)) });
@@ -55,6 +60,13 @@ public sealed partial class Level3Scene
     }
 
     /// <summary>The close-ups of the five fingers, made when the salon opens.</summary>
+    private static NailPaintSet Visit()
+    {
+        var paints = new NailPaintSet();
+        visit.SetTarget(paints);
+        return paints;
+    }
+
     public static void DefineTemplates() => Templates.Define(Lv3GameManager.Template, CloseUps);
 
     private void Story()
