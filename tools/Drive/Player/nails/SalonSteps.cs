@@ -55,13 +55,13 @@ public sealed class SalonSteps : Tactic
             return [Hold(handle)];
         if (finger["zhuangshi"].Children.FirstOrDefault(Reach.CanTouch) is { } decoration && !IsMoved(decoration))
             return [Nudge(decoration)];
-        // The painters leave a layer once half is covered; the base coat wants all of it.
+        // The painters leave a layer once half is covered; the base coat, whose page offers no "ok", wants all of it.
         if (
-            salon.huansbu_Current?.Get<ImageChange3>() is { isZiDongBuQuan: true, completeness: > 0.5f and < 1 } coat
-            && coat.dragItem is { isActive: true } brush
-            && Reach.CanTouch(brush.Owner)
+            IsOnPage(salon, Art.NailArt.IconBase)
+            && OutBrush(finger) is { } brush
+            && brush.imageChange is { completeness: > 0.5f } coat
         )
-            return [FinishCoat(coat, brush.Owner)];
+            return [FinishCoat(salon, coat, brush)];
         if (IsUp(salon.Ok) && Reach.CanTouch(salon.Ok))
             return [Tap(salon.Ok)];
         if (salon.Class2View.Children.FirstOrDefault(IsUp) is { } panel)
@@ -80,14 +80,23 @@ public sealed class SalonSteps : Tactic
     public static bool IsUp(SceneObject item) => Reach.CanSee(item) && AlphaGroup.TotalAlpha(item) >= 0.95f;
 
     /// <summary>The button of the page that has come to rest in the step's window.</summary>
-    public static IEnumerable<PlayerMove> StepButton(MeiJia salon) =>
+    public static IEnumerable<PlayerMove> StepButton(MeiJia salon) => RestingButtons(salon).Select(Tap);
+
+    /// <summary>Whether the step's window shows the page with this icon, at rest.</summary>
+    public static bool IsOnPage(MeiJia salon, Sprite icon) =>
+        RestingButtons(salon).Any(button => button.Find("icon")?.Get<Image>()?.Sprite == icon);
+
+    /// <summary>The brush that lies ready on the open finger, if one does.</summary>
+    public static BrushDragItem? OutBrush(SceneObject finger) =>
+        finger.AllBelow<BrushDragItem>().FirstOrDefault(brush => Reach.CanTouch(brush.Owner));
+
+    private static IEnumerable<SceneObject> RestingButtons(MeiJia salon) =>
         salon
             .Class1View.AllBelow<Button>()
             .Select(button => button.Owner)
             .Where(button =>
                 Reach.CanTouch(button) && Math.Abs(button.Position.X - salon.Class1View.Position.X) < 0.05f
-            )
-            .Select(Tap);
+            );
 
     /// <summary>Each choice of a panel in turn, so that the tour comes to all of them over its fingers.</summary>
     public static IEnumerable<PlayerMove> Choices(AutoPlayer player, SceneObject panel)
@@ -103,11 +112,13 @@ public sealed class SalonSteps : Tactic
 
     private static bool IsMoved(SceneObject decoration) => decoration.LocalPosition != (0, 40);
 
-    private static PlayerMove FinishCoat(ImageChange3 coat, SceneObject brush) => new("finish the base coat", game =>
+    /// <summary>Strokes until the base coat is taken as done: its page turns on, and its brush goes home.</summary>
+    private static PlayerMove FinishCoat(MeiJia salon, ImageChange3 coat, BrushDragItem brush) =>
+        new("finish the base coat", game =>
         {
-            game.Down(brush);
+            game.Down(brush.Owner);
             game.Step(2);
-            var (area, tip) = (coat.imageCanvas.Owner.WorldRect, brush.GetBelow<BrushDragItem>()!.checkPoint ?? brush);
+            var (area, tip) = (coat.imageCanvas.Owner.WorldRect, brush.checkPoint ?? brush.Owner);
             var aim = tip.Position - game.FingerPosition;
             game.Shade(
                 area with
@@ -116,7 +127,7 @@ public sealed class SalonSteps : Tactic
                     Bottom = area.Bottom - aim.Y,
                 },
                 coat.drawRange * area.Height / coat.height,
-                () => coat.completeness >= 1
+                () => !IsOnPage(salon, Art.NailArt.IconBase)
             );
         });
 
