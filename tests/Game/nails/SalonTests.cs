@@ -146,6 +146,24 @@ public sealed class SalonTests : GameTest
         Assert.True(Reach.CanTouch(Salon.huanshua_Current), "The base coat's brush is out of sight.");
     }
 
+    [Fact]
+    public void The_paints_go_with_the_salon()
+    {
+        OpenFingerAtColour();
+        var paint = Paint0();
+        Game.Load(SceneNames.Restaurant);
+        Game.Wait(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(paint.IsAlive, "The salon's paints outlive it.");
+    }
+
+    // Apart, so that no local of the test holds the paint.
+    private WeakReference Paint0() => new(Salon.huansbu_Current!.Need<ImageChange3>().brushSpriteArray[0].Texture);
+
     private void OpenFinger(float settle = 2.5f)
     {
         Game.Start();
