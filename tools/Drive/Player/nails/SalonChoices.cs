@@ -20,7 +20,7 @@ public sealed class SalonChoices : Tactic
             return [];
         if (!SalonSteps.IsUp(salon.Class1View))
             return [];
-        if (salon.Class2View.Children.FirstOrDefault(SalonSteps.IsUp) is { } panel)
+        if (SalonSteps.StepPanel(salon) is { } panel && SalonSteps.IsUp(panel))
             return
             [
                 .. SalonSteps

@@ -10,6 +10,16 @@ public sealed class SalonSteps : Tactic
     private const int FingersToDo = 3;
     private const float MagnetHold = 1.5f;
 
+    private static readonly (Sprite Icon, string Panel)[] PanelsByIcon =
+    [
+        (Art.NailArt.IconShape, Class2AllBtn.Shapes),
+        (Art.NailArt.IconColour, "指甲颜色"),
+        (Art.NailArt.IconGlitter, "指甲亮粉"),
+        (Art.NailArt.IconMagnet, Class2AllBtn.Magnets),
+        (Art.NailArt.IconPattern, "指甲花纹"),
+        (Art.NailArt.IconGem, Class2AllBtn.Decorations),
+    ];
+
     public override Urgency Urgency => Urgency.Work;
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
@@ -64,8 +74,11 @@ public sealed class SalonSteps : Tactic
             return [FinishCoat(salon, coat, brush)];
         if (IsUp(salon.Ok) && Reach.CanTouch(salon.Ok))
             return [Tap(salon.Ok)];
-        if (salon.Class2View.Children.FirstOrDefault(IsUp) is { } panel)
-            return Choices(player, panel);
+        if (StepPanel(salon) is { } panel)
+            return IsUp(panel) ? Choices(player, panel) : StepButton(salon);
+        // A panel of another step, brought up by a stray tap, is not this step's.
+        if (!RestingButtons(salon).Any() && salon.Class2View.Children.FirstOrDefault(IsUp) is { } shown)
+            return Choices(player, shown);
         return StepButton(salon);
     }
 
@@ -81,6 +94,14 @@ public sealed class SalonSteps : Tactic
 
     /// <summary>The button of the page that has come to rest in the step's window.</summary>
     public static IEnumerable<PlayerMove> StepButton(MeiJia salon) => RestingButtons(salon).Select(Tap);
+
+    /// <summary>The panel that the page at rest brings up, told by the page's icon; none for the base coat.</summary>
+    public static SceneObject? StepPanel(MeiJia salon)
+    {
+        var icon = RestingButtons(salon).Select(button => button.Find("icon")?.Get<Image>()?.Sprite).FirstOrDefault();
+        var name = PanelsByIcon.FirstOrDefault(pair => pair.Icon == icon).Panel;
+        return name is null ? null : salon.Class2View.Find(name);
+    }
 
     /// <summary>Whether the step's window shows the page with this icon, at rest.</summary>
     public static bool IsOnPage(MeiJia salon, Sprite icon) =>
