@@ -209,8 +209,6 @@ public sealed partial class Level3Scene
         var sources = salon.Child("yanseBase").Inactive();
         for (var s = 0; s < Shapes; s++)
         {
-            Paints.Prepare(MeiJia.Colour, s);
-            Paints.Prepare(MeiJia.Glitter, s);
             var shape = sources.Child($"{s + 1}");
             var polish = shape.Child(MeiJia.Colour);
             for (var c = 0; c < NailPaints.Polishes.Length; c++)

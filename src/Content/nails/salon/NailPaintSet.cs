@@ -15,7 +15,6 @@ public sealed class NailPaintSet : INailPaints
             Making(kind, shape);
     }
 
-    /// <summary>Begins making the paints of one kind for a shape.</summary>
     public void Prepare(string kind, int shape) => Making(kind, shape);
 
     public Sprite[] Of(string kind, int shape) => Making(kind, shape).Result;

@@ -9,6 +9,12 @@ public sealed partial class Lv3GameManager
     /// <summary>Starts the level: the opening dialogue, whose end opens the salon.</summary>
     public void Plot()
     {
+        // Made while the story is told: begun with the scene, they would crowd the workers that bring its pictures.
+        for (var s = 0; s < meijiachangjing["yanseBase"].Children.Count; s++)
+        {
+            paints?.Prepare(MeiJia.Colour, s);
+            paints?.Prepare(MeiJia.Glitter, s);
+        }
         plot0.Play();
         plot0.finEvent.Add(ChangjingMask);
         plot1.finEvent.Add(LevelEnd);
