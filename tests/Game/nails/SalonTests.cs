@@ -147,6 +147,21 @@ public sealed class SalonTests : GameTest
     }
 
     [Fact]
+    public void No_hand_points_while_the_magnets_clock_runs()
+    {
+        OpenFingerAtColour();
+        PaintAndOk();
+        PaintAndOk();
+        Step();
+        Press("指甲磁铁/0");
+        Game.Tap(Salon.Ok);
+
+        Game.Wait(3.5f);
+
+        Assert.False(Reach.CanSee(Reach.TryFind("guide")), "The hand calls for something while the magnet works.");
+    }
+
+    [Fact]
     public void The_paints_go_with_the_salon()
     {
         OpenFingerAtColour();
