@@ -30,6 +30,7 @@ public static class Launch
         UseArt();
         Task.Run(() => Icon.Texture);
         Task.Run(Fonts.WarmUp);
+        Task.Run(NailPaints.WarmUp);
         return Task.Run(() =>
         {
             Array.ForEach(Art.All, sheet => sheet.Read());

@@ -37,7 +37,7 @@ public sealed class Level3Tests : GameTest
         Press(Reach.Find("指甲颜色/1/Viewport/Content/c5"));
 
         Assert.Same(
-            NailPaints.Colours(0)[5].Texture,
+            Level.yanseBase["1/yanse/c5"].Need<Image>().Sprite!.Texture,
             Level.closeUps[1]["zhijiaxingzhuang/1/tuse"].Need<Tuse>().drawObj
         );
         Assert.Same(before, first.drawObj);

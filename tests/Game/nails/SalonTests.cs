@@ -124,6 +124,61 @@ public sealed class SalonTests : GameTest
         Assert.True(Reach.CanTouch(Salon.huanshua_Current), "The base coat's brush is out of sight.");
     }
 
+    [Fact]
+    public void An_ok_tapped_as_the_remover_takes_it_away_waits_for_a_shape_again()
+    {
+        OpenFinger();
+        Step();
+        Press($"{Class2AllBtn.Shapes}/1");
+        UseRemover(settle: 1.05f);
+        for (var i = 0; i < 4; i++)
+        {
+            Game.Tap(Salon.Ok);
+            Game.Wait(0.05f);
+        }
+        Game.Wait(3);
+
+        Step();
+        Press($"{Class2AllBtn.Shapes}/2");
+        Press(Salon.Ok);
+        Step();
+
+        Assert.True(Reach.CanTouch(Salon.huanshua_Current), "The base coat's brush is out of sight.");
+    }
+
+    [Fact]
+    public void No_hand_points_while_the_magnets_clock_runs()
+    {
+        OpenFingerAtColour();
+        PaintAndOk();
+        PaintAndOk();
+        Step();
+        Press("指甲磁铁/0");
+        Game.Tap(Salon.Ok);
+
+        Game.Wait(3.5f);
+
+        Assert.False(Reach.CanSee(Reach.TryFind("guide")), "The hand calls for something while the magnet works.");
+    }
+
+    [Fact]
+    public void The_paints_go_with_the_salon()
+    {
+        OpenFingerAtColour();
+        var paint = Paint0();
+        Game.Load(SceneNames.Restaurant);
+        Game.Wait(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(paint.IsAlive, "The salon's paints outlive it.");
+    }
+
+    // Apart, so that no local of the test holds the paint.
+    private WeakReference Paint0() => new(Salon.huansbu_Current!.Need<ImageChange3>().brushSpriteArray[0].Texture);
+
     private void OpenFinger(float settle = 2.5f)
     {
         Game.Start();

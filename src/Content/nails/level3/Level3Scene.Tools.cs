@@ -93,7 +93,7 @@ public sealed partial class Level3Scene
                     var content = palette.Child("Viewport").Child("Content").Sized(560, 760);
                     Choices<ZhijiayanseClick>(
                         content,
-                        NailPaints.Colours(s).Select((paint, c) => (BrushName(c), (Sprite)paint, 0.3f)),
+                        NailPaints.Swatches(MeiJia.Colour, s).Select((paint, c) => (BrushName(c), paint, 0.3f)),
                         rows: 4
                     );
                 }
@@ -102,7 +102,7 @@ public sealed partial class Level3Scene
             case "亮粉":
                 Choices<LiangfenClick>(
                     board,
-                    NailPaints.Glitter(0).Select((paint, c) => ($"g{c}", (Sprite)paint, 0.36f))
+                    NailPaints.Swatches(MeiJia.Glitter, 0).Select((paint, c) => ($"g{c}", paint, 0.36f))
                 );
                 // Sparkles alone are pale on a white swatch: each lies on a nail tinted like it.
                 foreach (var (c, shine) in NailPaints.Glitters.Index())
@@ -200,19 +200,22 @@ public sealed partial class Level3Scene
         pen.Child("tip").Add(new BrushTip { brushes = brushes });
     }
 
-    /// <summary>For each shape, its polishes named like the brushes, and its glitters named like their buttons.</summary>
+    /// <summary>
+    /// For each shape, its polishes named like the brushes, and its glitters named like their buttons. They hold the
+    /// shape's clear layer until the story turns into the salon, when the paints made meanwhile take its place.
+    /// </summary>
     private static void ColourSources(SceneObject salon)
     {
         var sources = salon.Child("yanseBase").Inactive();
         for (var s = 0; s < Shapes; s++)
         {
             var shape = sources.Child($"{s + 1}");
-            var polish = shape.Child("yanse");
-            foreach (var (c, paint) in NailPaints.Colours(s).Index())
-                polish.Picture(BrushName(c), paint);
-            var glitter = shape.Child("liangfen");
-            foreach (var (c, paint) in NailPaints.Glitter(s).Index())
-                glitter.Picture($"g{c}", paint);
+            var polish = shape.Child(MeiJia.Colour);
+            for (var c = 0; c < NailPaints.Polishes.Length; c++)
+                polish.Picture(BrushName(c), NailPaints.Blank(s));
+            var glitter = shape.Child(MeiJia.Glitter);
+            for (var c = 0; c < NailPaints.Glitters.Length; c++)
+                glitter.Picture($"g{c}", NailPaints.Blank(s));
         }
     }
 

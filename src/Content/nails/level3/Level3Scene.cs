@@ -12,6 +12,14 @@ public sealed partial class Level3Scene
     private static readonly Vec NailPlace = (-120, 40);
     private static readonly Vec BrushRest = (260, -160);
 
+    /// <summary>
+    /// The full-size paints of the visit, which its colour sources and its close-ups share. The level holds them, so
+    /// that they go when it is left.
+    /// </summary>
+    private static readonly WeakReference<NailPaintSet> visit = new(new());
+
+    private static NailPaintSet Paints => visit.TryGetTarget(out var paints) ? paints : Visit();
+
     private readonly SceneObject canvas;
     private readonly SceneObject root;
 
@@ -24,11 +32,12 @@ public sealed partial class Level3Scene
 
     public static void Build(SceneObject canvas)
     {
+        var paints = Visit();
         var scene = new Level3Scene(canvas);
         var salon = scene.Salon();
         scene.Story();
         scene.Buttons();
-        var level = canvas.Add(new Lv3GameManager { gameObjectBase = scene.root });
+        var level = canvas.Add(new Lv3GameManager { gameObjectBase = scene.root, paints = paints });
         _ = salon;
         canvas.VictoryPanel(SceneNames.Town);
         canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(canvas, nameof(Lv3GameManager.Plot)) });
@@ -51,6 +60,13 @@ public sealed partial class Level3Scene
     }
 
     /// <summary>The close-ups of the five fingers, made when the salon opens.</summary>
+    private static NailPaintSet Visit()
+    {
+        var paints = new NailPaintSet();
+        visit.SetTarget(paints);
+        return paints;
+    }
+
     public static void DefineTemplates() => Templates.Define(Lv3GameManager.Template, CloseUps);
 
     private void Story()

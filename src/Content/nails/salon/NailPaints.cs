@@ -2,10 +2,14 @@ namespace SunnyLane.Content;
 
 /// <summary>
 /// The salon's polishes, glitters and patterns, made from the nail masters: each is the whole nail as a brush would
-/// paint it, and clear beyond the nail, so that paint can land nowhere else.
+/// paint it, and clear beyond the nail, so that paint can land nowhere else. The full ones are big and made for a
+/// visit (<see cref="NailPaintSet"/>); the small ones that the panels show are kept.
 /// </summary>
 public static class NailPaints
 {
+    /// <summary>The size of a panel's swatch against the nail's.</summary>
+    public const float SwatchShare = 0.4f;
+
     public static readonly Colour[] Polishes =
     [
         Colour.Hex(0xF2668B),
@@ -50,39 +54,70 @@ public static class NailPaints
     ];
 
     private const int Motifs = 6;
-    private static readonly Dictionary<(string Kind, int Shape), Sprite[]> made = [];
+    private static readonly Dictionary<(string Kind, int Shape), Sprite[]> swatches = [];
+    private static readonly Dictionary<int, Sprite> blanks = [];
 
     /// <summary>A shape's bare nail, and its rim alone.</summary>
     public static Sprite[] Masters(int shape) => [Art.NailArt[$"nail-{shape}"], Art.NailArt[$"rim-{shape}"]];
 
-    public static Sprite Bare(int shape) => Masters(shape)[0];
+    public static Sprite Bare(int shape) => Art.NailArt[$"nail-{shape}"];
 
     /// <summary>A clear layer of the nail's size.</summary>
-    public static Sprite Blank(int shape) =>
-        Made("blank", shape, (_, _) => [new Texture(Width(shape), Height(shape))])[0];
-
-    public static Sprite[] BaseCoat(int shape) => Made("base", shape, (nail, _) => [Clear(nail)]);
-
-    public static Sprite[] Colours(int shape) =>
-        Made("colour", shape, (nail, rim) => [.. Polishes.Select(colour => Polish(nail, rim, colour))]);
-
-    public static Sprite[] Glitter(int shape) =>
-        Made("glitter", shape, (nail, rim) => [.. Glitters.Select((colour, i) => Sparkles(nail, rim, colour, i))]);
-
-    public static Sprite[] Patterns(int shape) =>
-        Made("pattern", shape, (nail, rim) => [.. PatternInks.Select((ink, i) => Motif(nail, rim, ink, i % Motifs))]);
-
-    private static int Width(int shape) => Bare(shape).Texture.Width;
-
-    private static int Height(int shape) => Bare(shape).Texture.Height;
-
-    private static Sprite[] Made(string kind, int shape, Func<Texture, Texture, Texture[]> make)
+    public static Sprite Blank(int shape)
     {
-        if (made.TryGetValue((kind, shape), out var sprites))
-            return sprites;
-        var (nail, rim) = (Bare(shape).Texture, Masters(shape)[1].Texture);
-        sprites = [.. make(nail, rim).Select((texture, i) => Named(texture, $"{kind}-{shape}-{i}"))];
-        return made[(kind, shape)] = sprites;
+        lock (blanks)
+        {
+            if (!blanks.TryGetValue(shape, out var blank))
+            {
+                var size = Bare(shape).Size;
+                blanks[shape] = blank = Named(new Texture(Maths.Round(size.X), Maths.Round(size.Y)), $"blank-{shape}");
+            }
+            return blank;
+        }
+    }
+
+    /// <summary>
+    /// The paints of a kind (a layer's name on the salon's fingers) for a shape, at the nail's own size: a few
+    /// megabytes, so not kept here.
+    /// </summary>
+    public static Sprite[] Make(string kind, int shape) => Make(kind, shape, 1);
+
+    /// <summary>A shape's polishes at full size, made afresh.</summary>
+    public static Sprite[] Colours(int shape) => Make(MeiJia.Colour, shape);
+
+    /// <summary>The paints of a kind for a shape as the panels show them, small enough to keep.</summary>
+    public static Sprite[] Swatches(string kind, int shape)
+    {
+        lock (swatches)
+        {
+            if (!swatches.TryGetValue((kind, shape), out var made))
+                swatches[(kind, shape)] = made = Make(kind, shape, SwatchShare);
+            return made;
+        }
+    }
+
+    /// <summary>Makes every swatch that the two salons' panels show: work for a worker at launch.</summary>
+    public static void WarmUp()
+    {
+        foreach (var kind in (string[])[MeiJia.Colour, MeiJia.Glitter, MeiJia.Pattern])
+            Swatches(kind, 0);
+        for (var s = 1; s < Level3Scene.Shapes; s++)
+            Swatches(MeiJia.Colour, s);
+    }
+
+    private static Sprite[] Make(string kind, int shape, float share)
+    {
+        var nail = new Master(shape, share);
+        Texture[] textures = kind switch
+        {
+            MeiJia.BaseCoat => [Clear(nail)],
+            MeiJia.Colour => [.. Polishes.Select(colour => Polish(nail, colour))],
+            MeiJia.Glitter => [.. Glitters.Select((colour, i) => Sparkles(nail, colour, i))],
+            MeiJia.Pattern => [.. PatternInks.Select((ink, i) => Motif(nail, ink, i % Motifs))],
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such paint."),
+        };
+        var size = share == 1 ? "" : "-small";
+        return [.. textures.Select((texture, i) => Named(texture, $"{kind}-{shape}-{i}{size}"))];
     }
 
     private static Sprite Named(Texture texture, string name)
@@ -93,119 +128,121 @@ public static class NailPaints
     }
 
     /// <summary>Rounded by light from the top left, darker at the rim, with a wet shine.</summary>
-    private static Texture Polish(Texture nail, Texture rim, Colour colour) => Each(nail, (x, y, a) =>
+    private static Texture Polish(Master nail, Colour colour) => Each(nail, (x, y, a, rim, shine) =>
         {
             var (u, v) = ((float)x / nail.Width, (float)y / nail.Height);
             var light = 0.86f + 0.22f * (0.6f * v + 0.4f * (1 - u));
             var paint = Times(colour, light);
-            paint = Mix(paint, Times(colour, 0.62f), rim[x, y].A / 255f * 0.8f);
-            return Mix(paint, Colour.White, Shine(x, y, nail) * 0.85f) with { A = a };
+            paint = Mix(paint, Times(colour, 0.62f), rim * 0.8f);
+            return Mix(paint, Colour.White, shine * 0.85f) with { A = a };
         });
 
     /// <summary>The bare nail under a clear coat: paler, and glossier.</summary>
-    private static Texture Clear(Texture nail) =>
-        Each(nail, (x, y, a) =>
-            Mix(Mix(nail[x, y].ToColour(), Colour.White, 0.22f), Colour.White, Shine(x, y, nail)) with
+    private static Texture Clear(Master nail) =>
+        Each(nail, (x, y, a, _, shine) =>
+            Mix(Mix(nail.Pixels[y * nail.Width + x].ToColour(), Colour.White, 0.22f), Colour.White, shine) with
             {
                 A = a,
             }
         );
 
     /// <summary>Fine specks and a few stars on a faint veil of the colour.</summary>
-    private static Texture Sparkles(Texture nail, Texture rim, Colour colour, int seed)
+    private static Texture Sparkles(Master nail, Colour colour, int seed)
     {
-        var texture = Each(nail, (_, _, a) => colour with { A = a * 0.22f });
+        var texture = Each(nail, (_, _, a, _, _) => colour with { A = a * 0.22f });
         var random = new Dice.Fixed(seed + 17);
-        var specks = nail.Width * nail.Height / 70;
+        var (width, height) = (nail.FullWidth, nail.FullHeight);
+        var specks = width * height / 70;
+        var pixels = texture.Edit();
         for (var i = 0; i < specks; i++)
         {
-            var (cx, cy) = (random.Range(0, nail.Width), random.Range(0, nail.Height));
+            var (cx, cy) = (random.Range(0, width), random.Range(0, height));
             var star = random.Range(0, 14) == 0;
             var size = star ? random.Range(6, 10) : random.Range(2, 4);
             var tint = Mix(colour, Colour.White, random.Range(0f, 1f) * 0.7f);
-            Stamp(texture, nail, rim, cx, cy, size, tint, star);
+            if (nail.Share == 1)
+                Stamp(pixels, nail, cx, cy, size, tint, star);
+            else
+                Stamp(pixels, nail, Maths.Round(cx * nail.Share), Maths.Round(cy * nail.Share), 0, tint, false);
         }
         return texture;
     }
 
-    private static void Stamp(
-        Texture texture,
-        Texture nail,
-        Texture rim,
-        int cx,
-        int cy,
-        int size,
-        Colour tint,
-        bool star
-    )
+    private static void Stamp(Span<Pixel> pixels, Master nail, int cx, int cy, int size, Colour tint, bool star)
     {
-        var pixels = texture.Edit();
         for (var dy = -size; dy <= size; dy++)
         {
             for (var dx = -size; dx <= size; dx++)
             {
                 var (x, y) = (cx + dx, cy + dy);
-                if (x < 0 || y < 0 || x >= texture.Width || y >= texture.Height)
+                if (x < 0 || y < 0 || x >= nail.Width || y >= nail.Height)
                     continue;
                 var inside = star
                     ? Math.Abs(dx) * Math.Abs(dy) <= size / 3 && Math.Abs(dx) + Math.Abs(dy) <= size
                     : dx * dx + dy * dy <= size * size;
-                var bare = nail[x, y].A / 255f * (1 - rim[x, y].A / 255f);
+                var at = y * nail.Width + x;
+                var bare = nail.Pixels[at].A / 255f * (1 - nail.Rim[at]);
                 if (inside && bare > 0.5f)
-                    pixels[y * texture.Width + x] = (tint with { A = bare }).ToPixel();
+                    pixels[at] = (tint with { A = bare }).ToPixel();
             }
         }
     }
 
     /// <summary>A motif on a clear ground: a French tip, dots, stripes, hearts, stars or flowers.</summary>
-    private static Texture Motif(Texture nail, Texture rim, Colour ink, int motif)
+    private static Texture Motif(Master nail, Colour ink, int motif)
     {
-        var (w, h) = (nail.Width, nail.Height);
         var top = TopOf(nail);
-        return Each(nail, (x, y, a) =>
+        var share = nail.Share;
+        return Each(nail, (px, py, a, edge, shine) =>
         {
-            var cover = motif switch
+            // Drawn in the nail's own pixels, whatever the size, with an edge one pixel soft.
+            var (x, y) = share == 1 ? (px, py) : (Maths.Round(px / share), Maths.Round(py / share));
+            var inside = motif switch
             {
-                0 => Smooth(y - (top[x] - 80 - 10 * MathF.Sin(x * 0.05f))),
-                1 => Tiled(x, y, 58, (px, py) => 17 - MathF.Sqrt(px * px + py * py)),
-                2 => Smooth(9 - Math.Abs(((x + y) % 52 + 52) % 52 - 26f)),
-                3 => Tiled(x, y, 84, (px, py) => Heart(px / 26, py / 26) * 10),
-                4 => Tiled(x, y, 84, (px, py) => Star(px, py, 24)),
-                _ => Tiled(x, y, 92, (px, py) => Flower(px, py, 28)),
+                0 => y - (top[px] / share - 80 - 10 * MathF.Sin(x * 0.05f)),
+                1 => Tiled(x, y, 58, (tx, ty) => 17 - MathF.Sqrt(tx * tx + ty * ty)),
+                2 => 9 - Math.Abs(((x + y) % 52 + 52) % 52 - 26f),
+                3 => Tiled(x, y, 84, (tx, ty) => Heart(tx / 26, ty / 26) * 10),
+                4 => Tiled(x, y, 84, (tx, ty) => Star(tx, ty, 24)),
+                _ => Tiled(x, y, 92, (tx, ty) => Flower(tx, ty, 28)),
             };
-            var edge = rim[x, y].A / 255f;
+            var cover = Smooth(inside * share);
             var alpha = a * cover * (1 - edge);
-            var colour = motif == 5 && Centre(x, y, 92) ? Colour.Hex(0xFFD24D) : Times(ink, 0.9f + 0.12f * y / h);
-            return Mix(colour, Colour.White, Shine(x, y, nail) * 0.6f) with { A = alpha };
+            var colour =
+                motif == 5 && Centre(x, y, 92) ? Colour.Hex(0xFFD24D) : Times(ink, 0.9f + 0.12f * py / nail.Height);
+            return Mix(colour, Colour.White, shine * 0.6f) with { A = alpha };
         });
     }
 
     /// <summary>For each column, the highest row that is on the nail.</summary>
-    private static int[] TopOf(Texture nail)
+    private static int[] TopOf(Master nail)
     {
         var top = new int[nail.Width];
         for (var x = 0; x < nail.Width; x++)
         {
             var y = nail.Height - 1;
-            while (y > 0 && nail[x, y].A < 128)
+            while (y > 0 && nail.Pixels[y * nail.Width + x].A < 128)
                 y--;
             top[x] = y;
         }
         return top;
     }
 
-    /// <summary>A motif repeated on a grid whose every other row is shifted, by its distance inside the motif.</summary>
+    /// <summary>
+    /// How far inside a motif that is repeated on a grid whose every other row is shifted: the distance that the
+    /// motif's own function gives at this point of its cell.
+    /// </summary>
     private static float Tiled(int x, int y, int pitch, Func<float, float, float> inside)
     {
         var row = (int)MathF.Floor(y / (float)pitch);
         var shift = row % 2 == 0 ? 0 : pitch / 2f;
         var px = ((x + shift) % pitch + pitch) % pitch - pitch / 2f;
         var py = (y % pitch + pitch) % pitch - pitch / 2f;
-        return Smooth(inside(px, py));
+        return inside(px, py);
     }
 
     private static bool Centre(int x, int y, int pitch) =>
-        Tiled(x, y, pitch, (px, py) => 9 - MathF.Sqrt(px * px + py * py)) > 0.5f;
+        Smooth(Tiled(x, y, pitch, (px, py) => 9 - MathF.Sqrt(px * px + py * py))) > 0.5f;
 
     private static float Heart(float x, float y)
     {
@@ -230,14 +267,9 @@ public static class NailPaints
     /// <summary>From a distance inside an edge, in pixels, to a coverage with a soft edge.</summary>
     private static float Smooth(float inside) => Math.Clamp(inside + 0.5f, 0, 1);
 
-    /// <summary>How much of the gloss master lies on this pixel.</summary>
-    private static float Shine(int x, int y, Texture nail)
-    {
-        var gloss = Art.NailArt.Gloss.Texture;
-        return gloss[x * gloss.Width / nail.Width, y * gloss.Height / nail.Height].A / 255f;
-    }
+    private delegate Colour PixelPaint(int x, int y, float alpha, float rim, float shine);
 
-    private static Texture Each(Texture nail, Func<int, int, float, Colour> colour)
+    private static Texture Each(Master nail, PixelPaint colour)
     {
         var texture = new Texture(nail.Width, nail.Height);
         var pixels = texture.Edit();
@@ -245,8 +277,9 @@ public static class NailPaints
         {
             for (var x = 0; x < nail.Width; x++)
             {
-                var a = nail[x, y].A / 255f;
-                pixels[y * nail.Width + x] = a == 0 ? default : colour(x, y, a).ToPixel();
+                var at = y * nail.Width + x;
+                var a = nail.Pixels[at].A / 255f;
+                pixels[at] = a == 0 ? default : colour(x, y, a, nail.Rim[at], nail.Shine[at]).ToPixel();
             }
         }
         return texture;
@@ -256,4 +289,38 @@ public static class NailPaints
 
     private static Colour Times(Colour colour, float light) =>
         new(Math.Min(colour.R * light, 1), Math.Min(colour.G * light, 1), Math.Min(colour.B * light, 1), colour.A);
+
+    /// <summary>What the masters say of each pixel of a nail at a size: read once, rather than once a pixel.</summary>
+    private sealed class Master
+    {
+        public Master(int shape, float share)
+        {
+            Share = share;
+            var (nail, rim) = (Bare(shape), Art.NailArt[$"rim-{shape}"]);
+            var texture = share == 1 ? nail.Texture : nail.Sketch(share);
+            (FullWidth, FullHeight) = (Maths.Round(nail.Size.X), Maths.Round(nail.Size.Y));
+            (Width, Height) = (texture.Width, texture.Height);
+            Pixels = texture.Pixels.ToArray();
+            var rimPixels = share == 1 ? rim.Texture : rim.Sketch(share);
+            var gloss = Art.NailArt.Gloss.Texture;
+            (Rim, Shine) = (new float[Pixels.Length], new float[Pixels.Length]);
+            for (var y = 0; y < Height; y++)
+            {
+                for (var x = 0; x < Width; x++)
+                {
+                    Rim[y * Width + x] = rimPixels[x, y].A / 255f;
+                    Shine[y * Width + x] = gloss[x * gloss.Width / Width, y * gloss.Height / Height].A / 255f;
+                }
+            }
+        }
+
+        public float Share { get; }
+        public int Width { get; }
+        public int Height { get; }
+        public int FullWidth { get; }
+        public int FullHeight { get; }
+        public Pixel[] Pixels { get; }
+        public float[] Rim { get; }
+        public float[] Shine { get; }
+    }
 }

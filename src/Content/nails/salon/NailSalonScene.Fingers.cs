@@ -32,7 +32,7 @@ public sealed partial class NailSalonScene
                 s,
                 MeiJia.BaseCoat,
                 NailPaints.Bare(s),
-                working ? NailPaints.BaseCoat(s) : null,
+                working,
                 $"diyou_{n}{name}",
                 Art.NailArt.BrushPolish,
                 Colour.Hex(0xFFF1F4)
@@ -42,7 +42,7 @@ public sealed partial class NailSalonScene
                 s,
                 MeiJia.Colour,
                 NailPaints.Blank(s),
-                working ? NailPaints.Colours(s) : null,
+                working,
                 $"yanse_{n}{name}",
                 Art.NailArt.BrushPolish,
                 NailPaints.Polishes[0]
@@ -52,7 +52,7 @@ public sealed partial class NailSalonScene
                 s,
                 MeiJia.Glitter,
                 NailPaints.Blank(s),
-                working ? NailPaints.Glitter(s) : null,
+                working,
                 $"liangfen_{n}{name}",
                 Art.NailArt.BrushGlitter,
                 NailPaints.Glitters[0]
@@ -62,7 +62,7 @@ public sealed partial class NailSalonScene
                 s,
                 MeiJia.Pattern,
                 NailPaints.Blank(s),
-                working ? NailPaints.Patterns(s) : null,
+                working,
                 $"huawen_{n}{name}",
                 Art.NailArt.BrushLiner,
                 NailPaints.PatternInks[0]
@@ -85,7 +85,7 @@ public sealed partial class NailSalonScene
         int s,
         string kind,
         Sprite blank,
-        Sprite[]? paints,
+        bool working,
         string picName,
         Sprite brushPicture,
         Colour firstInk
@@ -93,7 +93,7 @@ public sealed partial class NailSalonScene
     {
         var holder = group.Child($"{s}").Inactive().Child(kind);
         var canvas = holder.Picture("canvas", blank);
-        if (paints is null)
+        if (!working)
         {
             canvas.Add(new Texture2DSL { picName = picName, autoLoad = false });
             return;
@@ -108,7 +108,6 @@ public sealed partial class NailSalonScene
             {
                 imageCanvas = canvas.Need<Image>(),
                 displayDef = blank,
-                brushSpriteArray = paints,
                 width = Maths.Round(blank.Size.X),
                 height = Maths.Round(blank.Size.Y),
                 drawRange = BrushRadius,

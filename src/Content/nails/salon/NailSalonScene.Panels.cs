@@ -67,10 +67,10 @@ public sealed partial class NailSalonScene
             null,
             0.42f
         );
-        Panel(panels, "指甲颜色", [.. NailPaints.Colours(0)], NailPaints.Polishes, 0.36f);
-        Panel(panels, "指甲亮粉", [.. NailPaints.Glitter(0)], NailPaints.Glitters, 0.36f, under: true);
+        Panel(panels, "指甲颜色", NailPaints.Swatches(MeiJia.Colour, 0), NailPaints.Polishes, 0.36f);
+        Panel(panels, "指甲亮粉", NailPaints.Swatches(MeiJia.Glitter, 0), NailPaints.Glitters, 0.36f, under: true);
         Panel(panels, Class2AllBtn.Magnets, [Art.NailArt.MagnetBar, Art.NailArt.MagnetHorseshoe], null, 0.7f);
-        Panel(panels, "指甲花纹", [.. NailPaints.Patterns(0)], NailPaints.PatternInks, 0.36f, under: true);
+        Panel(panels, "指甲花纹", NailPaints.Swatches(MeiJia.Pattern, 0), NailPaints.PatternInks, 0.36f, under: true);
         Panel(panels, Class2AllBtn.Decorations, [.. Decorations], null, 0.95f);
     }
 
@@ -99,7 +99,9 @@ public sealed partial class NailSalonScene
                 .With(new DataInt { Index = i });
             if (under)
                 swatch.Picture("nail", NailPaints.Bare(0)).Scaled(scale);
-            swatch.Picture("picture", picture!).Scaled(scale);
+            // A made swatch is drawn at its own small size.
+            var small = inks is null ? 1 : NailPaints.SwatchShare;
+            swatch.Picture("picture", picture!).Scaled(scale / small);
             if (inks is not null)
             {
                 var ink = inks[i];

@@ -35,6 +35,7 @@ public sealed partial class NailSalonScene
         canvas.Picture(Art.SalonRoom.Backdrop);
         salon = canvas.Child("meijia").At(NailPlace).Add(new MeiJia());
         salon.sceneChange = canvas.Add(new SceneChangeCtrl());
+        salon.paints = new NailPaintSet();
     }
 
     public static void Build(SceneObject canvas)

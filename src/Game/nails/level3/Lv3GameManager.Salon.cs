@@ -9,6 +9,12 @@ public sealed partial class Lv3GameManager
     /// <summary>Starts the level: the opening dialogue, whose end opens the salon.</summary>
     public void Plot()
     {
+        // Made while the story is told: begun with the scene, they would crowd the workers that bring its pictures.
+        for (var s = 0; s < meijiachangjing["yanseBase"].Children.Count; s++)
+        {
+            paints?.Prepare(MeiJia.Colour, s);
+            paints?.Prepare(MeiJia.Glitter, s);
+        }
         plot0.Play();
         plot0.finEvent.Add(ChangjingMask);
         plot1.finEvent.Add(LevelEnd);
@@ -35,6 +41,7 @@ public sealed partial class Lv3GameManager
         shouzhi.SiblingIndex = 3;
         shouzhi.LocalScale = Vec.One;
         Find();
+        TakePaints();
         // The close-ups are made apart from the salon: their layers follow the tip of whichever brush is out.
         foreach (var layer in shouzhi.AllBelow<TuseLayer>(includeInactive: true))
             layer.bishua ??= meijiachangjing.Find("bishua");
@@ -47,6 +54,22 @@ public sealed partial class Lv3GameManager
         {
             if (layer.Get<Texture2DSL>()?.LoadTexture() == true)
                 layer.SetImageToNewTex();
+        }
+    }
+
+    /// <summary>Each colour source takes its paint, in place of the clear layer that stood for it.</summary>
+    private void TakePaints()
+    {
+        if (paints is null)
+            return;
+        foreach (var (s, shape) in yanseBase.Children.Index())
+        {
+            foreach (var kind in (string[])[MeiJia.Colour, MeiJia.Glitter])
+            {
+                var made = paints.Of(kind, s);
+                foreach (var (c, source) in (shape.Find(kind)?.Children ?? []).Index())
+                    source.Need<Image>().Sprite = made[c];
+            }
         }
     }
 

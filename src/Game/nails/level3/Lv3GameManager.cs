@@ -12,13 +12,18 @@ public sealed partial class Lv3GameManager : Component
 
     public static readonly string[] FingerNames = ["damuzhi", "shizhi", "zhongzhi", "wumingzhi", "xiaozhi"];
 
+    private static Lv3GameManager? current;
+
     public static Lv3GameManager? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
     }
 
     public SceneObject? gameObjectBase;
+
+    /// <summary>The paints of the colour sources, made while the story is told.</summary>
+    public INailPaints? paints;
 
     public PlotDialogueDisplayCreater plot0 = null!,
         plot1 = null!;
@@ -142,6 +147,20 @@ public sealed partial class Lv3GameManager : Component
         yanseBase = meijiachangjing["yanseBase"];
         (character1Target, character2Target) = (changjing["ren/target1"], changjing["ren/target2"]);
         closeUps = [.. FingerNames.Select(name => shouzhi[name])];
+    }
+
+    // A static anywhere that still points into the old scene would keep the paints, megabytes of them, alive.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
+        paints = null;
+        if (gameObjectBase is null)
+            return;
+        foreach (var source in meijiachangjing.Find("yanseBase")?.AllBelow<Image>(includeInactive: true) ?? [])
+            source.Sprite = null;
+        foreach (var layer in shouzhi.OrNull()?.AllBelow<TuseLayer>(includeInactive: true) ?? [])
+            layer.drawObj = null;
     }
 
     protected override void OnWake()

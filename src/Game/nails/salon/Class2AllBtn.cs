@@ -38,6 +38,7 @@ public sealed class Class2AllBtn : Component
                     return;
                 OnlyOne(finger["zhijia"], currentindex);
                 salon.SetShape(currentindex);
+                salon.paints?.Prepare(currentindex);
                 salon.ShowOk();
                 break;
             case Decorations:

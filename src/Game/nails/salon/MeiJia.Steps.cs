@@ -82,11 +82,15 @@ public sealed partial class MeiJia
 
     private void ShapeChosen()
     {
+        // The remover takes the shape off as "ok" fades: a tap then would start a base coat on a hidden nail.
+        if (!ShapeOf(Current, BaseCoat, S).Active)
+            return;
         Panel(0).Need<ViewItemDisplay>().Hide();
         Ok.Need<ViewItemDisplay>().Hide();
         HideBrush();
         huansbu_Current = Part(BaseCoat);
         huanshua_Current = Layer!.dragItem?.Owner ?? huansbu_Current[2];
+        TakePaints(BaseCoat);
         Layer!.Play();
         Layer.FinishEvent.Add(BaseCoatDone);
         order_index = 1;
@@ -170,6 +174,7 @@ public sealed partial class MeiJia
         var layer = Layer!;
         // The layer's third child, unless a finger is carrying it about.
         huanshua_Current = layer.dragItem?.Owner ?? huansbu_Current[2];
+        TakePaints(kind);
         layer.Play();
         layer.DisplayDef();
         // Every brush is put away at the end of its step, so each step brings out its own.
@@ -185,6 +190,12 @@ public sealed partial class MeiJia
             ShowOk();
             layer.FinishEvent_2.RemoveAll();
         });
+    }
+
+    private void TakePaints(string kind)
+    {
+        if (paints is not null)
+            Layer!.brushSpriteArray = paints.Of(kind, S);
     }
 
     private void HideBrush() => huanshua_Current.OrNull()?.Active = false;

@@ -14,10 +14,12 @@ public sealed partial class MeiJia : Component
     private const string StepTag = "MeiJia.step";
     private const float ClickLock = 0.5f;
 
+    private static MeiJia? current;
+
     public static MeiJia? instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
     }
 
     public BlackViewTransition blackView = null!;
@@ -39,6 +41,9 @@ public sealed partial class MeiJia : Component
     public ClockCtrl2 shizhong = null!;
     public SceneObject xiejiashui = null!;
     public SceneChangeCtrl sceneChange = null!;
+
+    /// <summary>The brushes' paints, handed to each layer as its step begins.</summary>
+    public INailPaints? paints;
 
     public bool isClick;
     public int order_index;
@@ -125,6 +130,16 @@ public sealed partial class MeiJia : Component
     }
 
     protected override void OnWake() => instance = this;
+
+    // A static anywhere that still points into the old scene would keep the paints, megabytes of them, alive.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
+        paints = null;
+        foreach (var layer in shouzhi.AllBelow<ImageChange3>(includeInactive: true))
+            layer.brushSpriteArray = [];
+    }
 
     protected override void OnStart()
     {

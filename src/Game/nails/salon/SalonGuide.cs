@@ -12,7 +12,8 @@ public sealed class SalonGuide : StepGuide
         var dialog = salon.shouzhangtishitu.Need<ShouZhangTiShi>();
         if (salon.shouzhangtishitu.Group.Alpha >= Shown)
             return (null, IsUp(dialog.apply) ? dialog.apply : OtherBox(dialog));
-        if (salon.shouzhi_Current is not { } finger)
+        // While a step finishes (the magnet's clock above all) there is nothing to do: a hand would call back its panel.
+        if (salon.shouzhi_Current is not { } finger || salon.isClick)
             return (null, null);
         var handle = finger["citie/xuanzhuan"];
         if (salon.order_index == 4 && handle.ActiveInTree && handle.Need<CitieRound>().tran is { LocalAngle: 0 })

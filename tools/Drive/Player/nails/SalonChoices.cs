@@ -9,16 +9,18 @@ public sealed class SalonChoices : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (Scenes.Current != SceneNames.NailSalon || MeiJia.instance is not { shouzhi_Current: { } } salon)
+        if (Scenes.Current != SceneNames.NailSalon || MeiJia.instance is not { shouzhi_Current: { } finger } salon)
             return [];
+        // A brush out on a nail still bare of its paint; the base coat has but one, and no panel.
         if (
-            salon.huansbu_Current?.Get<ImageChange3>() is not { completeness: 0, brushSpriteArray.Length: > 1 } layer
+            SalonSteps.OutBrush(finger)?.imageChange is not { completeness: 0 } layer
             || dipped.Contains(layer)
+            || SalonSteps.IsOnPage(salon, Art.NailArt.IconBase)
         )
             return [];
-        if (!Reach.CanSee(layer.dragItem?.Owner) || !SalonSteps.IsUp(salon.Class1View))
+        if (!SalonSteps.IsUp(salon.Class1View))
             return [];
-        if (salon.Class2View.Children.FirstOrDefault(SalonSteps.IsUp) is { } panel)
+        if (SalonSteps.StepPanel(salon) is { } panel && SalonSteps.IsUp(panel))
             return
             [
                 .. SalonSteps

@@ -10,6 +10,16 @@ public sealed class SalonSteps : Tactic
     private const int FingersToDo = 3;
     private const float MagnetHold = 1.5f;
 
+    private static readonly (Sprite Icon, string Panel)[] PanelsByIcon =
+    [
+        (Art.NailArt.IconShape, Class2AllBtn.Shapes),
+        (Art.NailArt.IconColour, "指甲颜色"),
+        (Art.NailArt.IconGlitter, "指甲亮粉"),
+        (Art.NailArt.IconMagnet, Class2AllBtn.Magnets),
+        (Art.NailArt.IconPattern, "指甲花纹"),
+        (Art.NailArt.IconGem, Class2AllBtn.Decorations),
+    ];
+
     public override Urgency Urgency => Urgency.Work;
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
@@ -55,17 +65,20 @@ public sealed class SalonSteps : Tactic
             return [Hold(handle)];
         if (finger["zhuangshi"].Children.FirstOrDefault(Reach.CanTouch) is { } decoration && !IsMoved(decoration))
             return [Nudge(decoration)];
-        // The painters leave a layer once half is covered; the base coat wants all of it.
+        // The painters leave a layer once half is covered; the base coat, whose page offers no "ok", wants all of it.
         if (
-            salon.huansbu_Current?.Get<ImageChange3>() is { isZiDongBuQuan: true, completeness: > 0.5f and < 1 } coat
-            && coat.dragItem is { isActive: true } brush
-            && Reach.CanTouch(brush.Owner)
+            IsOnPage(salon, Art.NailArt.IconBase)
+            && OutBrush(finger) is { } brush
+            && brush.imageChange is { completeness: > 0.5f } coat
         )
-            return [FinishCoat(coat, brush.Owner)];
+            return [FinishCoat(salon, coat, brush)];
         if (IsUp(salon.Ok) && Reach.CanTouch(salon.Ok))
             return [Tap(salon.Ok)];
-        if (salon.Class2View.Children.FirstOrDefault(IsUp) is { } panel)
-            return Choices(player, panel);
+        if (StepPanel(salon) is { } panel)
+            return IsUp(panel) ? Choices(player, panel) : StepButton(salon);
+        // A panel of another step, brought up by a stray tap, is not this step's.
+        if (!RestingButtons(salon).Any() && salon.Class2View.Children.FirstOrDefault(IsUp) is { } shown)
+            return Choices(player, shown);
         return StepButton(salon);
     }
 
@@ -80,14 +93,31 @@ public sealed class SalonSteps : Tactic
     public static bool IsUp(SceneObject item) => Reach.CanSee(item) && AlphaGroup.TotalAlpha(item) >= 0.95f;
 
     /// <summary>The button of the page that has come to rest in the step's window.</summary>
-    public static IEnumerable<PlayerMove> StepButton(MeiJia salon) =>
+    public static IEnumerable<PlayerMove> StepButton(MeiJia salon) => RestingButtons(salon).Select(Tap);
+
+    /// <summary>The panel that the page at rest brings up, told by the page's icon; none for the base coat.</summary>
+    public static SceneObject? StepPanel(MeiJia salon)
+    {
+        var icon = RestingButtons(salon).Select(button => button.Find("icon")?.Get<Image>()?.Sprite).FirstOrDefault();
+        var name = PanelsByIcon.FirstOrDefault(pair => pair.Icon == icon).Panel;
+        return name is null ? null : salon.Class2View.Find(name);
+    }
+
+    /// <summary>Whether the step's window shows the page with this icon, at rest.</summary>
+    public static bool IsOnPage(MeiJia salon, Sprite icon) =>
+        RestingButtons(salon).Any(button => button.Find("icon")?.Get<Image>()?.Sprite == icon);
+
+    /// <summary>The brush that lies ready on the open finger, if one does.</summary>
+    public static BrushDragItem? OutBrush(SceneObject finger) =>
+        finger.AllBelow<BrushDragItem>().FirstOrDefault(brush => Reach.CanTouch(brush.Owner));
+
+    private static IEnumerable<SceneObject> RestingButtons(MeiJia salon) =>
         salon
             .Class1View.AllBelow<Button>()
             .Select(button => button.Owner)
             .Where(button =>
                 Reach.CanTouch(button) && Math.Abs(button.Position.X - salon.Class1View.Position.X) < 0.05f
-            )
-            .Select(Tap);
+            );
 
     /// <summary>Each choice of a panel in turn, so that the tour comes to all of them over its fingers.</summary>
     public static IEnumerable<PlayerMove> Choices(AutoPlayer player, SceneObject panel)
@@ -103,11 +133,13 @@ public sealed class SalonSteps : Tactic
 
     private static bool IsMoved(SceneObject decoration) => decoration.LocalPosition != (0, 40);
 
-    private static PlayerMove FinishCoat(ImageChange3 coat, SceneObject brush) => new("finish the base coat", game =>
+    /// <summary>Strokes until the base coat is taken as done: its page turns on, and its brush goes home.</summary>
+    private static PlayerMove FinishCoat(MeiJia salon, ImageChange3 coat, BrushDragItem brush) =>
+        new("finish the base coat", game =>
         {
-            game.Down(brush);
+            game.Down(brush.Owner);
             game.Step(2);
-            var (area, tip) = (coat.imageCanvas.Owner.WorldRect, brush.GetBelow<BrushDragItem>()!.checkPoint ?? brush);
+            var (area, tip) = (coat.imageCanvas.Owner.WorldRect, brush.checkPoint ?? brush.Owner);
             var aim = tip.Position - game.FingerPosition;
             game.Shade(
                 area with
@@ -116,7 +148,7 @@ public sealed class SalonSteps : Tactic
                     Bottom = area.Bottom - aim.Y,
                 },
                 coat.drawRange * area.Height / coat.height,
-                () => coat.completeness >= 1
+                () => !IsOnPage(salon, Art.NailArt.IconBase)
             );
         });
 
