@@ -37,8 +37,11 @@ internal sealed class FrameMeter
         if (!DrawsEveryFrame)
             return;
 
-        // The trail is a face of "Map", and is measured on its own.
-        var scene = TrailLevels.OnTrail ? "Map (the trail)" : Scenes.Current;
+        // The trail and the store are faces of "Map", and are measured on their own.
+        var scene =
+            TrailLevels.OnTrail ? "Map (the trail)"
+            : StoreFloor.OnTheFloor ? "Map (the store)"
+            : Scenes.Current;
         if (!ByScene.TryGetValue(scene, out var frames))
             ByScene[scene] = frames = new();
         if (canvas != Scenes.Canvas)
