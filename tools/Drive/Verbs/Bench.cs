@@ -84,6 +84,9 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
             Scorecard.Note(
                 $"{scene}: {frames.UnpaintedShare:P0} of frames painted nothing; the others {frames.MeanPaintedShare:P0} of the window on average"
             );
+            Scorecard.Note(
+                $"{scene}: of the longest frame while building, {frames.LogicOfLongestWhileBuilding:F2} ms was logic"
+            );
         }
         if (shop is (var afterCustomer, var afterDay))
             Row(

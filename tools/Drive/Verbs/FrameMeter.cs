@@ -51,7 +51,7 @@ internal sealed class FrameMeter
             frames.Add(whole, logic, Input.TouchCount == 0 ? bytes : null, painted);
             return;
         }
-        frames.AddWhileBuilding(whole, Stopwatch.GetElapsedTime(since).TotalSeconds);
+        frames.AddWhileBuilding(whole, logic, Stopwatch.GetElapsedTime(since).TotalSeconds);
         if (!ArtCache.IsBusy)
             buildBegan = null;
     }
@@ -70,6 +70,9 @@ internal sealed class SceneFrames
 
     public double BuildSeconds { get; private set; }
     public double LongestWhileBuilding { get; private set; }
+
+    /// <summary>How much of the longest frame while building was logic: the builder, the wakes and the starts.</summary>
+    public double LogicOfLongestWhileBuilding { get; private set; }
     public double LogicMedian => Percentile(logic, 50);
     public double IdleBytes => Percentile(idleBytes, 50);
     public double BusiestMedian => Percentile(Busiest, 50);
@@ -94,11 +97,12 @@ internal sealed class SceneFrames
             idleBytes.Add(bytes);
     }
 
-    public void AddWhileBuilding(double wholeFrame, double secondsSoFar) =>
-        (LongestWhileBuilding, BuildSeconds) = (
-            Math.Max(LongestWhileBuilding, wholeFrame),
-            Math.Max(BuildSeconds, secondsSoFar)
-        );
+    public void AddWhileBuilding(double wholeFrame, double logicAlone, double secondsSoFar)
+    {
+        if (wholeFrame > LongestWhileBuilding)
+            (LongestWhileBuilding, LogicOfLongestWhileBuilding) = (wholeFrame, logicAlone);
+        BuildSeconds = Math.Max(BuildSeconds, secondsSoFar);
+    }
 
     private static double Percentile(IReadOnlyCollection<double> values, int percent) =>
         values.Order().ElementAtOrDefault((values.Count - 1) * percent / 100);
