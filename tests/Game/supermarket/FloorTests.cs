@@ -44,6 +44,22 @@ public sealed class FloorTests : GameTest
     }
 
     [Fact]
+    public void A_finer_shelf_that_the_diamonds_cannot_pay_shows_its_commit_button_faded_and_still()
+    {
+        OpenFloor();
+        Game.Tap(Floor.shengJiPackShowBtn.Owner);
+        Game.Wait(1);
+        Game.Tap(Floor.tangGuoLvUpBtn.Owner);
+        Game.Wait(1);
+        var commit = LvUpCheckView.Instance.commitBtn;
+        Assert.False(commit.Responds);
+        Assert.True(AlphaGroup.TotalAlpha(commit.Owner) < 1);
+        Game.Tap(commit.Owner);
+        Game.Wait(1);
+        Assert.Equal(0, Day.LvTangGuo);
+    }
+
+    [Fact]
     public void A_customer_sent_to_a_shelf_walks_there_in_sight_and_stands_still_on_arrival()
     {
         OpenFloor();

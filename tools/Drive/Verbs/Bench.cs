@@ -16,6 +16,9 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     /// <summary>Long enough for the window to doze, as it does once nobody has touched it for a while.</summary>
     private const int LeadInSeconds = 6;
 
+    /// <summary>Chance that, from the shop floor's first build on, takes the day into every kind of room.</summary>
+    private const int EveryKindOfRoomDay = 1;
+
     private readonly Scorecard card = new();
 
     public void Run()
@@ -215,6 +218,15 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         GoToStore.IsWanted = true;
         try
         {
+            bool OnTheFloor() => SupermarketDisplayCtrl.Instance.Exists() && !MySceneLoader.IsBusy;
+            player.PlayUntil(() => SupermarketDisplayCtrl.Instance.Exists(), LongestDay);
+            // Before the day draws its dirty place: a day that takes in every kind of shelf, the scale and the cash desk.
+            Dice.Seed(EveryKindOfRoomDay);
+            player.PlayUntil(OnTheFloor, 60);
+            // The stock room, for its row: a look round, and back.
+            game.Tap(SupermarketDisplayCtrl.Instance!.kuCunBtn);
+            player.PlayUntil(() => Scenes.Current == SceneNames.StockRoom && !MySceneLoader.IsBusy, 60);
+            player.PlayUntil(OnTheFloor, 60);
             player.PlayUntil(
                 () =>
                     store.currentPartIndex == SupermarketGameManager.BusinessPart

@@ -42,8 +42,11 @@ internal sealed class FrameMeter
 
         // A scene that arrives over several frames owns them from the one in which its predecessor went.
         var arriving = Scenes.Arriving;
-        // The trail is a face of "Map", and is measured on its own.
-        var scene = TrailLevels.OnTrail ? "Map (the trail)" : arriving ?? Scenes.Current;
+        // The trail and the store are faces of "Map", and are measured on their own.
+        var scene =
+            TrailLevels.OnTrail ? "Map (the trail)"
+            : StoreFloor.OnTheFloor ? "Map (the store)"
+            : arriving ?? Scenes.Current;
         if (!ByScene.TryGetValue(scene, out var frames))
             ByScene[scene] = frames = new();
         if ((canvas != Scenes.Canvas || arriving is not null) && buildBegan is null)
@@ -73,6 +76,7 @@ internal sealed class SceneFrames
 
     public double BuildSeconds { get; private set; }
     public double LongestWhileBuilding { get; private set; }
+
     public double LogicMedian => Percentile(logic, 50);
     public double IdleBytes => Percentile(idleBytes, 50);
     public double BusiestMedian => Percentile(Busiest, 50);

@@ -27,11 +27,15 @@ public sealed class LvUpCheckView : Singleton<LvUpCheckView>
         closeBtn.Clicked.Add(Hide);
     }
 
+    private const float CannotPayAlpha = 0.6f;
+
     /// <summary>A price equal to the diamonds may be paid.</summary>
     public void Show(string shelfKey, int price)
     {
         itemName = shelfKey;
         commitBtn.Interactable = SaveDataManager.Instance.diamondNum >= price;
+        // Faded when it can't be pressed, as the store's closed door is.
+        commitBtn.Owner.Group.Alpha = commitBtn.Interactable ? 1 : CannotPayAlpha;
         foreach (var item in lvUpItemArray)
             item.Active = item.Name == shelfKey;
         this.price = price;

@@ -16,15 +16,24 @@ public sealed class StoreRestock : Tactic
             (visit, _) = (restock, Tried.RemoveWhere(_ => true));
         var cards = restock
             .dragItems.Where(drag => drag is { isActive: true, isInAction: false, isBackHomeAniming: false })
-            .Where(drag => drag.targetTrans.Count > 0 && !Tried.Contains(drag.Name) && Reach.CanTouch(drag.Owner))
-            .Select(drag => new PlayerMove($"restock {drag.Name}", game => Restock(game, drag)))
+            .Where(drag => !Tried.Contains(drag.Name) && Reach.CanTouch(drag.Owner))
+            .Select(drag => (Card: drag, Gap: Gaps(restock, drag.Name).FirstOrDefault()))
+            .Where(pair => pair.Gap is not null)
+            .Select(pair => new PlayerMove($"restock {pair.Card.Name}", game => Restock(game, pair.Card, pair.Gap!)))
             .ToList();
         return cards.Count > 0 ? cards : TapIfThere("ReplenishmentGame/nextBtn");
     }
 
-    private static void Restock(Session game, DragItem card)
+    /// <summary>The empty places that a good of this kind left on the shelf: the spot is there, the good is not.</summary>
+    private static IEnumerable<SceneObject> Gaps(ReplenishmentGame restock, string kind) =>
+        restock
+            .goodsParent.AllBelow<ShoppingDragItem>()
+            .Select(good => good.Owner)
+            .Where(good => good.Name == kind && good.ActiveInTree && !Reach.CanSee(good));
+
+    private static void Restock(Session game, DragItem card, SceneObject gap)
     {
         Tried.Add(card.Name);
-        game.Drag(card, card.targetTrans[0], 0.3f);
+        game.Drag(card, gap, 0.3f);
     }
 }
