@@ -120,9 +120,9 @@ public static class PaintBuilders
         where T : ImageChange, new() =>
         new()
         {
-            originTexture = picture.Texture,
-            width = picture.Texture.Width,
-            height = picture.Texture.Height,
+            originSprite = picture,
+            width = Maths.Round(picture.Size.X),
+            height = Maths.Round(picture.Size.Y),
             Hide2Display = reveals,
             drawRange = radius,
         };
