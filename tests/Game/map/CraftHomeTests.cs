@@ -26,6 +26,8 @@ public sealed class CraftHomeTests : GameTest
         {
             AwaitTheHand.IsOn = false;
         }
+        // Every machine and tool that was heard has stopped with its step.
+        Assert.Empty(Sounds.PlayingLoops);
         player.PlayUntil(() => Scenes.Current == SceneNames.Town, patience: 30);
     }
 

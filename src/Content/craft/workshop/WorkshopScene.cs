@@ -102,7 +102,7 @@ internal static partial class WorkshopScene
             PointerDown.Listen(pot, () => pick.Active = false);
         chapters.Add(Chapter(choice.Owner, choice.finEvent));
         chapters.Add(Sawing(work));
-        chapters.Add(Pennant(work, car));
+        chapters.Add(Pennant(work, car, board));
         chapters.Add(WindingUp(car, bar));
 
         var victory = canvas.VictoryPanel();
@@ -179,10 +179,10 @@ internal static partial class WorkshopScene
     /// A pennant is marked on a thin board with the pencil, corner to corner, and the saw follows each mark as soon as
     /// it is drawn; then it is put up at the car's back, and goes with it.
     /// </summary>
-    private static CraftStory.Chapter Pennant(SceneObject work, SceneObject car)
+    private static CraftStory.Chapter Pennant(SceneObject work, SceneObject car, SceneObject toolBoard)
     {
         var kit = work.Child("pennant kit");
-        var board = kit.Child("board").At(0, -370).Scaled(1.2f);
+        var board = kit.Child("board").At(0, -400);
         var wood = board.Picture("wood", Art.Workshop.Board);
         var pennant = board.Picture("pennant", Art.Workshop.Pennant).At(10, 10).Faded();
         Vec[] corners = [(-160, 100), (160, 10), (-160, -80), (-160, 100)];
@@ -195,8 +195,12 @@ internal static partial class WorkshopScene
                     .Turned((to - from).Heading)
             )
             .ToArray();
-        var pencil = kit.Child("pencil").At(-660, -330).Picture("pencil", Art.Workshop.Pencil);
-        // The saw rocks as it goes, a rasp at each stroke.
+        // The pencil hangs at the far end of the tool board, and its outline shows where it goes.
+        var pencilHome = kit.Child("pencil").At(-660, -330);
+        var outline = pencilHome.Picture("outline", Art.Workshop.Pencil).Tinted(Ink.Brown).Faded(0.3f);
+        var pencil = pencilHome.Picture("pencil", Art.Workshop.Pencil);
+        var (fetching, wanted) = OffTheEnd(toolBoard, Hooks[3], Art.Workshop.Pencil, 0.7f, pencil);
+        // The saw rocks as it goes, a swish at each stroke.
         var saw = board.Child("saw");
         var blade = saw.Picture("blade", Art.Workshop.Saw).Scaled(0.7f).Turned(20);
         saw.Add(
@@ -205,11 +209,16 @@ internal static partial class WorkshopScene
                 rotateSlot = blade,
                 startV3 = (0, 0, 20),
                 endV3 = (0, 0, 8),
-                soundName = Sfx.Grater,
+                soundName = Globe.shuaSound,
             }
         );
         var sawing = board.Child("sawing").DrawingAndCutting<DragDrawLineManager3>(pencil, saw, corners, cuts);
         pencil.Add<DragItemGuide2>();
+        fetching.finEvent.Wire(() =>
+        {
+            MyKorbex.Fade(outline, 0, 0.2f);
+            sawing.Play();
+        });
         var sawn = kit.Child("pennant sawn").Add<MapCtrl>();
         // The path is over at the last mark, while the saw still goes along it.
         sawing.finEvent.Wire(() => sawn.CallLater(LastCut, sawn.Finish));
@@ -226,7 +235,7 @@ internal static partial class WorkshopScene
         });
         return new()
         {
-            start = new(sawing.Owner),
+            start = new(wanted.Owner, nameof(MapCtrl.Finish)),
             done = sawn.finEvent,
             set = kit,
         };

@@ -25,7 +25,8 @@ public sealed class WorkCrafts : Tactic
     private static IEnumerable<PlayerMove> Cuts() =>
         from panel in Scenes.FindAll<CutOutPanel>()
         where panel.dragItem is { isActive: true, isBackHomeAniming: false } && Reach.CanTouch(panel.dragItem.Owner)
-        let stretch = panel.dragItem.targetTrans.FirstOrDefault()?.Get<HuaXianCaiJianAnim>()
+        // Round the figure, the first stretch whose cut does not show yet.
+        let stretch = panel.huaXianCaiJianAnims.FirstOrDefault(stretch => !Reach.CanSee(stretch.displayImg))
         where stretch is not null
         select new PlayerMove($"cut out {panel.Name}", game =>
         {
