@@ -51,6 +51,25 @@ public sealed class CraftHomeTests : GameTest
     }
 
     [Fact]
+    public void The_pencil_slid_out_of_the_boards_frame_is_slid_back_pulled_down_and_used()
+    {
+        Game.Load(SceneNames.Workshop);
+        var story = Scenes.Find<CraftStory>()!;
+        var stand = Scenes.FindAll<DragItemWithScrollRect>(includeInactive: true).Single();
+        var player = new AutoPlayer(Game);
+        player.PlayUntil(() => stand.Owner.ActiveInTree, patience: 400);
+
+        // A finger slides the board the other way, between the tools, and the pencil goes out of its frame.
+        var frame = stand.Owner.GetAbove<ScrollView>()!.Viewport.WorldRect;
+        var grip = new Vec(frame.Centre.X, frame.Bottom + 0.15f);
+        Game.Drag(Spot.World(grip), Spot.World(grip + (2, 0)));
+        Game.Wait(1);
+        Assert.Null(Reach.TouchPoint(stand.Owner));
+
+        player.PlayUntil(() => story.IsOver, patience: 200);
+    }
+
+    [Fact]
     public void The_sanding_block_taken_up_before_its_turn_shows_no_way_and_the_scratches_stay()
     {
         Game.Load(SceneNames.Workshop);

@@ -19,6 +19,8 @@ internal static partial class WorkshopScene
         var tools = board
             .Child("viewport")
             .Sized(BoardWidth, BoardHeight)
+            // A finger anywhere on the board slides it, between the tools too.
+            .Touchable()
             .With(new Mask())
             .Child("tools")
             .Sized(BoardWidth + 2 * BoardSpare, BoardHeight);
@@ -158,7 +160,7 @@ internal static partial class WorkshopScene
         SceneObject tool
     )
     {
-        var entry = board.Child(tool.Name).At(hook, 0).Sized(110, 200);
+        var entry = board.Child(tool.Name).At(hook, 0).Sized(110, 160);
         entry.Picture("picture", look).Scaled(scale).Passable();
         var hint = Hint(entry, holder =>
         {

@@ -9,21 +9,17 @@ public sealed class PullFromLists : Tactic
     /// <summary>A slide along the list, and a pull across it that is past the point where the thing comes away.</summary>
     private const float Slide = 1.2f;
     private const float Pull = 1.6f;
+    private const float Edge = 0.15f;
 
-    public override Urgency Urgency => Urgency.Work;
+    /// <summary>Before any drag to where the thing goes, which would only slide the list while it is in it.</summary>
+    public override Urgency Urgency => Urgency.Errand;
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         foreach (var stand in Scenes.FindAll<DragItemWithScrollRect>().Where(stand => stand.IsLive))
         {
             var thing = stand.activationDragItem;
-            if (
-                !thing.Exists()
-                || thing.isActive
-                || !Reach.CanSee(thing.Owner)
-                || Reach.TouchPoint(stand.Owner) is not { } press
-                || stand.Owner.GetAbove<ScrollView>() is not { } list
-            )
+            if (!thing.Exists() || !Reach.CanSee(thing.Owner) || stand.Owner.GetAbove<ScrollView>() is not { } list)
                 continue;
             var frame = list.Viewport.WorldRect;
             // What a child sees of the thing is its picture, not the reach around it.
@@ -37,10 +33,14 @@ public sealed class PullFromLists : Tactic
             var whole = stand.isPlayWhenHorizontal
                 ? shown.Bottom >= frame.Bottom && shown.Top <= frame.Top
                 : shown.Left >= frame.Left && shown.Right <= frame.Right;
-            if (whole)
+            if (whole && Reach.TouchPoint(stand.Owner) is { } press)
                 yield return new($"pull {thing.Name} out of {list.Name}", game => PullOut(game, thing, press, across));
-            else
+            else if (!whole)
             {
+                // On the list itself, by its edge, clear of what hangs in it.
+                var grip = stand.isPlayWhenHorizontal
+                    ? new Vec(frame.Left + Edge, frame.Centre.Y)
+                    : new Vec(frame.Centre.X, frame.Bottom + Edge);
                 // Towards the middle of the frame, along the list.
                 var towards = frame.Centre - shown.Centre;
                 var along = stand.isPlayWhenHorizontal
@@ -48,8 +48,8 @@ public sealed class PullFromLists : Tactic
                     : new Vec(Math.Sign(towards.X) * Slide, 0);
                 yield return new($"slide {list.Name} along", game =>
                 {
-                    game.Down(Spot.World(press));
-                    game.Move(Spot.World(press + along), 0.4f);
+                    game.Down(Spot.World(grip));
+                    game.Move(Spot.World(grip + along), 0.4f);
                     game.Up();
                 });
             }
