@@ -130,7 +130,7 @@ public static class StepGameBuilders
         }
 
         /// <summary>A hand moves items, one to a trip, from full containers into empty ones.</summary>
-        /// <param name="holding">The hand closed round an item, shown instead of the open hand while it carries one.</param>
+        /// <param name="holding">The hand closed, shown instead of the open hand while it carries; the item shows in it.</param>
         public ItemDrag2InventoryType2 Transferring(
             SceneObject handHome,
             Sprite hand,
@@ -158,6 +158,8 @@ public static class StepGameBuilders
                         touchDisplay = carrier.Picture("holding", holding),
                     }
                 );
+                // Both hear the carrying: the hand closes at once, and the item fades in within it.
+                carrier.Add(new ItemCarryHand { DisplayGoods = carrier.Picture("goods", item).Turned(12) });
             }
             var transfer = game.Add(
                 new ItemDrag2InventoryType2
