@@ -217,6 +217,14 @@ internal static partial class PetWashScene
                 [bowl.Sized(300, 140).Add(new ItemInventory { itemCountMax = 3, displayArray = inBowl })],
                 holding: Art.PetWash.MittHolding
             );
+        // It keeps to the floor, between the jar and the bowl, out from under the shower.
+        feeding.Hand.Add(
+            new DragItemRangeArea
+            {
+                leftTop = set.Child("feeding reach top").At(-900, -60),
+                rightBottom = set.Child("feeding reach bottom").At(900, -520),
+            }
+        );
         // The hand is lifted above the sets while it carries, so it goes by itself.
         feeding.finEvent.Wire(() => MyKorbex.FadeWithRay(feeding.Hand, 0, 0.4f));
         chapters.Add(Chapter(feeding.Owner, feeding.finEvent, set));
