@@ -39,6 +39,10 @@ public static class LineBuilders
 
         /// <summary>The pen draws each stretch, and the scissors cut it. A stretch's picture shows once it is cut.</summary>
         public T DrawingAndCutting<T>(SceneObject pen, JianDaoCtrl scissors, Vec[] points, SceneObject[] stretches)
+            where T : DrawAndCutPath, new() => parent.DrawingAndCutting<T>(pen, scissors.Owner, points, stretches);
+
+        /// <summary>The same with any tool that answers "AnimPlay" with a stroke, such as a saw.</summary>
+        public T DrawingAndCutting<T>(SceneObject pen, SceneObject tool, Vec[] points, SceneObject[] stretches)
             where T : DrawAndCutPath, new()
         {
             if (stretches.Length != Line(points).Length - 1)
@@ -58,10 +62,10 @@ public static class LineBuilders
                     }
                 ),
                 pointArray = Array.ConvertAll(points, place => PathPoint(parent, place)),
-                jianDaoMoveSlot = scissors.Owner,
+                jianDaoMoveSlot = tool,
             };
-            (path as DragDrawLineManager2)?.jianDaoCtrl = scissors;
-            (path as DragDrawLineManager3)?.dragItemAnimCtrl = scissors.Owner;
+            (path as DragDrawLineManager2)?.jianDaoCtrl = tool.Get<JianDaoCtrl>();
+            (path as DragDrawLineManager3)?.dragItemAnimCtrl = tool;
             return parent.Add(path);
         }
 

@@ -27,6 +27,27 @@ public static class PaintBuilders
             return stencil;
         }
 
+        /// <summary>
+        /// A whole step in which a tool rubs over a stencil, and both the step that began it and the tool's go on at its
+        /// end. It waits to be played.
+        /// </summary>
+        public ImageChangeManager Wiping(SceneObject toolHome, Sprite tool, ImageChange2 stencil)
+        {
+            var brush = toolHome.StepChain(tool).Then(Brushing(stencil)).Then(new UIPosReset());
+            var start = parent
+                .Child("StartBtn")
+                .Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
+            start.Tells(brush.Owner).Then(new UIInteractiveTriggerItem());
+            return parent.Add(
+                new ImageChangeManager
+                {
+                    imageTran = stencil.Owner,
+                    startUI = start.Owner,
+                    dragTool = brush.Owner,
+                }
+            );
+        }
+
         /// <summary>A whole step in which a tool uncovers a stencil. It waits to be played.</summary>
         public BrushChangeImage Uncovering(SceneObject toolHome, Sprite tool, ImageChange2 stencil)
         {
@@ -120,9 +141,9 @@ public static class PaintBuilders
         where T : ImageChange, new() =>
         new()
         {
-            originTexture = picture.Texture,
-            width = picture.Texture.Width,
-            height = picture.Texture.Height,
+            originSprite = picture,
+            width = Maths.Round(picture.Size.X),
+            height = Maths.Round(picture.Size.Y),
             Hide2Display = reveals,
             drawRange = radius,
         };

@@ -130,18 +130,37 @@ public static class StepGameBuilders
         }
 
         /// <summary>A hand moves items, one to a trip, from full containers into empty ones.</summary>
+        /// <param name="holding">The hand closed, shown instead of the open hand while it carries; the item shows in it.</param>
         public ItemDrag2InventoryType2 Transferring(
             SceneObject handHome,
             Sprite hand,
             Sprite item,
             ItemInventory[] sources,
-            ItemInventory[] targets
+            ItemInventory[] targets,
+            Sprite? holding = null
         )
         {
             if (sources.Sum(source => source.itemCount) < targets.Sum(target => target.itemCountMax - target.itemCount))
                 throw new ArgumentException("The sources hold too little to fill the targets.", nameof(sources));
-            var carrier = handHome.Picture("hand", hand).Touchable();
-            carrier.Add(new ItemCarryHand { DisplayGoods = carrier.Picture("goods", item) });
+            SceneObject carrier;
+            if (holding is null)
+            {
+                carrier = handHome.Picture("hand", hand).Touchable();
+                carrier.Add(new ItemCarryHand { DisplayGoods = carrier.Picture("goods", item) });
+            }
+            else
+            {
+                carrier = handHome.Child("hand").Sized(hand.Size.X, hand.Size.Y).Touchable();
+                carrier.Add(
+                    new ItemCarryHand2
+                    {
+                        cancelDisplay = carrier.Picture("open", hand),
+                        touchDisplay = carrier.Picture("holding", holding),
+                    }
+                );
+                // Both hear the carrying: the hand closes at once, and the item fades in within it.
+                carrier.Add(new ItemCarryHand { DisplayGoods = carrier.Picture("goods", item).Turned(12) });
+            }
             var transfer = game.Add(
                 new ItemDrag2InventoryType2
                 {

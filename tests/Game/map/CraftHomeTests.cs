@@ -26,6 +26,8 @@ public sealed class CraftHomeTests : GameTest
         {
             AwaitTheHand.IsOn = false;
         }
+        // Every machine and tool that was heard has stopped with its step.
+        Assert.Empty(Sounds.PlayingLoops);
         player.PlayUntil(() => Scenes.Current == SceneNames.Town, patience: 30);
     }
 
@@ -46,6 +48,25 @@ public sealed class CraftHomeTests : GameTest
         PullDown(board["hammer"], to: Scenes.Canvas.Find("work/car/wheels/back/hammer here")!);
         Game.Wait(3);
         Assert.True(story.current > chapter);
+    }
+
+    [Fact]
+    public void The_pencil_slid_out_of_the_boards_frame_is_slid_back_pulled_down_and_used()
+    {
+        Game.Load(SceneNames.Workshop);
+        var story = Scenes.Find<CraftStory>()!;
+        var stand = Scenes.FindAll<DragItemWithScrollRect>(includeInactive: true).Single();
+        var player = new AutoPlayer(Game);
+        player.PlayUntil(() => stand.Owner.ActiveInTree, patience: 400);
+
+        // A finger slides the board the other way, between the tools, and the pencil goes out of its frame.
+        var frame = stand.Owner.GetAbove<ScrollView>()!.Viewport.WorldRect;
+        var grip = new Vec(frame.Centre.X, frame.Bottom + 0.15f);
+        Game.Drag(Spot.World(grip), Spot.World(grip + (2, 0)));
+        Game.Wait(1);
+        Assert.Null(Reach.TouchPoint(stand.Owner));
+
+        player.PlayUntil(() => story.IsOver, patience: 200);
     }
 
     [Fact]

@@ -9,12 +9,28 @@ internal static partial class PetWashScene
 
     private static void Tidying(SceneObject work, List<CraftStory.Chapter> chapters)
     {
+        Mirror(work.Child("mirror set"), chapters);
         Bubbles(work.Child("bubble set"), chapters);
         Mopping(work.Child("floor set"), chapters);
         Toys(work.Child("toy set"), chapters);
         Packing(work.Child("shampoo set"), chapters);
         Treats(work.Child("treat set"), chapters);
         Towels(work.Child("towel set"), chapters);
+    }
+
+    /// <summary>The bath has steamed the mirror up; the cloth wipes it clear, and the clean puppy looks out of it.</summary>
+    private static void Mirror(SceneObject set, List<CraftStory.Chapter> chapters)
+    {
+        var stand = set.Child("mirror").At(Left + 20, -110);
+        stand.Picture("frame", Art.PetWash.Mirror);
+        var glass = stand.Child("glass").At(0, 20);
+        glass.Picture("glass", Art.PetWash.MirrorGlass);
+        glass.Picture("puppy", Art.PetWash.Puppy).At(0, -20).Scaled(0.5f).Mirrored();
+        var steam = glass.Stencil("steam", Art.PetWash.Steam, reveals: false);
+        var wiping = set.Child("wiping")
+            .Wiping(set.Child("cloth home").At(Left - 220, Floor + 60), Art.PetWash.WipeCloth, steam);
+        wiping.finEvent.Wire(() => ParticleManager.Praise(glass));
+        chapters.Add(Chapter(wiping.Owner, wiping.finEvent, set));
     }
 
     /// <summary>The towels that dried the puppy, from the tub's edge back onto the rail, each on its own hook.</summary>
@@ -198,8 +214,17 @@ internal static partial class PetWashScene
                             }
                         ),
                 ],
-                [bowl.Sized(300, 140).Add(new ItemInventory { itemCountMax = 3, displayArray = inBowl })]
+                [bowl.Sized(300, 140).Add(new ItemInventory { itemCountMax = 3, displayArray = inBowl })],
+                holding: Art.PetWash.MittHolding
             );
+        // It keeps to the floor, between the jar and the bowl, out from under the shower.
+        feeding.Hand.Add(
+            new DragItemRangeArea
+            {
+                leftTop = set.Child("feeding reach top").At(-900, -60),
+                rightBottom = set.Child("feeding reach bottom").At(900, -520),
+            }
+        );
         // The hand is lifted above the sets while it carries, so it goes by itself.
         feeding.finEvent.Wire(() => MyKorbex.FadeWithRay(feeding.Hand, 0, 0.4f));
         chapters.Add(Chapter(feeding.Owner, feeding.finEvent, set));

@@ -9,6 +9,10 @@ internal static class TailorScene
     private static readonly Vec ClothAt = (0, -90);
     private const float Drop = -260;
 
+    /// <summary>How long the scissors take over a stretch, and a moment more.</summary>
+    private const float LastSnip = 1;
+    private static readonly Colour ThreadColour = Colour.Hex(0xF2668B);
+
     /// <summary>Round the mask from the top, the way the hands of a clock go.</summary>
     private static readonly Vec[] Dots =
     [
@@ -32,6 +36,20 @@ internal static class TailorScene
         (-120, -160),
         (-240, -30),
         (-205, 120),
+    ];
+
+    /// <summary>Round the heart from the dip at its top, the way the hands of a clock go, and back to the dip.</summary>
+    private static readonly Vec[] HeartPoints =
+    [
+        (0, 70),
+        (88, 118),
+        (152, 55),
+        (96, -34),
+        (0, -140),
+        (-96, -34),
+        (-152, 55),
+        (-88, 118),
+        (0, 70),
     ];
 
     public static void Build(SceneObject canvas)
@@ -110,6 +128,17 @@ internal static class TailorScene
             }
         );
         var trembling = needleHome.Add<ZhenXian_Animi>();
+        // Its thread runs from the eye to the mask, and goes with the needle.
+        var thread = needle.Owner.Child("thread");
+        thread.Add(new LineRenderer { Colour = ThreadColour, Width = 6 * CoordinateConversion.UIDistance2World });
+        var sewnLine = thread.Add(
+            new MyLine
+            {
+                line = thread.Need<LineRenderer>(),
+                tran1 = needle.Owner.Child("eye").At(0, 140),
+                tran2 = table.Child("thread end").At(-205, -10),
+            }
+        );
         var sewingDone = table.Child("sewing done").Add<MapCtrl>();
         // It comes in from the side of the table, and sparkles away when the loops are on.
         var sparkle = Templates.Find("Particle/Sparkles");
@@ -127,6 +156,7 @@ internal static class TailorScene
             .Then(new ParticleDisplay { prefab = sparkle })
             .Then(new UIItemFade())
             .Tells(sewingDone.Owner, "Finish");
+        sewingDone.finEvent.Wire(sewnLine.Stop);
         sewingDone.finEvent.Wire(() => Pictures.CrossFade(mask, sewn, 0.5f));
         sewingDone.finEvent.Wire(() => MyKorbex.Fade(band, 0, 0.4f));
         chapters.Add(Chapter(needle.Owner, sewingDone.finEvent));
@@ -156,6 +186,7 @@ internal static class TailorScene
 
         Ribbon(work.Child("ribbon set"), box, chapters);
         Tag(work.Child("tag set"), box, chapters);
+        Patch(work.Child("patch set"), box, chapters);
         Tidy(work.Child("tidy set"), chapters);
 
         var victory = canvas.VictoryPanel();
@@ -199,6 +230,50 @@ internal static class TailorScene
         });
         chapters.Add(Chapter(cutting.Owner, cutting.finEvent, set));
     }
+
+    /// <summary>
+    /// A heart is chalked on a square of felt, point by point, and the scissors follow the chalk along each stretch as
+    /// soon as it is drawn; the heart is stuck on the box.
+    /// </summary>
+    private static void Patch(SceneObject set, SceneObject box, List<CraftStory.Chapter> chapters)
+    {
+        var felt = set.Child("felt").At(ClothAt).Scaled(1.3f);
+        var square = felt.Picture("square", Art.Tailor.Felt);
+        var heart = felt.Picture("heart", Art.Tailor.HeartPatch).At(0, -5).Faded();
+        var mark = felt.Picture("chalk mark", Art.Tailor.HeartChalk).Filled(Fill.Clockwise, 0);
+        // The chalk mark follows the chalk round: each point reached draws it a little further.
+        var following = felt.Child("following").With(new DragDrawCurve { lineImg = mark.Need<Image>() });
+        foreach (var at in HeartPoints)
+            following.Child("point").At(at).Add<DrawPointAnim>();
+        var cuts = HeartPoints.Zip(HeartPoints.Skip(1), (from, to) => CutStretch(felt, from, to)).ToArray();
+        var pencil = set.Child("chalk").At(-640, -300).Picture("chalk", Art.Tailor.Chalk);
+        var scissors = felt.Scissors("scissors", Art.Tailor.Blade);
+        scissors.Owner.Scaled(0.6f);
+        var cutting = felt.Child("cutting")
+            .DrawingAndCutting<DragDrawLineManager2>(pencil, scissors, HeartPoints, cuts);
+        pencil.Add<DragItemGuide2>();
+        cutting.dragItem.Need<ItemActionTrigger>().triggerEvent.Wire(_ => following.Need<DragDrawCurve>().DrawPoint());
+        var cut = felt.Child("cut out").Add<MapCtrl>();
+        // The path is over at the last point, while the scissors still go along it.
+        cutting.finEvent.Wire(() => cut.CallLater(LastSnip, cut.Finish));
+        cut.finEvent.Wire(() =>
+        {
+            MyKorbex.FadeWithRay(pencil, 0, 0.3f);
+            Array.ForEach([square, mark, cutting.Owner, .. cuts], left => MyKorbex.Fade(left, 0, 0.4f));
+            MyKorbex.Fade(heart, 1, 0.4f);
+            // It stays on the box when this set gives way to the next.
+            heart
+                .MoveTo(box.Position + new Vec(110, -50) * CoordinateConversion.UIDistance2World, 0.8f)
+                .After(0.6f)
+                .Then(() => heart.SetParent(box));
+            heart.ScaleTo(0.4f, 0.8f).After(0.6f);
+        });
+        chapters.Add(Chapter(cutting.Owner, cut.finEvent, set));
+    }
+
+    /// <summary>The cut that shows along a stretch once the scissors have been along it.</summary>
+    private static SceneObject CutStretch(SceneObject felt, Vec from, Vec to) =>
+        felt.Block("cut", Ink.Brown).Sized(from.DistanceTo(to), 8).At((from + to) / 2).Turned((to - from).Heading);
 
     /// <summary>The chalk and the needle go back to the corner of the table, each where its outline shows.</summary>
     private static void Tidy(SceneObject set, List<CraftStory.Chapter> chapters)

@@ -6,8 +6,11 @@ internal static partial class WorkshopScene
     private const float BoardWidth = 400;
     private const float BoardHeight = 220;
 
-    /// <summary>The hooks along the board, left to right.</summary>
-    private static readonly float[] Hooks = [-120, 0, 120];
+    /// <summary>The hooks along the board, left to right; the last is beyond its frame until the board is slid along.</summary>
+    private static readonly float[] Hooks = [-120, 0, 120, 195];
+
+    /// <summary>How far the board reaches past its frame on either side.</summary>
+    private const float BoardSpare = 80;
 
     /// <summary>The tool board on the wall: a row of tools, each pulled down off it when it is wanted.</summary>
     private static SceneObject Board(SceneObject work)
@@ -16,8 +19,11 @@ internal static partial class WorkshopScene
         var tools = board
             .Child("viewport")
             .Sized(BoardWidth, BoardHeight)
+            // A finger anywhere on the board slides it, between the tools too.
+            .Touchable()
+            .With(new Mask())
             .Child("tools")
-            .Sized(BoardWidth, BoardHeight);
+            .Sized(BoardWidth + 2 * BoardSpare, BoardHeight);
         board.Add(
             new ScrollView
             {
@@ -140,6 +146,41 @@ internal static partial class WorkshopScene
             .Tells(hammer, "Hide")
             .Tells(knocked.Owner, nameof(MapCtrl.Finish));
         return chain;
+    }
+
+    /// <summary>
+    /// A tool at the far end of the board, which a slide along the board brings into its frame, and a pull down takes
+    /// off it to where it is used; it becomes the tool waiting there. Until it is wanted, it is no more than a picture.
+    /// </summary>
+    private static (DragItemTrigger1Time_Display Use, MapCtrl Wanted) OffTheEnd(
+        SceneObject board,
+        float hook,
+        Sprite look,
+        float scale,
+        SceneObject tool
+    )
+    {
+        var entry = board.Child(tool.Name).At(hook, 0).Sized(110, 160);
+        entry.Picture("picture", look).Scaled(scale).Passable();
+        var hint = Hint(entry, holder =>
+        {
+            var look = holder.Child("look");
+            look.Emitter("twinkles", Motes.Twinkles(8, 90), playsAtOnce: false);
+            return look;
+        });
+        var use = entry.Touchable().Becomes(tool);
+        var item = entry.Need<DragItem>();
+        // Over the tool, a stand-in that slides the board along, and hands the finger to the tool on a pull across it.
+        var proxy = entry.Child("slide").Touchable().With(new DragItem { AutoPlay = true }).Inactive();
+        proxy.Add(new DragItemWithScrollRect { activationDragItem = item, isPlayWhenHorizontal = false }).EditorInit();
+        item.ChildActionStartEvent.Wire(() => hint.Stop());
+        var wanted = entry.Child("wanted").Add<MapCtrl>();
+        wanted.finEvent.Wire(() =>
+        {
+            proxy.Active = true;
+            hint.Play();
+        });
+        return (use, wanted);
     }
 
     /// <summary>A hint that shows while it plays, kept apart from the chain that plays it.</summary>

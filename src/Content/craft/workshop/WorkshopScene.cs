@@ -8,6 +8,9 @@ namespace SunnyLane.Content;
 internal static partial class WorkshopScene
 {
     private static readonly Vec CarAt = (0, -110);
+
+    /// <summary>How long the saw takes over a stretch, and a moment more.</summary>
+    private const float LastCut = 2.2f;
     private static readonly Vec[] ScrewPlaces = [(-50, 20), (50, 20), (-50, 80), (50, 80)];
 
     public static void Build(SceneObject canvas)
@@ -99,6 +102,7 @@ internal static partial class WorkshopScene
             PointerDown.Listen(pot, () => pick.Active = false);
         chapters.Add(Chapter(choice.Owner, choice.finEvent));
         chapters.Add(Sawing(work));
+        chapters.Add(Pennant(work, car, board));
         chapters.Add(WindingUp(car, bar));
 
         var victory = canvas.VictoryPanel();
@@ -166,6 +170,72 @@ internal static partial class WorkshopScene
         return new()
         {
             start = new(start.Owner),
+            done = sawn.finEvent,
+            set = kit,
+        };
+    }
+
+    /// <summary>
+    /// A pennant is marked on a thin board with the pencil, corner to corner, and the saw follows each mark as soon as
+    /// it is drawn; then it is put up at the car's back, and goes with it.
+    /// </summary>
+    private static CraftStory.Chapter Pennant(SceneObject work, SceneObject car, SceneObject toolBoard)
+    {
+        var kit = work.Child("pennant kit");
+        var board = kit.Child("board").At(0, -400);
+        var wood = board.Picture("wood", Art.Workshop.Board);
+        var pennant = board.Picture("pennant", Art.Workshop.Pennant).At(10, 10).Faded();
+        Vec[] corners = [(-160, 100), (160, 10), (-160, -80), (-160, 100)];
+        var cuts = corners
+            .Zip(corners.Skip(1), (from, to) =>
+                board
+                    .Block("cut", Ink.Brown)
+                    .Sized(from.DistanceTo(to), 8)
+                    .At((from + to) / 2)
+                    .Turned((to - from).Heading)
+            )
+            .ToArray();
+        // The pencil hangs at the far end of the tool board, and its outline shows where it goes.
+        var pencilHome = kit.Child("pencil").At(-660, -330);
+        var outline = pencilHome.Picture("outline", Art.Workshop.Pencil).Tinted(Ink.Brown).Faded(0.3f);
+        var pencil = pencilHome.Picture("pencil", Art.Workshop.Pencil);
+        var (fetching, wanted) = OffTheEnd(toolBoard, Hooks[3], Art.Workshop.Pencil, 0.7f, pencil);
+        // The saw rocks as it goes, a swish at each stroke.
+        var saw = board.Child("saw");
+        var blade = saw.Picture("blade", Art.Workshop.Saw).Scaled(0.7f).Turned(20);
+        saw.Add(
+            new ChuiZiAnim
+            {
+                rotateSlot = blade,
+                startV3 = (0, 0, 20),
+                endV3 = (0, 0, 8),
+                soundName = Globe.shuaSound,
+            }
+        );
+        var sawing = board.Child("sawing").DrawingAndCutting<DragDrawLineManager3>(pencil, saw, corners, cuts);
+        pencil.Add<DragItemGuide2>();
+        fetching.finEvent.Wire(() =>
+        {
+            MyKorbex.Fade(outline, 0, 0.2f);
+            sawing.Play();
+        });
+        var sawn = kit.Child("pennant sawn").Add<MapCtrl>();
+        // The path is over at the last mark, while the saw still goes along it.
+        sawing.finEvent.Wire(() => sawn.CallLater(LastCut, sawn.Finish));
+        sawn.finEvent.Wire(() =>
+        {
+            MyKorbex.FadeWithRay(pencil, 0, 0.3f);
+            Array.ForEach([wood, sawing.Owner, .. cuts], left => MyKorbex.Fade(left, 0, 0.4f));
+            MyKorbex.Fade(pennant, 1, 0.4f);
+            pennant
+                .MoveTo(car.Position + new Vec(-250, 200) * CoordinateConversion.UIDistance2World, 0.8f)
+                .After(0.6f)
+                .Then(() => pennant.SetParent(car));
+            pennant.ScaleTo(0.45f, 0.8f).After(0.6f);
+        });
+        return new()
+        {
+            start = new(wanted.Owner, nameof(MapCtrl.Finish)),
             done = sawn.finEvent,
             set = kit,
         };

@@ -15,7 +15,16 @@ public partial class ImageChange : Component
 
     /// <summary>The pixels as painted so far.</summary>
     public Texture? map;
-    public Texture originTexture = null!;
+
+    /// <summary>The picture's pixels, drawn from <see cref="originSprite"/> when first read if not given.</summary>
+    public Texture originTexture
+    {
+        get => field ??= originSprite!.Texture;
+        set;
+    } = null!;
+
+    /// <summary>Drawn only when needed: a mask never reads it, and a scene is not held up drawing it.</summary>
+    public Sprite? originSprite;
 
     /// <summary>By default, the one on its own object.</summary>
     public Image? displayImg;
@@ -172,9 +181,16 @@ public partial class ImageChange : Component
         if (AutoConnect)
             Connect();
         // A picture that was completed as it appeared must stay so.
-        if (!hasOwnMap)
+        if (!hasOwnMap && !LooksAsDrawn)
             Init();
     }
+
+    /// <summary>
+    /// A picture to rub out shows its own drawing until the first stroke makes the working copy, so that a scene's
+    /// arrival is not held up drawing and counting its pixels.
+    /// </summary>
+    private bool LooksAsDrawn =>
+        !Hide2Display && originSprite is not null && (displayImg ?? Get<Image>())?.Sprite == originSprite;
 
     protected override void OnLateFrame() => trail.Follow();
 

@@ -25,7 +25,8 @@ public sealed class WorkCrafts : Tactic
     private static IEnumerable<PlayerMove> Cuts() =>
         from panel in Scenes.FindAll<CutOutPanel>()
         where panel.dragItem is { isActive: true, isBackHomeAniming: false } && Reach.CanTouch(panel.dragItem.Owner)
-        let stretch = panel.dragItem.targetTrans.FirstOrDefault()?.Get<HuaXianCaiJianAnim>()
+        // Round the figure, the first stretch whose cut does not show yet.
+        let stretch = panel.huaXianCaiJianAnims.FirstOrDefault(stretch => !Reach.CanSee(stretch.displayImg))
         where stretch is not null
         select new PlayerMove($"cut out {panel.Name}", game =>
         {
@@ -40,9 +41,8 @@ public sealed class WorkCrafts : Tactic
     /// would press it, and the resting hand gives way.
     /// </summary>
     private static IEnumerable<PlayerMove> StrandedTools() =>
-        from panel in Scenes.FindAll<CutOutPanel>()
-        let tool = panel.dragItem
-        where tool is { isActive: true, isPickUp: true, isInAction: false } && Reach.CanSee(tool.Owner)
+        from tool in Scenes.FindAll<DragItem>()
+        where tool is { IsLive: true, isActive: true, isPickUp: true, isInAction: false } && Reach.CanSee(tool.Owner)
         select new PlayerMove($"take back {tool.Name}", game => game.Tap(Spot.World(tool.Owner.Position)));
 
     private static IEnumerable<PlayerMove> Knobs() =>
