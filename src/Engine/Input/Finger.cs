@@ -41,6 +41,13 @@ public sealed class Finger : IRunningState
     /// <summary>It has lain where it landed for so long that it is most likely a palm, or a thumb that holds the screen.</summary>
     internal bool IsResting => !hasTravelled && Clock.RealNow - landedAt > RestingSeconds;
 
+    /// <summary>
+    /// It has lain still since an earlier frame and holds nothing: a hand steadying itself on the screen. Whatever the
+    /// next finger picks up must follow that finger, not this one.
+    /// </summary>
+    internal bool IsIdle =>
+        Phase == FingerPhase.Held && !hasTravelled && PressTarget is null && !IsDragging && !IsCarrying;
+
     /// <summary>The points that it passed through in this frame.</summary>
     internal List<Vec> Path { get; } = [];
     internal List<SceneObject> Hovered { get; } = [];

@@ -1,6 +1,9 @@
 namespace SunnyLane.Engine;
 
-/// <summary>The pointer and keys of this frame, for code that polls. "The pointer" is the first finger that went down.</summary>
+/// <summary>
+/// The pointer and keys of this frame, for code that polls. "The pointer" is the first finger that went down, until it
+/// lies idle under a new one (see <see cref="Finger.IsIdle"/>).
+/// </summary>
 public static class Input
 {
     public const string BackKey = "Escape";
@@ -70,8 +73,8 @@ public static class Input
             if (finger.Phase != FingerPhase.Waiting || !earlierIsLifting)
                 finger.Step();
             earlierIsLifting |= finger.IsLifting;
-            if (finger.Phase == FingerPhase.Pressed)
-                primary ??= finger;
+            if (finger.Phase == FingerPhase.Pressed && (primary is null || primary.IsIdle))
+                primary = finger;
             if (finger.Phase is FingerPhase.Pressed or FingerPhase.Held)
                 TouchCount++;
         }

@@ -89,6 +89,25 @@ public sealed class DragItemTests : InteractTest
         AssertNear(Home, item.Owner.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.2f)]
+    public void An_item_follows_the_finger_that_picked_it_up_while_another_hand_lies_still(float resting)
+    {
+        var item = Lay(egg => egg.DropsOn([pan]));
+        Input.FingerDown(1, Camera.ToScreen((-8, -4)));
+        Game.Wait(resting);
+
+        Game.Down(item);
+        Game.Move((0, -200));
+        AssertNear((0, -2), item.Owner.Position);
+        Game.Move(pan);
+        Game.Up();
+        Game.Wait(0.5f);
+
+        Assert.Empty(item.targetTrans);
+    }
+
     [Fact]
     public void The_target_that_was_hit_is_removed_even_if_its_listener_reorders_the_list()
     {

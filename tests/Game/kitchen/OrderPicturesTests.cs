@@ -30,7 +30,7 @@ public sealed class OrderPicturesTests : KitchenTest
         Enter("lv5", foods: ["xiarou", "yangcong"], mould1: 0, mould2: 2);
         var ticket = Shown(LV5.instance.drag_dingdan.go);
 
-        Assert.Equal(["cookbook", "xiarou", "yangcong", "tudou", "plate", "yuan-golden"], cookbook);
+        Assert.Equal(["cookbook", "xiarou", "yangcong", "tudou", "plate", "yuan-golden", "hua-golden"], cookbook);
         Assert.Equal(["ticket", "yuan-golden", "hua-golden"], ticket);
     }
 

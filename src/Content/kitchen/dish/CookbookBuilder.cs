@@ -13,7 +13,9 @@ public static class CookbookBuilder
             pages.Picture(Art.Ingredients[DishInHand.Vegetable]).At(-120, 8).Scaled(0.26f);
             pages.Picture(Art.Ingredients.Tudou).At(-120, -56).Scaled(0.26f);
             pages.Picture(Art.KitchenTools.Plate).At(84, 24).Scaled(0.33f);
-            pages.Picture(Art.Cakes[$"{DishInHand.FirstShape}-golden"]).At(84, 34).Scaled(0.32f);
+            // Both cakes of the order, the second a little in front, as the ticket shows them.
+            pages.Picture(Art.Cakes[$"{DishInHand.FirstShape}-golden"]).At(64, 40).Scaled(0.24f);
+            pages.Picture(Art.Cakes[$"{DishInHand.SecondShape}-golden"]).At(106, 26).Scaled(0.24f);
             return book;
         }
     }

@@ -13,11 +13,7 @@ public sealed class CakeMoulds : KitchenTactic
 
     protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
     {
-        if (
-            Scenes.Find<LV3>() is not { } level
-            || !level.muju.Need<ViewItemDisplay>().isShowing
-            || Reach.CanSee(NextButton)
-        )
+        if (Scenes.Find<LV3>() is not { } level || !Reach.CanSee(level.muju) || Reach.CanSee(NextButton))
             return [];
         List<PlayerMove> presses = IsPressing(level) ? [] : [.. drags.Moves(player).Where(IsOnPlainBall)];
         return presses.DefaultIfEmpty(new("watch the moulds", game => game.Wait(0.4f)));

@@ -10,9 +10,13 @@ public sealed class KitchenBurnsCake : KitchenTactic
 
     public override Urgency Urgency => Urgency.Errand;
 
+    /// <summary>The pan crackles, and the cake in it does not look burnt yet.</summary>
+    private static bool IsFrying(LV4 level) =>
+        Sounds.PlayingLoops.Contains(Globe.youzhaSound) && !Reach.CanSee(level.chaoguo.Find("bing/youzha/hu"));
+
     protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
     {
-        if (player.TimesPlayed(Dawdle) > 0 || Scenes.Find<LV4>() is not { isJinDu: true } level)
+        if (player.TimesPlayed(Dawdle) > 0 || Scenes.Find<LV4>() is not { } level || !IsFrying(level))
             yield break;
         yield return new(Dawdle, game =>
         {

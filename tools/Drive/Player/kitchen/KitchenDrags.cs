@@ -8,6 +8,9 @@ public sealed class KitchenDrags : KitchenTactic
     /// <summary>The longest that a level lets a held knife wait for its next track.</summary>
     private const float PauseBetweenCuts = 0.8f;
 
+    /// <summary>How far from the finger, in world units, a knife in the hand can be.</summary>
+    private const float HeldReach = 0.05f;
+
     protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
     {
         var moves = Scenes
@@ -30,8 +33,9 @@ public sealed class KitchenDrags : KitchenTactic
     {
         // On a shelf, the slot's parent bears the food's name; elsewhere the item itself does.
         var item = slot.Owner.Parent?.Name == slot.go.Name ? slot.go.Name : (slot.hide_go ?? slot.go).Name;
-        if (slot.isOpenTanKuang)
-            return slot.isfrist ? [] : [new($"open {slot.go.Name}", game => game.Tap(slot))];
+        // A side dish that still lies whole on its shelf is cut in a pop-up first, which a tap opens.
+        if (slot.Owner.Parent?.Find("qieqian") is { } whole && Reach.CanSee(whole))
+            return [new($"open {slot.go.Name}", game => game.Tap(slot))];
         if (NextTrack(slot) is { } track)
             return [new($"cut {track.Name}", _ => Cut(player, slot))];
         return Scenes
@@ -77,7 +81,7 @@ public sealed class KitchenDrags : KitchenTactic
         var game = player.Game;
         PickUp(game, knife);
         ToolTrack? last = null;
-        while (game.TryWaitUntil(() => !knife.isDown || IsNew(NextTrack(knife)), PauseBetweenCuts) && knife.isDown)
+        while (game.TryWaitUntil(() => !InHand() || IsNew(NextTrack(knife)), PauseBetweenCuts) && InHand())
         {
             last = NextTrack(knife)!;
             var aim = knife.go.GetBelow<Trigger>() is { } blade
@@ -89,5 +93,11 @@ public sealed class KitchenDrags : KitchenTactic
         }
 
         bool IsNew(ToolTrack? track) => track != last && Reach.CanSee(track?.Owner);
+
+        // The knife that follows the finger is the one in the hand; one that a cut has taken away no longer is.
+        bool InHand() =>
+            game.IsFingerDown
+            && Reach.CanSee(knife.go)
+            && knife.go.Position.DistanceTo(game.FingerPosition) < HeldReach;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SunnyLane.Drive;
 
 /// <summary>Chooses the plate ("plate-3"), the fruit and the cup ("cup-6") in the last kitchen.</summary>
@@ -26,10 +28,14 @@ public sealed class ServingChoices : KitchenTactic
     private static bool IsArriving(SceneObject item) =>
         item.Need<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: true };
 
-    private static IEnumerable<PlayerMove> Fruit(LV5 level) =>
-        level.old_duihao is null
-            ? level.guozhixuanzetankuang["btn"].Children.Where(Reach.CanTouch).Select(Tap)
-            : TapIfThere("guozhixuanzetankuang/xiayibu");
+    /// <summary>Once a fruit shows its tick, the way on is to take it.</summary>
+    private static IEnumerable<PlayerMove> Fruit(LV5 level)
+    {
+        var fruits = level.guozhixuanzetankuang["btn"].Children;
+        return fruits.Any(fruit => Reach.CanSee(fruit[0]))
+            ? TapIfThere("guozhixuanzetankuang/xiayibu")
+            : fruits.Where(Reach.CanTouch).Select(Tap);
+    }
 
     private static IEnumerable<PlayerMove> Crockery(AutoPlayer player, SceneObject list, string kind)
     {
@@ -43,12 +49,19 @@ public sealed class ServingChoices : KitchenTactic
         }
     }
 
-    /// <summary>A video is asked for once only, since there may be none to show.</summary>
+    /// <summary>
+    /// A price is paid when the counter shows enough coins. A video is asked for once only, since there may be none
+    /// to show, and so is a price while no counter is in sight.
+    /// </summary>
     private static bool CanBeHad(SceneObject item, bool firstTry) =>
-        item.Find("jinbi") is not { Active: true } padlock
+        item.Find("jinbi") is not { } padlock
+        || !Reach.CanSee(padlock)
         || (
-            padlock.Find("jinbi_2/Text") is { } price
-                ? MyGameManager.Instance.IsGoldCoinsEnough(int.Parse(price.Need<Text>().Value))
+            padlock.Find("jinbi_2/Text") is { } price && Coins.Shown() is { } coins
+                ? Number(price.Need<Text>()) <= coins
                 : firstTry
         );
+
+    private static int Number(Text shown) =>
+        int.TryParse(shown.Value, CultureInfo.InvariantCulture, out var number) ? number : int.MaxValue;
 }

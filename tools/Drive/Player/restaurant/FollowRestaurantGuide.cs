@@ -7,10 +7,9 @@ public sealed class FollowRestaurantGuide : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (DiTu.instance.OrNull() is not { } hub || !DiTu.FirstRun)
+        if (DiTu.instance.OrNull() is not { } hub)
             return [];
-        SceneObject[] tips = [hub.tip_dingdan, .. hub.tips_chengjiu, .. hub.tips_renwu, hub.tip_zhuangshi];
-        return from tip in tips
+        return from tip in HubSight.Tips(hub)
             from hand in tip.AllBelow<HintHand>()
             where Reach.CanSee(hand.Owner)
             select new PlayerMove($"follow {tip.Name}", game => game.Tap(Spot.World(hand.Owner.Parent!.Position)));

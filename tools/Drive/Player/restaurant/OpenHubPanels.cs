@@ -7,11 +7,12 @@ public sealed class OpenHubPanels : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (DiTu.FirstRun || DiTu.instance.OrNull() is not { } hub || HubSight.ShowsPanel(hub))
+        if (DiTu.instance.OrNull() is not { } hub || HubSight.ShowsGuide(hub) || HubSight.ShowsPanel(hub))
             yield break;
         foreach (var button in new[] { hub.qiandaoBtn, hub.renwuBtn, hub.chengjiuBtn })
         {
-            if (button.Owner[0].Active && Reach.CanTouch(button.Owner))
+            // The red dot.
+            if (Reach.CanSee(button.Owner[0]) && Reach.CanTouch(button.Owner))
                 yield return Tap(button.Owner);
         }
         var visit = $"go shopping at level {PlayerLevel.level_num}";

@@ -9,7 +9,7 @@ public sealed class UseHubPanels : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (DiTu.FirstRun || DiTu.instance.OrNull() is not { } hub || HubSight.IsMoving(hub))
+        if (DiTu.instance.OrNull() is not { } hub || HubSight.ShowsGuide(hub) || HubSight.IsMoving(hub))
             return [];
         return Wishes(hub, player).Where(wish => Reach.CanTouch(wish.Target)).Take(1).Select(wish => wish.Move);
     }
@@ -53,7 +53,7 @@ public sealed class UseHubPanels : Tactic
             var (row, use) = (card.objinfo_, $"use {card.objinfo_.name}");
             if (row.buy > 0 && player.TimesPlayed(use) == 0)
                 yield return new(card.shiyongBtn.Owner, use);
-            if (player.TimesPlayed(get) == 0 && row.buy <= Prefs.GetInt(Globe.jinbi) - player.Savings)
+            if (player.TimesPlayed(get) == 0 && row.buy <= (Coins.Shown() ?? 0) - player.Savings)
                 yield return new(card.jinbiBtn.Owner, get);
             if (player.TimesPlayed(video) == 0)
                 yield return new(card.buyBtn.Owner, video);
