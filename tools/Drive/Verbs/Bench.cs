@@ -113,6 +113,14 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     {
         if (!card.Check(name, play))
             game.Restart();
+        // The peak is one row for the whole run; this says which part raised it.
+        using var process = Process.GetCurrentProcess();
+        var heap = GC.GetGCMemoryInfo(GCKind.Any);
+        Scorecard.Note(
+            $"after {name}: peak {process.PeakWorkingSet64 / Megabyte:F0} MB, working set "
+                + $"{process.WorkingSet64 / Megabyte:F0} MB, managed heap {heap.HeapSizeBytes / Megabyte:F0} MB, "
+                + $"committed {heap.TotalCommittedBytes / Megabyte:F0} MB"
+        );
     }
 
     private void BrowseClothes(AutoPlayer player)
