@@ -257,7 +257,9 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
             $"{moment}: working set {Environment.WorkingSet / Megabyte:F1} MB, managed heap "
                 + $"{heap.HeapSizeBytes / Megabyte:F1} MB ({heap.FragmentedBytes / Megabyte:F1} free), committed "
                 + $"{heap.TotalCommittedBytes / Megabyte:F1} MB, {JitInfo.GetCompiledMethodCount()} methods compiled "
-                + $"({JitInfo.GetCompiledILBytes() / 1024} KB of IL){Resident()}"
+                + $"({JitInfo.GetCompiledILBytes() / 1024} KB of IL), drawing caches "
+                + $"{SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:F1} MB of images and "
+                + $"{SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:F1} MB of glyphs{Resident()}"
         );
         return Environment.WorkingSet;
     }
