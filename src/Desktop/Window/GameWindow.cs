@@ -24,6 +24,10 @@ public sealed unsafe class GameWindow : IDisposable
         this.surface = surface;
         SDL_SetWindowMinimumSize(handle, 320, 180);
         Scenes.ArrivalSlice = ArrivalSlice;
+        // A scene built before the first picture then has its art made on workers at the window's scale, rather
+        // than all of it at once within that picture.
+        var (width, height) = Pixels;
+        ArtCache.PixelScale = Renderer.Letterbox(width, height).Height / Screen.Height;
     }
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;

@@ -19,6 +19,15 @@ public static class ArtCache
     /// <summary>How far the managed heap may grow before a scene change collects all of it.</summary>
     private const long WholeCollectionGrowth = 32 * 1024 * 1024;
 
+    /// <summary>
+    /// The collection after a scene arrives waits for a frame that paints little, so that it never adds to the scene's
+    /// first whole picture; where everything keeps moving it waits this many frames at most.
+    /// </summary>
+    private const double QuietShare = 0.25;
+
+    private const int LongestWait = Clock.FramesPerSecond;
+
+    private static int framesWaited;
     private static long leftByWholeCollection;
     private static int unfinished;
     private static long lastSweep;
@@ -81,7 +90,7 @@ public static class ArtCache
         Release(sprite => PixelScale == 0 || !wanted.ContainsKey(sprite));
         foreach (var (sprite, scale) in wanted)
             sprite.Prepare(scale * PixelScale);
-        sceneIsNew = true;
+        (sceneIsNew, framesWaited) = (true, 0);
     }
 
     /// <summary>Takes over the art that has been made since the last frame, before the window works out what changed.</summary>
@@ -94,27 +103,36 @@ public static class ArtCache
         }
     }
 
-    /// <summary>Housekeeping after each frame of the window.</summary>
-    internal static void FrameDrawn()
+    /// <summary>Housekeeping after each frame of the window that painted, given the share of it painted.</summary>
+    internal static void FrameDrawn(double paintedShare)
     {
-        if (sceneIsNew && !IsBusy)
-        {
-            // A scene's art and what its builder made leave garbage, and a young collection is quick. A whole one
-            // stalls the loading screen's ride for as long as the heap is large, so it waits until the heap has grown
-            // well past what the last one left: old garbage holds large pixels, here and in native memory.
-            sceneIsNew = false;
-            if (GC.GetTotalMemory(forceFullCollection: false) > leftByWholeCollection + WholeCollectionGrowth)
-            {
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-                leftByWholeCollection = GC.GetTotalMemory(forceFullCollection: false);
-            }
-            else
-                GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-        }
+        if (sceneIsNew && !IsBusy && (paintedShare <= QuietShare || ++framesWaited >= LongestWait))
+            CollectAfterScene();
         if (Math.Abs(Clock.Frame - lastSweep) < Clock.FramesPerSecond)
             return;
         lastSweep = Clock.Frame;
         Release(static sprite => sprite.IsLarge && Clock.Frame - sprite.LastWanted > LongestRest);
+    }
+
+    /// <summary>A frame of the window that painted nothing: a moment to spare for the collector.</summary>
+    internal static void NothingDrawn() => CollectAfterScene();
+
+    private static void CollectAfterScene()
+    {
+        if (!sceneIsNew || IsBusy)
+            return;
+        // A scene's art and what its builder made leave garbage, and a young collection is quick. A whole one
+        // stalls the loading screen's ride for as long as the heap is large, so it waits until the heap has grown
+        // well past what the last one left: old garbage holds large pixels, here and in native memory.
+        sceneIsNew = false;
+        framesWaited = 0;
+        if (GC.GetTotalMemory(forceFullCollection: false) > leftByWholeCollection + WholeCollectionGrowth)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            leftByWholeCollection = GC.GetTotalMemory(forceFullCollection: false);
+        }
+        else
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>Beside a window stills are rare, and their art is not worth keeping.</summary>

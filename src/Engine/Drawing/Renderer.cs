@@ -85,6 +85,7 @@ public sealed class Renderer
         if (version == paintedVersion && size == paintedSize)
         {
             (Areas, PaintedPixels) = ([], 0);
+            ArtCache.NothingDrawn();
             return SKRectI.Empty;
         }
         whole = paintedVersion < 0 || size != paintedSize;
@@ -119,7 +120,7 @@ public sealed class Renderer
             canvas.ClipRegion(damaged);
         Run(canvas, cull: !whole);
         canvas.RestoreToCount(outside);
-        ArtCache.FrameDrawn();
+        ArtCache.FrameDrawn((double)PaintedPixels / ((double)paintedSize.Width * paintedSize.Height));
     }
 
     /// <summary>Has the next plan take in the whole picture, as after the window lost it.</summary>

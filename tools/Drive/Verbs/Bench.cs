@@ -116,6 +116,14 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     {
         if (!card.Check(name, play))
             game.Restart();
+        // The peak is one row for the whole run; this says which part raised it.
+        using var process = Process.GetCurrentProcess();
+        var heap = GC.GetGCMemoryInfo(GCKind.Any);
+        Scorecard.Note(
+            $"after {name}: peak {process.PeakWorkingSet64 / Megabyte:F0} MB, working set "
+                + $"{process.WorkingSet64 / Megabyte:F0} MB, managed heap {heap.HeapSizeBytes / Megabyte:F0} MB, "
+                + $"committed {heap.TotalCommittedBytes / Megabyte:F0} MB"
+        );
     }
 
     private void BrowseClothes(AutoPlayer player)
@@ -261,9 +269,26 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
             $"{moment}: working set {Environment.WorkingSet / Megabyte:F1} MB, managed heap "
                 + $"{heap.HeapSizeBytes / Megabyte:F1} MB ({heap.FragmentedBytes / Megabyte:F1} free), committed "
                 + $"{heap.TotalCommittedBytes / Megabyte:F1} MB, {JitInfo.GetCompiledMethodCount()} methods compiled "
-                + $"({JitInfo.GetCompiledILBytes() / 1024} KB of IL)"
+                + $"({JitInfo.GetCompiledILBytes() / 1024} KB of IL), drawing caches "
+                + $"{SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:F1} MB of images and "
+                + $"{SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:F1} MB of glyphs{Resident()}"
         );
         return Environment.WorkingSet;
+    }
+
+    /// <summary>The working set by kind, where the system tells it: anonymous, mapped files and shared memory.</summary>
+    private static string Resident()
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status))
+            return "";
+        var kinds = File.ReadLines(status)
+            .Where(line => line.StartsWith("Rss", StringComparison.Ordinal))
+            .Select(line => line.Split(':', 2))
+            .Select(parts =>
+                $"{parts[0][3..].ToLowerInvariant()} {long.Parse(parts[1].Trim().Split(' ')[0]) / 1024.0:F1} MB"
+            );
+        return $"; resident {string.Join(", ", kinds)}";
     }
 
     private double SecondsToFirstPicture()
