@@ -28,11 +28,10 @@ public sealed class DressUpRoom : Tactic
         }
         if (moves.Count > 0)
             return moves.DistinctBy(move => move.Name);
-        // Another type that still has something to try.
-        foreach (
-            var type in system.class1DataList.Where(type => untried.Exists(item => item.typeName == type.typeName))
-        )
-            moves.Add(Reach.CanTouch(type.Owner) ? Tap(type.Owner) : Scroll(type.Owner));
+        // The next type that still has something to try, in the bar's order: one way at a time, since a bar scrolled
+        // towards a type above and then one below gets nowhere, and a button half under the bar's edge takes no tap.
+        if (system.class1DataList.Find(type => untried.Exists(item => item.typeName == type.typeName)) is { } next)
+            moves.Add(ShowsWhole(next.Owner) ? Tap(next.Owner) : Scroll(next.Owner));
         // The camera ends the dressing; a child takes it once everything has been tried.
         var painting = system.entityDataList.Exists(part =>
             part.Owner.ActiveInTree && part.Get<ImageChange>() is { completion: < 1 }
@@ -41,6 +40,11 @@ public sealed class DressUpRoom : Tactic
             moves.AddRange(TapIfThere("finish"));
         return moves.DistinctBy(move => move.Name);
     }
+
+    private static bool ShowsWhole(SceneObject button) =>
+        Reach.CanTouch(button)
+        && button.GetAbove<ScrollView>() is { } list
+        && list.Owner.WorldRect.Contains(button.WorldRect.At((0.5f, 0.5f)));
 
     private static bool Tried(AutoPlayer player, DressUpDataItem item) => player.TimesPlayed(Tap(item.Owner).Name) > 0;
 
