@@ -154,8 +154,10 @@ internal static class FitnessScene
     private static ViewItemDisplay FailurePanel(SceneObject canvas)
     {
         var layer = canvas.Sheet("shiBai").Ordered(PhotoMode.Order - 2);
+        // The veil dims the station left standing behind, whose controls would peek out beside the panel.
+        layer.Veil();
         var panel = layer.Panel("shiBaiView", 820, 620);
-        var view = panel.View(DisplayAnimType.Scale);
+        var view = layer.View(DisplayAnimType.Fade);
         panel.Ribbon("Try again!", "再试一次！", 620);
         panel.Picture(Art.BodyCheck.Coach).At(0, -160).Scaled(0.55f);
         var again = panel.RoundButton("chongzhi", Art.Controls.RoundGreen, Art.Icons.Restart, 200).At(-200, -200);
