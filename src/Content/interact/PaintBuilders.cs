@@ -27,17 +27,28 @@ public static class PaintBuilders
             return stencil;
         }
 
-        /// <summary>
-        /// A whole step in which a tool rubs over a stencil, and both the step that began it and the tool's go on at its
-        /// end. It waits to be played.
-        /// </summary>
-        public ImageChangeManager Wiping(SceneObject toolHome, Sprite tool, ImageChange2 stencil)
+        /// <summary>The tool that brushes a stencil, and the start button that tells it to begin.</summary>
+        private (Component Brush, UIInteractiveManager Start) BrushStep(
+            SceneObject toolHome,
+            Sprite tool,
+            ImageChange2 stencil
+        )
         {
             var brush = toolHome.StepChain(tool).Then(Brushing(stencil)).Then(new UIPosReset());
             var start = parent
                 .Child("StartBtn")
                 .Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
             start.Tells(brush.Owner).Then(new UIInteractiveTriggerItem());
+            return (brush, start);
+        }
+
+        /// <summary>
+        /// A whole step in which a tool rubs over a stencil, and both the step that began it and the tool's go on at its
+        /// end. It waits to be played.
+        /// </summary>
+        public ImageChangeManager Wiping(SceneObject toolHome, Sprite tool, ImageChange2 stencil)
+        {
+            var (brush, start) = parent.BrushStep(toolHome, tool, stencil);
             return parent.Add(
                 new ImageChangeManager
                 {
@@ -51,11 +62,7 @@ public static class PaintBuilders
         /// <summary>A whole step in which a tool uncovers a stencil. It waits to be played.</summary>
         public BrushChangeImage Uncovering(SceneObject toolHome, Sprite tool, ImageChange2 stencil)
         {
-            var brush = toolHome.StepChain(tool).Then(Brushing(stencil)).Then(new UIPosReset());
-            var start = parent
-                .Child("StartBtn")
-                .Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
-            start.Tells(brush.Owner).Then(new UIInteractiveTriggerItem());
+            var (brush, start) = parent.BrushStep(toolHome, tool, stencil);
             return parent.Add(
                 new BrushChangeImage
                 {
