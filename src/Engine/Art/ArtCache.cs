@@ -133,6 +133,7 @@ public static class ArtCache
         }
         else
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        NativeHeap.TrimSoon();
     }
 
     /// <summary>Beside a window stills are rare, and their art is not worth keeping.</summary>

@@ -271,10 +271,16 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
                 + $"{heap.TotalCommittedBytes / Megabyte:F1} MB, {JitInfo.GetCompiledMethodCount()} methods compiled "
                 + $"({JitInfo.GetCompiledILBytes() / 1024} KB of IL), drawing caches "
                 + $"{SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:F1} MB of images and "
-                + $"{SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:F1} MB of glyphs{Resident()}"
+                + $"{SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:F1} MB of glyphs{NativeHeapNote()}{Resident()}"
         );
         return Environment.WorkingSet;
     }
+
+    /// <summary>What the C allocator hands out and keeps free, where the drawing library's pixels lie.</summary>
+    private static string NativeHeapNote() =>
+        NativeHeap.Figures() is var (inUse, free, mapped)
+            ? $", native heap {inUse / Megabyte:F1} MB in use ({mapped / Megabyte:F1} in blocks of their own), {free / Megabyte:F1} MB free"
+            : "";
 
     /// <summary>The working set by kind, where the system tells it: anonymous, mapped files and shared memory.</summary>
     private static string Resident()
@@ -288,7 +294,8 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
             .Select(parts =>
                 $"{parts[0][3..].ToLowerInvariant()} {long.Parse(parts[1].Trim().Split(' ')[0]) / 1024.0:F1} MB"
             );
-        return $"; resident {string.Join(", ", kinds)}";
+        using var process = Process.GetCurrentProcess();
+        return $"; resident {string.Join(", ", kinds)}; {process.Threads.Count} threads";
     }
 
     private double SecondsToFirstPicture()
