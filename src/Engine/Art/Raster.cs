@@ -15,6 +15,9 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
     /// <summary>Above this many pixels a picture is slow to make and dear to keep.</summary>
     private const int LargeArea = 500 * 400;
 
+    private static readonly System.Collections.Concurrent.ConcurrentQueue<SKImage> discarded = new();
+    private static int discarding;
+
     private Task<SKImage?>? coming;
     private float madeForScale;
 
@@ -93,9 +96,26 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
         if (image is null)
             return;
         if (image.IsTextureBacked || image.Info.BytesSize < MappedBytes)
+        {
             image.Dispose();
-        else
-            ThreadPool.UnsafeQueueUserWorkItem(static image => image.Dispose(), image, preferLocal: false);
+            return;
+        }
+        discarded.Enqueue(image);
+        // One worker takes a scene's worth: one for each picture would wake a crowd of threads, each of which the
+        // pool then keeps, with its stack and its share of the allocator, long after.
+        if (Interlocked.Exchange(ref discarding, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => DisposeDiscarded(), (object?)null, preferLocal: false);
+    }
+
+    private static void DisposeDiscarded()
+    {
+        do
+        {
+            while (discarded.TryDequeue(out var image))
+                image.Dispose();
+            Volatile.Write(ref discarding, 0);
+            // A picture queued after the last look, while the flag was still up, is taken here.
+        } while (!discarded.IsEmpty && Interlocked.Exchange(ref discarding, 1) == 0);
     }
 
     private Task<SKImage?> MakeInBackground(float density) => ArtCache.InBackground(() => Make(density));
