@@ -44,6 +44,22 @@ public sealed class Level3Tests : GameTest
     }
 
     [Fact]
+    public void The_glitter_panel_shows_the_shape_of_the_open_nail()
+    {
+        OpenSalon();
+        Enter(0);
+        Press(Tab("xingzhuang"));
+        Press(Reach.Find("指甲形状/3"));
+
+        Press(Tab("fense"));
+
+        var glitters = Enumerable.Range(0, MeiJia.GlitterColours).Select(c => Reach.Find($"亮粉/g{c}/picture"));
+        Assert.All(glitters, (swatch, c) =>
+            Assert.Equal($"{MeiJia.Glitter}-2-{c}-small", swatch.Need<Image>().Sprite!.Name)
+        );
+    }
+
+    [Fact]
     public void A_colour_painted_over_by_another_is_let_go()
     {
         OpenSalon();

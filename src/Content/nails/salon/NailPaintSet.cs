@@ -19,7 +19,7 @@ public sealed class NailPaintSet : INailPaints
         foreach (var kind in Kinds)
             Prepare(kind, shape, 0);
         foreach (var kind in Swatched)
-            SwatchesMaking(kind, shape);
+            PrepareSwatches(kind, shape);
     }
 
     public void Prepare(string kind, int shape, int colour) => Making(kind, shape, colour);
@@ -38,6 +38,8 @@ public sealed class NailPaintSet : INailPaints
         foreach (var key in swatches.Keys.Where(key => key.Shape != shape).ToList())
             swatches.Remove(key);
     }
+
+    public void PrepareSwatches(string kind, int shape) => SwatchesMaking(kind, shape);
 
     public Sprite[] Swatches(string kind, int shape) => SwatchesMaking(kind, shape).Result;
 

@@ -229,7 +229,7 @@ public static class NailPaints
                     ? Math.Abs(dx) * Math.Abs(dy) <= size / 3 && Math.Abs(dx) + Math.Abs(dy) <= size
                     : dx * dx + dy * dy <= size * size;
                 var at = y * nail.Width + x;
-                var bare = nail.Pixels[at].A / 255f * (1 - nail.Rim[at]);
+                var bare = nail.Pixels[at].A / 255f * (1 - nail.Rim(at));
                 if (inside && bare > 0.5f)
                     pixels[at] = (tint with { A = bare }).ToPixel();
             }
@@ -327,7 +327,7 @@ public static class NailPaints
             {
                 var at = y * nail.Width + x;
                 var a = nail.Pixels[at].A / 255f;
-                pixels[at] = a == 0 ? default : colour(x, y, a, nail.Rim[at], nail.Shine[at]).ToPixel();
+                pixels[at] = a == 0 ? default : colour(x, y, a, nail.Rim(at), nail.Shine(at)).ToPixel();
             }
         }
         return texture;
@@ -341,23 +341,28 @@ public static class NailPaints
     /// <summary>What the masters say of each pixel of a nail at a size: read once, rather than once a pixel.</summary>
     private sealed class Master
     {
+        private readonly Texture nail;
+        private readonly byte[] rim,
+            shine;
+
         public Master(int shape, float share)
         {
             Share = share;
-            var (nail, rim) = (Bare(shape), Art.NailArt[$"rim-{shape}"]);
-            var texture = share == 1 ? nail.Texture : nail.Sketch(share);
-            (FullWidth, FullHeight) = (Maths.Round(nail.Size.X), Maths.Round(nail.Size.Y));
-            (Width, Height) = (texture.Width, texture.Height);
-            Pixels = texture.Pixels.ToArray();
-            var rimPixels = share == 1 ? rim.Texture : rim.Sketch(share);
+            var (bare, rimPicture) = (Bare(shape), Art.NailArt[$"rim-{shape}"]);
+            // The full-size nail is the art's own, shared; only a smaller one is a copy.
+            nail = share == 1 ? bare.Texture : bare.Sketch(share);
+            (FullWidth, FullHeight) = (Maths.Round(bare.Size.X), Maths.Round(bare.Size.Y));
+            (Width, Height) = (nail.Width, nail.Height);
+            var rimPixels = share == 1 ? rimPicture.Texture : rimPicture.Sketch(share);
             var gloss = Art.NailArt.Gloss.Texture;
-            (Rim, Shine) = (new float[Pixels.Length], new float[Pixels.Length]);
+            // Alphas as bytes: a quarter of the room of floats, and turned to shares as they are read.
+            (rim, shine) = (new byte[Width * Height], new byte[Width * Height]);
             for (var y = 0; y < Height; y++)
             {
                 for (var x = 0; x < Width; x++)
                 {
-                    Rim[y * Width + x] = rimPixels[x, y].A / 255f;
-                    Shine[y * Width + x] = gloss[x * gloss.Width / Width, y * gloss.Height / Height].A / 255f;
+                    rim[y * Width + x] = rimPixels[x, y].A;
+                    shine[y * Width + x] = gloss[x * gloss.Width / Width, y * gloss.Height / Height].A;
                 }
             }
         }
@@ -367,8 +372,10 @@ public static class NailPaints
         public int Height { get; }
         public int FullWidth { get; }
         public int FullHeight { get; }
-        public Pixel[] Pixels { get; }
-        public float[] Rim { get; }
-        public float[] Shine { get; }
+        public ReadOnlySpan<Pixel> Pixels => nail.Pixels;
+
+        public float Rim(int at) => rim[at] / 255f;
+
+        public float Shine(int at) => shine[at] / 255f;
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class Lv3GameManager
         {
             paints?.Prepare(MeiJia.Colour, s, 0);
             paints?.Prepare(MeiJia.Glitter, s, 0);
+            paints?.PrepareSwatches(MeiJia.Glitter, s);
         }
         plot0.Play();
         plot0.finEvent.Add(ChangjingMask);
@@ -148,10 +149,32 @@ public sealed partial class Lv3GameManager
         zhijiaSelected = zhijiaTanchuTemp_xingzhuang!.Children.FirstOrDefault(shape => shape.Active);
         foreach (var (shape, palette) in zhijiayanse.Index())
             palette.Active = $"{shape + 1}" == zhijiaSelected?.Name;
+        ShowGlitters(zhijiaSelected);
         shouDisplay.Hide();
         ShowView(zhijiaTanchuTemp);
         ShowView(copyBtn);
         UIBaseShow();
+    }
+
+    /// <summary>
+    /// The glitter panel, one for every shape, shows its glitters on the shape given, as the shape's own palette of
+    /// polishes does.
+    /// </summary>
+    public void ShowGlitters(SceneObject? shape)
+    {
+        if (paints is null || shape is null || !int.TryParse(shape.Name, out var number))
+            return;
+        var s = number - 1;
+        var (board, bare) = (sceondUI["亮粉"], sceondUI.Find($"指甲形状/{number}/picture")?.Get<Image>()?.Sprite);
+        var swatches = paints.Swatches(MeiJia.Glitter, s);
+        foreach (var (c, swatch) in swatches.Index())
+        {
+            if (board.Find($"g{c}") is not { } choice)
+                continue;
+            choice.Find("picture")?.Get<Image>()?.Sprite = swatch;
+            if (bare is not null)
+                choice.Find("nail")?.Get<Image>()?.Sprite = bare;
+        }
     }
 
     /// <summary>Back to the hand without finishing the finger.</summary>

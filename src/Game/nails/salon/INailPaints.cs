@@ -27,6 +27,9 @@ public interface INailPaints
     /// <summary>Lets go of every paint and swatch of the other shapes.</summary>
     void KeepOnly(int shape);
 
+    /// <summary>Begins making the small pictures of a kind's paints for a shape, unless they are made.</summary>
+    void PrepareSwatches(string kind, int shape);
+
     /// <summary>The small pictures of a kind's paints for a shape, as a panel shows them.</summary>
     Sprite[] Swatches(string kind, int shape);
 }
