@@ -178,8 +178,9 @@ public sealed partial class MeiJia
         huanshua_Current = layer.dragItem?.Owner ?? huansbu_Current[2];
         TakePaints(kind);
         ShowSwatches(Panel(order_index - 1), kind);
-        layer.Play();
+        // Bare first: the other way round, the working pixels that the start makes would be made again at once.
         layer.DisplayDef();
+        layer.Play();
         // Every brush is put away at the end of its step, so each step brings out its own.
         huanshua_Current.Active = true;
         if (kind == Glitter)
