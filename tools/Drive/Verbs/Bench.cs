@@ -22,9 +22,6 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     /// </summary>
     private const int EveryKindOfRoomDay = 17;
 
-    /// <summary>How long the game is left to calm down before its memory is weighed.</summary>
-    public const int SettleSeconds = 30;
-
     private readonly Scorecard card = new();
 
     public void Run()
@@ -246,7 +243,7 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     /// </summary>
     private double SettledMemory(string moment)
     {
-        game.Wait(SettleSeconds);
+        game.Wait(30);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         GC.WaitForPendingFinalizers();
         var heap = GC.GetGCMemoryInfo(GCKind.Any);

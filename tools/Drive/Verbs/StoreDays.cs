@@ -42,8 +42,9 @@ internal static class StoreDays
             game.Step();
             player.ServeOne();
             var day = new BenchStoreDay(game, player);
-            // The bench lets the game settle before it weighs the memory.
-            day.Keep(game.Options.Seed ?? 1, () => game.Wait(Bench.SettleSeconds));
+            // The bench lets the game settle for half a minute before it weighs the memory; the customers who come
+            // after do not hang on how long.
+            day.Keep(game.Options.Seed ?? 1, () => game.Wait(30));
             DriveFailure.Unless(game.Errors.Count == 0, "The game logged an error.");
             return day.Missed.Count == 0 ? "every kind of room" : $"missed {string.Join(", ", day.Missed)}";
         });
