@@ -232,7 +232,7 @@ internal static partial class PetWashScene
         // One treat is kept back for the puppy to eat from the hand.
         var mouth = set.Child("mouth").At(PuppyAt + (0, 60)).Sized(200, 140);
         mouth.Add(new EatAnim { slot = mouth, eatAnimFinType = EatAnim.EatAnimFinTypeEnum.FoodHide });
-        var treat = set.Picture("treat", Art.PetWash.Treat).At(Left, Floor + 250).DropsOn([mouth]);
+        var treat = set.Picture("treat", Art.PetWash.Treat).At(Left, Floor + 226).DropsOn([mouth]);
         treat.Owner.Add<DragItemGuide2>();
         chapters.Add(Chapter(treat.Owner, treat.finEvent));
     }

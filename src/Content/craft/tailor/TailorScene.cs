@@ -64,9 +64,11 @@ internal static class TailorScene
         var mask = table.Picture("mask", Art.Tailor.Mask);
         var scraps = table.Child("scraps");
         var cloth = scraps.Picture("cloth", Art.Tailor.Cloth);
+        var creases = table.Stencil("creases", Art.Tailor.Creases, reveals: false);
         var chalk = table.Picture("chalk line", Art.Tailor.ChalkLine).Filled(Fill.Clockwise, 0);
 
         Unwrapping(work, chapters);
+        Ironing(work.Child("ironing"), creases, chapters);
 
         var pen = work.Child("chalk").At(-640, -300).Picture("chalk", Art.Tailor.Chalk);
         var drawing = table.Child("drawing").JoiningDots(pen, (chalk.Need<Image>(), Dots));
@@ -95,12 +97,10 @@ internal static class TailorScene
             band.Picture("lower", Art.Tailor.ElasticHalf).At(0, -11),
         ];
         var marker = strip.Child("chalk").At(-640, -300).Picture("chalk", Art.Tailor.Chalk);
-        var splitting = band.CuttingDottedLine(
-            marker,
-            band.Scissors("scissors", Art.Tailor.Blade),
-            (-260, 0),
-            (260, 0)
-        );
+        // The scissors lie along the elastic, their points the way that they cut.
+        var splitter = band.Scissors("scissors", Art.Tailor.Blade);
+        splitter.Owner.Turned(-90);
+        var splitting = band.CuttingDottedLine(marker, splitter, (-260, 0), (260, 0));
         marker.Add<DragItemGuide2>();
         drawing.finEvent.Wire(() => MyKorbex.FadeWithRay(pen, 0, 0.3f));
         splitting.finEvent.Wire(() =>
@@ -180,8 +180,8 @@ internal static class TailorScene
             .Tells(packed.Owner, "Finish");
         sewingDone.finEvent.Wire(() => parcel.Owner.Send("Show"));
         sewingDone.finEvent.Wire(() => MyKorbex.Fade(sewn, 0, 0.5f));
-        // The chalk stayed on the table under the mask; it goes with it.
-        packed.finEvent.Wire(() => MyKorbex.Fade(chalk, 0, 0.4f));
+        // The chalk line would be left on the table once the mask is carried off it.
+        sewingDone.finEvent.Wire(() => MyKorbex.Fade(chalk, 0, 0.4f));
         chapters.Add(Chapter(parcel.Owner, packed.finEvent));
 
         Ribbon(work.Child("ribbon set"), box, chapters);
@@ -206,6 +206,19 @@ internal static class TailorScene
         blade.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true).IsNextStep();
         blade.CutsOpen(package, left, right).Tells(blade.Owner, "Hide").Tells(opened.Owner, nameof(MapCtrl.Finish));
         chapters.Add(Chapter(blade.Owner, opened.finEvent));
+    }
+
+    /// <summary>The cloth came out of its parcel crumpled; the iron comes out on its stand and presses it flat.</summary>
+    private static void Ironing(SceneObject set, ImageChange2 creases, List<CraftStory.Chapter> chapters)
+    {
+        set.Appears(DisplayAnimType.Fade);
+        var stand = set.Child("iron home").At(620, 140);
+        stand.Picture("stand", Art.Tailor.IronStand).At(0, -125);
+        var pressing = set.Uncovering(stand, Art.Tailor.Iron, creases);
+        pressing.finEvent.Wire(() => ParticleManager.Praise(creases.Owner));
+        // Once the iron is back on its stand, both go.
+        pressing.finEvent.Wire(() => pressing.CallLater(0.6f, () => set.Send("Hide")));
+        chapters.Add(Chapter(pressing.Owner, pressing.finEvent));
     }
 
     /// <summary>A gift tag is drawn round and cut out of a card, and hung on the box.</summary>
@@ -301,7 +314,9 @@ internal static class TailorScene
             ribbon.Picture("right end", Art.Tailor.Ribbon).At(300, 0),
         ];
         var bow = box.Picture("bow", Art.Tailor.Bow).At(0, 150).Faded();
+        // Points first, down across the ribbon.
         var scissors = ribbon.Scissors("scissors", Art.Tailor.Blade);
+        scissors.Owner.Turned(180);
         var snipping = ribbon.CuttingBySwipes(
             scissors,
             TrackPath.Straight((-200, 120), (-200, -120)),
