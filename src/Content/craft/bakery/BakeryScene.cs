@@ -15,6 +15,9 @@ internal static class BakeryScene
     private const float Left = -640;
     private const float Right = 640;
 
+    /// <summary>Where the cookies are plated and sugared, between the tray and the shakers.</summary>
+    private static readonly Vec PlateAt = (0, -200);
+
     public static void Build(SceneObject canvas)
     {
         canvas.Picture("backdrop", Art.Bakery.Backdrop);
@@ -227,10 +230,11 @@ internal static class BakeryScene
     /// <summary>The spatula slides the cookies off the tray onto a plate, and the shaker sugars them.</summary>
     private static void Plating(SceneObject set, List<CraftStory.Chapter> chapters)
     {
-        var tray = set.Child("tray").At(-420, -220);
+        var tray = set.Child("tray").At(Left + 60, -250);
         tray.Picture("tray", Art.Bakery.TrayEmpty).Scaled(0.8f);
         var cookies = tray.Picture("cookies", Art.Bakery.TrayCookies).At(0, -6).Scaled(0.8f);
-        var plate = set.Child("plate").At(300, -240);
+        // The plate is the work in hand: large and in the middle.
+        var plate = set.Child("plate").At(PlateAt).Scaled(1.6f);
         plate.Picture("empty", Art.Bakery.PlateEmpty);
         var served = plate.Picture("served", Art.Bakery.CookiePlate);
         var sugar = plate.Picture("sugar", Art.Bakery.PlateSugar).Faded();
@@ -268,7 +272,12 @@ internal static class BakeryScene
 
         // Then a shower of sprinkles from their jar, carried over the plate.
         var sprinkled = plate.Picture("sprinkles", Art.Bakery.PlateSprinkles);
-        var jar = set.Ingredient("sprinkles", Art.Bakery.SprinkleJar, waitsAt: (Right, -160), landsAt: (300, -230))
+        var jar = set.Ingredient(
+                "sprinkles",
+                Art.Bakery.SprinkleJar,
+                waitsAt: (Right, -160),
+                landsAt: PlateAt + (0, 10)
+            )
             .PoursPieces([Art.Bakery.SprinkleRed, Art.Bakery.SprinkleBlue, Art.Bakery.SprinkleYellow], sprinkled);
         chapters.Add(Chapter(jar.Owner, jar.finEvent));
     }

@@ -42,7 +42,7 @@ internal static partial class WorkshopScene
         );
         driver.DropsOn([screws.Owner]);
         driver.Add<DragItemGuide2>();
-        var fetchDriver = Fetched(board, Hooks[2], Art.Workshop.Screwdriver, -10, 0.45f, driver, screws.finEvent);
+        var fetchDriver = Fetched(board, Hooks[2], Art.Workshop.Screwdriver, -10, 0.6f, driver, screws.finEvent);
         chapters.Add(Chapter(fetchDriver.Owner, screws.finEvent));
 
         // The back wheel's old nut is taken off with the small spanner, to make room for a hubcap.
@@ -54,7 +54,7 @@ internal static partial class WorkshopScene
         oldNut.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true);
         var loosen = spanner.DropsOn([oldNut.Owner]);
         spanner.Add<DragItemGuide2>();
-        var fetchSpanner = Fetched(board, Hooks[0], Art.Workshop.Wrench, -30, 0.42f, spanner, loosen.finEvent);
+        var fetchSpanner = Fetched(board, Hooks[0], Art.Workshop.Wrench, -30, 0.57f, spanner, loosen.finEvent);
         chapters.Add(Chapter(fetchSpanner.Owner, loosen.finEvent));
 
         // A new hubcap goes onto the back wheel, where it stays, and the hammer knocks it home.
@@ -199,7 +199,7 @@ internal static partial class WorkshopScene
         var pencilHome = kit.Child("pencil").At(-660, -330);
         var outline = pencilHome.Picture("outline", Art.Workshop.Pencil).Tinted(Ink.Brown).Faded(0.3f);
         var pencil = pencilHome.Picture("pencil", Art.Workshop.Pencil);
-        var (fetching, wanted) = OffTheEnd(toolBoard, Hooks[3], Art.Workshop.Pencil, 0.7f, pencil);
+        var (fetching, wanted) = OffTheEnd(toolBoard, Hooks[3], Art.Workshop.Pencil, 0.95f, pencil);
         // The saw rocks as it goes, a swish at each stroke.
         var saw = board.Child("saw");
         var blade = saw.Picture("blade", Art.Workshop.Saw).Scaled(0.7f).Turned(20);
