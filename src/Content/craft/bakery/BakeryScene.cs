@@ -87,7 +87,7 @@ internal static class BakeryScene
         second.finishEvent.Wire(() => MyKorbex.Fade(yolk, 1, 0.4f));
         chapters.Add(Chapter(nextEgg.Owner, second.finishEvent));
 
-        var whisk = set.Child("whisking").At(InBowl).Whisking(Art.Bakery.Whisk, 150, [froth], [yolks]);
+        var whisk = set.Child("whisking").At(InBowl).Whisking(Art.Bakery.Whisk, 150, [froth], [yolks, yolk]);
         chapters.Add(Chapter(whisk.Owner, whisk.finEvent));
 
         var bottle = set.Ingredient("milk", Art.Bakery.MilkBottle, waitsAt: (Right, -120), landsAt: InBowl)
