@@ -105,6 +105,22 @@ public sealed class CraftHomeTests : GameTest
         Assert.NotEqual(0, duck.LocalAngle);
     }
 
+    [Fact]
+    public void The_tailors_tape_measure_slides_its_marks_as_far_as_a_finger_pulls_them_and_they_repeat()
+    {
+        Game.Load(SceneNames.Tailor);
+        Game.Wait(1);
+        var tape = Scenes.Canvas["tape measure"];
+        var marks = tape["marks"];
+
+        Game.Drag(tape, Spot.World(tape.Position + (0.5f, 0)));
+        Assert.Equal(50, marks.LocalPosition.X, 0.5f);
+
+        // Another 100 takes it past the next mark, where the marks look the same 120 back.
+        Game.Drag(tape, Spot.World(tape.Position + (1, 0)));
+        Assert.Equal(30, marks.LocalPosition.X, 0.5f);
+    }
+
     /// <summary>Down off its hook, far enough to count as a pull, then on to a place.</summary>
     private void PullDown(SceneObject tool, Spot to)
     {

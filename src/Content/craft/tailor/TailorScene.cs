@@ -9,6 +9,10 @@ internal static class TailorScene
     private static readonly Vec ClothAt = (0, -90);
     private const float Drop = -260;
 
+    /// <summary>The tape measure's height, and the span after which its marks repeat.</summary>
+    private const float TapeY = -490;
+    private const float TapeRepeat = 120;
+
     /// <summary>How long the scissors take over a stretch, and a moment more.</summary>
     private const float LastSnip = 1;
     private static readonly Colour ThreadColour = Colour.Hex(0xF2668B);
@@ -55,6 +59,7 @@ internal static class TailorScene
     public static void Build(SceneObject canvas)
     {
         canvas.Picture("backdrop", Art.Tailor.Backdrop);
+        TapeMeasure(canvas);
         canvas.AddMusicAndEffects(Tunes.Crafts);
         var work = canvas.Sheet("work");
         canvas.AddGuide();
@@ -206,6 +211,22 @@ internal static class TailorScene
         blade.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true).IsNextStep();
         blade.CutsOpen(package, left, right).Tells(blade.Owner, "Hide").Tells(opened.Owner, nameof(MapCtrl.Finish));
         chapters.Add(Chapter(blade.Owner, opened.finEvent));
+    }
+
+    /// <summary>The tape measure along the table's edge: its marks slide along as far as a finger pulls them.</summary>
+    private static void TapeMeasure(SceneObject canvas)
+    {
+        var tape = canvas.Picture("tape measure", Art.Tailor.Tape).At(0, TapeY).Touchable();
+        var marks = tape.Picture("marks", Art.Tailor.TapeMarks);
+        tape.Add(new TouchAreaBase())
+            .OnTouch.Wire(step =>
+            {
+                // The finger's travel comes in screen pixels.
+                var pulled = Camera.ToWorld(Input.Position) - Camera.ToWorld(Input.Position - step);
+                var x = marks.LocalPosition.X + pulled.X / CoordinateConversion.UIDistance2World;
+                // The marks repeat, so that they seem to go on for ever.
+                marks.LocalPosition = (x - TapeRepeat * MathF.Floor(x / TapeRepeat + 0.5f), 0);
+            });
     }
 
     /// <summary>The cloth came out of its parcel crumpled; the iron comes out on its stand and presses it flat.</summary>
