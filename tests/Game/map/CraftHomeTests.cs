@@ -89,6 +89,31 @@ public sealed class CraftHomeTests : GameTest
     }
 
     [Fact]
+    public void In_its_turn_the_sanding_way_shows_only_while_the_block_is_held_and_a_bare_finger_sands_nothing()
+    {
+        Game.Load(SceneNames.Workshop);
+        var block = Scenes.Canvas["work/sanding kit/sanding block"];
+        var track = Scenes.Canvas["work/car/sanding"].Need<ArrowOrbitBtn>();
+        var story = Scenes.Find<CraftStory>()!;
+        new AutoPlayer(Game).PlayUntil(
+            () => story.current >= 0 && story.chapters[story.current].start.TargetGO?.Name == "sanding",
+            patience: 400
+        );
+        Game.Wait(1);
+        Assert.True(Reach.CanTouch(block));
+        Assert.False(Reach.CanSee(track.Owner));
+
+        Game.Down(track.btns[0]);
+        foreach (var segment in track.btns)
+            Game.Move(Spot.World(segment.Position), 0.05f);
+        Game.Up();
+        Game.Wait(1);
+
+        Assert.False(track.IsFinished);
+        Assert.Equal(1, Scenes.Canvas["work/car/scratches"].Group.Alpha);
+    }
+
+    [Fact]
     public void The_rubber_duck_is_pushed_along_the_tub_but_not_off_it_and_wobbles_when_tapped()
     {
         Game.Load(SceneNames.PetWash);

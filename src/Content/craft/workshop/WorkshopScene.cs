@@ -131,7 +131,8 @@ internal static partial class WorkshopScene
         });
         var start = work.Child("sanding")
             .Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
-        start.Tells(block).Tells(track.Owner);
+        // The way is set up hidden and out of a finger's reach; taking up the block shows it.
+        start.Tells(block).Tells(track.Owner, nameof(ArrowOrbitBtn.Init));
         return new()
         {
             start = new(start.Owner),
