@@ -287,6 +287,14 @@ internal static class TailorScene
             .DrawingAndCutting<DragDrawLineManager2>(pencil, scissors, HeartPoints, cuts);
         pencil.Add<DragItemGuide2>();
         cutting.dragItem.Need<ItemActionTrigger>().triggerEvent.Wire(_ => following.Need<DragDrawCurve>().DrawPoint());
+        // The scissors lie along the stretch that the chalk has just drawn, their points the way that they cut.
+        cutting
+            .dragItem.Need<ItemActionTrigger>()
+            .triggerEvent.Wire(point =>
+            {
+                if (Array.IndexOf(cutting.pointArray, point) is > 0 and var reached)
+                    scissors.Owner.LocalAngle = (HeartPoints[reached] - HeartPoints[reached - 1]).Heading - 90;
+            });
         var cut = felt.Child("cut out").Add<MapCtrl>();
         // The path is over at the last point, while the scissors still go along it.
         cutting.finEvent.Wire(() => cut.CallLater(LastSnip, cut.Finish));
