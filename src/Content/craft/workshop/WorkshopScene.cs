@@ -7,6 +7,9 @@ namespace SunnyLane.Content;
 /// </summary>
 internal static partial class WorkshopScene
 {
+    /// <summary>The thin tools that wait on the bench are drawn small, and shown larger so that a child can tell them.</summary>
+    private const float BenchTool = 1.35f;
+
     private static readonly Vec CarAt = (0, -110);
 
     /// <summary>How long the saw takes over a stretch, and a moment more.</summary>
@@ -86,7 +89,7 @@ internal static partial class WorkshopScene
 
         // The colour is the child's: each pot shows its paint, which the brush lays on the car.
         var pots = work.Child("pots").At(0, -420);
-        var brushHome = work.Child("brush").At(640, -330);
+        var brushHome = work.Child("brush").At(640, -330).Scaled(BenchTool);
         var choice = paint.PaintChoice(
             brushHome,
             Art.Workshop.Paintbrush,
@@ -151,7 +154,7 @@ internal static partial class WorkshopScene
         var plank = kit.Child("plank").At(0, -390);
         var whole = plank.Picture("whole", Art.Workshop.Plank);
         var track = plank.ResumableCut("saw cut", TrackPath.Straight((0, 70), (0, -70)));
-        var saw = kit.Picture("saw", Art.Workshop.Saw).At(640, -300).Touchable();
+        var saw = kit.Picture("saw", Art.Workshop.Saw).At(640, -300).Scaled(BenchTool).Touchable();
         saw.WithBlade(60, 40);
         var sawing = saw.Add(new DragItem { oneTimeOneDrag = true });
         saw.Add<DragItemGuide>();
@@ -197,7 +200,7 @@ internal static partial class WorkshopScene
             )
             .ToArray();
         // The pencil hangs at the far end of the tool board, and its outline shows where it goes.
-        var pencilHome = kit.Child("pencil").At(-660, -330);
+        var pencilHome = kit.Child("pencil").At(-660, -330).Scaled(BenchTool);
         var outline = pencilHome.Picture("outline", Art.Workshop.Pencil).Tinted(Ink.Brown).Faded(0.3f);
         var pencil = pencilHome.Picture("pencil", Art.Workshop.Pencil);
         var (fetching, wanted) = OffTheEnd(toolBoard, Hooks[3], Art.Workshop.Pencil, 0.95f, pencil);
