@@ -38,8 +38,8 @@ internal static partial class PetWashScene
     {
         var hung = set.Child("hung").Add<MapCtrl>();
         var hanging = set.Matching(
-            (Art.PetWash.PinkTowel, (-300, -200), (490, 210)),
-            (Art.PetWash.YellowTowel, (300, -210), (710, 225))
+            (Art.PetWash.PinkTowel, (-300, -200), (490, 235)),
+            (Art.PetWash.YellowTowel, (300, -210), (710, 250))
         );
         hanging.finMsg = new(hung.Owner, nameof(MapCtrl.Finish));
         // Each towel glitters until it is picked up.
