@@ -32,6 +32,17 @@ public sealed class CraftHomeTests : GameTest
     }
 
     [Fact]
+    public void Once_the_bakery_is_done_no_hand_is_left_pointing_over_what_was_made()
+    {
+        Game.Load(SceneNames.Bakery);
+        var story = Scenes.Find<CraftStory>()!;
+        new AutoPlayer(Game).PlayUntil(() => story.IsOver, patience: 400);
+        Game.Wait(1);
+        Assert.True(story.made!.ActiveInTree);
+        Assert.False(Aftermath.AHandShows);
+    }
+
+    [Fact]
     public void The_hammer_pulled_off_the_board_and_dropped_short_flies_back_and_the_hubcap_waits_for_it()
     {
         Game.Load(SceneNames.Workshop);

@@ -354,6 +354,8 @@ internal static class BakeryScene
                     distance = 200,
                 }
             );
+        // The hand that showed where to press would otherwise stay on over what was made.
+        blend.finEvent.Wire(() => Guide.instance?.End());
         chapters.Add(Chapter(press, blend.finEvent));
     }
 
