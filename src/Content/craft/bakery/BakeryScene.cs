@@ -30,9 +30,13 @@ internal static class BakeryScene
         Oven(work.Child("oven set"), chapters);
         Plating(work.Child("plate set"), chapters);
         Blender(work.Child("blender set"), chapters);
+        // What was made, large in the middle: the cookies as they were sugared and sprinkled, and the shake.
         var made = work.Child("made").At(0, -120);
-        made.Picture(Art.Bakery.CookiePlate).At(-120, -120);
-        made.Picture(Art.Bakery.ShakeGlass).At(260, 40);
+        var plate = made.Child("plate").At(-150, -100).Scaled(1.5f);
+        Array.ForEach([Art.Bakery.CookiePlate, Art.Bakery.PlateSugar, Art.Bakery.PlateSprinkles], layer =>
+            plate.Picture(layer)
+        );
+        made.Picture(Art.Bakery.ShakeGlass).At(420, 26).Scaled(1.2f);
 
         var victory = canvas.VictoryPanel();
         var story = canvas.Add(
