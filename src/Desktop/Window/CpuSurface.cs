@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace SunnyLane.Desktop;
@@ -32,13 +33,15 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return recorder.BeginRecording(SKRect.Create(width, height));
     }
 
-    public void Present(SKRectI painted, IReadOnlyList<SKRectI> areas, long pixels, bool quietly)
+    public TimeSpan Present(SKRectI painted, IReadOnlyList<SKRectI> areas, long pixels, bool quietly)
     {
-        using var picture = recorder.EndRecording();
-        painter!.Paint(picture, painted, pixels, alone: quietly);
+        var began = Stopwatch.GetTimestamp();
+        using (var picture = recorder.EndRecording())
+            painter!.Paint(picture, painted, pixels, alone: quietly);
+        var rasterising = Stopwatch.GetElapsedTime(began);
         var shown = SDL_GetWindowSurface(window);
         if (shown is null)
-            return;
+            return rasterising;
         // Whole rows are copied, which is as quick and keeps the arithmetic simple; the rows between areas are not.
         bands.Clear();
         if (areas.Count == 0)
@@ -64,6 +67,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         count = Copy(top, bottom, shown, rects, count);
         if (count > 0)
             SDL_UpdateWindowSurfaceRects(window, rects, count);
+        return rasterising;
     }
 
     /// <summary>Converts a band of rows into the window's surface, and notes it among those to show.</summary>

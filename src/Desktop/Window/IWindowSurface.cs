@@ -13,7 +13,7 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>
     /// Shows the picture, of which only these areas (and this rectangle around them) have been painted since the last,
-    /// on one thread if quietly.
+    /// on one thread if quietly. Gives the time that went on rasterising it.
     /// </summary>
-    void Present(SKRectI painted, IReadOnlyList<SKRectI> areas, long pixels, bool quietly);
+    TimeSpan Present(SKRectI painted, IReadOnlyList<SKRectI> areas, long pixels, bool quietly);
 }

@@ -87,11 +87,13 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
             Row($"{scene}: longest frame meanwhile", frames.LongestWhileBuilding, 16.7, "ms");
             if (
                 frames.LongestWhileBuilding > 16.7
-                && frames.LongestWhileBuildingParts is var (logic, collecting, share)
+                && frames.LongestWhileBuildingParts is var (logic, collecting, drawing, share)
             )
                 Scorecard.Note(
                     $"{scene}: that frame spent {logic:F1} ms on logic (a builder, wakes, starts), "
-                        + $"{collecting:F1} ms collecting garbage, and painted {share:P0} of the window"
+                        + $"{collecting:F1} ms collecting garbage, {drawing.Planning:F1} ms taking in art and working "
+                        + $"out what changed, {drawing.Drawing:F1} ms drawing, {drawing.Rasterising:F1} ms rasterising "
+                        + $"and {drawing.Showing:F1} ms showing it, and painted {share:P0} of the window"
                 );
             Scorecard.Note(
                 $"{scene}: {frames.UnpaintedShare:P0} of frames painted nothing; the others {frames.MeanPaintedShare:P0} of the window on average"
