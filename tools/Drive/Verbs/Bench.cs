@@ -198,13 +198,25 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         return (ProcessorTime - used) / began.Elapsed * 100;
     }
 
-    /// <summary>The share of one core taken while an order is played in real time, every frame drawn.</summary>
+    /// <summary>
+    /// The share of one core taken while an order is played in real time, every frame drawn; with a note of the
+    /// scenes that it took, each with its time and share.
+    /// </summary>
     private double CookingShare(AutoPlayer player)
     {
         var (began, used, frames) = (Stopwatch.StartNew(), ProcessorTime, 0L);
+        Dictionary<string, (TimeSpan Wall, TimeSpan Processor)> scenes = [];
+        var (lastWall, lastProcessor) = (TimeSpan.Zero, Environment.CpuUsage.TotalTime);
         void KeepTime()
         {
-            var early = ++frames / (double)Clock.FramesPerSecond - began.Elapsed.TotalSeconds;
+            var (wall, processor) = (began.Elapsed, Environment.CpuUsage.TotalTime);
+            var (sceneWall, sceneProcessor) = scenes.GetValueOrDefault(Scenes.Arriving ?? Scenes.Current);
+            scenes[Scenes.Arriving ?? Scenes.Current] = (
+                sceneWall + wall - lastWall,
+                sceneProcessor + processor - lastProcessor
+            );
+            (lastWall, lastProcessor) = (wall, processor);
+            var early = ++frames / (double)Clock.FramesPerSecond - wall.TotalSeconds;
             if (early > 0)
                 Thread.Sleep(TimeSpan.FromSeconds(early));
         }
@@ -217,7 +229,17 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         {
             game.Stepped -= KeepTime;
         }
-        return (ProcessorTime - used) / began.Elapsed * 100;
+        var share = (ProcessorTime - used) / began.Elapsed * 100;
+        Scorecard.Note(
+            "cooking, by scene: "
+                + string.Join(
+                    ", ",
+                    scenes.Select(scene =>
+                        $"{scene.Key} {scene.Value.Wall.TotalSeconds:F0} s at {scene.Value.Processor / scene.Value.Wall:P0}"
+                    )
+                )
+        );
+        return share;
     }
 
     /// <summary>A day in the store, which gives its floor and each kind of shelf a row, and its memory after the first customer and at the end.</summary>
