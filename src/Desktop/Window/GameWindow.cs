@@ -94,7 +94,7 @@ public sealed unsafe class GameWindow : IDisposable
         LastDraw = new(Milliseconds(began, planned), 0, 0, 0);
         if (painted.IsEmpty)
             return 0;
-        if (surface.Begin(width, height) is not { } canvas)
+        if (surface.Begin(width, height, renderer.PaintsWhole) is not { } canvas)
         {
             renderer.Invalidate();
             return 0;

@@ -75,7 +75,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return Array.Exists(Emulators, renderer.Contains);
     }
 
-    public SKCanvas? Begin(int width, int height)
+    public SKCanvas? Begin(int width, int height, bool whole)
     {
         if (target?.Size != new SKSizeI(width, height))
         {

@@ -149,6 +149,9 @@ public sealed class Renderer
     /// </summary>
     public bool Flattens { get; init; } = true;
 
+    /// <summary>Whether the last plan paints the whole picture afresh.</summary>
+    public bool PaintsWhole => whole;
+
     /// <summary>Whether the last plan paints what lies under the moving things from a backdrop.</summary>
     public bool UsesBackdrop => backdropEnd >= 0;
 
