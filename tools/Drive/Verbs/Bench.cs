@@ -16,8 +16,11 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     /// <summary>Long enough for the window to doze, as it does once nobody has touched it for a while.</summary>
     private const int LeadInSeconds = 6;
 
-    /// <summary>Chance that, from the shop floor's first build on, takes the day into every kind of room.</summary>
-    private const int EveryKindOfRoomDay = 1;
+    /// <summary>
+    /// Chance that, from the shop floor's first build on, takes the day into every kind of room; found with
+    /// <c>./drive days --as-bench</c>, which tells the rooms that a chance's day misses.
+    /// </summary>
+    private const int EveryKindOfRoomDay = 17;
 
     private readonly Scorecard card = new();
 
@@ -242,41 +245,20 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         return share;
     }
 
-    /// <summary>A day in the store, which gives its floor and each kind of shelf a row, and its memory after the first customer and at the end.</summary>
+    /// <summary>A day in the store, which gives its floor and each kind of room a row, and its memory after the first customer and at the end.</summary>
     private (double AfterCustomer, double AfterDay) KeepShop(AutoPlayer player)
     {
-        const float LongestDay = 2400;
-        var store = SupermarketGameManager.Instance;
-        GoToStore.IsWanted = true;
-        try
-        {
-            bool OnTheFloor() => SupermarketDisplayCtrl.Instance.Exists() && !MySceneLoader.IsBusy;
-            player.PlayUntil(() => SupermarketDisplayCtrl.Instance.Exists(), LongestDay);
-            // Before the day draws its dirty place: a day that takes in every kind of shelf, the scale and the cash desk.
-            Dice.Seed(EveryKindOfRoomDay);
-            player.PlayUntil(OnTheFloor, 60);
-            // The stock room, for its row: a look round, and back.
-            game.Tap(SupermarketDisplayCtrl.Instance!.kuCunBtn);
-            player.PlayUntil(() => Scenes.Current == SceneNames.StockRoom && !MySceneLoader.IsBusy, 60);
-            player.PlayUntil(OnTheFloor, 60);
-            player.PlayUntil(
-                () =>
-                    store.currentPartIndex == SupermarketGameManager.BusinessPart
-                    && store.customersNum < store.customersNumMax
-                    && SupermarketDisplayCtrl.Instance.Exists(),
-                LongestDay
-            );
-            var afterCustomer = SettledMemory("after the first customer");
-            player.PlayUntil(
-                () => SupermarketDisplayCtrl.Instance.Exists() && Reach.CanTouch(Reach.TryFind("zongJieView/home")),
-                LongestDay
-            );
-            return (afterCustomer, SettledMemory("after the store day"));
-        }
-        finally
-        {
-            GoToStore.IsWanted = false;
-        }
+        var day = new BenchStoreDay(game, player);
+        var afterCustomer = 0.0;
+        day.Keep(EveryKindOfRoomDay, () => afterCustomer = SettledMemory("after the first customer"));
+        // A change to the day's chance or to the player can lead the day past a room, which then has no row.
+        card.Record(
+            day.Missed.Count == 0,
+            day.Missed.Count == 0
+                ? "ok    the store day went into every kind of room"
+                : $"OVER  the store day missed {string.Join(", ", day.Missed)}, so they have no rows"
+        );
+        return (afterCustomer, SettledMemory("after the store day"));
     }
 
     /// <summary>

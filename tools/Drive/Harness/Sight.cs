@@ -1,0 +1,145 @@
+namespace SunnyLane.Drive;
+
+/// <summary>
+/// What a child tells from the picture over a few moments: whether a thing has come to rest, how much of a picture a
+/// paint covers, how far a knob or a bar has gone. It remembers how things looked when last asked about.
+/// </summary>
+public static class Sight
+{
+    /// <summary>How long ago a look may be to count as the one before; older looks say nothing about moving now.</summary>
+    private const long FreshFrames = 90;
+
+    private const float Tolerance = 1e-4f;
+    private const int OpaqueAlpha = 128;
+    private const int ColourSlack = 24;
+
+    private static readonly Dictionary<SceneObject, (Sample Before, Sample Now)> Samples = [];
+    private static readonly Dictionary<(Texture, Texture), (int Shown, int Paint, float Share)> Coverings = [];
+    private static long sweptAt;
+
+    /// <summary>
+    /// Looks the same as when last asked about, a few frames ago: the same place, size, turn, fade and picture. The
+    /// first time that it is asked about, or after a long while, it is not known to be still, so the answer is no.
+    /// </summary>
+    public static bool IsStill(SceneObject? item) => item.Exists() && Compare(item, wholeLook: true);
+
+    /// <summary>Lies where it lay when last asked about; it may pulse or fade on the spot.</summary>
+    public static bool StaysPut(SceneObject? item) => item.Exists() && Compare(item, wholeLook: false);
+
+    /// <summary>Lies still within a finger's reach, as a tool does that can be taken up.</summary>
+    public static bool CanPickUp(SceneObject? item) => Reach.CanTouch(item) && StaysPut(item);
+
+    /// <summary>Fully shown: not faded at all, so not coming or going.</summary>
+    public static bool IsUp(SceneObject? item) => Reach.CanSee(item) && AlphaGroup.TotalAlpha(item!) >= 0.95f;
+
+    /// <summary>
+    /// The share of a paint's own picture (its opaque pixels) that shows on a picture as it is drawn: how much of a
+    /// nail shows the polish, or of a drawing its colours. Both are pixels of the same size. It is worked out again
+    /// only when either changes.
+    /// </summary>
+    public static float Covered(Image shown, Texture paint)
+    {
+        if (shown.Sprite?.Texture is not { } drawn || drawn.Width != paint.Width || drawn.Height != paint.Height)
+            return 0;
+        if (
+            Coverings.TryGetValue((drawn, paint), out var known)
+            && (known.Shown, known.Paint) == (drawn.Version, paint.Version)
+        )
+            return known.Share;
+        var drawnPixels = drawn.Pixels;
+        var paintPixels = paint.Pixels;
+        var (opaque, matching) = (0, 0);
+        for (var i = 0; i < paintPixels.Length; i++)
+        {
+            if (paintPixels[i].A < OpaqueAlpha)
+                continue;
+            opaque++;
+            if (IsAlike(drawnPixels[i], paintPixels[i]))
+                matching++;
+        }
+        var share = opaque == 0 ? 1 : (float)matching / opaque;
+        Coverings[(drawn, paint)] = (drawn.Version, paint.Version, share);
+        return share;
+    }
+
+    /// <summary>How far an object has been turned from one angle towards another, 0 to 1, as a knob's pointer shows.</summary>
+    public static float TurnedBetween(SceneObject item, float from, float to)
+    {
+        var way = Wrap(to - from);
+        return way == 0 ? 1 : Math.Clamp(Wrap(item.Angles.Z - from) / way, 0, 1);
+
+        static float Wrap(float angle) => (angle % 360 + 540) % 360 - 180;
+    }
+
+    /// <summary>How full a bar is drawn, 0 to 1: the share of its picture that a fill shows.</summary>
+    public static float Filled(Image bar) => bar.Fill == Fill.Whole ? 1 : bar.FillAmount;
+
+    private static bool IsAlike(Pixel a, Pixel b) =>
+        Math.Abs(a.R - b.R) <= ColourSlack
+        && Math.Abs(a.G - b.G) <= ColourSlack
+        && Math.Abs(a.B - b.B) <= ColourSlack
+        && Math.Abs(a.A - b.A) <= ColourSlack;
+
+    private static bool Compare(SceneObject item, bool wholeLook)
+    {
+        var frame = Clock.Frame;
+        Sweep(frame);
+        var now = Sample.Of(item, frame);
+        var key = item;
+        if (!Samples.TryGetValue(key, out var pair))
+        {
+            Samples[key] = (now, now);
+            return false;
+        }
+        // Several tactics may ask in one frame: they all compare with the same look before.
+        if (pair.Now.Frame != frame)
+            Samples[key] = pair = (pair.Now, now);
+        return pair.Before.Frame < frame
+            && frame - pair.Before.Frame <= FreshFrames
+            && pair.Before.IsLike(now, wholeLook);
+    }
+
+    /// <summary>Forgets the looks of things that are gone, or long unasked about.</summary>
+    private static void Sweep(long frame)
+    {
+        // A new game starts its frames afresh.
+        if (frame < sweptAt)
+        {
+            Samples.Clear();
+            Coverings.Clear();
+            sweptAt = frame;
+        }
+        if (frame - sweptAt < FreshFrames)
+            return;
+        sweptAt = frame;
+        foreach (var (key, pair) in Samples.ToList())
+        {
+            if (!key.Exists() || frame - pair.Now.Frame > FreshFrames)
+                Samples.Remove(key);
+        }
+        foreach (var key in Coverings.Keys.ToList())
+            Coverings.Remove(key);
+    }
+
+    private readonly record struct Sample(long Frame, Vec Place, Vec Scale, float Turn, float Alpha, Sprite? Picture)
+    {
+        public static Sample Of(SceneObject item, long frame) =>
+            new(
+                frame,
+                item.WorldRect.Centre,
+                item.WorldScale,
+                item.Angles.Z,
+                item.ActiveInTree ? AlphaGroup.TotalAlpha(item) : 0,
+                item.Get<Image>()?.Sprite
+            );
+
+        public bool IsLike(Sample other, bool wholeLook) =>
+            Place.DistanceTo(other.Place) < Tolerance * 10 && (!wholeLook || IsLookedAlike(other));
+
+        private bool IsLookedAlike(Sample other) =>
+            Scale.DistanceTo(other.Scale) < Tolerance
+            && Math.Abs(Turn - other.Turn) < Tolerance * 100
+            && Math.Abs(Alpha - other.Alpha) < Tolerance * 100
+            && Picture == other.Picture;
+    }
+}
