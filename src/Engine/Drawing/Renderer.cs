@@ -21,8 +21,11 @@ public sealed class Renderer
     /// <summary>How many times the damage may grow to take in what cannot be painted in part.</summary>
     private const int MostRounds = 4;
 
-    /// <summary>Pictures unchanged for this many pictures of the window have come to rest.</summary>
-    private const int RestingPictures = 30;
+    /// <summary>
+    /// Pictures unchanged for this many frames have come to rest. Counted in frames, not pictures, so that a backdrop
+    /// comes as soon however seldom the window is painted.
+    /// </summary>
+    private const int RestingFrames = Clock.FramesPerSecond / 2;
 
     /// <summary>Fewer steps at rest than this are not worth a backdrop.</summary>
     private const int FewestFlattened = 2;
@@ -45,14 +48,13 @@ public sealed class Renderer
     private Dictionary<Graphic, (Drawn Drawn, long Since)> shown = [];
     private Dictionary<Graphic, (Drawn Drawn, long Since)> showing = [];
 
-    /// <summary>For each step, the picture since which it has been drawn just so.</summary>
+    /// <summary>For each step, the frame since which it has been drawn just so.</summary>
     private readonly List<long> unchangedSince = [];
     private Backdrop? backdrop;
     private Backdrop? comingBackdrop;
 
     /// <summary>The steps before this one are painted from the backdrop in this picture.</summary>
     private int backdropEnd = -1;
-    private long pictures;
     private bool forPhoto;
     private long paintedVersion = -1;
     private SKSizeI paintedSize;
@@ -106,7 +108,6 @@ public sealed class Renderer
         whole = paintedVersion < 0 || size != paintedSize;
         (paintedVersion, paintedSize) = (version, size);
         Gather(width, height, Purpose.Window, gpu);
-        pictures++;
         Measure();
         backdropEnd = Flattens && gpu is null ? TakeBackdrop() : -1;
         var bounds = whole ? SKRectI.Create(width, height) : Merge();
@@ -213,7 +214,7 @@ public sealed class Renderer
         {
             var step = steps[i];
             areas.Add(SKRectI.Empty);
-            unchangedSince.Add(pictures);
+            unchangedSince.Add(Clock.Frame);
             if (i < cover)
                 continue;
             painter.Place(step.Object.WorldMatrix);
@@ -246,7 +247,7 @@ public sealed class Renderer
                 Uncuttable(i, area);
             var look = graphic.TellsItsChanges ? graphic.Appearance : ++untracked;
             var now = new Drawn(step.Object.WorldMatrix, step.Alpha, look, area, clip.Key, under, step.Object.Rect);
-            var since = pictures;
+            var since = Clock.Frame;
             if (!shown.Remove(graphic, out var before) || before.Drawn != now)
             {
                 damage.Add(before.Drawn.Area);
@@ -356,7 +357,7 @@ public sealed class Renderer
     private void FlattenWhatRests()
     {
         var (first, end) = (Math.Max(cover, 0), Math.Max(cover, 0));
-        while (end < steps.Count && steps[end].Kind == Kind.Draw && pictures - unchangedSince[end] >= RestingPictures)
+        while (end < steps.Count && steps[end].Kind == Kind.Draw && Clock.Frame - unchangedSince[end] >= RestingFrames)
             end++;
         if (end - first < FewestFlattened)
             return;
@@ -370,7 +371,7 @@ public sealed class Renderer
         comingBackdrop = new Backdrop(
             [.. steps.Skip(first).Take(end - first).Select(step => step.Object.OwnGraphic!)],
             first,
-            pictures,
+            Clock.Frame,
             paintedSize,
             recorder.EndRecording()
         );
@@ -537,7 +538,10 @@ public sealed class Renderer
         public SKImage? Image => painting.IsCompletedSuccessfully && !disposed ? painting.Result : null;
         public int End => first + graphics.Length;
 
-        /// <summary>Whether the same steps still begin the picture, each unchanged since it was made.</summary>
+        /// <summary>
+        /// Whether the same steps still begin the picture, each unchanged since it was made: a change in the frame of
+        /// its making came after it, since what it holds had rested for a while.
+        /// </summary>
         public bool Holds(List<Step> steps, List<long> unchangedSince, int cover, SKSizeI output)
         {
             if (Image is null || cover != first || output != size || End > steps.Count)
@@ -545,7 +549,11 @@ public sealed class Renderer
             for (var i = 0; i < graphics.Length; i++)
             {
                 var step = steps[first + i];
-                if (step.Kind != Kind.Draw || step.Object.OwnGraphic != graphics[i] || unchangedSince[first + i] > made)
+                if (
+                    step.Kind != Kind.Draw
+                    || step.Object.OwnGraphic != graphics[i]
+                    || unchangedSince[first + i] >= made
+                )
                     return false;
             }
             return true;
