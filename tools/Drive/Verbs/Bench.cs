@@ -90,11 +90,13 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
             Row($"{scene}: longest frame meanwhile", frames.LongestWhileBuilding, 16.7, "ms");
             if (
                 frames.LongestWhileBuilding > 16.7
-                && frames.LongestWhileBuildingParts is var (logic, collecting, share)
+                && frames.LongestWhileBuildingParts is var (logic, collecting, drawing, share)
             )
                 Scorecard.Note(
                     $"{scene}: that frame spent {logic:F1} ms on logic (a builder, wakes, starts), "
-                        + $"{collecting:F1} ms collecting garbage, and painted {share:P0} of the window"
+                        + $"{collecting:F1} ms collecting garbage, {drawing.Planning:F1} ms taking in art and working "
+                        + $"out what changed, {drawing.Drawing:F1} ms drawing, {drawing.Rasterising:F1} ms rasterising "
+                        + $"and {drawing.Showing:F1} ms showing it, and painted {share:P0} of the window"
                 );
             Scorecard.Note(
                 $"{scene}: {frames.UnpaintedShare:P0} of frames painted nothing; the others {frames.MeanPaintedShare:P0} of the window on average"
@@ -199,13 +201,25 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         return (ProcessorTime - used) / began.Elapsed * 100;
     }
 
-    /// <summary>The share of one core taken while an order is played in real time, every frame drawn.</summary>
+    /// <summary>
+    /// The share of one core taken while an order is played in real time, every frame drawn; with a note of the
+    /// scenes that it took, each with its time and share.
+    /// </summary>
     private double CookingShare(AutoPlayer player)
     {
         var (began, used, frames) = (Stopwatch.StartNew(), ProcessorTime, 0L);
+        Dictionary<string, (TimeSpan Wall, TimeSpan Processor)> scenes = [];
+        var (lastWall, lastProcessor) = (TimeSpan.Zero, Environment.CpuUsage.TotalTime);
         void KeepTime()
         {
-            var early = ++frames / (double)Clock.FramesPerSecond - began.Elapsed.TotalSeconds;
+            var (wall, processor) = (began.Elapsed, Environment.CpuUsage.TotalTime);
+            var (sceneWall, sceneProcessor) = scenes.GetValueOrDefault(Scenes.Arriving ?? Scenes.Current);
+            scenes[Scenes.Arriving ?? Scenes.Current] = (
+                sceneWall + wall - lastWall,
+                sceneProcessor + processor - lastProcessor
+            );
+            (lastWall, lastProcessor) = (wall, processor);
+            var early = ++frames / (double)Clock.FramesPerSecond - wall.TotalSeconds;
             if (early > 0)
                 Thread.Sleep(TimeSpan.FromSeconds(early));
         }
@@ -218,7 +232,17 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         {
             game.Stepped -= KeepTime;
         }
-        return (ProcessorTime - used) / began.Elapsed * 100;
+        var share = (ProcessorTime - used) / began.Elapsed * 100;
+        Scorecard.Note(
+            "cooking, by scene: "
+                + string.Join(
+                    ", ",
+                    scenes.Select(scene =>
+                        $"{scene.Key} {scene.Value.Wall.TotalSeconds:F0} s at {scene.Value.Processor / scene.Value.Wall:P0}"
+                    )
+                )
+        );
+        return share;
     }
 
     /// <summary>A day in the store, which gives its floor and each kind of room a row, and its memory after the first customer and at the end.</summary>
