@@ -25,8 +25,8 @@ public sealed class ServingChoices : KitchenTactic
         ];
     }
 
-    private static bool IsArriving(SceneObject item) =>
-        item.Need<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: true };
+    /// <summary>Shows, and is still sliding, growing or fading in.</summary>
+    private static bool IsArriving(SceneObject item) => !Sight.IsStill(item) && Reach.CanSee(item);
 
     /// <summary>Once a fruit shows its tick, the way on is to take it.</summary>
     private static IEnumerable<PlayerMove> Fruit(LV5 level)
@@ -39,7 +39,8 @@ public sealed class ServingChoices : KitchenTactic
 
     private static IEnumerable<PlayerMove> Crockery(AutoPlayer player, SceneObject list, string kind)
     {
-        if (list.Need<ViewItemDisplay>() is not { isShowing: true, isAnimPlaying: false } || !Reach.CanTouch(list))
+        // Looked at every time, so that it is known to be still as soon as it has come to rest.
+        if (!Sight.IsStill(list) || !Reach.CanTouch(list))
             yield break;
         foreach (var item in list.Need<ScrollView>().Content.Children.Where(item => item.Need<Image>().TakesHits))
         {
