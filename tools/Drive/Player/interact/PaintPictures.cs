@@ -17,8 +17,11 @@ public sealed class PaintPictures : Tactic
     /// <summary>Whether each picture is rubbed away rather than uncovered: it showed mostly whole when first seen in part.</summary>
     private static readonly ConditionalWeakTable<ImageChange, StrongBox<bool>> RubbedAway = [];
 
-    /// <summary>How each picture looked (its pixels' version) when a brush had last gone over the whole of it.</summary>
-    private static readonly ConditionalWeakTable<Texture, StrongBox<int>> GoneOver = [];
+    /// <summary>A picture gone over whole, and still out a while later, is gone over again.</summary>
+    private const long AgainFrames = 240;
+
+    /// <summary>How each picture looked (its pixels' version) when a brush had last gone over the whole of it, and when.</summary>
+    private static readonly ConditionalWeakTable<Texture, StrongBox<(int Version, long Frame)>> GoneOver = [];
 
     public override Urgency Urgency => Urgency.Work;
 
@@ -96,8 +99,8 @@ public sealed class PaintPictures : Tactic
     }
 
     /// <summary>
-    /// Not gone over whole since it last changed. Done as it shows, a picture whose tool is still out a moment later
-    /// gets one more whole pass.
+    /// Not gone over whole since it last changed, or not lately. Done as it shows, a picture whose tool is still out a
+    /// moment later gets one more whole pass, and another now and then while the tool stays out.
     /// </summary>
     public static bool WantsWork(ImageChange painting) => Shown(painting) is { } shown && !IsGoneOver(shown);
 
@@ -113,8 +116,9 @@ public sealed class PaintPictures : Tactic
 
     private static bool IsGoneOver(Image shown) =>
         shown.Sprite?.Texture is { } drawn
-        && GoneOver.TryGetValue(drawn, out var version)
-        && version.Value == drawn.Version;
+        && GoneOver.TryGetValue(drawn, out var pass)
+        && pass.Value.Version == drawn.Version
+        && Clock.Frame - pass.Value.Frame is >= 0 and < AgainFrames;
 
     /// <param name="shown">The picture as drawn, remembered once a pass has gone over the whole of it.</param>
     /// <param name="radius">The brush's, as a share of the picture's height.</param>
@@ -143,6 +147,6 @@ public sealed class PaintPictures : Tactic
             );
             // Cut short by coming out done, it is left for the scene to take as done.
             if ((lookedDone || !isDone()) && shown.Sprite?.Texture is { } drawn)
-                GoneOver.AddOrUpdate(drawn, new(drawn.Version));
+                GoneOver.AddOrUpdate(drawn, new((drawn.Version, Clock.Frame)));
         });
 }
