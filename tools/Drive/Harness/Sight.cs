@@ -7,7 +7,7 @@ namespace SunnyLane.Drive;
 public static class Sight
 {
     /// <summary>How long ago a look may be to count as the one before; older looks say nothing about moving now.</summary>
-    private const long FreshFrames = 90;
+    private const long FreshFrames = 600;
 
     private const float Tolerance = 1e-4f;
     private const int OpaqueAlpha = 128;
@@ -30,6 +30,16 @@ public static class Sight
 
     /// <summary>Lies where it lay when last asked about; it may pulse or fade on the spot.</summary>
     public static bool StaysPut(SceneObject? item) => item.Exists() && Compare(item, wholeLook: false);
+
+    /// <summary>
+    /// Has come to rest after arriving: it lies where it lay, no longer fades, and does not grow towards its size. A
+    /// pulse or a shake on the spot, as a hint gives, does not count against it.
+    /// </summary>
+    public static bool IsSettled(SceneObject? item) =>
+        item.Exists()
+        && Compare(item, wholeLook: false)
+        && Samples[item] is var (before, now)
+        && now.IsSettledAfter(before);
 
     /// <summary>Lies still within a finger's reach, as a tool does that can be taken up.</summary>
     public static bool CanPickUp(SceneObject? item) => Reach.CanTouch(item) && StaysPut(item);
@@ -166,17 +176,30 @@ public static class Sight
         }
     }
 
-    private readonly record struct Sample(long Frame, Vec Place, Vec Scale, float Turn, float Alpha, Sprite? Picture)
+    private readonly record struct Sample(
+        long Frame,
+        Vec Place,
+        Vec Scale,
+        float OwnScale,
+        float Turn,
+        float Alpha,
+        Sprite? Picture
+    )
     {
         public static Sample Of(SceneObject item, long frame) =>
             new(
                 frame,
                 item.WorldRect.Centre,
                 item.WorldScale,
+                Math.Abs(item.LocalScale.X),
                 item.Angles.Z,
                 item.ActiveInTree ? AlphaGroup.TotalAlpha(item) : 0,
                 item.Get<Image>()?.Sprite
             );
+
+        public bool IsSettledAfter(Sample before) =>
+            Math.Abs(Alpha - before.Alpha) < Tolerance * 100
+            && !(Math.Abs(OwnScale - before.OwnScale) > Tolerance && OwnScale < 1);
 
         public bool IsLike(Sample other, bool wholeLook) =>
             Place.DistanceTo(other.Place) < Tolerance * 10 && (!wholeLook || IsLookedAlike(other));
