@@ -109,7 +109,12 @@ internal static class Program
             Description = "How many days, each with its own seed from --seed on.",
             DefaultValueFactory = _ => 1,
         };
-        var verb = new Command("days", "Keep shop for a day a seed, each from a first launch.") { seeds };
+        var asBench = new Option<bool>("--as-bench")
+        {
+            Description =
+                "Keep the bench's day instead, the seed as its chance from the shop floor on, and tell the rooms that it misses.",
+        };
+        var verb = new Command("days", "Keep shop for a day a seed, each from a first launch.") { seeds, asBench };
         verb.SetAction(given =>
         {
             var first = game.Apply(given, new() { CacheFolder = "" }).Seed ?? 1;
@@ -118,7 +123,13 @@ internal static class Program
                 Environment.ExitCode |= InSession(
                     given,
                     defaults => game.Apply(given, defaults) with { Seed = seed },
-                    session => StoreDays.Play(session, card, ShotsOf(given, seed))
+                    session =>
+                    {
+                        if (given.GetValue(asBench))
+                            StoreDays.PlayAsBench(session, card);
+                        else
+                            StoreDays.Play(session, card, ShotsOf(given, seed));
+                    }
                 );
             card.Close();
             return Environment.ExitCode;

@@ -111,7 +111,9 @@ public static class LineBuilders
         {
             var stretches = Stretches(parent, corners);
             var routes = corners.Zip(corners.Skip(1), (from, to) => Route(parent, [from, to])).ToArray();
-            Array.ForEach(routes, route => route.moveTran = route.Owner.Picture(scissors));
+            // Each blade lies along its stretch, its point the way that it cuts; the picture's point is up.
+            foreach (var (route, (from, to)) in routes.Zip(corners.Zip(corners.Skip(1))))
+                route.moveTran = route.Owner.Picture(scissors).Turned((to - from).Heading - 90);
             return parent.Add(
                 new HuaXianCaiJianCtrl2
                 {

@@ -18,8 +18,14 @@ internal sealed class BandPainter : IDisposable
 
     private readonly SKCanvas[] canvases;
     private readonly Thread[] crew;
-    private readonly SemaphoreSlim work = new(0);
-    private readonly ManualResetEventSlim finished = new();
+
+    /// <summary>
+    /// One for each helper, none of which spins while it waits: a picture comes at most sixty times a second, and a
+    /// helper spinning until the next would cost more than its share of the painting saves.
+    /// </summary>
+    private readonly ManualResetEventSlim[] wake;
+
+    private readonly ManualResetEventSlim finished = new(false, spinCount: 0);
     private readonly int width;
 
     /// <summary>Bands keep their places from picture to picture, so that a turned edge is always cut at the same rows.</summary>
@@ -40,11 +46,16 @@ internal sealed class BandPainter : IDisposable
             (target.Height + threads * BandsPerThread - 1) / (threads * BandsPerThread)
         );
         canvases = [.. Enumerable.Range(0, threads).Select(_ => new SKCanvas(target))];
+        wake = [.. Enumerable.Range(1, threads - 1).Select(_ => new ManualResetEventSlim(false, spinCount: 0))];
         crew =
         [
             .. Enumerable
                 .Range(1, threads - 1)
-                .Select(index => new Thread(() => Serve(canvases[index])) { IsBackground = true, Name = "Painter" }),
+                .Select(index => new Thread(() => Serve(canvases[index], wake[index - 1]))
+                {
+                    IsBackground = true,
+                    Name = "Painter",
+                }),
         ];
         Array.ForEach(crew, thread => thread.Start());
     }
@@ -67,9 +78,9 @@ internal sealed class BandPainter : IDisposable
         unpainted = last - first + 1;
         finished.Reset();
         Volatile.Write(ref taken, first);
-        var helpers = Math.Min(crew.Length, unpainted - 1);
-        if (helpers - work.CurrentCount is > 0 and var asleep)
-            work.Release(asleep);
+        // No more helpers than bands for them: the others sleep on.
+        for (var i = 0; i < Math.Min(crew.Length, unpainted - 1); i++)
+            wake[i].Set();
         PaintFreeBands(canvases[0]);
         finished.Wait();
         picture = null;
@@ -78,17 +89,20 @@ internal sealed class BandPainter : IDisposable
     public void Dispose()
     {
         disposed = true;
-        work.Release(crew.Length + 1);
+        Array.ForEach(wake, helper => helper.Set());
         Array.ForEach(crew, thread => thread.Join());
         Array.ForEach(canvases, canvas => canvas.Dispose());
-        work.Dispose();
+        Array.ForEach(wake, helper => helper.Dispose());
         finished.Dispose();
     }
 
-    private void Serve(SKCanvas canvas)
+    private void Serve(SKCanvas canvas, ManualResetEventSlim call)
     {
-        for (work.Wait(); !disposed; work.Wait())
+        for (call.Wait(); !disposed; call.Wait())
+        {
+            call.Reset();
             PaintFreeBands(canvas);
+        }
     }
 
     private void PaintFreeBands(SKCanvas canvas)

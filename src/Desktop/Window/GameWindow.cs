@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace SunnyLane.Desktop;
 
 /// <summary>The game's window. It draws through OpenGL where there is a graphics card, and on the CPU where there is not.</summary>
@@ -83,19 +85,30 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public double Draw(bool quietly = false)
     {
+        var began = Stopwatch.GetTimestamp();
         var (width, height) = Pixels;
         ArtCache.PixelScale = Renderer.Letterbox(width, height).Height / Screen.Height;
         ArtCache.Settle();
         var painted = renderer.Plan(width, height, surface.Gpu);
+        var planned = Stopwatch.GetTimestamp();
+        LastDraw = new(Milliseconds(began, planned), 0, 0, 0);
         if (painted.IsEmpty)
             return 0;
-        if (surface.Begin(width, height) is not { } canvas)
+        if (surface.Begin(width, height, renderer.PaintsWhole) is not { } canvas)
         {
             renderer.Invalidate();
             return 0;
         }
         renderer.Paint(canvas);
-        surface.Present(painted, renderer.Areas, renderer.PaintedPixels, quietly);
+        var drawn = Stopwatch.GetTimestamp();
+        var rasterising = surface.Present(painted, renderer.Areas, renderer.PaintedPixels, quietly);
+        var presenting = Milliseconds(drawn, Stopwatch.GetTimestamp());
+        LastDraw = new(
+            Milliseconds(began, planned),
+            Milliseconds(planned, drawn),
+            rasterising.TotalMilliseconds,
+            presenting - rasterising.TotalMilliseconds
+        );
         if (Clock.Frame - trimmed >= FramesBetweenTrims)
         {
             trimmed = Clock.Frame;
@@ -103,6 +116,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
         return (double)renderer.PaintedPixels / ((double)width * height);
     }
+
+    /// <summary>Where the last <see cref="Draw"/> spent its time, in milliseconds: for measuring.</summary>
+    public DrawParts LastDraw { get; private set; }
 
     /// <summary>Paints the whole picture next time, as after the window has been covered.</summary>
     public void Invalidate() => renderer.Invalidate();
@@ -154,6 +170,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
+
+    private static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     private static SDL_Window* Create(SDL_WindowFlags flags) =>
         SDL_CreateWindow(Launch.Title, (int)FirstSize.X, (int)FirstSize.Y, flags);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace SunnyLane.Desktop;
@@ -74,7 +75,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return Array.Exists(Emulators, renderer.Contains);
     }
 
-    public SKCanvas? Begin(int width, int height)
+    public SKCanvas? Begin(int width, int height, bool whole)
     {
         if (target?.Size != new SKSizeI(width, height))
         {
@@ -86,15 +87,18 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return kept?.Canvas;
     }
 
-    public void Present(SKRectI painted, IReadOnlyList<SKRectI> areas, long pixels, bool quietly)
+    public TimeSpan Present(SKRectI painted, IReadOnlyList<SKRectI> areas, long pixels, bool quietly)
     {
         if (surface is null || kept is null)
-            return;
+            return TimeSpan.Zero;
+        var began = Stopwatch.GetTimestamp();
         kept.Draw(surface.Canvas, 0, 0, null);
         skia.Flush();
+        var rasterising = Stopwatch.GetElapsedTime(began);
         SDL_GL_SwapWindow(window);
         if (++pictures % Clock.FramesPerSecond == 0)
             skia.PurgeUnusedResources(milliseconds: 2000);
+        return rasterising;
     }
 
     public void Dispose()

@@ -8,12 +8,15 @@ internal interface IWindowSurface : IDisposable
     /// <summary>The context behind its canvas, unless that is on the CPU.</summary>
     GRContext? Gpu { get; }
 
-    /// <summary>The canvas for the next picture, or null if there is none just now.</summary>
-    SKCanvas? Begin(int width, int height);
+    /// <summary>
+    /// The canvas for the next picture, or null if there is none just now, or if its pixels are new and the picture
+    /// is not to be painted whole.
+    /// </summary>
+    SKCanvas? Begin(int width, int height, bool whole);
 
     /// <summary>
     /// Shows the picture, of which only these areas (and this rectangle around them) have been painted since the last,
-    /// on one thread if quietly.
+    /// on one thread if quietly. Gives the time that went on rasterising it.
     /// </summary>
-    void Present(SKRectI painted, IReadOnlyList<SKRectI> areas, long pixels, bool quietly);
+    TimeSpan Present(SKRectI painted, IReadOnlyList<SKRectI> areas, long pixels, bool quietly);
 }

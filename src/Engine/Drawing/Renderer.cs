@@ -21,6 +21,15 @@ public sealed class Renderer
     /// <summary>How many times the damage may grow to take in what cannot be painted in part.</summary>
     private const int MostRounds = 4;
 
+    /// <summary>
+    /// Pictures unchanged for this many frames have come to rest. Counted in frames, not pictures, so that a backdrop
+    /// comes as soon however seldom the window is painted.
+    /// </summary>
+    private const int RestingFrames = Clock.FramesPerSecond / 2;
+
+    /// <summary>Fewer steps at rest than this are not worth a backdrop.</summary>
+    private const int FewestFlattened = 2;
+
     private readonly Painter painter = new();
     private readonly List<Step> steps = [];
     private readonly List<SKRectI> areas = [];
@@ -36,8 +45,16 @@ public sealed class Renderer
     private readonly SKRectI[] around = new SKRectI[1];
     private readonly List<int> edges = [];
     private readonly List<(int Top, int Bottom)> spans = [];
-    private Dictionary<Graphic, Drawn> shown = [];
-    private Dictionary<Graphic, Drawn> showing = [];
+    private Dictionary<Graphic, (Drawn Drawn, long Since)> shown = [];
+    private Dictionary<Graphic, (Drawn Drawn, long Since)> showing = [];
+
+    /// <summary>For each step, the frame since which it has been drawn just so.</summary>
+    private readonly List<long> unchangedSince = [];
+    private Backdrop? backdrop;
+    private Backdrop? comingBackdrop;
+
+    /// <summary>The steps before this one are painted from the backdrop in this picture.</summary>
+    private int backdropEnd = -1;
     private bool forPhoto;
     private long paintedVersion = -1;
     private SKSizeI paintedSize;
@@ -92,7 +109,10 @@ public sealed class Renderer
         (paintedVersion, paintedSize) = (version, size);
         Gather(width, height, Purpose.Window, gpu);
         Measure();
+        backdropEnd = Flattens && gpu is null ? TakeBackdrop() : -1;
         var bounds = whole ? SKRectI.Create(width, height) : Merge();
+        if (Flattens && gpu is null && backdropEnd < 0 && comingBackdrop is null)
+            FlattenWhatRests();
         if (bounds.IsEmpty)
             (Areas, PaintedPixels) = ([], 0);
         else if (whole || damage.Count > MostAreas)
@@ -123,6 +143,19 @@ public sealed class Renderer
         ArtCache.FrameDrawn((double)PaintedPixels / ((double)paintedSize.Width * paintedSize.Height));
     }
 
+    /// <summary>
+    /// Whether what has stayed still at the bottom of the picture is kept flattened into one backdrop, which is then
+    /// copied under what moves rather than painted afresh. It is made on a worker, and painted whole, so the picture
+    /// is the same to the pixel either way.
+    /// </summary>
+    public bool Flattens { get; init; } = true;
+
+    /// <summary>Whether the last plan paints the whole picture afresh.</summary>
+    public bool PaintsWhole => whole;
+
+    /// <summary>Whether the last plan paints what lies under the moving things from a backdrop.</summary>
+    public bool UsesBackdrop => backdropEnd >= 0;
+
     /// <summary>Has the next plan take in the whole picture, as after the window lost it.</summary>
     public void Invalidate() => paintedVersion = -1;
 
@@ -130,7 +163,7 @@ public sealed class Renderer
     {
         Gather(width, height, purpose, gpu: null);
         painter.Use(canvas);
-        Run(canvas, cull: false);
+        Run(canvas, cull: false, overBackdrop: false);
     }
 
     private void Gather(int width, int height, Purpose purpose, GRContext? gpu)
@@ -147,13 +180,20 @@ public sealed class Renderer
             ((step.Object.OwnGraphic as Image)?.Sprite as VectorSprite)?.Keep();
     }
 
-    private void Run(SKCanvas canvas, bool cull)
+    private void Run(SKCanvas canvas, bool cull, bool overBackdrop = true)
     {
         // Even under a cover: an opaque picture may still leave its edge pixels partly see-through.
         canvas.Clear(SKColors.Black);
         var outside = canvas.Save();
         canvas.ClipRect(viewport);
-        for (var i = Math.Max(cover, 0); i < steps.Count; i++)
+        var first = Math.Max(cover, 0);
+        if (overBackdrop && backdropEnd >= 0 && backdrop?.Image is { } flat)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(flat, 0, 0, SKSamplingOptions.Default, Backdrop.Copying);
+            first = backdropEnd;
+        }
+        for (var i = first; i < steps.Count; i++)
         {
             if (!cull || steps[i].Kind != Kind.Draw || damaged.Intersects(areas[i]))
                 Run(steps[i]);
@@ -168,11 +208,13 @@ public sealed class Renderer
         uncuttable.Clear();
         damage.Clear();
         clips.Clear();
+        unchangedSince.Clear();
         Graphic? under = null;
         for (var i = 0; i < steps.Count; i++)
         {
             var step = steps[i];
             areas.Add(SKRectI.Empty);
+            unchangedSince.Add(Clock.Frame);
             if (i < cover)
                 continue;
             painter.Place(step.Object.WorldMatrix);
@@ -205,17 +247,21 @@ public sealed class Renderer
                 Uncuttable(i, area);
             var look = graphic.TellsItsChanges ? graphic.Appearance : ++untracked;
             var now = new Drawn(step.Object.WorldMatrix, step.Alpha, look, area, clip.Key, under, step.Object.Rect);
-            if (!shown.Remove(graphic, out var before) || before != now)
+            var since = Clock.Frame;
+            if (!shown.Remove(graphic, out var before) || before.Drawn != now)
             {
-                damage.Add(before.Area);
+                damage.Add(before.Drawn.Area);
                 damage.Add(area);
             }
-            showing[graphic] = now;
+            else
+                since = before.Since;
+            showing[graphic] = (now, since);
+            unchangedSince[i] = since;
             under = graphic;
         }
         // What is no longer drawn leaves its place to be painted over.
         foreach (var gone in shown.Values)
-            damage.Add(gone.Area);
+            damage.Add(gone.Drawn.Area);
         shown.Clear();
         (shown, showing) = (showing, shown);
     }
@@ -262,6 +308,9 @@ public sealed class Renderer
             var grown = false;
             foreach (var i in uncuttable)
             {
+                // Under the backdrop, a part is copied as it was painted whole.
+                if (i < backdropEnd)
+                    continue;
                 var all = SKRectI.Intersect(areas[i], SKRectI.Create(paintedSize));
                 if (!damaged.Intersects(all) || damaged.Contains(all))
                     continue;
@@ -281,6 +330,51 @@ public sealed class Renderer
         if (damage.Count > MostAreas)
             damaged.SetRect(bounds);
         return bounds;
+    }
+
+    /// <summary>
+    /// Takes up a backdrop that has been made, if it still holds; gives the step that follows it, or -1 if there is
+    /// none to paint from.
+    /// </summary>
+    private int TakeBackdrop()
+    {
+        if (comingBackdrop is { IsMade: true } made)
+        {
+            comingBackdrop = null;
+            backdrop?.Dispose();
+            backdrop = made;
+        }
+        if (backdrop is null)
+            return -1;
+        if (backdrop.Holds(steps, unchangedSince, Math.Max(cover, 0), paintedSize))
+            return backdrop.End;
+        backdrop.Dispose();
+        backdrop = null;
+        return -1;
+    }
+
+    /// <summary>Starts flattening the steps at the bottom that have stayed as they are, if there are enough of them.</summary>
+    private void FlattenWhatRests()
+    {
+        var (first, end) = (Math.Max(cover, 0), Math.Max(cover, 0));
+        while (end < steps.Count && steps[end].Kind == Kind.Draw && Clock.Frame - unchangedSince[end] >= RestingFrames)
+            end++;
+        if (end - first < FewestFlattened)
+            return;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(paintedSize));
+        painter.Use(canvas);
+        canvas.Clear(SKColors.Black);
+        canvas.ClipRect(viewport);
+        for (var i = first; i < end; i++)
+            Run(steps[i]);
+        comingBackdrop = new Backdrop(
+            [.. steps.Skip(first).Take(end - first).Select(step => step.Object.OwnGraphic!)],
+            first,
+            Clock.Frame,
+            paintedSize,
+            recorder.EndRecording()
+        );
     }
 
     private void Uncuttable(int step, SKRectI area)
@@ -406,6 +500,72 @@ public sealed class Renderer
     }
 
     private readonly record struct Step(Kind Kind, SceneObject Object, float Alpha, int Order, int Number);
+
+    /// <summary>The steps at the bottom of a picture that have stayed still, painted whole into one image on a worker.</summary>
+    private sealed class Backdrop
+    {
+        public static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+
+        private readonly Graphic[] graphics;
+        private readonly int first;
+        private readonly long made;
+        private readonly SKSizeI size;
+        private readonly Task<SKImage> painting;
+        private bool disposed;
+
+        public Backdrop(Graphic[] graphics, int first, long made, SKSizeI size, SKPicture picture)
+        {
+            (this.graphics, this.first, this.made, this.size) = (graphics, first, made, size);
+            painting = Task.Run(() =>
+            {
+                using (picture)
+                {
+                    using var bitmap = new SKBitmap(
+                        size.Width,
+                        size.Height,
+                        SKImageInfo.PlatformColorType,
+                        SKAlphaType.Premul
+                    );
+                    using (var canvas = new SKCanvas(bitmap))
+                        canvas.DrawPicture(picture);
+                    bitmap.SetImmutable();
+                    return SKImage.FromBitmap(bitmap);
+                }
+            });
+        }
+
+        public bool IsMade => painting.IsCompleted;
+        public SKImage? Image => painting.IsCompletedSuccessfully && !disposed ? painting.Result : null;
+        public int End => first + graphics.Length;
+
+        /// <summary>
+        /// Whether the same steps still begin the picture, each unchanged since it was made: a change in the frame of
+        /// its making came after it, since what it holds had rested for a while.
+        /// </summary>
+        public bool Holds(List<Step> steps, List<long> unchangedSince, int cover, SKSizeI output)
+        {
+            if (Image is null || cover != first || output != size || End > steps.Count)
+                return false;
+            for (var i = 0; i < graphics.Length; i++)
+            {
+                var step = steps[first + i];
+                if (
+                    step.Kind != Kind.Draw
+                    || step.Object.OwnGraphic != graphics[i]
+                    || unchangedSince[first + i] >= made
+                )
+                    return false;
+            }
+            return true;
+        }
+
+        /// <summary>Lets the pixels go on a worker, which spares the frame the unmapping of several megabytes.</summary>
+        public void Dispose()
+        {
+            disposed = true;
+            painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+    }
 
     /// <summary>How a graphic was last painted: a change of any of it repaints where it was and where it is.</summary>
     private readonly record struct Drawn(

@@ -9,9 +9,14 @@ public static class Fonts
     private static readonly Dictionary<int, SKTypeface> typefaceOf = [];
     private static readonly Lazy<SKFont[]> preferred = new(FindPreferred);
 
-    /// <summary>Reads the system's font list, for a host to call on a worker while its window opens.</summary>
-    public static void WarmUp() => _ = preferred.Value;
+    /// <summary>Reads the system's font list and draws with the game's fonts once, for a host to call on a worker while its window opens.</summary>
+    public static void WarmUp()
+    {
+        _ = preferred.Value;
+        TextLayout.Rehearse();
+    }
 
+    /// <summary>The caller holds the layouts' lock.</summary>
     internal static SKTypeface For(int character)
     {
         if (typefaceOf.TryGetValue(character, out var typeface))

@@ -53,6 +53,33 @@ internal sealed class TextLayout
         return blob.Build();
     }
 
+    /// <summary>
+    /// Lays out and draws a few words once, outlined and filled as words are drawn. The first words cost many
+    /// milliseconds, on reading the fonts and on code compiled at its first call, which a worker at launch spares the
+    /// first scene's first picture.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        const float Size = 100;
+        var layout = new TextLayout("Sunny Lane 0123456789 阳光小街", Size, 8 * Size);
+        using var glyphs = layout.Place(SKRect.Create(8 * Size, 4 * Size), (0.5f, 0.5f), out var block);
+        if (glyphs is null)
+            return;
+        using var surface = SKSurface.Create(new SKImageInfo((int)block.Width + 1, (int)block.Height + 1));
+        surface.Canvas.Translate(-block.Left, -block.Top);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 8,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        surface.Canvas.DrawText(glyphs, 0, 0, paint);
+        paint.IsStroke = false;
+        surface.Canvas.DrawText(glyphs, 0, 0, paint);
+        using var _ = surface.Snapshot();
+    }
+
     private static SKFont NewFont(SKTypeface typeface, float size) =>
         new(typeface, size)
         {
@@ -63,15 +90,19 @@ internal sealed class TextLayout
             Embolden = !typeface.IsBold,
         };
 
+    /// <summary>Locked, for the rehearsal at launch may lay out words while the first scene is built.</summary>
     private static Glyph GlyphOf(Rune rune)
     {
-        if (glyphs.TryGetValue(rune.Value, out var glyph))
-            return glyph;
-        const float Measured = 100;
-        var typeface = Fonts.For(rune.Value);
-        using var font = NewFont(typeface, Measured);
-        var id = font.GetGlyph(rune.Value);
-        return glyphs[rune.Value] = new(rune.Value, typeface, id, font.MeasureText([id]) / Measured);
+        lock (glyphs)
+        {
+            if (glyphs.TryGetValue(rune.Value, out var glyph))
+                return glyph;
+            const float Measured = 100;
+            var typeface = Fonts.For(rune.Value);
+            using var font = NewFont(typeface, Measured);
+            var id = font.GetGlyph(rune.Value);
+            return glyphs[rune.Value] = new(rune.Value, typeface, id, font.MeasureText([id]) / Measured);
+        }
     }
 
     private float WidthOf(List<Glyph> line) => line.Sum(glyph => glyph.Advance) * size;

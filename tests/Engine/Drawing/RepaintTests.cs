@@ -11,7 +11,7 @@ public sealed class RepaintTests : GameTest
     private sealed class Comparison : IDisposable
     {
         private readonly Renderer partly = new();
-        private readonly Renderer wholly = new();
+        private readonly Renderer wholly = new() { Flattens = false };
         private readonly SKBitmap kept = new(Width, Height);
         private readonly SKBitmap fresh = new(Width, Height);
         private readonly SKCanvas keptCanvas;
@@ -23,6 +23,7 @@ public sealed class RepaintTests : GameTest
         public int Frames { get; private set; }
         public int Unpainted { get; private set; }
         public int InPart { get; private set; }
+        public int OverBackdrop { get; private set; }
         public string? FirstDifference { get; private set; }
 
         public void Compare()
@@ -35,6 +36,8 @@ public sealed class RepaintTests : GameTest
                 partly.Paint(keptCanvas);
             if (!area.IsEmpty && area != SKRectI.Create(Width, Height))
                 InPart++;
+            if (!area.IsEmpty && partly.UsesBackdrop)
+                OverBackdrop++;
             wholly.Invalidate();
             wholly.Plan(Width, Height, gpu: null);
             wholly.Paint(freshCanvas);
@@ -94,6 +97,9 @@ public sealed class RepaintTests : GameTest
         Assert.Null(comparison.FirstDifference);
         Assert.True(comparison.Scenes.Count >= 2, string.Join(", ", comparison.Scenes));
         // Unless frames are left alone and painted in part, the comparison proves nothing.
-        Assert.True(comparison.Unpainted > 0 && comparison.InPart > 0, $"{comparison.Unpainted}, {comparison.InPart}");
+        Assert.True(
+            comparison.Unpainted > 0 && comparison.InPart > 0 && comparison.OverBackdrop > 0,
+            $"{comparison.Unpainted}, {comparison.InPart}, {comparison.OverBackdrop}"
+        );
     }
 }

@@ -32,6 +32,17 @@ public sealed class CraftHomeTests : GameTest
     }
 
     [Fact]
+    public void Once_the_bakery_is_done_no_hand_is_left_pointing_over_what_was_made()
+    {
+        Game.Load(SceneNames.Bakery);
+        var story = Scenes.Find<CraftStory>()!;
+        new AutoPlayer(Game).PlayUntil(() => story.IsOver, patience: 400);
+        Game.Wait(1);
+        Assert.True(story.made!.ActiveInTree);
+        Assert.False(Aftermath.AHandShows);
+    }
+
+    [Fact]
     public void The_hammer_pulled_off_the_board_and_dropped_short_flies_back_and_the_hubcap_waits_for_it()
     {
         Game.Load(SceneNames.Workshop);
@@ -89,6 +100,31 @@ public sealed class CraftHomeTests : GameTest
     }
 
     [Fact]
+    public void In_its_turn_the_sanding_way_shows_only_while_the_block_is_held_and_a_bare_finger_sands_nothing()
+    {
+        Game.Load(SceneNames.Workshop);
+        var block = Scenes.Canvas["work/sanding kit/sanding block"];
+        var track = Scenes.Canvas["work/car/sanding"].Need<ArrowOrbitBtn>();
+        var story = Scenes.Find<CraftStory>()!;
+        new AutoPlayer(Game).PlayUntil(
+            () => story.current >= 0 && story.chapters[story.current].start.TargetGO?.Name == "sanding",
+            patience: 400
+        );
+        Game.Wait(1);
+        Assert.True(Reach.CanTouch(block));
+        Assert.False(Reach.CanSee(track.Owner));
+
+        Game.Down(track.btns[0]);
+        foreach (var segment in track.btns)
+            Game.Move(Spot.World(segment.Position), 0.05f);
+        Game.Up();
+        Game.Wait(1);
+
+        Assert.False(track.IsFinished);
+        Assert.Equal(1, Scenes.Canvas["work/car/scratches"].Group.Alpha);
+    }
+
+    [Fact]
     public void The_rubber_duck_is_pushed_along_the_tub_but_not_off_it_and_wobbles_when_tapped()
     {
         Game.Load(SceneNames.PetWash);
@@ -103,6 +139,22 @@ public sealed class CraftHomeTests : GameTest
         Game.Tap(duck);
         Game.Wait(0.1f);
         Assert.NotEqual(0, duck.LocalAngle);
+    }
+
+    [Fact]
+    public void The_tailors_tape_measure_slides_its_marks_as_far_as_a_finger_pulls_them_and_they_repeat()
+    {
+        Game.Load(SceneNames.Tailor);
+        Game.Wait(1);
+        var tape = Scenes.Canvas["tape measure"];
+        var marks = tape["marks"];
+
+        Game.Drag(tape, Spot.World(tape.Position + (0.5f, 0)));
+        Assert.Equal(50, marks.LocalPosition.X, 0.5f);
+
+        // Another 100 takes it past the next mark, where the marks look the same 120 back.
+        Game.Drag(tape, Spot.World(tape.Position + (1, 0)));
+        Assert.Equal(30, marks.LocalPosition.X, 0.5f);
     }
 
     /// <summary>Down off its hook, far enough to count as a pull, then on to a place.</summary>

@@ -44,6 +44,42 @@ public sealed class Level3Tests : GameTest
     }
 
     [Fact]
+    public void The_glitter_panel_shows_the_shape_of_the_open_nail()
+    {
+        OpenSalon();
+        Enter(0);
+        Press(Tab("xingzhuang"));
+        Press(Reach.Find("指甲形状/3"));
+
+        Press(Tab("fense"));
+
+        var glitters = Enumerable.Range(0, MeiJia.GlitterColours).Select(c => Reach.Find($"亮粉/g{c}/picture"));
+        Assert.All(glitters, (swatch, c) =>
+            Assert.Equal($"{MeiJia.Glitter}-2-{c}-small", swatch.Need<Image>().Sprite!.Name)
+        );
+    }
+
+    [Fact]
+    public void A_colour_painted_over_by_another_is_let_go()
+    {
+        OpenSalon();
+        Enter(0);
+        Press(Tab("zhijiayou"));
+        Press(Reach.Find("指甲颜色/1/Viewport/Content/c5"));
+        var first = Held(Level.yanseBase["1/yanse/c5"]);
+
+        Press(Reach.Find("指甲颜色/1/Viewport/Content/c7"));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(first.IsAlive, "The colour first picked is still held.");
+        Assert.Same(
+            Level.yanseBase["1/yanse/c7"].Need<Image>().Sprite!.Texture,
+            Level.closeUps[0]["zhijiaxingzhuang/1/tuse"].Need<Tuse>().drawObj
+        );
+    }
+
+    [Fact]
     public void A_saved_finger_opens_again_with_its_picture_under_the_brush()
     {
         OpenSalon();
@@ -157,6 +193,9 @@ public sealed class Level3Tests : GameTest
 
     private static SceneObject Tab(string name) =>
         Level.UI.AllBelow<UIClick>().First(tab => tab.Owner.Name == name).Owner;
+
+    // Apart, so that no local of the test holds the paint.
+    private static WeakReference Held(SceneObject source) => new(source.Need<Image>().Sprite!.Texture);
 
     /// <summary>Strokes the shown brush across the nail.</summary>
     private void Paint(TuseLayer layer)

@@ -162,6 +162,34 @@ public sealed class SalonTests : GameTest
     }
 
     [Fact]
+    public void The_panels_show_the_swatches_of_the_shape_picked()
+    {
+        OpenFingerAtColour(shape: 2);
+        Step();
+
+        var swatches = Salon.Panel(1).Need<Class2AllBtn>().btns.Select(choice => choice["picture"].Need<Image>());
+        Assert.All(swatches, (swatch, i) => Assert.Equal($"{MeiJia.Colour}-2-{i}-small", swatch.Sprite!.Name));
+    }
+
+    [Fact]
+    public void A_colour_picked_paints_in_that_colour_while_the_step_holds_only_it_and_the_first()
+    {
+        OpenFingerAtColour();
+        Step();
+        Press("指甲颜色/3");
+        Press("指甲颜色/11");
+
+        Paint();
+
+        var layer = Salon.huansbu_Current!.Need<ImageChange3>();
+        var expected = NailPaints.Make(MeiJia.Colour, 0, 11).Texture;
+        var shown = layer.imageCanvas.Sprite!.Texture;
+        var (x, y) = (expected.Width / 2, expected.Height / 2);
+        Assert.Equal(expected[x, y], shown[x, y]);
+        Assert.Equal([0, 11], layer.brushSpriteArray.Index().Where(p => p.Item is not null).Select(p => p.Index));
+    }
+
+    [Fact]
     public void The_paints_go_with_the_salon()
     {
         OpenFingerAtColour();
@@ -188,12 +216,12 @@ public sealed class SalonTests : GameTest
         Game.Wait(1.5f + settle);
     }
 
-    /// <summary>Takes the first shape, paints its base coat, and stops at the colour step.</summary>
-    private void OpenFingerAtColour()
+    /// <summary>Takes a shape, the first unless told, paints its base coat, and stops at the colour step.</summary>
+    private void OpenFingerAtColour(int shape = 0)
     {
         OpenFinger();
         Step();
-        Press($"{Class2AllBtn.Shapes}/0");
+        Press($"{Class2AllBtn.Shapes}/{shape}");
         Press(Salon.Ok);
         Step();
         Paint();

@@ -26,6 +26,21 @@ public sealed class CounterTests : GameTest
         Assert.Equal(3, SaveDataManager.Instance.diamondNum);
     }
 
+    [Fact]
+    public void The_cash_desk_reloaded_by_a_change_of_language_after_paying_takes_no_second_payment()
+    {
+        Game.Start();
+        Day.allShoppingItems.AddRange([new() { itemName = "糖果1", num = 2 }]);
+        Visit(SceneNames.CashDesk, GameType.GouWu);
+        var counter = Scenes.Find<FuZhangGame>()!;
+        foreach (var good in counter.tray.Children.ToList())
+            Game.Drag(good, counter.Owner, 0.25f);
+        Game.WaitUntil(() => Day.customerActionType == SupermarketGameManager.CustomerActionTypeEnum.End);
+        ShoppingTests.ChangeLanguageQuickly(Game);
+        Game.WaitUntil(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy);
+        Assert.Equal(2, SaveDataManager.Instance.diamondNum);
+    }
+
     [Theory]
     [InlineData(SceneNames.Weighing, 4)]
     [InlineData(SceneNames.CashDesk, 0)]

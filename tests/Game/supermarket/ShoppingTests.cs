@@ -47,6 +47,34 @@ public sealed class ShoppingTests : GameTest
         Assert.Equal([MyConst.yinLiaoKey], Day.shelfNameList);
     }
 
+    [Fact]
+    public void A_shelf_reloaded_by_a_change_of_language_after_its_list_was_filled_buys_nothing_more()
+    {
+        // It used to draw a new list, so that the purchase was recorded twice and the next shelf skipped.
+        Enter();
+        var wanted = Shopping.ShoppingListDic.ToDictionary();
+        foreach (var (name, count) in wanted)
+            for (var i = 0; i < count; i++)
+                Game.Drag(Shelf().First(good => good.Name == name), Shopping.gouWuLan, 0.2f);
+        // Once the list has been recorded.
+        Game.WaitUntil(() => Day.lastShelfName == Sweets);
+        ChangeLanguageQuickly(Game);
+        Game.WaitUntil(() => Scenes.Current == SceneNames.Town && !MySceneLoader.IsBusy);
+
+        Assert.Equal([MyConst.yinLiaoKey], Day.shelfNameList);
+        Assert.Equal(wanted.Values.Sum(), Day.allShoppingItems.Sum(item => item.num));
+    }
+
+    /// <summary>By the gear, within the second in which a room that is done waits before it leads back.</summary>
+    internal static void ChangeLanguageQuickly(Session game)
+    {
+        foreach (var button in (ReadOnlySpan<string>)["setting", "language", "Chinese"])
+        {
+            game.Tap(Reach.Find(button));
+            game.Wait(0.3f);
+        }
+    }
+
     private static IEnumerable<ShoppingDragItem> Shelf() =>
         Shopping
             .shoppingItemParent.AllBelow<ShoppingDragItem>()

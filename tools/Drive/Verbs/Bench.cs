@@ -16,8 +16,11 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     /// <summary>Long enough for the window to doze, as it does once nobody has touched it for a while.</summary>
     private const int LeadInSeconds = 6;
 
-    /// <summary>Chance that, from the shop floor's first build on, takes the day into every kind of room.</summary>
-    private const int EveryKindOfRoomDay = 1;
+    /// <summary>
+    /// Chance that, from the shop floor's first build on, takes the day into every kind of room; found with
+    /// <c>./drive days --as-bench</c>, which tells the rooms that a chance's day misses.
+    /// </summary>
+    private const int EveryKindOfRoomDay = 17;
 
     private readonly Scorecard card = new();
 
@@ -87,11 +90,13 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
             Row($"{scene}: longest frame meanwhile", frames.LongestWhileBuilding, 16.7, "ms");
             if (
                 frames.LongestWhileBuilding > 16.7
-                && frames.LongestWhileBuildingParts is var (logic, collecting, share)
+                && frames.LongestWhileBuildingParts is var (logic, collecting, drawing, share)
             )
                 Scorecard.Note(
                     $"{scene}: that frame spent {logic:F1} ms on logic (a builder, wakes, starts), "
-                        + $"{collecting:F1} ms collecting garbage, and painted {share:P0} of the window"
+                        + $"{collecting:F1} ms collecting garbage, {drawing.Planning:F1} ms taking in art and working "
+                        + $"out what changed, {drawing.Drawing:F1} ms drawing, {drawing.Rasterising:F1} ms rasterising "
+                        + $"and {drawing.Showing:F1} ms showing it, and painted {share:P0} of the window"
                 );
             Scorecard.Note(
                 $"{scene}: {frames.UnpaintedShare:P0} of frames painted nothing; the others {frames.MeanPaintedShare:P0} of the window on average"
@@ -196,13 +201,25 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         return (ProcessorTime - used) / began.Elapsed * 100;
     }
 
-    /// <summary>The share of one core taken while an order is played in real time, every frame drawn.</summary>
+    /// <summary>
+    /// The share of one core taken while an order is played in real time, every frame drawn; with a note of the
+    /// scenes that it took, each with its time and share.
+    /// </summary>
     private double CookingShare(AutoPlayer player)
     {
         var (began, used, frames) = (Stopwatch.StartNew(), ProcessorTime, 0L);
+        Dictionary<string, (TimeSpan Wall, TimeSpan Processor)> scenes = [];
+        var (lastWall, lastProcessor) = (TimeSpan.Zero, Environment.CpuUsage.TotalTime);
         void KeepTime()
         {
-            var early = ++frames / (double)Clock.FramesPerSecond - began.Elapsed.TotalSeconds;
+            var (wall, processor) = (began.Elapsed, Environment.CpuUsage.TotalTime);
+            var (sceneWall, sceneProcessor) = scenes.GetValueOrDefault(Scenes.Arriving ?? Scenes.Current);
+            scenes[Scenes.Arriving ?? Scenes.Current] = (
+                sceneWall + wall - lastWall,
+                sceneProcessor + processor - lastProcessor
+            );
+            (lastWall, lastProcessor) = (wall, processor);
+            var early = ++frames / (double)Clock.FramesPerSecond - wall.TotalSeconds;
             if (early > 0)
                 Thread.Sleep(TimeSpan.FromSeconds(early));
         }
@@ -215,44 +232,33 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         {
             game.Stepped -= KeepTime;
         }
-        return (ProcessorTime - used) / began.Elapsed * 100;
+        var share = (ProcessorTime - used) / began.Elapsed * 100;
+        Scorecard.Note(
+            "cooking, by scene: "
+                + string.Join(
+                    ", ",
+                    scenes.Select(scene =>
+                        $"{scene.Key} {scene.Value.Wall.TotalSeconds:F0} s at {scene.Value.Processor / scene.Value.Wall:P0}"
+                    )
+                )
+        );
+        return share;
     }
 
-    /// <summary>A day in the store, which gives its floor and each kind of shelf a row, and its memory after the first customer and at the end.</summary>
+    /// <summary>A day in the store, which gives its floor and each kind of room a row, and its memory after the first customer and at the end.</summary>
     private (double AfterCustomer, double AfterDay) KeepShop(AutoPlayer player)
     {
-        const float LongestDay = 2400;
-        var store = SupermarketGameManager.Instance;
-        GoToStore.IsWanted = true;
-        try
-        {
-            bool OnTheFloor() => SupermarketDisplayCtrl.Instance.Exists() && !MySceneLoader.IsBusy;
-            player.PlayUntil(() => SupermarketDisplayCtrl.Instance.Exists(), LongestDay);
-            // Before the day draws its dirty place: a day that takes in every kind of shelf, the scale and the cash desk.
-            Dice.Seed(EveryKindOfRoomDay);
-            player.PlayUntil(OnTheFloor, 60);
-            // The stock room, for its row: a look round, and back.
-            game.Tap(SupermarketDisplayCtrl.Instance!.kuCunBtn);
-            player.PlayUntil(() => Scenes.Current == SceneNames.StockRoom && !MySceneLoader.IsBusy, 60);
-            player.PlayUntil(OnTheFloor, 60);
-            player.PlayUntil(
-                () =>
-                    store.currentPartIndex == SupermarketGameManager.BusinessPart
-                    && store.customersNum < store.customersNumMax
-                    && SupermarketDisplayCtrl.Instance.Exists(),
-                LongestDay
-            );
-            var afterCustomer = SettledMemory("after the first customer");
-            player.PlayUntil(
-                () => SupermarketDisplayCtrl.Instance.Exists() && Reach.CanTouch(Reach.TryFind("zongJieView/home")),
-                LongestDay
-            );
-            return (afterCustomer, SettledMemory("after the store day"));
-        }
-        finally
-        {
-            GoToStore.IsWanted = false;
-        }
+        var day = new BenchStoreDay(game, player);
+        var afterCustomer = 0.0;
+        day.Keep(EveryKindOfRoomDay, () => afterCustomer = SettledMemory("after the first customer"));
+        // A change to the day's chance or to the player can lead the day past a room, which then has no row.
+        card.Record(
+            day.Missed.Count == 0,
+            day.Missed.Count == 0
+                ? "ok    the store day went into every kind of room"
+                : $"OVER  the store day missed {string.Join(", ", day.Missed)}, so they have no rows"
+        );
+        return (afterCustomer, SettledMemory("after the store day"));
     }
 
     /// <summary>

@@ -57,7 +57,14 @@ internal sealed class FrameMeter
             frames.Add(whole, logic, Input.TouchCount == 0 ? bytes : null, painted);
             return;
         }
-        frames.AddWhileBuilding(whole, logic, collecting, painted, Stopwatch.GetElapsedTime(since).TotalSeconds);
+        frames.AddWhileBuilding(
+            whole,
+            logic,
+            collecting,
+            window.LastDraw,
+            painted,
+            Stopwatch.GetElapsedTime(since).TotalSeconds
+        );
         if (Scenes.Arriving is null && !ArtCache.IsBusy)
             buildBegan = null;
     }
@@ -102,21 +109,29 @@ internal sealed class SceneFrames
     }
 
     /// <summary>
-    /// What the longest frame while building spent on logic, such as a builder, and on collecting garbage, and the share
-    /// of the window that it painted.
+    /// What the longest frame while building spent on logic, such as a builder, on collecting garbage and on each part of
+    /// its picture, and the share of the window that it painted.
     /// </summary>
-    public (double Logic, double Collecting, double Painted) LongestWhileBuildingParts { get; private set; }
+    public (double Logic, double Collecting, DrawParts Drawing, double Painted) LongestWhileBuildingParts
+    {
+        get;
+        private set;
+    }
 
     public void AddWhileBuilding(
         double wholeFrame,
         double logicAlone,
         double collecting,
+        DrawParts drawing,
         double paintedShare,
         double secondsSoFar
     )
     {
         if (wholeFrame > LongestWhileBuilding)
-            (LongestWhileBuilding, LongestWhileBuildingParts) = (wholeFrame, (logicAlone, collecting, paintedShare));
+            (LongestWhileBuilding, LongestWhileBuildingParts) = (
+                wholeFrame,
+                (logicAlone, collecting, drawing, paintedShare)
+            );
         BuildSeconds = Math.Max(BuildSeconds, secondsSoFar);
     }
 

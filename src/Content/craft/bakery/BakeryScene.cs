@@ -15,6 +15,9 @@ internal static class BakeryScene
     private const float Left = -640;
     private const float Right = 640;
 
+    /// <summary>Where the cookies are plated and sugared, between the tray and the shakers.</summary>
+    private static readonly Vec PlateAt = (0, -200);
+
     public static void Build(SceneObject canvas)
     {
         canvas.Picture("backdrop", Art.Bakery.Backdrop);
@@ -27,9 +30,13 @@ internal static class BakeryScene
         Oven(work.Child("oven set"), chapters);
         Plating(work.Child("plate set"), chapters);
         Blender(work.Child("blender set"), chapters);
+        // What was made, large in the middle: the cookies as they were sugared and sprinkled, and the shake.
         var made = work.Child("made").At(0, -120);
-        made.Picture(Art.Bakery.CookiePlate).At(-120, -120);
-        made.Picture(Art.Bakery.ShakeGlass).At(260, 40);
+        var plate = made.Child("plate").At(-150, -100).Scaled(1.5f);
+        Array.ForEach([Art.Bakery.CookiePlate, Art.Bakery.PlateSugar, Art.Bakery.PlateSprinkles], layer =>
+            plate.Picture(layer)
+        );
+        made.Picture(Art.Bakery.ShakeGlass).At(420, 26).Scaled(1.2f);
 
         var victory = canvas.VictoryPanel();
         var story = canvas.Add(
@@ -84,7 +91,7 @@ internal static class BakeryScene
         second.finishEvent.Wire(() => MyKorbex.Fade(yolk, 1, 0.4f));
         chapters.Add(Chapter(nextEgg.Owner, second.finishEvent));
 
-        var whisk = set.Child("whisking").At(InBowl).Whisking(Art.Bakery.Whisk, 150, [froth], [yolks]);
+        var whisk = set.Child("whisking").At(InBowl).Whisking(Art.Bakery.Whisk, 150, [froth], [yolks, yolk]);
         chapters.Add(Chapter(whisk.Owner, whisk.finEvent));
 
         var bottle = set.Ingredient("milk", Art.Bakery.MilkBottle, waitsAt: (Right, -120), landsAt: InBowl)
@@ -227,10 +234,11 @@ internal static class BakeryScene
     /// <summary>The spatula slides the cookies off the tray onto a plate, and the shaker sugars them.</summary>
     private static void Plating(SceneObject set, List<CraftStory.Chapter> chapters)
     {
-        var tray = set.Child("tray").At(-420, -220);
+        var tray = set.Child("tray").At(Left + 60, -250);
         tray.Picture("tray", Art.Bakery.TrayEmpty).Scaled(0.8f);
         var cookies = tray.Picture("cookies", Art.Bakery.TrayCookies).At(0, -6).Scaled(0.8f);
-        var plate = set.Child("plate").At(300, -240);
+        // The plate is the work in hand: large and in the middle.
+        var plate = set.Child("plate").At(PlateAt).Scaled(1.6f);
         plate.Picture("empty", Art.Bakery.PlateEmpty);
         var served = plate.Picture("served", Art.Bakery.CookiePlate);
         var sugar = plate.Picture("sugar", Art.Bakery.PlateSugar).Faded();
@@ -268,7 +276,12 @@ internal static class BakeryScene
 
         // Then a shower of sprinkles from their jar, carried over the plate.
         var sprinkled = plate.Picture("sprinkles", Art.Bakery.PlateSprinkles);
-        var jar = set.Ingredient("sprinkles", Art.Bakery.SprinkleJar, waitsAt: (Right, -160), landsAt: (300, -230))
+        var jar = set.Ingredient(
+                "sprinkles",
+                Art.Bakery.SprinkleJar,
+                waitsAt: (Right, -160),
+                landsAt: PlateAt + (0, 10)
+            )
             .PoursPieces([Art.Bakery.SprinkleRed, Art.Bakery.SprinkleBlue, Art.Bakery.SprinkleYellow], sprinkled);
         chapters.Add(Chapter(jar.Owner, jar.finEvent));
     }
@@ -345,6 +358,8 @@ internal static class BakeryScene
                     distance = 200,
                 }
             );
+        // The hand that showed where to press would otherwise stay on over what was made.
+        blend.finEvent.Wire(() => Guide.instance?.End());
         chapters.Add(Chapter(press, blend.finEvent));
     }
 

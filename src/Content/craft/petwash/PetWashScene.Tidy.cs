@@ -38,8 +38,8 @@ internal static partial class PetWashScene
     {
         var hung = set.Child("hung").Add<MapCtrl>();
         var hanging = set.Matching(
-            (Art.PetWash.PinkTowel, (-300, -200), (490, 210)),
-            (Art.PetWash.YellowTowel, (300, -210), (710, 225))
+            (Art.PetWash.PinkTowel, (-300, -200), (490, 235)),
+            (Art.PetWash.YellowTowel, (300, -210), (710, 250))
         );
         hanging.finMsg = new(hung.Owner, nameof(MapCtrl.Finish));
         // Each towel glitters until it is picked up.
@@ -232,7 +232,7 @@ internal static partial class PetWashScene
         // One treat is kept back for the puppy to eat from the hand.
         var mouth = set.Child("mouth").At(PuppyAt + (0, 60)).Sized(200, 140);
         mouth.Add(new EatAnim { slot = mouth, eatAnimFinType = EatAnim.EatAnimFinTypeEnum.FoodHide });
-        var treat = set.Picture("treat", Art.PetWash.Treat).At(Left, Floor + 250).DropsOn([mouth]);
+        var treat = set.Picture("treat", Art.PetWash.Treat).At(Left, Floor + 226).DropsOn([mouth]);
         treat.Owner.Add<DragItemGuide2>();
         chapters.Add(Chapter(treat.Owner, treat.finEvent));
     }

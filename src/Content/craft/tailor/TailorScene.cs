@@ -9,6 +9,10 @@ internal static class TailorScene
     private static readonly Vec ClothAt = (0, -90);
     private const float Drop = -260;
 
+    /// <summary>The tape measure's height, and the span after which its marks repeat.</summary>
+    private const float TapeY = -490;
+    private const float TapeRepeat = 120;
+
     /// <summary>How long the scissors take over a stretch, and a moment more.</summary>
     private const float LastSnip = 1;
     private static readonly Colour ThreadColour = Colour.Hex(0xF2668B);
@@ -55,6 +59,7 @@ internal static class TailorScene
     public static void Build(SceneObject canvas)
     {
         canvas.Picture("backdrop", Art.Tailor.Backdrop);
+        TapeMeasure(canvas);
         canvas.AddMusicAndEffects(Tunes.Crafts);
         var work = canvas.Sheet("work");
         canvas.AddGuide();
@@ -64,9 +69,11 @@ internal static class TailorScene
         var mask = table.Picture("mask", Art.Tailor.Mask);
         var scraps = table.Child("scraps");
         var cloth = scraps.Picture("cloth", Art.Tailor.Cloth);
+        var creases = table.Stencil("creases", Art.Tailor.Creases, reveals: false);
         var chalk = table.Picture("chalk line", Art.Tailor.ChalkLine).Filled(Fill.Clockwise, 0);
 
         Unwrapping(work, chapters);
+        Ironing(work.Child("ironing"), creases, chapters);
 
         var pen = work.Child("chalk").At(-640, -300).Picture("chalk", Art.Tailor.Chalk);
         var drawing = table.Child("drawing").JoiningDots(pen, (chalk.Need<Image>(), Dots));
@@ -95,12 +102,10 @@ internal static class TailorScene
             band.Picture("lower", Art.Tailor.ElasticHalf).At(0, -11),
         ];
         var marker = strip.Child("chalk").At(-640, -300).Picture("chalk", Art.Tailor.Chalk);
-        var splitting = band.CuttingDottedLine(
-            marker,
-            band.Scissors("scissors", Art.Tailor.Blade),
-            (-260, 0),
-            (260, 0)
-        );
+        // The scissors lie along the elastic, their points the way that they cut.
+        var splitter = band.Scissors("scissors", Art.Tailor.Blade);
+        splitter.Owner.Turned(-90);
+        var splitting = band.CuttingDottedLine(marker, splitter, (-260, 0), (260, 0));
         marker.Add<DragItemGuide2>();
         drawing.finEvent.Wire(() => MyKorbex.FadeWithRay(pen, 0, 0.3f));
         splitting.finEvent.Wire(() =>
@@ -180,8 +185,8 @@ internal static class TailorScene
             .Tells(packed.Owner, "Finish");
         sewingDone.finEvent.Wire(() => parcel.Owner.Send("Show"));
         sewingDone.finEvent.Wire(() => MyKorbex.Fade(sewn, 0, 0.5f));
-        // The chalk stayed on the table under the mask; it goes with it.
-        packed.finEvent.Wire(() => MyKorbex.Fade(chalk, 0, 0.4f));
+        // The chalk line would be left on the table once the mask is carried off it.
+        sewingDone.finEvent.Wire(() => MyKorbex.Fade(chalk, 0, 0.4f));
         chapters.Add(Chapter(parcel.Owner, packed.finEvent));
 
         Ribbon(work.Child("ribbon set"), box, chapters);
@@ -206,6 +211,35 @@ internal static class TailorScene
         blade.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true).IsNextStep();
         blade.CutsOpen(package, left, right).Tells(blade.Owner, "Hide").Tells(opened.Owner, nameof(MapCtrl.Finish));
         chapters.Add(Chapter(blade.Owner, opened.finEvent));
+    }
+
+    /// <summary>The tape measure along the table's edge: its marks slide along as far as a finger pulls them.</summary>
+    private static void TapeMeasure(SceneObject canvas)
+    {
+        var tape = canvas.Picture("tape measure", Art.Tailor.Tape).At(0, TapeY).Touchable();
+        var marks = tape.Picture("marks", Art.Tailor.TapeMarks);
+        tape.Add(new TouchAreaBase())
+            .OnTouch.Wire(step =>
+            {
+                // The finger's travel comes in screen pixels.
+                var pulled = Camera.ToWorld(Input.Position) - Camera.ToWorld(Input.Position - step);
+                var x = marks.LocalPosition.X + pulled.X / CoordinateConversion.UIDistance2World;
+                // The marks repeat, so that they seem to go on for ever.
+                marks.LocalPosition = (x - TapeRepeat * MathF.Floor(x / TapeRepeat + 0.5f), 0);
+            });
+    }
+
+    /// <summary>The cloth came out of its parcel crumpled; the iron comes out on its stand and presses it flat.</summary>
+    private static void Ironing(SceneObject set, ImageChange2 creases, List<CraftStory.Chapter> chapters)
+    {
+        set.Appears(DisplayAnimType.Fade);
+        var stand = set.Child("iron home").At(620, 140);
+        stand.Picture("stand", Art.Tailor.IronStand).At(0, -125);
+        var pressing = set.Uncovering(stand, Art.Tailor.Iron, creases);
+        pressing.finEvent.Wire(() => ParticleManager.Praise(creases.Owner));
+        // Once the iron is back on its stand, both go.
+        pressing.finEvent.Wire(() => pressing.CallLater(0.6f, () => set.Send("Hide")));
+        chapters.Add(Chapter(pressing.Owner, pressing.finEvent));
     }
 
     /// <summary>A gift tag is drawn round and cut out of a card, and hung on the box.</summary>
@@ -253,6 +287,14 @@ internal static class TailorScene
             .DrawingAndCutting<DragDrawLineManager2>(pencil, scissors, HeartPoints, cuts);
         pencil.Add<DragItemGuide2>();
         cutting.dragItem.Need<ItemActionTrigger>().triggerEvent.Wire(_ => following.Need<DragDrawCurve>().DrawPoint());
+        // The scissors lie along the stretch that the chalk has just drawn, their points the way that they cut.
+        cutting
+            .dragItem.Need<ItemActionTrigger>()
+            .triggerEvent.Wire(point =>
+            {
+                if (Array.IndexOf(cutting.pointArray, point) is > 0 and var reached)
+                    scissors.Owner.LocalAngle = (HeartPoints[reached] - HeartPoints[reached - 1]).Heading - 90;
+            });
         var cut = felt.Child("cut out").Add<MapCtrl>();
         // The path is over at the last point, while the scissors still go along it.
         cutting.finEvent.Wire(() => cut.CallLater(LastSnip, cut.Finish));
@@ -301,7 +343,9 @@ internal static class TailorScene
             ribbon.Picture("right end", Art.Tailor.Ribbon).At(300, 0),
         ];
         var bow = box.Picture("bow", Art.Tailor.Bow).At(0, 150).Faded();
+        // Points first, down across the ribbon.
         var scissors = ribbon.Scissors("scissors", Art.Tailor.Blade);
+        scissors.Owner.Turned(180);
         var snipping = ribbon.CuttingBySwipes(
             scissors,
             TrackPath.Straight((-200, 120), (-200, -120)),

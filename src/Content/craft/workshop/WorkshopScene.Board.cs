@@ -2,15 +2,15 @@ namespace SunnyLane.Content;
 
 internal static partial class WorkshopScene
 {
-    private static readonly Vec BoardAt = (-620, 330);
-    private const float BoardWidth = 400;
-    private const float BoardHeight = 220;
+    private static readonly Vec BoardAt = (-560, 300);
+    private const float BoardWidth = 540;
+    private const float BoardHeight = 296;
 
     /// <summary>The hooks along the board, left to right; the last is beyond its frame until the board is slid along.</summary>
-    private static readonly float[] Hooks = [-120, 0, 120, 195];
+    private static readonly float[] Hooks = [-162, 0, 162, 263];
 
     /// <summary>How far the board reaches past its frame on either side.</summary>
-    private const float BoardSpare = 80;
+    private const float BoardSpare = 108;
 
     /// <summary>The tool board on the wall: a row of tools, each pulled down off it when it is wanted.</summary>
     private static SceneObject Board(SceneObject work)
@@ -49,7 +49,7 @@ internal static partial class WorkshopScene
         CallbackEvent done
     )
     {
-        var entry = board.Child(tool.Name).At(hook, 20).Sized(110, 200);
+        var entry = board.Child(tool.Name).At(hook, -33).Sized(150, 270);
         entry.Picture("picture", look).Turned(turn).Scaled(scale).Passable();
         var hint = Hint(entry, holder =>
         {
@@ -88,10 +88,10 @@ internal static partial class WorkshopScene
     /// </summary>
     private static UIInteractiveManager Knocking(SceneObject board, SceneObject back, MapCtrl knocked)
     {
-        var entry = board.Child("hammer").At(Hooks[1], -10).Sized(110, 200);
-        entry.Picture("picture", Art.Workshop.Hammer).Turned(-80).Scaled(0.75f).Passable();
+        var entry = board.Child("hammer").At(Hooks[1], -74).Sized(150, 270);
+        entry.Picture("picture", Art.Workshop.Hammer).Turned(-80).Scaled(1).Passable();
         // What comes off the board under the finger: a bigger hammer, as if nearer.
-        var pulled = entry.Picture("pulled", Art.Workshop.Hammer).Turned(-80).Scaled(0.9f).With(new DragBtn());
+        var pulled = entry.Picture("pulled", Art.Workshop.Hammer).Turned(-80).Scaled(1.15f).With(new DragBtn());
         entry.Touchable().Add(new DragBtnCreater { prafeb = pulled.Inactive() });
 
         var knocking = back.Child("knocking").At(150, 70);
@@ -160,7 +160,7 @@ internal static partial class WorkshopScene
         SceneObject tool
     )
     {
-        var entry = board.Child(tool.Name).At(hook, 0).Sized(110, 160);
+        var entry = board.Child(tool.Name).At(hook, -60).Sized(150, 216);
         entry.Picture("picture", look).Scaled(scale).Passable();
         var hint = Hint(entry, holder =>
         {

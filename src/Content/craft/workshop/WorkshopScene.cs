@@ -7,6 +7,9 @@ namespace SunnyLane.Content;
 /// </summary>
 internal static partial class WorkshopScene
 {
+    /// <summary>The thin tools that wait on the bench are drawn small, and shown larger so that a child can tell them.</summary>
+    private const float BenchTool = 1.35f;
+
     private static readonly Vec CarAt = (0, -110);
 
     /// <summary>How long the saw takes over a stretch, and a moment more.</summary>
@@ -42,7 +45,7 @@ internal static partial class WorkshopScene
         );
         driver.DropsOn([screws.Owner]);
         driver.Add<DragItemGuide2>();
-        var fetchDriver = Fetched(board, Hooks[2], Art.Workshop.Screwdriver, -10, 0.45f, driver, screws.finEvent);
+        var fetchDriver = Fetched(board, Hooks[2], Art.Workshop.Screwdriver, -10, 0.6f, driver, screws.finEvent);
         chapters.Add(Chapter(fetchDriver.Owner, screws.finEvent));
 
         // The back wheel's old nut is taken off with the small spanner, to make room for a hubcap.
@@ -54,7 +57,7 @@ internal static partial class WorkshopScene
         oldNut.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true);
         var loosen = spanner.DropsOn([oldNut.Owner]);
         spanner.Add<DragItemGuide2>();
-        var fetchSpanner = Fetched(board, Hooks[0], Art.Workshop.Wrench, -30, 0.42f, spanner, loosen.finEvent);
+        var fetchSpanner = Fetched(board, Hooks[0], Art.Workshop.Wrench, -30, 0.57f, spanner, loosen.finEvent);
         chapters.Add(Chapter(fetchSpanner.Owner, loosen.finEvent));
 
         // A new hubcap goes onto the back wheel, where it stays, and the hammer knocks it home.
@@ -86,7 +89,7 @@ internal static partial class WorkshopScene
 
         // The colour is the child's: each pot shows its paint, which the brush lays on the car.
         var pots = work.Child("pots").At(0, -420);
-        var brushHome = work.Child("brush").At(640, -330);
+        var brushHome = work.Child("brush").At(640, -330).Scaled(BenchTool);
         var choice = paint.PaintChoice(
             brushHome,
             Art.Workshop.Paintbrush,
@@ -131,7 +134,8 @@ internal static partial class WorkshopScene
         });
         var start = work.Child("sanding")
             .Add(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
-        start.Tells(block).Tells(track.Owner);
+        // The way is set up hidden and out of a finger's reach; taking up the block shows it.
+        start.Tells(block).Tells(track.Owner, nameof(ArrowOrbitBtn.Init));
         return new()
         {
             start = new(start.Owner),
@@ -150,7 +154,7 @@ internal static partial class WorkshopScene
         var plank = kit.Child("plank").At(0, -390);
         var whole = plank.Picture("whole", Art.Workshop.Plank);
         var track = plank.ResumableCut("saw cut", TrackPath.Straight((0, 70), (0, -70)));
-        var saw = kit.Picture("saw", Art.Workshop.Saw).At(640, -300).Touchable();
+        var saw = kit.Picture("saw", Art.Workshop.Saw).At(640, -300).Scaled(BenchTool).Touchable();
         saw.WithBlade(60, 40);
         var sawing = saw.Add(new DragItem { oneTimeOneDrag = true });
         saw.Add<DragItemGuide>();
@@ -196,10 +200,10 @@ internal static partial class WorkshopScene
             )
             .ToArray();
         // The pencil hangs at the far end of the tool board, and its outline shows where it goes.
-        var pencilHome = kit.Child("pencil").At(-660, -330);
+        var pencilHome = kit.Child("pencil").At(-660, -330).Scaled(BenchTool);
         var outline = pencilHome.Picture("outline", Art.Workshop.Pencil).Tinted(Ink.Brown).Faded(0.3f);
         var pencil = pencilHome.Picture("pencil", Art.Workshop.Pencil);
-        var (fetching, wanted) = OffTheEnd(toolBoard, Hooks[3], Art.Workshop.Pencil, 0.7f, pencil);
+        var (fetching, wanted) = OffTheEnd(toolBoard, Hooks[3], Art.Workshop.Pencil, 0.95f, pencil);
         // The saw rocks as it goes, a swish at each stroke.
         var saw = board.Child("saw");
         var blade = saw.Picture("blade", Art.Workshop.Saw).Scaled(0.7f).Turned(20);

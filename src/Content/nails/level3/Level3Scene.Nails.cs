@@ -44,8 +44,8 @@ public sealed partial class Level3Scene
                     continue;
                 TuseLayer paint =
                     layer == "tuse"
-                        ? new Tuse { drawObj = Paints.Of(MeiJia.Colour, s)[0].Texture }
-                        : new Tuse2 { drawObj = Paints.Of(MeiJia.Glitter, s)[0].Texture };
+                        ? new Tuse { drawObj = Paints.Of(MeiJia.Colour, s, 0).Texture }
+                        : new Tuse2 { drawObj = Paints.Of(MeiJia.Glitter, s, 0).Texture };
                 paint.modelTex = bare.Texture;
                 picture.Add(paint);
             }

@@ -2,8 +2,9 @@ namespace SunnyLane.Content;
 
 /// <summary>
 /// The salon's polishes, glitters and patterns, made from the nail masters: each is the whole nail as a brush would
-/// paint it, and clear beyond the nail, so that paint can land nowhere else. The full ones are big and made for a
-/// visit (<see cref="NailPaintSet"/>); the small ones that the panels show are kept.
+/// paint it, and clear beyond the nail, so that paint can land nowhere else. The full ones are big and made one at a
+/// time for a visit (<see cref="NailPaintSet"/>); of the small ones that the panels show, those that a salon opens
+/// with are kept.
 /// </summary>
 public static class NailPaints
 {
@@ -57,6 +58,9 @@ public static class NailPaints
     private static readonly Dictionary<(string Kind, int Shape), Sprite[]> swatches = [];
     private static readonly Dictionary<int, Sprite> blanks = [];
 
+    // Shared while some paint of the shape is being made, and let go with the last.
+    private static readonly Dictionary<(int Shape, float Share), WeakReference<Master>> masters = [];
+
     /// <summary>A shape's bare nail, and its rim alone.</summary>
     public static Sprite[] Masters(int shape) => [Art.NailArt[$"nail-{shape}"], Art.NailArt[$"rim-{shape}"]];
 
@@ -76,27 +80,56 @@ public static class NailPaints
         }
     }
 
+    /// <summary>How many paints a layer kind offers.</summary>
+    public static int Count(string kind) =>
+        kind switch
+        {
+            MeiJia.BaseCoat => 1,
+            MeiJia.Colour => Polishes.Length,
+            MeiJia.Glitter => Glitters.Length,
+            MeiJia.Pattern => PatternInks.Length,
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such paint."),
+        };
+
     /// <summary>
-    /// The paints of a kind (a layer's name on the salon's fingers) for a shape, at the nail's own size: a few
-    /// megabytes, so not kept here.
+    /// One paint of a kind (a layer's name on the salon's fingers) for a shape, at the nail's own size: a third of a
+    /// megabyte, so not kept here.
     /// </summary>
-    public static Sprite[] Make(string kind, int shape) => Make(kind, shape, 1);
+    public static Sprite Make(string kind, int shape, int colour)
+    {
+        if (colour < 0 || colour >= Count(kind))
+            throw new ArgumentOutOfRangeException(nameof(colour), colour, $"No such {kind}.");
+        return Named(Paint(kind, MasterOf(shape, 1), colour), $"{kind}-{shape}-{colour}");
+    }
 
     /// <summary>A shape's polishes at full size, made afresh.</summary>
-    public static Sprite[] Colours(int shape) => Make(MeiJia.Colour, shape);
+    public static Sprite[] Colours(int shape) =>
+        [.. Enumerable.Range(0, Polishes.Length).Select(c => Make(MeiJia.Colour, shape, c))];
 
-    /// <summary>The paints of a kind for a shape as the panels show them, small enough to keep.</summary>
+    /// <summary>
+    /// The paints of a kind for a shape as the panels show them. Those that a salon shows as it opens are kept; the
+    /// others are made afresh, for a visit to hold.
+    /// </summary>
     public static Sprite[] Swatches(string kind, int shape)
     {
+        if (!AreKept(kind, shape))
+            return MakeSwatches(kind, shape);
         lock (swatches)
         {
             if (!swatches.TryGetValue((kind, shape), out var made))
-                swatches[(kind, shape)] = made = Make(kind, shape, SwatchShare);
+                swatches[(kind, shape)] = made = MakeSwatches(kind, shape);
             return made;
         }
     }
 
-    /// <summary>Makes every swatch that the two salons' panels show: work for a worker at launch.</summary>
+    /// <summary>
+    /// Whether a kind's swatches are kept from launch: the first shape's, which a salon opens with, and the polishes
+    /// of every shape, whose panels level 3 builds at once.
+    /// </summary>
+    public static bool AreKept(string kind, int shape) =>
+        shape == 0 || kind == MeiJia.Colour && shape < Level3Scene.Shapes;
+
+    /// <summary>Makes every swatch that is kept: work for a worker at launch.</summary>
     public static void WarmUp()
     {
         foreach (var kind in (string[])[MeiJia.Colour, MeiJia.Glitter, MeiJia.Pattern])
@@ -105,19 +138,34 @@ public static class NailPaints
             Swatches(MeiJia.Colour, s);
     }
 
-    private static Sprite[] Make(string kind, int shape, float share)
+    private static Sprite[] MakeSwatches(string kind, int shape)
     {
-        var nail = new Master(shape, share);
-        Texture[] textures = kind switch
+        var nail = MasterOf(shape, SwatchShare);
+        return
+        [
+            .. Enumerable.Range(0, Count(kind)).Select(c => Named(Paint(kind, nail, c), $"{kind}-{shape}-{c}-small")),
+        ];
+    }
+
+    private static Texture Paint(string kind, Master nail, int colour) =>
+        kind switch
         {
-            MeiJia.BaseCoat => [Clear(nail)],
-            MeiJia.Colour => [.. Polishes.Select(colour => Polish(nail, colour))],
-            MeiJia.Glitter => [.. Glitters.Select((colour, i) => Sparkles(nail, colour, i))],
-            MeiJia.Pattern => [.. PatternInks.Select((ink, i) => Motif(nail, ink, i % Motifs))],
-            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such paint."),
+            MeiJia.BaseCoat => Clear(nail),
+            MeiJia.Colour => Polish(nail, Polishes[colour]),
+            MeiJia.Glitter => Sparkles(nail, Glitters[colour], colour),
+            _ => Motif(nail, PatternInks[colour], colour % Motifs),
         };
-        var size = share == 1 ? "" : "-small";
-        return [.. textures.Select((texture, i) => Named(texture, $"{kind}-{shape}-{i}{size}"))];
+
+    private static Master MasterOf(int shape, float share)
+    {
+        lock (masters)
+        {
+            if (masters.TryGetValue((shape, share), out var kept) && kept.TryGetTarget(out var master))
+                return master;
+            master = new Master(shape, share);
+            masters[(shape, share)] = new(master);
+            return master;
+        }
     }
 
     private static Sprite Named(Texture texture, string name)
@@ -181,7 +229,7 @@ public static class NailPaints
                     ? Math.Abs(dx) * Math.Abs(dy) <= size / 3 && Math.Abs(dx) + Math.Abs(dy) <= size
                     : dx * dx + dy * dy <= size * size;
                 var at = y * nail.Width + x;
-                var bare = nail.Pixels[at].A / 255f * (1 - nail.Rim[at]);
+                var bare = nail.Pixels[at].A / 255f * (1 - nail.Rim(at));
                 if (inside && bare > 0.5f)
                     pixels[at] = (tint with { A = bare }).ToPixel();
             }
@@ -279,7 +327,7 @@ public static class NailPaints
             {
                 var at = y * nail.Width + x;
                 var a = nail.Pixels[at].A / 255f;
-                pixels[at] = a == 0 ? default : colour(x, y, a, nail.Rim[at], nail.Shine[at]).ToPixel();
+                pixels[at] = a == 0 ? default : colour(x, y, a, nail.Rim(at), nail.Shine(at)).ToPixel();
             }
         }
         return texture;
@@ -293,23 +341,28 @@ public static class NailPaints
     /// <summary>What the masters say of each pixel of a nail at a size: read once, rather than once a pixel.</summary>
     private sealed class Master
     {
+        private readonly Texture nail;
+        private readonly byte[] rim,
+            shine;
+
         public Master(int shape, float share)
         {
             Share = share;
-            var (nail, rim) = (Bare(shape), Art.NailArt[$"rim-{shape}"]);
-            var texture = share == 1 ? nail.Texture : nail.Sketch(share);
-            (FullWidth, FullHeight) = (Maths.Round(nail.Size.X), Maths.Round(nail.Size.Y));
-            (Width, Height) = (texture.Width, texture.Height);
-            Pixels = texture.Pixels.ToArray();
-            var rimPixels = share == 1 ? rim.Texture : rim.Sketch(share);
+            var (bare, rimPicture) = (Bare(shape), Art.NailArt[$"rim-{shape}"]);
+            // The full-size nail is the art's own, shared; only a smaller one is a copy.
+            nail = share == 1 ? bare.Texture : bare.Sketch(share);
+            (FullWidth, FullHeight) = (Maths.Round(bare.Size.X), Maths.Round(bare.Size.Y));
+            (Width, Height) = (nail.Width, nail.Height);
+            var rimPixels = share == 1 ? rimPicture.Texture : rimPicture.Sketch(share);
             var gloss = Art.NailArt.Gloss.Texture;
-            (Rim, Shine) = (new float[Pixels.Length], new float[Pixels.Length]);
+            // Alphas as bytes: a quarter of the room of floats, and turned to shares as they are read.
+            (rim, shine) = (new byte[Width * Height], new byte[Width * Height]);
             for (var y = 0; y < Height; y++)
             {
                 for (var x = 0; x < Width; x++)
                 {
-                    Rim[y * Width + x] = rimPixels[x, y].A / 255f;
-                    Shine[y * Width + x] = gloss[x * gloss.Width / Width, y * gloss.Height / Height].A / 255f;
+                    rim[y * Width + x] = rimPixels[x, y].A;
+                    shine[y * Width + x] = gloss[x * gloss.Width / Width, y * gloss.Height / Height].A;
                 }
             }
         }
@@ -319,8 +372,10 @@ public static class NailPaints
         public int Height { get; }
         public int FullWidth { get; }
         public int FullHeight { get; }
-        public Pixel[] Pixels { get; }
-        public float[] Rim { get; }
-        public float[] Shine { get; }
+        public ReadOnlySpan<Pixel> Pixels => nail.Pixels;
+
+        public float Rim(int at) => rim[at] / 255f;
+
+        public float Shine(int at) => shine[at] / 255f;
     }
 }

@@ -95,6 +95,7 @@ public sealed class ZhijiaxingzhuangClick : ChoiceClick
     protected override void OnChosen(SceneObject chosen)
     {
         Level.zhijiaSelected = chosen;
+        Level.ShowGlitters(chosen);
         ParticleManager.Instance.Show(chosen.Position, "换指甲2");
         MyPlaySound.SmallSuccess();
         ZhiijayanseSelect(Owner);

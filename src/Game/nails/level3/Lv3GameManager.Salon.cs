@@ -6,14 +6,19 @@ public sealed partial class Lv3GameManager
     private const float Half = 0.5f;
     private const float SliderScale = 0.6f;
 
+    /// <summary>Long enough for a worker to make a paint, and shorter than a child's reach for the brush.</summary>
+    private const float PickTime = 0.1f;
+
     /// <summary>Starts the level: the opening dialogue, whose end opens the salon.</summary>
     public void Plot()
     {
         // Made while the story is told: begun with the scene, they would crowd the workers that bring its pictures.
+        // Only the first of each shape: every layer starts with it, and the rest wait to be picked.
         for (var s = 0; s < meijiachangjing["yanseBase"].Children.Count; s++)
         {
-            paints?.Prepare(MeiJia.Colour, s);
-            paints?.Prepare(MeiJia.Glitter, s);
+            paints?.Prepare(MeiJia.Colour, s, 0);
+            paints?.Prepare(MeiJia.Glitter, s, 0);
+            paints?.PrepareSwatches(MeiJia.Glitter, s);
         }
         plot0.Play();
         plot0.finEvent.Add(ChangjingMask);
@@ -57,7 +62,7 @@ public sealed partial class Lv3GameManager
         }
     }
 
-    /// <summary>Each colour source takes its paint, in place of the clear layer that stood for it.</summary>
+    /// <summary>Each shape's first colour sources take their paints, in place of the clear layer that stood for them.</summary>
     private void TakePaints()
     {
         if (paints is null)
@@ -66,9 +71,64 @@ public sealed partial class Lv3GameManager
         {
             foreach (var kind in (string[])[MeiJia.Colour, MeiJia.Glitter])
             {
-                var made = paints.Of(kind, s);
-                foreach (var (c, source) in (shape.Find(kind)?.Children ?? []).Index())
-                    source.Need<Image>().Sprite = made[c];
+                if (shape.Find(kind)?.Children.FirstOrDefault() is { } first)
+                    first.Need<Image>().Sprite = paints.Of(kind, s, 0);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A colour source's paint becomes a layer's. One not made yet is begun on a worker and taken a moment later, or
+    /// as a brush is taken up if that is sooner, so that no stroke paints with the colour before it.
+    /// </summary>
+    public void TakePaint(TuseLayer layer, SceneObject source)
+    {
+        if (paints is null || source.Parent is not { Parent: { } shape } folder)
+        {
+            if (source.Get<Image>()?.Sprite is { } shown)
+                layer.drawObj = shown.Texture;
+            return;
+        }
+        var (kind, s, colour) = (folder.Name, shape.SiblingIndex, source.SiblingIndex);
+        paints.Prepare(kind, s, colour);
+        picking = (layer, source, (kind, s, colour));
+        // Taken after a set time rather than when the worker is done, so that a replay takes it at the same frame.
+        var pick = ++picks;
+        CallLater(PickTime, () =>
+        {
+            if (pick == picks)
+                TakePick();
+        });
+    }
+
+    private void TakePick()
+    {
+        if (picking is not var (layer, source, (kind, shape, colour)) || paints is null)
+            return;
+        picking = null;
+        var paint = paints.Of(kind, shape, colour);
+        source.Need<Image>().Sprite = paint;
+        layer.drawObj = paint.Texture;
+        LetGoOfUnused();
+    }
+
+    /// <summary>The picked paints that no layer paints with any more are let go of.</summary>
+    private void LetGoOfUnused()
+    {
+        var used = shouzhi.AllBelow<TuseLayer>(includeInactive: true).Select(layer => layer.drawObj).ToHashSet();
+        foreach (var (s, shape) in yanseBase.Children.Index())
+        {
+            foreach (var folder in shape.Children)
+            {
+                // The first of each shape is every layer's start.
+                foreach (var source in folder.Children.Skip(1))
+                {
+                    var image = source.Need<Image>();
+                    if (image.Sprite is not { } paint || used.Contains(paint.Texture))
+                        continue;
+                    image.Sprite = null;
+                    paints?.Forget(folder.Name, s, source.SiblingIndex);
+                }
             }
         }
     }
@@ -89,10 +149,32 @@ public sealed partial class Lv3GameManager
         zhijiaSelected = zhijiaTanchuTemp_xingzhuang!.Children.FirstOrDefault(shape => shape.Active);
         foreach (var (shape, palette) in zhijiayanse.Index())
             palette.Active = $"{shape + 1}" == zhijiaSelected?.Name;
+        ShowGlitters(zhijiaSelected);
         shouDisplay.Hide();
         ShowView(zhijiaTanchuTemp);
         ShowView(copyBtn);
         UIBaseShow();
+    }
+
+    /// <summary>
+    /// The glitter panel, one for every shape, shows its glitters on the shape given, as the shape's own palette of
+    /// polishes does.
+    /// </summary>
+    public void ShowGlitters(SceneObject? shape)
+    {
+        if (paints is null || shape is null || !int.TryParse(shape.Name, out var number))
+            return;
+        var s = number - 1;
+        var (board, bare) = (sceondUI["亮粉"], sceondUI.Find($"指甲形状/{number}/picture")?.Get<Image>()?.Sprite);
+        var swatches = paints.Swatches(MeiJia.Glitter, s);
+        foreach (var (c, swatch) in swatches.Index())
+        {
+            if (board.Find($"g{c}") is not { } choice)
+                continue;
+            choice.Find("picture")?.Get<Image>()?.Sprite = swatch;
+            if (bare is not null)
+                choice.Find("nail")?.Get<Image>()?.Sprite = bare;
+        }
     }
 
     /// <summary>Back to the hand without finishing the finger.</summary>
@@ -121,11 +203,19 @@ public sealed partial class Lv3GameManager
     {
         foreach (var brush in zhijiashua.Children.Select(child => child.Need<DragItem>()))
         {
-            brush.ChildActionStartEvent.Add(() => isBishuaDrag = true);
+            brush.ChildActionStartEvent.Add(() =>
+            {
+                TakePick();
+                isBishuaDrag = true;
+            });
             brush.ChildActionStopEvent.Add(() => isBishuaDrag = false);
         }
         var glitter = liangfenshua.Need<DragItem>();
-        glitter.ChildActionStartEvent.Add(() => isLiangfenshuaDrag = true);
+        glitter.ChildActionStartEvent.Add(() =>
+        {
+            TakePick();
+            isLiangfenshuaDrag = true;
+        });
         glitter.ChildActionStopEvent.Add(() => isLiangfenshuaDrag = false);
     }
 

@@ -25,6 +25,10 @@ public sealed partial class Lv3GameManager : Component
     /// <summary>The paints of the colour sources, made while the story is told.</summary>
     public INailPaints? paints;
 
+    /// <summary>A colour picked whose paint is still being made: the layer and source that take it.</summary>
+    private (TuseLayer Layer, SceneObject Source, (string Kind, int Shape, int Colour) Paint)? picking;
+    private int picks;
+
     public PlotDialogueDisplayCreater plot0 = null!,
         plot1 = null!;
     public SceneObject mask = null!,

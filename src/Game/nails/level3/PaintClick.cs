@@ -20,11 +20,8 @@ public abstract class PaintClick : Component
             return;
         var source = level.yanseBase.Children.FirstOrDefault(child => child.Name == shape.Name);
         var folder = colourFolder == "" ? source?.Children.FirstOrDefault() : source?.Find(colourFolder);
-        if (
-            folder?.Find(colourName)?.Get<Image>()?.Sprite is { } colour
-            && shape.Find(layerName)?.Get<TuseLayer>() is { } layer
-        )
-            layer.drawObj = colour.Texture;
+        if (folder?.Find(colourName) is { } colour && shape.Find(layerName)?.Get<TuseLayer>() is { } layer)
+            level.TakePaint(layer, colour);
     }
 
     protected abstract void Click();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SunnyLane.Game;
 
 /// <summary>
@@ -11,6 +13,11 @@ public abstract class TuseLayer : Component
 
     /// <summary>The most discs that one frame lays along a quick stroke.</summary>
     private const int MostDiscs = 5;
+
+    private static readonly ConditionalWeakTable<
+        Texture,
+        Dictionary<(Type, int, int), WeakReference<Pixel[]>>
+    > starts = [];
 
     /// <summary>The chosen colour, as large as the layer.</summary>
     public Texture? drawObj;
@@ -133,14 +140,28 @@ public abstract class TuseLayer : Component
         drawTex = drawObj;
         var (width, height) = drawTex is null ? (modelTex.Width, modelTex.Height) : (drawTex.Width, drawTex.Height);
         newTex = new Texture(width, height);
-        pix = new Pixel[width * height];
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-                pix[y * width + x] = StartPixel(modelTex[x, y]);
-        }
+        pix = StartPixels(width, height);
         pix.CopyTo(newTex.Edit());
         image.Sprite = pic = SpriteOver(newTex, afterCopy: false);
+    }
+
+    // Only read, and alike on every finger of a shape, so they are shared while a layer holds them.
+    private Pixel[] StartPixels(int width, int height)
+    {
+        var byModel = starts.GetOrCreateValue(modelTex);
+        lock (byModel)
+        {
+            if (byModel.TryGetValue((GetType(), width, height), out var kept) && kept.TryGetTarget(out var shared))
+                return shared;
+            var made = new Pixel[width * height];
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                    made[y * width + x] = StartPixel(modelTex[x, y]);
+            }
+            byModel[(GetType(), width, height)] = new(made);
+            return made;
+        }
     }
 
     protected override void OnDisabled()

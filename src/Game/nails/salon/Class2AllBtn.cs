@@ -59,7 +59,7 @@ public sealed class Class2AllBtn : Component
                 break;
             default:
                 if (salon.huansbu_Current?.Get<ImageChange3>() is { } layer)
-                    layer.ChangeBrush(currentindex);
+                    salon.Pick(layer, currentindex);
                 salon.huanshua_Current?.Ensure<DaoJu_Rock>().Play();
                 salon.liangfenyanse_temp = currentindex;
                 break;

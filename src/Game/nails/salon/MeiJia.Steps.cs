@@ -88,6 +88,8 @@ public sealed partial class MeiJia
         Panel(0).Need<ViewItemDisplay>().Hide();
         Ok.Need<ViewItemDisplay>().Hide();
         HideBrush();
+        // The other shapes' paints were begun for a shape tapped on the way.
+        paints?.KeepOnly(S);
         huansbu_Current = Part(BaseCoat);
         huanshua_Current = Layer!.dragItem?.Owner ?? huansbu_Current[2];
         TakePaints(BaseCoat);
@@ -175,8 +177,10 @@ public sealed partial class MeiJia
         // The layer's third child, unless a finger is carrying it about.
         huanshua_Current = layer.dragItem?.Owner ?? huansbu_Current[2];
         TakePaints(kind);
-        layer.Play();
+        ShowSwatches(Panel(order_index - 1), kind);
+        // Bare first: the other way round, the working pixels that the start makes would be made again at once.
         layer.DisplayDef();
+        layer.Play();
         // Every brush is put away at the end of its step, so each step brings out its own.
         huanshua_Current.Active = true;
         if (kind == Glitter)
@@ -192,10 +196,69 @@ public sealed partial class MeiJia
         });
     }
 
+    /// <summary>The step's brushes: the first is made with the shape, the others when the child picks them.</summary>
     private void TakePaints(string kind)
     {
-        if (paints is not null)
-            Layer!.brushSpriteArray = paints.Of(kind, S);
+        if (paints is null)
+            return;
+        ForgetPick();
+        var brushes = new Sprite[paints.Count(kind)];
+        brushes[0] = paints.Of(kind, S, 0);
+        Layer!.brushSpriteArray = brushes;
+    }
+
+    /// <summary>
+    /// A paint picked in a panel: begun on a worker, and in the brush by the time the brush is taken up. Until then,
+    /// and after, the layer holds no other paint than its first.
+    /// </summary>
+    public void Pick(ImageChange3 layer, int colour)
+    {
+        layer.ChangeBrush(colour);
+        if (paints is null || layer != Layer || colour >= layer.brushSpriteArray.Length)
+            return;
+        var kind = layer.Owner.Name;
+        if (picked != (kind, S, colour))
+            ForgetPick();
+        var brushes = new Sprite[layer.brushSpriteArray.Length];
+        brushes[0] = layer.brushSpriteArray[0];
+        layer.brushSpriteArray = brushes;
+        if (colour == 0)
+            return;
+        paints.Prepare(kind, S, colour);
+        picked = (kind, S, colour);
+    }
+
+    // The strokes of a drag read the brush's paint, so it is put in before the first.
+    private void Dip(ImageChange3 layer)
+    {
+        if (paints is null || layer != Layer || picked is not var (kind, shape, colour))
+            return;
+        if (layer.colorImgIndex == colour && colour < layer.brushSpriteArray.Length)
+            layer.brushSpriteArray[colour] ??= paints.Of(kind, shape, colour);
+    }
+
+    private void ForgetPick()
+    {
+        if (picked is var (kind, shape, colour))
+            paints?.Forget(kind, shape, colour);
+        picked = null;
+    }
+
+    /// <summary>A panel's swatches, and the bare nails that some lie on, show the open finger's shape.</summary>
+    private void ShowSwatches(SceneObject panel, string kind)
+    {
+        if (paints is null)
+            return;
+        var swatches = paints.Swatches(kind, S);
+        var bare = Part(BaseCoat).Need<ImageChange3>().displayDef;
+        foreach (var choice in panel.Need<Class2AllBtn>().btns)
+        {
+            var index = choice.Need<DataInt>().Index;
+            if (index < swatches.Length && choice.Find("picture")?.Get<Image>() is { } picture)
+                picture.Sprite = swatches[index];
+            if (bare is not null && choice.Find("nail")?.Get<Image>() is { } under)
+                under.Sprite = bare;
+        }
     }
 
     private void HideBrush() => huanshua_Current.OrNull()?.Active = false;

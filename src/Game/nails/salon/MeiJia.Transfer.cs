@@ -56,18 +56,23 @@ public sealed partial class MeiJia
     {
         foreach (var kind in (string[])[BaseCoat, Colour, Glitter])
         {
-            Part(kind).Need<ImageChange3>().DisplayDef();
+            ShowBare(Part(kind).Need<ImageChange3>());
             ShapeOf(Current, kind, S).Active = false;
         }
         var (look, variant) = MagnetLook(Current, shouzhi_Current_index);
         look.Active = variant.Active = false;
         look[0].LocalAngles = Vec.Zero;
         ShapeOf(Current, Pattern, S).Active = false;
-        Part(Pattern).Need<ImageChange3>().DisplayDef();
+        ShowBare(Part(Pattern).Need<ImageChange3>());
         var decoration = Current["zhuangshi"][D];
         decoration.Active = false;
         decoration.LocalPosition = Vec.Zero;
     }
+
+    // The unpainted picture alone: the layer makes its working pixels afresh when its step begins, so making them
+    // here too would be a third of a megabyte a layer thrown away.
+    private static void ShowBare(ImageChange3 layer) =>
+        layer.imageCanvas.Sprite = layer.displayDef ?? layer.imageCanvas.Sprite;
 
     /// <summary>The remover: the working finger back to the shape step.</summary>
     public void Regain()

@@ -45,6 +45,9 @@ public sealed partial class MeiJia : Component
     /// <summary>The brushes' paints, handed to each layer as its step begins.</summary>
     public INailPaints? paints;
 
+    /// <summary>The paint last picked for the open layer, if not its first: the one paint that the step holds beside it.</summary>
+    private (string Kind, int Shape, int Colour)? picked;
+
     public bool isClick;
     public int order_index;
     public SceneObject? shouzhi_Current;
@@ -144,6 +147,8 @@ public sealed partial class MeiJia : Component
     protected override void OnStart()
     {
         Init();
+        foreach (var layer in shouzhi.AllBelow<ImageChange3>(includeInactive: true))
+            layer.dragItem?.ChildActionStartEvent.Add(() => Dip(layer));
         Ok.Need<Button>().Clicked.Add(OkClick);
         NextButton.Need<Button>().Clicked.Add(NextClick);
     }

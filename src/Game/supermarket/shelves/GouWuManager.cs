@@ -154,6 +154,12 @@ public sealed class GouWuManager : Singleton<GouWuManager>
         {
             switch (Day.currentGameType)
             {
+                case GameType.GouWu when !IsDue():
+                    // Loaded again once its errand was done, as a change of language reloads the room: a second
+                    // purchase would skip the customer's next shelf, or pay twice. Back to the floor.
+                    finished = true;
+                    MySceneLoader.RunOnceSeen(LeaveDelay, () => MySceneLoader.LoadScene(SceneNames.Town));
+                    return;
                 case GameType.BuHuo:
                     ReplenishmentGameInit();
                     break;
@@ -167,6 +173,13 @@ public sealed class GouWuManager : Singleton<GouWuManager>
         }
         Play();
     }
+
+    /// <summary>A shelf is due while it heads the customer's route; a counter while the customer has not yet paid.</summary>
+    private bool IsDue() =>
+        counterGO is not null
+            ? Day.customerActionType != SupermarketGameManager.CustomerActionTypeEnum.End
+            : Day.shelfNameList.FirstOrDefault() is { } next
+                && next.Equals(saveKey, StringComparison.OrdinalIgnoreCase);
 
     private static void Leave()
     {

@@ -1,8 +1,8 @@
 namespace SunnyLane.Drive;
 
 /// <summary>
-/// Pulls a tool down off a board when its step waits for it: a tool that the pull fetches, or a copy that is carried
-/// on to the place that waits for it.
+/// Pulls a tool down off a board when a hand nods down over it, or when rings spread from a place that waits for a
+/// tool which comes off the board whole, and carries that one on to the place.
 /// </summary>
 public sealed class PullTools : Tactic
 {
@@ -13,18 +13,16 @@ public sealed class PullTools : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        foreach (var chain in Scenes.FindAll<UIInteractiveManager>().Where(chain => chain.IsLive))
+        foreach (var hand in Scenes.FindAll<HandGuide>().Where(hand => Reach.CanSee(hand.Owner)))
         {
-            if (chain.CurrentStep is DragBtnSwitch { IsLive: true } fetch && Reach.CanTouch(fetch.This))
-                yield return new($"pull {fetch.This.Name} off the board", game => PullDown(game, fetch.This));
-            if (
-                chain.CurrentStep is UIInteractiveTriggerItem { IsLive: true, triggerGO: { } area }
-                && area.Get<TriggerActivation>() is not null
-                && Reach.CanSee(area)
-                && chain.Get<DragBtnCreater>() is not null
-                && Reach.CanTouch(chain.Owner)
-            )
-                yield return new($"bring {chain.Owner.Name} to {area.Name}", game => Bring(game, chain.Owner, area));
+            // The tool that the hand is drawn on.
+            if (hand.Owner.GetAbove<UIInteractiveManager>()?.Owner is { } tool && Reach.CanTouch(tool))
+                yield return new($"pull {tool.Name} off the board", game => PullDown(game, tool));
+        }
+        foreach (var rings in Scenes.FindAll<GuideParticleRound>().Where(rings => Reach.CanSee(rings.Owner)))
+        {
+            foreach (var tool in Reach.Touchable<DragBtnCreater>())
+                yield return new($"bring {tool.Owner.Name} to the rings", game => Bring(game, tool.Owner, rings.Owner));
         }
     }
 
@@ -35,11 +33,11 @@ public sealed class PullTools : Tactic
         game.Up();
     }
 
-    private static void Bring(Session game, SceneObject tool, SceneObject area)
+    private static void Bring(Session game, SceneObject tool, SceneObject place)
     {
         game.Down(tool);
         game.Move(Spot.World(game.FingerPosition + Pull * CoordinateConversion.UIDistance2World));
-        game.Move(Spot.World(area.Position), 0.5f);
+        game.Move(Spot.World(place.Position), 0.5f);
         game.Wait(0.2f);
         game.Up();
     }

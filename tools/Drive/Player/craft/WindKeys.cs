@@ -1,18 +1,27 @@
 namespace SunnyLane.Drive;
 
-/// <summary>Winds a key that shows, round and round, until the bar beside it is full.</summary>
+/// <summary>Winds a key that shows, round and round, until the bar that shows with it is drawn full.</summary>
 public sealed class WindKeys : Tactic
 {
+    /// <summary>A bar's fill may stop a hair short of its end.</summary>
+    private const float Full = 0.99f;
+
     public override Urgency Urgency => Urgency.Work;
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         from key in Scenes.FindAll<RotateImage>()
-        where key.IsLive && key.Slider_ is { } bar && Reach.CanSee(bar.Owner) && bar.Value < 1
+        where key.IsLive && key.Slider_ is { } bar && Reach.CanSee(bar.Owner) && Drawn(bar) < Full
         where Reach.CanTouch(key.Owner)
         select new PlayerMove($"wind {key.Name}", game =>
         {
             game.Down(key.Owner);
-            game.Circle(key.Owner.Position, until: () => key.Slider_!.Value >= 1, radius: 0.6f);
+            game.Circle(key.Owner.Position, until: () => Drawn(key.Slider_!) >= Full, radius: 0.6f);
             game.Up();
         });
+
+    /// <summary>How far along its track the bar's fill is drawn.</summary>
+    private static float Drawn(Slider bar) =>
+        bar.FillRect?.Get<Image>() is { Fill: not Fill.Whole } image ? Sight.Filled(image)
+        : bar.FillRect is { } fill ? fill.WorldRect.Width / bar.Owner.WorldRect.Width
+        : 0;
 }

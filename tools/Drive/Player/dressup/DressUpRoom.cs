@@ -17,17 +17,15 @@ public sealed class DressUpRoom : Tactic
             return TapIfThere("class1ShowBtn");
         var untried = system.class2DataList.Where(item => !Tried(player, item)).ToList();
         List<PlayerMove> moves = [];
-        // The list shows the buttons of the type opened last, and those alone.
+        // The list shows the buttons of the type opened last, and those alone. Its items are tried in the list's
+        // order, for the same reason as the types below: scrolled towards one item above and then one below, a list
+        // gets nowhere.
         var listShows = Reach.CanSee(system.class2View?.Owner);
-        foreach (var item in untried.Where(item => listShows && item.Owner.ActiveInTree))
+        if (untried.Find(item => listShows && item.Owner.ActiveInTree) is { } first)
         {
-            if (Locked(item) is { } overlay)
-                moves.AddRange(Reach.CanTouch(overlay) ? [Tap(overlay)] : []);
-            else
-                moves.Add(Reach.CanTouch(item.Owner) ? Tap(item.Owner) : Scroll(item.Owner));
+            var button = Locked(first) ?? first.Owner;
+            return [ShowsWhole(button) ? Tap(button) : Scroll(button)];
         }
-        if (moves.Count > 0)
-            return moves.DistinctBy(move => move.Name);
         // The next type that still has something to try, in the bar's order: one way at a time, since a bar scrolled
         // towards a type above and then one below gets nowhere, and a button half under the bar's edge takes no tap.
         if (system.class1DataList.Find(type => untried.Exists(item => item.typeName == type.typeName)) is { } next)

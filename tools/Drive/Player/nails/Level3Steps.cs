@@ -23,8 +23,12 @@ public sealed class Level3Steps : Tactic
             return [];
         if (!level.meijiachangjing.Exists() || !Reach.CanSee(level.UI) && !Reach.CanSee(level.shou))
             return [];
+        // A level entered again is a new salon, whose done buttons know nothing of the fingers done in the last.
         if (visit != level)
+        {
             (visit, copied, reset) = (level, false, false);
+            done.Clear();
+        }
         if (SalonSteps.IsUp(level.shouzhangtishitu))
             return Dialog(level);
         if (SalonSteps.IsUp(level.UIMain2))

@@ -33,7 +33,10 @@ public sealed class StoreFloor : Tactic
     internal static IEnumerable<Button> Buttons() =>
         Reach
             .Touchable<Button>()
-            .Where(button => button.Owner.IsUnder(SupermarketDisplayCtrl.Instance!.btnPack) && button.Responds);
+            // A button that can't be pressed yet shows faded, as the closed door does.
+            .Where(button =>
+                button.Owner.IsUnder(SupermarketDisplayCtrl.Instance!.btnPack) && Sight.IsUp(button.Owner)
+            );
 
     private static bool IsOpen(Button button) => button == SupermarketDisplayCtrl.Instance!.yunYingBtn;
 }

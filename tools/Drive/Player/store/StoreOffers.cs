@@ -20,7 +20,7 @@ public sealed class StoreOffers : Tactic
         }
         if (Scenes.Find<LvUpCheckView>() is { } question && Reach.CanTouch(question.closeBtn.Owner))
             return CanPay(question)
-                ? [new PlayerMove($"pay for {question.itemName}", game => game.Tap(question.commitBtn))]
+                ? [new PlayerMove("pay for the finer shelf", game => game.Tap(question.commitBtn))]
                 : [Tap(question.closeBtn.Owner)];
         return [];
     }

@@ -9,7 +9,8 @@ public sealed class StoreShopping : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (Scenes.Find<ShoppingGame>() is not { IsLive: true } shopping)
+        // A shopping visit shows the basket; the other visits of a shelf do not.
+        if (Scenes.Find<ShoppingGame>() is not { } shopping || !Reach.CanSee(shopping.gouWuLan.Owner))
             return [];
         // A card shows the good it wants and how many more; once it has them all, its count gives way to a tick.
         var wanted = shopping
@@ -18,11 +19,8 @@ public sealed class StoreShopping : Tactic
             .ToHashSet();
         var goods = shopping
             .shoppingItemParent.AllBelow<ShoppingDragItem>()
-            .Where(good =>
-                wanted.Contains(good.Name)
-                && good.Get<DragItem>() is { isActive: true, isInAction: false, isBackHomeAniming: false }
-            )
-            .Where(good => Reach.CanTouch(good.Owner))
+            // One on its way into the basket, or back to the shelf, is moving.
+            .Where(good => wanted.Contains(good.Name) && Sight.CanPickUp(good.Owner))
             .Select(good => new PlayerMove($"buy {good.Name}", game => game.Drag(good, shopping.gouWuLan, 0.3f)))
             .ToList();
         // With nothing more wanted, the shelf waits a moment and leads back; no other good may go into the basket.
