@@ -43,6 +43,43 @@ public sealed class SightTests : GameTest
         Assert.Equal(1, Sight.Covered(picture, paint));
     }
 
+    [Fact]
+    public void A_thing_that_does_not_come_along_with_the_finger_is_left_alone_for_a_while()
+    {
+        var (armed, idle) = Stage(canvas =>
+            (
+                canvas.TouchArea("armed", 200, 200).At(-400, 0).Add(new DragItem()),
+                canvas.TouchArea("idle", 200, 200).At(400, 0).Add(new DragItem())
+            )
+        );
+        armed.Play();
+
+        Assert.True(Game.TakeUp(armed.Owner));
+        Assert.True(Game.IsFingerDown);
+        Game.Up();
+        Assert.False(Game.TakeUp(idle.Owner));
+        Assert.False(Game.IsFingerDown);
+        Assert.True(Sight.RefusedLately(idle.Owner));
+        Assert.False(Sight.RefusedLately(armed.Owner));
+        Game.Wait(3);
+        Assert.False(Sight.RefusedLately(idle.Owner));
+    }
+
+    [Fact]
+    public void A_picture_being_uncovered_counts_its_faint_pixels_as_still_to_come()
+    {
+        var drawn = new Texture(10, 10);
+        Fill(drawn, 0, 0, 10, 10, new Pixel(200, 40, 90, 6));
+        var picture = Stage().Picture("wing", Sprite.From(drawn)).Need<Image>();
+        Assert.Equal(0, Sight.Revealed(picture));
+
+        Fill(drawn, 0, 0, 10, 3, new Pixel(200, 40, 90));
+        Fill(drawn, 0, 3, 10, 2, default);
+        Assert.Equal(0.375f, Sight.Revealed(picture));
+        // On a mask, clear pixels hide what lies below it too.
+        Assert.Equal(0.3f, Sight.Revealed(picture, whole: true));
+    }
+
     private static void Fill(Texture texture, int left, int bottom, int width, int height, Pixel colour)
     {
         var pixels = texture.Edit(left, bottom, width, height);

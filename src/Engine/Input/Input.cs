@@ -24,6 +24,12 @@ public static class Input
 
     public static int TouchCount { get; private set; }
 
+    /// <summary>Where the fingers on the screen are, in screen pixels: a player's own hands, which it can see.</summary>
+    public static IEnumerable<Vec> FingersOnScreen =>
+        Fingers
+            .Where(finger => !finger.IsLifting && finger.Phase != FingerPhase.Released)
+            .Select(finger => finger.Position);
+
     /// <summary>Whether keys or fingers wait to be seen, or a finger is still down or just lifted.</summary>
     internal static bool HasPending => arrivingKeys.Count > 0 || keys.Count > 0 || Fingers.Count > 0;
 

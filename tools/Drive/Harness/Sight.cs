@@ -7,15 +7,20 @@ namespace SunnyLane.Drive;
 public static class Sight
 {
     /// <summary>How long ago a look may be to count as the one before; older looks say nothing about moving now.</summary>
-    private const long FreshFrames = 90;
+    private const long FreshFrames = 600;
 
     private const float Tolerance = 1e-4f;
     private const int OpaqueAlpha = 128;
+    private const int FullAlpha = 16;
     private const int ColourSlack = 24;
 
     private static readonly Dictionary<SceneObject, (Sample Before, Sample Now)> Samples = [];
     private static readonly Dictionary<(Texture, Texture), (int Shown, int Paint, float Share)> Coverings = [];
+    private static readonly Dictionary<SceneObject, long> Refusals = [];
     private static long sweptAt;
+
+    /// <summary>How long a child leaves a thing alone that would not come along, before trying it again.</summary>
+    private const long RefusalFrames = 150;
 
     /// <summary>
     /// Looks the same as when last asked about, a few frames ago: the same place, size, turn, fade and picture. The
@@ -26,8 +31,28 @@ public static class Sight
     /// <summary>Lies where it lay when last asked about; it may pulse or fade on the spot.</summary>
     public static bool StaysPut(SceneObject? item) => item.Exists() && Compare(item, wholeLook: false);
 
+    /// <summary>
+    /// Has come to rest after arriving: it lies where it lay, no longer fades, and does not grow towards its size. A
+    /// pulse or a shake on the spot, as a hint gives, does not count against it.
+    /// </summary>
+    public static bool IsSettled(SceneObject? item) =>
+        item.Exists()
+        && Compare(item, wholeLook: false)
+        && Samples[item] is var (before, now)
+        && now.IsSettledAfter(before);
+
     /// <summary>Lies still within a finger's reach, as a tool does that can be taken up.</summary>
     public static bool CanPickUp(SceneObject? item) => Reach.CanTouch(item) && StaysPut(item);
+
+    /// <summary>Remembers that a thing did not come along with the finger that pressed it.</summary>
+    public static void Refused(SceneObject item) => Refusals[item] = Clock.Frame;
+
+    /// <summary>Would not come along with a finger a moment ago, so is left alone for now.</summary>
+    public static bool RefusedLately(SceneObject? item) =>
+        item is not null
+        && Refusals.TryGetValue(item, out var frame)
+        && Clock.Frame >= frame
+        && Clock.Frame - frame < RefusalFrames;
 
     /// <summary>Fully shown: not faded at all, so not coming or going.</summary>
     public static bool IsUp(SceneObject? item) => Reach.CanSee(item) && AlphaGroup.TotalAlpha(item!) >= 0.95f;
@@ -59,6 +84,31 @@ public static class Sight
         }
         var share = opaque == 0 ? 1 : (float)matching / opaque;
         Coverings[(drawn, paint)] = (drawn.Version, paint.Version, share);
+        return share;
+    }
+
+    /// <summary>
+    /// Of a picture's pixels that show at all, the share that shows fully rather than faintly: how far a picture that
+    /// is being uncovered has come out, or, counting down, how much of one that is being rubbed away is still there.
+    /// </summary>
+    /// <param name="whole">Every pixel counts, clear ones too, as on a mask through which a picture shows.</param>
+    public static float Revealed(Image shown, bool whole = false)
+    {
+        if (shown.Sprite?.Texture is not { } drawn)
+            return 0;
+        var key = whole ? -1 - drawn.Version : drawn.Version;
+        if (Coverings.TryGetValue((drawn, drawn), out var known) && known.Shown == key)
+            return known.Share;
+        var (full, faint) = (0, 0);
+        foreach (var pixel in drawn.Pixels)
+        {
+            if (pixel.A >= FullAlpha)
+                full++;
+            else if (pixel.A > 0 || whole)
+                faint++;
+        }
+        var share = full + faint == 0 ? 0 : (float)full / (full + faint);
+        Coverings[(drawn, drawn)] = (key, key, share);
         return share;
     }
 
@@ -107,6 +157,7 @@ public static class Sight
         {
             Samples.Clear();
             Coverings.Clear();
+            Refusals.Clear();
             sweptAt = frame;
         }
         if (frame - sweptAt < FreshFrames)
@@ -117,21 +168,38 @@ public static class Sight
             if (!key.Exists() || frame - pair.Now.Frame > FreshFrames)
                 Samples.Remove(key);
         }
-        foreach (var key in Coverings.Keys.ToList())
-            Coverings.Remove(key);
+        Coverings.Clear();
+        foreach (var (item, refused) in Refusals.ToList())
+        {
+            if (!item.Exists() || frame - refused >= RefusalFrames)
+                Refusals.Remove(item);
+        }
     }
 
-    private readonly record struct Sample(long Frame, Vec Place, Vec Scale, float Turn, float Alpha, Sprite? Picture)
+    private readonly record struct Sample(
+        long Frame,
+        Vec Place,
+        Vec Scale,
+        float OwnScale,
+        float Turn,
+        float Alpha,
+        Sprite? Picture
+    )
     {
         public static Sample Of(SceneObject item, long frame) =>
             new(
                 frame,
                 item.WorldRect.Centre,
                 item.WorldScale,
+                Math.Abs(item.LocalScale.X),
                 item.Angles.Z,
                 item.ActiveInTree ? AlphaGroup.TotalAlpha(item) : 0,
                 item.Get<Image>()?.Sprite
             );
+
+        public bool IsSettledAfter(Sample before) =>
+            Math.Abs(Alpha - before.Alpha) < Tolerance * 100
+            && !(Math.Abs(OwnScale - before.OwnScale) > Tolerance && OwnScale < 1);
 
         public bool IsLike(Sample other, bool wholeLook) =>
             Place.DistanceTo(other.Place) < Tolerance * 10 && (!wholeLook || IsLookedAlike(other));

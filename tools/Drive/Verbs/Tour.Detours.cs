@@ -94,12 +94,31 @@ internal sealed partial class Tour
         (player.Prefers, TrailLevels.Wanted) = (move => move.Name == "tap signs/1", true);
         player.PlayUntil(() => Scenes.Current == SceneNames.Level2 && !MySceneLoader.IsBusy, patience: 30);
         TrailLevels.Wanted = false;
-        player.PlayUntil(() => Scenes.FindAll<Lv2Game>().Exists(game => game is not Lv2PaoBuJiGame && game.isPlaying));
-        game.Wait(23);
+        player.PlayUntil(ExerciseClockRuns);
+        DriveFailure.Unless(
+            game.TryWaitUntil(() => Reach.CanTouch(Reach.TryFind("shiBaiView/chongzhi")), patience: 40),
+            "An exercise left alone was not lost."
+        );
         player.Shoot("the gym lost");
         var lost = Scenes.Find<Lv2GameManager>();
         Press("shiBaiView/chongzhi");
         player.PlayUntil(() => Scenes.Find<Lv2GameManager>() is { } level && level != lost && !MySceneLoader.IsBusy);
         player.PlayUntil(() => TrailLevels.OnTrail && !MySceneLoader.IsBusy);
     }
+
+    private static bool Shows(SceneObject place) =>
+        place.Subtree(includeInactive: false).Any(part => part.Get<Graphic>() is not null && Reach.CanSee(part));
+
+    /// <summary>
+    /// The wall clock is up, the board of exercises has gone and an exercise's place shows, so it runs: not the treadmill, whose buttons
+    /// do not show.
+    /// </summary>
+    private static bool ExerciseClockRuns() =>
+        Scenes.FindAll<Lv2ClockCtrl>().Exists(clock => Reach.CanSee(clock.Owner))
+        && Scenes
+            .FindAll<Lv2Stations>()
+            .Exists(stations => !Reach.CanSee(stations.board.Owner) && stations.places.Any(Shows))
+        && !Scenes
+            .FindAll<Lv2PaoBuJiGame>()
+            .Exists(treadmill => Reach.CanSee(treadmill.leftBtn.Owner) || Reach.CanSee(treadmill.rightBtn.Owner));
 }

@@ -32,7 +32,7 @@ public sealed class DressUpRoom : Tactic
             moves.Add(ShowsWhole(next.Owner) ? Tap(next.Owner) : Scroll(next.Owner));
         // The camera ends the dressing; a child takes it once everything has been tried.
         var painting = system.entityDataList.Exists(part =>
-            part.Owner.ActiveInTree && part.Get<ImageChange>() is { completion: < 1 }
+            part.Owner.ActiveInTree && part.Get<ImageChange>() is { } wing && PaintPictures.IsInHand(wing)
         );
         if (moves.Count == 0 && !painting)
             moves.AddRange(TapIfThere("finish"));

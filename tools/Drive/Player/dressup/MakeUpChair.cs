@@ -14,13 +14,12 @@ public sealed class MakeUpChair : Tactic
             return [];
         if (!Reach.CanSee(system.Class1View?.Owner) && !Reach.CanSee(system.class2View?.Owner))
             return TapIfThere("class1ShowBtn");
-        // A tool that is out and whose layer is less than half covered is for the painter.
-        if (
-            Reach
-                .Touchable<BrushDragItem>()
-                .Any(brush => brush.imageChange.completeness <= 0.5f && brush.Need<DragItem>().isActive)
-        )
+        // A tool whose layer shows less than half of its paint is for the painter, who tries it once it lies still.
+        var tools = Reach.Touchable<BrushDragItem>().Where(PaintPictures.MayColour).ToList();
+        if (tools.Exists(PaintPictures.WantsColour))
             return [];
+        if (tools.Count > 0)
+            return [new("watch the tool come to rest", game => game.Wait(0.1f))];
         var type = system.class1DataList.FirstOrDefault(button =>
             button.Owner.Find(DressUpFinishCheck.TickName) is { Active: false }
         );

@@ -6,6 +6,9 @@ public static class Strokes
     private const float SegmentTime = 0.06f;
     private const int CircleSides = 12;
 
+    /// <summary>Far enough that a thing in the hand is seen to come along.</summary>
+    private static readonly Vec Nudge = (0.15f, 0.15f);
+
     extension(Session game)
     {
         /// <summary>Presses where a track waits, and follows it.</summary>
@@ -13,6 +16,25 @@ public static class Strokes
         {
             game.Down(Spot.World(track.btns[Math.Max(track.currentIndex, 0)].Position));
             game.FollowTrack(track);
+        }
+
+        /// <summary>
+        /// Presses a thing and moves a little, as a child picks a thing up: whether it came along with the finger. One
+        /// that does not is let go, and remembered for a while (<see cref="Sight.RefusedLately"/>).
+        /// </summary>
+        public bool TakeUp(SceneObject item)
+        {
+            var before = item.Position;
+            game.Down(item);
+            game.Step(2);
+            game.Move(Spot.World(game.FingerPosition + Nudge), 0);
+            game.Step();
+            if (item.Exists() && item.Position.DistanceTo(before) > Nudge.Length / 3)
+                return true;
+            game.Up();
+            if (item.Exists())
+                Sight.Refused(item);
+            return false;
         }
 
         /// <summary>Through the segments that a track still waits for.</summary>

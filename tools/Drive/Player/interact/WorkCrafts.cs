@@ -24,30 +24,47 @@ public sealed class WorkCrafts : Tactic
 
     private static IEnumerable<PlayerMove> Cuts() =>
         from panel in Scenes.FindAll<CutOutPanel>()
-        where panel.dragItem is { isActive: true, isBackHomeAniming: false } && Reach.CanTouch(panel.dragItem.Owner)
+        where
+            Reach.CanTouch(panel.dragItem.Owner)
+            && Sight.StaysPut(panel.dragItem.Owner)
+            && !Sight.RefusedLately(panel.dragItem.Owner)
         // Round the figure, the first stretch whose cut does not show yet.
         let stretch = panel.huaXianCaiJianAnims.FirstOrDefault(stretch => !Reach.CanSee(stretch.displayImg))
         where stretch is not null
         select new PlayerMove($"cut out {panel.Name}", game =>
         {
-            game.Down(panel.dragItem);
+            if (!game.TakeUp(panel.dragItem.Owner))
+                return;
             game.Move(Spot.World(stretch.Owner.Position));
             game.Move(Spot.World(stretch.dragItem2.Need<DragItemTrigger1Time>().triggerPos.Position));
             game.Step(2);
         });
 
     /// <summary>
-    /// A hand resting on the screen can carry the tool off and hold it there. It is pressed where it lies, as a child
-    /// would press it, and the resting hand gives way.
+    /// A hand resting on the screen can carry a tool off and hold it there, where it takes no touch. It is pressed
+    /// where it lies, as a child would press it, and the resting hand gives way.
     /// </summary>
     private static IEnumerable<PlayerMove> StrandedTools() =>
         from tool in Scenes.FindAll<DragItem>()
-        where tool is { IsLive: true, isActive: true, isPickUp: true, isInAction: false } && Reach.CanSee(tool.Owner)
-        select new PlayerMove($"take back {tool.Name}", game => game.Tap(Spot.World(tool.Owner.Position)));
+        where
+            Reach.CanSee(tool.Owner)
+            && !Reach.CanTouch(tool.Owner)
+            && UnderAHand(tool.Owner)
+            && !Sight.RefusedLately(tool.Owner)
+        select new PlayerMove($"take back {tool.Name}", game =>
+        {
+            game.Tap(Spot.World(tool.Owner.Position));
+            // Once is enough: if it is not held after all, pressing it again would do no more.
+            Sight.Refused(tool.Owner);
+        });
+
+    private static bool UnderAHand(SceneObject tool) =>
+        Input.FingersOnScreen.Any(finger => tool.WorldRect.Contains(Camera.ToWorld(finger)));
 
     private static IEnumerable<PlayerMove> Knobs() =>
         from knob in Scenes.FindAll<OvenKnobCtrl>()
-        where knob.isPlaying && Reach.CanSee(knob.rotateSlot)
+        // Its marks show while it waits to be set.
+        where knob.biaoShiPack is { } marks && marks.Children.Any(Reach.CanSee) && Reach.CanSee(knob.rotateSlot)
         let way = Vec.Towards(90 + (knob.startPos.Angles.Z + knob.endPos.Angles.Z) / 2)
         select new PlayerMove($"set {knob.Name}", game => game.Tap(Spot.World(knob.rotateSlot.Position + way)));
 

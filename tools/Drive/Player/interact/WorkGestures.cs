@@ -1,6 +1,6 @@
 namespace SunnyLane.Drive;
 
-/// <summary>Swipes the tracks that show, carries armed items to their targets, and turns what can be turned.</summary>
+/// <summary>Swipes the tracks that show, carries items to their targets, and turns what can be turned.</summary>
 public sealed class WorkGestures : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
@@ -9,8 +9,11 @@ public sealed class WorkGestures : Tactic
     {
         foreach (var track in Reach.Touchable<FingerTrack>().Where(track => !track.IsFinished))
             yield return new($"swipe {track.Name}", game => game.Swipe(track));
+        // An item that lies still and has not just refused a finger; one flying home is left until it lands.
         foreach (
-            var item in Reach.Touchable<DragItem>().Where(item => item is { isActive: true, isBackHomeAniming: false })
+            var item in Reach
+                .Touchable<DragItem>()
+                .Where(item => Sight.StaysPut(item.Owner) && !Sight.RefusedLately(item.Owner))
         )
         {
             if (
@@ -19,18 +22,18 @@ public sealed class WorkGestures : Tactic
             )
                 yield return new($"drag {item.Name} to {target.Name}", game => Carry(game, trigger, target));
         }
-        foreach (var control in Scenes.FindAll<TurningControl>().Where(control => !control.isFinish))
+        foreach (var control in Scenes.FindAll<TurningControl>())
         {
             var area = (control as RotatingTouchControl2)?.touchArea ?? control.Owner;
-            if (Reach.CanTouch(area))
-                yield return new($"turn {control.Name}", game => Turn(game, control, area));
+            if (Reach.CanTouch(area) && !Sight.RefusedLately(area))
+                yield return new($"turn {control.Name}", game => Turn(game, area));
         }
     }
 
     private static void Carry(Session game, DropTrigger trigger, SceneObject target)
     {
-        game.Down(trigger.parentDragItem);
-        game.Step();
+        if (!game.TakeUp(trigger.parentDragItem.Owner))
+            return;
         var goal = target.Position - (trigger.checkPoint!.Position - game.FingerPosition);
         game.Move(Spot.World(goal));
         if (!trigger.is1Time1Target)
@@ -38,9 +41,12 @@ public sealed class WorkGestures : Tactic
         game.Step(2);
     }
 
-    private static void Turn(Session game, TurningControl control, SceneObject area)
+    /// <summary>Round and round until the thing turned is done with and goes; if it stays, it is left for a while.</summary>
+    private static void Turn(Session game, SceneObject area)
     {
         game.Down(area);
-        game.Circle(area.Position, until: () => control.isFinish);
+        game.Circle(area.Position, until: () => !Reach.CanTouch(area));
+        if (Reach.CanTouch(area))
+            Sight.Refused(area);
     }
 }

@@ -9,13 +9,16 @@ public sealed class ServingChoices : KitchenTactic
 
     protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
     {
-        if (LV5.instance.OrNull() is not { } level || Reach.CanSee(NextButton))
+        if (LV5.instance.OrNull() is not { } level)
             return [];
-        if (
-            IsArriving(level.jiang)
-            || IsArriving(level.peicai)
-            || level.guozhixuanzes.Exists(fruit => IsArriving(fruit.Owner))
-        )
+        SceneObject[] arrivals = [level.jiang, level.peicai, .. level.guozhixuanzes.Select(fruit => fruit.Owner)];
+        // Looked at at every glance, so that each is known to be settled or not by the time that it matters.
+        var arriving = arrivals.Where(IsArriving).ToList();
+        Sight.IsSettled(level.panzi_ui);
+        Sight.IsSettled(level.beizi_ui);
+        if (Reach.CanSee(NextButton))
+            return [];
+        if (arriving.Count > 0)
             return [new("wait for the choices", game => game.Wait(0.4f))];
         return
         [
@@ -25,8 +28,8 @@ public sealed class ServingChoices : KitchenTactic
         ];
     }
 
-    private static bool IsArriving(SceneObject item) =>
-        item.Need<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: true };
+    /// <summary>Shows, and is still sliding, growing or fading in.</summary>
+    private static bool IsArriving(SceneObject item) => !Sight.IsSettled(item) && Reach.CanSee(item);
 
     /// <summary>Once a fruit shows its tick, the way on is to take it.</summary>
     private static IEnumerable<PlayerMove> Fruit(LV5 level)
@@ -39,7 +42,8 @@ public sealed class ServingChoices : KitchenTactic
 
     private static IEnumerable<PlayerMove> Crockery(AutoPlayer player, SceneObject list, string kind)
     {
-        if (list.Need<ViewItemDisplay>() is not { isShowing: true, isAnimPlaying: false } || !Reach.CanTouch(list))
+        // Looked at every time, so that it is known to be still as soon as it has come to rest.
+        if (!Sight.IsSettled(list) || !Reach.CanTouch(list))
             yield break;
         foreach (var item in list.Need<ScrollView>().Content.Children.Where(item => item.Need<Image>().TakesHits))
         {

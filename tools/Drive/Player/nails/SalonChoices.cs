@@ -3,6 +3,9 @@ namespace SunnyLane.Drive;
 /// <summary>Before a brush of the nail salon goes on the nail, dips it: the step's button, then a paint in its panel.</summary>
 public sealed class SalonChoices : Tactic
 {
+    /// <summary>So little of the brush's paint shows that the nail is still bare of it.</summary>
+    private const float Bare = 0.02f;
+
     private readonly HashSet<ImageChange3> dipped = [];
 
     public override Urgency Urgency => Urgency.Errand;
@@ -13,7 +16,8 @@ public sealed class SalonChoices : Tactic
             return [];
         // A brush out on a nail still bare of its paint; the base coat has but one, and no panel.
         if (
-            SalonSteps.OutBrush(finger)?.imageChange is not { completeness: 0 } layer
+            SalonSteps.OutBrush(finger)?.imageChange is not { } layer
+            || PaintPictures.Coloured(layer) > Bare
             || dipped.Contains(layer)
             || SalonSteps.IsOnPage(salon, Art.NailArt.IconBase)
         )

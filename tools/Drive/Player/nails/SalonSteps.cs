@@ -69,7 +69,8 @@ public sealed class SalonSteps : Tactic
         if (
             IsOnPage(salon, Art.NailArt.IconBase)
             && OutBrush(finger) is { } brush
-            && brush.imageChange is { completeness: > 0.5f } coat
+            && brush.imageChange is var coat
+            && PaintPictures.Coloured(coat) > PaintPictures.EnoughColour
         )
             return [FinishCoat(salon, coat, brush)];
         if (IsUp(salon.Ok) && Reach.CanTouch(salon.Ok))
