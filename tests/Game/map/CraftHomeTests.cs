@@ -90,13 +90,7 @@ public sealed class CraftHomeTests : GameTest
 
         Game.Down(block);
         Game.Move(Spot.World(block.Position + (0.5f, 0.5f)), 0.2f);
-        foreach (var segment in track.btns)
-            Game.Move(Spot.World(segment.Position), 0.05f);
-        Game.Up();
-        Game.Wait(1);
-
-        Assert.False(track.IsFinished);
-        Assert.Equal(1, Scenes.Canvas["work/car/scratches"].Group.Alpha);
+        StrokeLeavesTheScratches(track);
     }
 
     [Fact]
@@ -115,13 +109,7 @@ public sealed class CraftHomeTests : GameTest
         Assert.False(Reach.CanSee(track.Owner));
 
         Game.Down(track.btns[0]);
-        foreach (var segment in track.btns)
-            Game.Move(Spot.World(segment.Position), 0.05f);
-        Game.Up();
-        Game.Wait(1);
-
-        Assert.False(track.IsFinished);
-        Assert.Equal(1, Scenes.Canvas["work/car/scratches"].Group.Alpha);
+        StrokeLeavesTheScratches(track);
     }
 
     [Fact]
@@ -165,5 +153,17 @@ public sealed class CraftHomeTests : GameTest
         Game.Move(to, 0.5f);
         Game.Wait(0.2f);
         Game.Up();
+    }
+
+    /// <summary>Runs the finger that is down along the sanding way, and finds the car's scratches still there.</summary>
+    private void StrokeLeavesTheScratches(ArrowOrbitBtn track)
+    {
+        foreach (var segment in track.btns)
+            Game.Move(Spot.World(segment.Position), 0.05f);
+        Game.Up();
+        Game.Wait(1);
+
+        Assert.False(track.IsFinished);
+        Assert.Equal(1, Scenes.Canvas["work/car/scratches"].Group.Alpha);
     }
 }
