@@ -46,31 +46,34 @@ public static class PaintBuilders
         /// A whole step in which a tool rubs over a stencil, and both the step that began it and the tool's go on at its
         /// end. It waits to be played.
         /// </summary>
-        public ImageChangeManager Wiping(SceneObject toolHome, Sprite tool, ImageChange2 stencil)
-        {
-            var (brush, start) = parent.BrushStep(toolHome, tool, stencil);
-            return parent.Add(
-                new ImageChangeManager
+        public ImageChangeManager Wiping(SceneObject toolHome, Sprite tool, ImageChange2 stencil) =>
+            parent.WholeBrushStep(toolHome, tool, stencil, (brush, start) => new ImageChangeManager
                 {
                     imageTran = stencil.Owner,
-                    startUI = start.Owner,
-                    dragTool = brush.Owner,
-                }
-            );
-        }
+                    startUI = start,
+                    dragTool = brush,
+                });
 
         /// <summary>A whole step in which a tool uncovers a stencil. It waits to be played.</summary>
-        public BrushChangeImage Uncovering(SceneObject toolHome, Sprite tool, ImageChange2 stencil)
+        public BrushChangeImage Uncovering(SceneObject toolHome, Sprite tool, ImageChange2 stencil) =>
+            parent.WholeBrushStep(toolHome, tool, stencil, (brush, start) => new BrushChangeImage
+                {
+                    StartBtn = start,
+                    BrushDragItem = brush,
+                    ImageTrigger = stencil.Owner,
+                });
+
+        /// <summary>A brushing step and its start, run by the component that is made from the tool and the start.</summary>
+        private T WholeBrushStep<T>(
+            SceneObject toolHome,
+            Sprite tool,
+            ImageChange2 stencil,
+            Func<SceneObject, SceneObject, T> runner
+        )
+            where T : Component
         {
             var (brush, start) = parent.BrushStep(toolHome, tool, stencil);
-            return parent.Add(
-                new BrushChangeImage
-                {
-                    StartBtn = start.Owner,
-                    BrushDragItem = brush.Owner,
-                    ImageTrigger = stencil.Owner,
-                }
-            );
+            return parent.Add(runner(brush.Owner, start.Owner));
         }
 
         /// <summary>Each button chooses its stencil for the one tool. The scene ends it, by its Finish.</summary>

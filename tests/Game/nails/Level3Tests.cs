@@ -8,11 +8,8 @@ public sealed class Level3Tests : GameTest
     [Fact]
     public void Each_finger_brings_up_its_own_done_button_though_another_finger_was_done_first()
     {
-        OpenSalon();
-        Enter(0);
-        Press(Tab("xingzhuang"));
-        Press(Level.ok[0]);
-        Game.Wait(2);
+        OpenAtStep(0, "xingzhuang");
+        Finish(0);
 
         Enter(1);
         Press(Tab("zhijiayou"));
@@ -23,12 +20,9 @@ public sealed class Level3Tests : GameTest
     [Fact]
     public void A_colour_goes_onto_the_shape_that_the_entered_finger_shows()
     {
-        OpenSalon();
-        Enter(0);
-        Press(Tab("xingzhuang"));
+        OpenAtStep(0, "xingzhuang");
         Press(Reach.Find("指甲形状/3"));
-        Press(Level.ok[0]);
-        Game.Wait(2);
+        Finish(0);
         var first = Level.closeUps[0]["zhijiaxingzhuang/3/tuse"].Need<Tuse>();
         var before = first.drawObj;
 
@@ -46,9 +40,7 @@ public sealed class Level3Tests : GameTest
     [Fact]
     public void The_glitter_panel_shows_the_shape_of_the_open_nail()
     {
-        OpenSalon();
-        Enter(0);
-        Press(Tab("xingzhuang"));
+        OpenAtStep(0, "xingzhuang");
         Press(Reach.Find("指甲形状/3"));
 
         Press(Tab("fense"));
@@ -62,9 +54,7 @@ public sealed class Level3Tests : GameTest
     [Fact]
     public void A_colour_painted_over_by_another_is_let_go()
     {
-        OpenSalon();
-        Enter(0);
-        Press(Tab("zhijiayou"));
+        OpenAtStep(0, "zhijiayou");
         Press(Reach.Find("指甲颜色/1/Viewport/Content/c5"));
         var first = Held(Level.yanseBase["1/yanse/c5"]);
 
@@ -82,13 +72,10 @@ public sealed class Level3Tests : GameTest
     [Fact]
     public void A_saved_finger_opens_again_with_its_picture_under_the_brush()
     {
-        OpenSalon();
-        Enter(2);
-        Press(Tab("zhijiayou"));
+        OpenAtStep(2, "zhijiayou");
         Press(Reach.Find("指甲颜色/1/Viewport/Content/c7"));
         Paint(Level.closeUps[2]["zhijiaxingzhuang/1/tuse"].Need<Tuse>());
-        Press(Level.ok[2]);
-        Game.Wait(2);
+        Finish(2);
         var saved = Level.closeUps[2]["zhijiaxingzhuang/1/tuse"].Need<Tuse>().newTex!.Copy();
 
         Game.Restart();
@@ -115,11 +102,8 @@ public sealed class Level3Tests : GameTest
     [Fact]
     public void The_nails_are_called_done_from_the_hand_and_not_over_an_open_finger()
     {
-        OpenSalon();
-        Enter(0);
-        Press(Tab("zhijiayou"));
-        Press(Level.ok[0]);
-        Game.Wait(2);
+        OpenAtStep(0, "zhijiayou");
+        Finish(0);
         Assert.True(Reach.CanTouch(Level.okComplete), "The hand offers no way on.");
 
         Enter(1);
@@ -132,9 +116,7 @@ public sealed class Level3Tests : GameTest
     [Fact]
     public void The_hand_shows_no_done_button_of_a_finger_that_is_not_open()
     {
-        OpenSalon();
-        Enter(1);
-        Press(Tab("zhijiayou"));
+        OpenAtStep(1, "zhijiayou");
         Press(Reach.Find("主UI/0/back"), settle: 2);
         Assert.All(Level.ok, done => Assert.False(Reach.CanSee(done), $"{done.Name} is left on the hand."));
 
@@ -150,9 +132,7 @@ public sealed class Level3Tests : GameTest
     [Fact]
     public void A_copy_dialog_opened_again_soon_after_an_apply_can_still_be_applied()
     {
-        OpenSalon();
-        Enter(0);
-        Press(Tab("zhijiayou"));
+        OpenAtStep(0, "zhijiayou");
         Press(Level.copyBtn);
         Press(Level.duihao["1"]);
         Game.Tap(Level.apply);
@@ -183,6 +163,21 @@ public sealed class Level3Tests : GameTest
             Game.Wait(0.8f);
         }
         Game.WaitUntil(() => Level.shou is not null && Reach.CanTouch(Level.zhijia[0]), patience: 10);
+    }
+
+    /// <summary>Opens the salon, enters a finger, and opens one of its steps by its tab.</summary>
+    private void OpenAtStep(int finger, string tab)
+    {
+        OpenSalon();
+        Enter(finger);
+        Press(Tab(tab));
+    }
+
+    /// <summary>Calls a finger done, and waits until the hand is back.</summary>
+    private void Finish(int finger)
+    {
+        Press(Level.ok[finger]);
+        Game.Wait(2);
     }
 
     private void Enter(int finger)
