@@ -65,6 +65,8 @@ public sealed class RecommendedGameListCtrl_BreltOverseas : RecommendedGameList
         FillSub(rest, SubMarks);
     }
 
+    protected override bool Domestic => false;
+
     protected override void OnStart() => backBtn.Clicked.Add(() => CallLater(BackDelay, Hide));
 
     private Tween Slide(SceneObject from, SceneObject to)
