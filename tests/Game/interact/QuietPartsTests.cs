@@ -6,14 +6,19 @@ public sealed class QuietPartsTests : InteractTest
     [Fact]
     public void Finishing_raises_the_end_event_once()
     {
-        var (hint, places) = Stage(canvas =>
-            (canvas.Add<Guide2>(), canvas.Child("places").Add<DragItemContinuousAnimCreater>())
+        var (hint, places, probe) = Stage(canvas =>
+            (
+                canvas.Add<Guide2>(),
+                canvas.Child("places").Add<DragItemContinuousAnimCreater>(),
+                canvas.Child("probe").Add<TestLine>()
+            )
         );
         foreach (
             var (end, finish) in new (CallbackEvent, Action)[]
             {
                 (hint.finEvent, hint.Finish),
                 (places.finEvent, places.Finish),
+                (probe.finEvent, probe.Finish),
             }
         )
         {

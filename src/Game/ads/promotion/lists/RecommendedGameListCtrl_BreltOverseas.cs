@@ -47,6 +47,8 @@ public sealed class RecommendedGameListCtrl_BreltOverseas : RecommendedGameList
             });
     }
 
+    public void Editor() { }
+
     public void ShowItem(List<RecommendedApp> appInfos)
     {
         FillTop(appInfos);
