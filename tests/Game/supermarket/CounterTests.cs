@@ -41,6 +41,17 @@ public sealed class CounterTests : GameTest
         Assert.Equal(2, SaveDataManager.Instance.diamondNum);
     }
 
+    [Fact]
+    public void A_long_list_of_goods_waits_on_the_tray_rather_than_beyond_its_ends()
+    {
+        Game.Start();
+        Day.allShoppingItems.AddRange([new() { itemName = "糖果1", num = 4 }, new() { itemName = "鸡", num = 4 }]);
+        Visit(SceneNames.CashDesk, GameType.GouWu);
+        var tray = Reach.Find("counter/trayPicture").WorldRect;
+        foreach (var good in Scenes.Find<FuZhangGame>()!.tray.Children)
+            Assert.InRange(good.Position.X, tray.Left, tray.Right);
+    }
+
     [Theory]
     [InlineData(SceneNames.Weighing, 4)]
     [InlineData(SceneNames.CashDesk, 0)]

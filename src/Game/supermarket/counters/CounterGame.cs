@@ -15,6 +15,9 @@ public abstract class CounterGame : DragItemAnimLauncher
     /// <summary>Where the customer's goods wait, in a row.</summary>
     public SceneObject tray = null!;
 
+    /// <summary>How long the row of goods may be: a long list is set closer rather than spilling off the tray.</summary>
+    public float rowWidth = float.PositiveInfinity;
+
     /// <summary>Where a handled good goes: a bag, or the customer's basket.</summary>
     public SceneObject bag = null!;
 
@@ -31,6 +34,7 @@ public abstract class CounterGame : DragItemAnimLauncher
     public void Init()
     {
         var goods = Brought.SelectMany(item => Enumerable.Repeat(item.itemName, item.num)).ToList();
+        var spacing = MathF.Min(Spacing, rowWidth / Math.Max(goods.Count, 1));
         foreach (var (i, name) in goods.Index())
         {
             if (catalogue.Find(name) is not { } picture)
@@ -40,7 +44,7 @@ public abstract class CounterGame : DragItemAnimLauncher
             }
             var good = GameObjectTools.CreateEntity(picture, tray);
             good.Active = true;
-            good.LocalPosition = ((i - (goods.Count - 1) / 2f) * Spacing, 0);
+            good.LocalPosition = ((i - (goods.Count - 1) / 2f) * spacing, 0);
             good.Need<DragItem>().ChangeTarget(Owner);
             left++;
         }
