@@ -1,0 +1,48 @@
+namespace SunnyLane.Drive;
+
+/// <summary>Where the scene's guide points just now, as a child reads it: its hand, its ring or its arrow.</summary>
+public static class Hints
+{
+    /// <summary>Closer than this, two places are one.</summary>
+    private const float Same = 0.05f;
+
+    /// <summary>A sliding hand takes half a second; this is plenty.</summary>
+    private const float LongestSlide = 1.5f;
+
+    /// <summary>The place that a hint shows now, if one shows.</summary>
+    public static Vec? Pointed()
+    {
+        foreach (var guide in Scenes.FindAll<Guide>())
+        {
+            foreach (var hint in (ReadOnlySpan<SceneObject?>)[guide.hand, guide.circle, guide.arrow, guide.arrowLeft])
+            {
+                if (Reach.CanSee(hint))
+                    return hint!.Position;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Watches for a hint for a while, and returns where it points once it stands still; a hand that slides is followed
+    /// to where it ends, even if it vanishes there.
+    /// </summary>
+    public static Vec? Watch(Session game, float seconds = 0.3f)
+    {
+        var (giveUp, end) = (game.Seconds + seconds, game.Seconds + seconds + LongestSlide);
+        Vec? seen = null;
+        while (true)
+        {
+            var now = Pointed();
+            // Gone at the end of its slide.
+            if (now is null && seen is not null)
+                return seen;
+            if (now is { } place && seen is { } before && place.DistanceTo(before) < Same)
+                return place;
+            if (now is null && game.Seconds >= giveUp || game.Seconds >= end)
+                return now;
+            seen = now;
+            game.Step();
+        }
+    }
+}
