@@ -1,6 +1,9 @@
 namespace SunnyLane.Drive;
 
-/// <summary>Where the scene's guide points just now, as a child reads it: its hand, its ring or its arrow.</summary>
+/// <summary>
+/// Where the scene points just now, as a child reads it: the guide's hand, ring or arrow, or a ring that pulses at a
+/// place.
+/// </summary>
 public static class Hints
 {
     /// <summary>Closer than this, two places are one.</summary>
@@ -10,15 +13,21 @@ public static class Hints
     private const float LongestSlide = 1.5f;
 
     /// <summary>The place that a hint shows now, if one shows.</summary>
-    public static Vec? Pointed()
+    /// <param name="passOver">Places that are not wanted, such as those already tried.</param>
+    public static Vec? Pointed(Func<Vec, bool>? passOver = null)
     {
         foreach (var guide in Scenes.FindAll<Guide>())
         {
             foreach (var hint in (ReadOnlySpan<SceneObject?>)[guide.hand, guide.circle, guide.arrow, guide.arrowLeft])
             {
-                if (Reach.CanSee(hint))
+                if (Reach.CanSee(hint) && passOver?.Invoke(hint!.Position) != true)
                     return hint!.Position;
             }
+        }
+        foreach (var ring in Scenes.FindAll<HintRing>())
+        {
+            if (Reach.CanSee(ring.Owner) && passOver?.Invoke(ring.Owner.Position) != true)
+                return ring.Owner.Position;
         }
         return null;
     }
@@ -27,13 +36,13 @@ public static class Hints
     /// Watches for a hint for a while, and returns where it points once it stands still; a hand that slides is followed
     /// to where it ends, even if it vanishes there.
     /// </summary>
-    public static Vec? Watch(Session game, float seconds = 0.3f)
+    public static Vec? Watch(Session game, Func<Vec, bool>? passOver = null, float seconds = 0.3f)
     {
         var (giveUp, end) = (game.Seconds + seconds, game.Seconds + seconds + LongestSlide);
         Vec? seen = null;
         while (true)
         {
-            var now = Pointed();
+            var now = Pointed(passOver);
             // Gone at the end of its slide.
             if (now is null && seen is not null)
                 return seen;
