@@ -2,10 +2,12 @@ namespace SunnyLane.Drive;
 
 /// <summary>
 /// Where the scene points just now, as a child reads it: the guide's hand, ring or arrow, or a ring that pulses at a
-/// place.
+/// place, or a hint's own hand, which taps or slides.
 /// </summary>
 public static class Hints
 {
+    private const float FaintestVisible = 0.3f;
+
     /// <summary>Closer than this, two places are one.</summary>
     private const float Same = 0.05f;
 
@@ -23,6 +25,16 @@ public static class Hints
                 if (Reach.CanSee(hint) && passOver?.Invoke(hint!.Position) != true)
                     return hint!.Position;
             }
+        }
+        // A hint's hand fades in and out by its colour.
+        foreach (var hand in Scenes.FindAll<HintHand>())
+        {
+            if (
+                Reach.CanSee(hand.Owner)
+                && hand.Get<Image>() is { Colour.A: >= FaintestVisible }
+                && passOver?.Invoke(hand.Owner.Position) != true
+            )
+                return hand.Owner.Position;
         }
         foreach (var ring in Scenes.FindAll<HintRing>())
         {

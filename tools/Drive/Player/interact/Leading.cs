@@ -33,7 +33,7 @@ public static class Leading
         List<Vec> tried = [];
         for (var leg = 0; leg < MostLegs && Holds(); leg++)
         {
-            var hinted = Hints.Watch(game, WasTried);
+            var hinted = Hints.Watch(game, IsNothingNew);
             var goal =
                 hinted is { } shown && !WasTried(shown) ? shown
                 : Learned.TryGetValue(key, out var known) && !WasTried(known) ? known
@@ -64,6 +64,9 @@ public static class Leading
 
         bool WasTried(Vec place) => tried.Exists(other => other.DistanceTo(place) < Slack);
 
+        // A hint at the thing itself, as a hand that slides from it starts, says nothing about where it goes.
+        bool IsNothingNew(Vec place) => WasTried(place) || held.Exists() && place.DistanceTo(held.Position) < Elsewhere;
+
         bool Follows() =>
             held.Exists() && Reach.CanSee(held) && held.Position.DistanceTo(game.FingerPosition + grip) < Slack;
 
@@ -88,11 +91,11 @@ public static class Leading
                     screen.Height - SearchRows
                 ),
                 SearchRows,
-                () => !Follows() || Hints.Pointed(WasTried) is not null
+                () => !Follows() || Hints.Pointed(IsNothingNew) is not null
             );
             if (!Holds())
                 (Learned[key], cameOf) = (game.FingerPosition + Aim(), true);
-            else if (Hints.Pointed(WasTried) is null)
+            else if (Hints.Pointed(IsNothingNew) is null)
                 tried.Add(game.FingerPosition);
         }
     }
