@@ -17,7 +17,10 @@ public sealed class KitchenGestures : KitchenTactic
             yield return new($"swipe {track.Name}", game => game.Swipe(track));
         foreach (var hand in Scenes.FindAll<HintHand>().Where(hand => hand.to is null && Reach.CanSee(hand.Owner)))
         {
-            if (HitTest.Top(hand.Owner.Parent!.Position)?.GetAbove<Button>() is { IsLive: true } button)
+            if (
+                HitTest.Top(hand.Owner.Parent!.Position)?.GetAbove<Button>() is { } button
+                && Reach.CanTouch(button.Owner)
+            )
                 yield return Tap(button.Owner);
         }
     }
