@@ -11,6 +11,12 @@ public static class Hints
     /// <summary>Closer than this, two places are one.</summary>
     private const float Same = 0.05f;
 
+    /// <summary>A hint that stands this long is where it points, unless it vanishes or slides on before.</summary>
+    private const float Settle = 0.3f;
+
+    /// <summary>Further than this in a frame, a sliding hand has gone back to start again.</summary>
+    private const float Jump = 1;
+
     /// <summary>A sliding hand takes half a second; this is plenty.</summary>
     private const float LongestSlide = 1.5f;
 
@@ -45,22 +51,32 @@ public static class Hints
     }
 
     /// <summary>
-    /// Watches for a hint for a while, and returns where it points once it stands still; a hand that slides is followed
-    /// to where it ends, even if it vanishes there.
+    /// Watches for a hint for a while, and returns where it points once it has stood still for a moment; a hand that
+    /// slides is followed to where it ends, even if it vanishes there or starts again from the beginning.
     /// </summary>
+    /// <param name="seconds">How long to wait for a hint to show at all.</param>
     public static Vec? Watch(Session game, Func<Vec, bool>? passOver = null, float seconds = 0.3f)
     {
         var (giveUp, end) = (game.Seconds + seconds, game.Seconds + seconds + LongestSlide);
-        Vec? seen = null;
+        var stillSince = game.Seconds;
+        Vec? seen = null,
+            standing = null;
         while (true)
         {
             var now = Pointed(passOver);
-            // Gone at the end of its slide.
-            if (now is null && seen is not null)
+            if (now is null && (seen is not null || game.Seconds >= giveUp))
                 return seen;
-            if (now is { } place && seen is { } before && place.DistanceTo(before) < Same)
-                return place;
-            if (now is null && game.Seconds >= giveUp || game.Seconds >= end)
+            if (now is { } place)
+            {
+                if (seen is { } before && place.DistanceTo(before) > Jump)
+                    return before;
+                // Measured from where it came to stand, so that a slow start of a slide is not taken for a stand.
+                if (standing is not { } stood || place.DistanceTo(stood) >= Same)
+                    (stillSince, standing) = (game.Seconds, place);
+                else if (game.Seconds - stillSince >= Settle)
+                    return place;
+            }
+            if (game.Seconds >= end)
                 return now;
             seen = now;
             game.Step();
