@@ -2,7 +2,7 @@ namespace SunnyLane.Drive;
 
 /// <summary>
 /// Things that did nothing for the finger, left alone for a while as a child does; one that keeps doing nothing is left
-/// alone longer each time.
+/// alone longer each time, until it does something.
 /// </summary>
 public static class Shunning
 {
@@ -17,13 +17,12 @@ public static class Shunning
         // Frames count afresh in a new game.
         && left.Until - Clock.Frame <= LongestLeave;
 
-    /// <param name="longer">It did not even stir: leave it longer than the time before.</param>
-    public static void Shun(SceneObject thing, bool longer = true)
+    public static void Shun(SceneObject thing)
     {
         foreach (var gone in Shunned.Keys.Where(other => !other.Exists()).ToList())
             Shunned.Remove(gone);
         var times =
-            longer && Shunned.TryGetValue(thing, out var before) && Math.Abs(Clock.Frame - before.Until) < LongestLeave
+            Shunned.TryGetValue(thing, out var before) && Math.Abs(Clock.Frame - before.Until) < LongestLeave
                 ? before.Times + 1
                 : 1;
         Shunned[thing] = (times, Clock.Frame + Math.Min(FirstLeave << Math.Min(times - 1, 8), LongestLeave));

@@ -84,9 +84,9 @@ public sealed class WorkSteps : Tactic
             game.Tap(thing);
             game.Wait(Answer);
         }
-        // Still there after all that: not now. One that did not even stir is left alone longer each time.
+        // Still there after all that: not now, and left alone longer each time that it is so.
         if (thing.Exists() && Reach.CanSee(thing))
-            Shunning.Shun(thing, longer: Sight.LookOf(thing).IsLike(look, wholeLook: true));
+            Shunning.Shun(thing);
     }
 
     /// <summary>It went along with the nudge, or jumped to the finger when it went down.</summary>
