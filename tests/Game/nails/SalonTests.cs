@@ -204,6 +204,27 @@ public sealed class SalonTests : GameTest
         Assert.False(paint.IsAlive, "The salon's paints outlive it.");
     }
 
+    [Fact]
+    public void The_salon_left_is_not_kept_in_memory()
+    {
+        OpenFingerAtColour();
+        Step();
+        Press($"{"指甲颜色"}/11");
+        var salon = Scene();
+        Game.Load(SceneNames.Restaurant);
+        // Long enough for the timers of things destroyed with it to come due.
+        Game.Wait(5);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(salon.IsAlive, "The salon's scene outlives it.");
+    }
+
+    // Apart, so that no local of the test holds the scene.
+    private WeakReference Scene() => new(Salon.Owner.Root);
+
     // Apart, so that no local of the test holds the paint.
     private WeakReference Paint0() => new(Salon.huansbu_Current!.Need<ImageChange3>().brushSpriteArray[0].Texture);
 

@@ -6,11 +6,13 @@ public abstract class SelectionHighlight<T> : Component
 {
     private const float SparkleDelay = 0.1f;
 
+    private static T? current;
+
     /// <summary>The highlight, if there is one. Unlike Instance, asking never makes it.</summary>
     public static T? instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
     }
 
     /// <summary>Puts it behind everything else under <paramref name="parent"/>.</summary>
@@ -50,4 +52,11 @@ public abstract class SelectionHighlight<T> : Component
     }
 
     protected override void OnWake() => instance = (T)this;
+
+    // Gone with its scene, it would keep that whole scene in memory until another highlight is asked for.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
+    }
 }

@@ -5,10 +5,12 @@ public sealed class Class1AllBtn : Component
 {
     private const float LockTime = 0.5f;
 
+    private static Class1AllBtn? current;
+
     public static Class1AllBtn? instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
     }
 
     public List<Button> btns = [];
@@ -24,6 +26,13 @@ public sealed class Class1AllBtn : Component
     public void Next() => Table.MoveLeft();
 
     protected override void OnWake() => instance = this;
+
+    // The salon left would otherwise stay in memory, whole, until the next visit.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
+    }
 
     protected override void OnStart()
     {
