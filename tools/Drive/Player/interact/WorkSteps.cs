@@ -14,6 +14,11 @@ public sealed class WorkSteps : Tactic
     /// <summary>Long enough for a thing that was tapped to start changing.</summary>
     private const float Answer = 0.5f;
 
+    private const int MostTaps = 3;
+
+    /// <summary>How far a thing that waits for a tap may shake about, in world units, a needle's holder for one.</summary>
+    private const float Trembling = 1.5f;
+
     private static readonly Vec Nudge = (0.15f, 0.15f);
 
     public override Urgency Urgency => Urgency.Work;
@@ -78,8 +83,16 @@ public sealed class WorkSteps : Tactic
         }
         game.Up();
         game.Wait(Answer);
-        // A tap step wants the finger lifted where it went down.
-        if (thing.Exists() && Sight.LookOf(thing).IsLike(look, wholeLook: true) && Reach.CanTouch(thing))
+        // A tap step wants the finger lifted where it went down. A thin thing that trembles may slip from under the
+        // finger before it is lifted, so it is tapped again while it stays where it was.
+        for (
+            var tap = 0;
+            tap < MostTaps
+                && thing.Exists()
+                && Reach.CanTouch(thing)
+                && thing.WorldRect.Centre.DistanceTo(look.Place) < Trembling;
+            tap++
+        )
         {
             game.Tap(thing);
             game.Wait(Answer);
