@@ -12,7 +12,7 @@ public static class Reach
         select new Vec(x, y),
     ];
 
-    private static Box ScreenBox => Box.Between(Camera.ToWorld(Vec.Zero), Camera.ToWorld(Screen.Size));
+    public static Box ScreenBox => Box.Between(Camera.ToWorld(Vec.Zero), Camera.ToWorld(Screen.Size));
 
     /// <summary>Active, on screen, and neither faded out nor shrunk to nothing. It may still be covered.</summary>
     public static bool CanSee(SceneObject? item) =>

@@ -54,6 +54,9 @@ public static class Sight
         && Clock.Frame >= frame
         && Clock.Frame - frame < RefusalFrames;
 
+    /// <summary>How a thing looks now, to tell later whether anything happened to it.</summary>
+    public static Sample LookOf(SceneObject item) => Sample.Of(item, Clock.Frame);
+
     /// <summary>Fully shown: not faded at all, so not coming or going.</summary>
     public static bool IsUp(SceneObject? item) => Reach.CanSee(item) && AlphaGroup.TotalAlpha(item!) >= 0.95f;
 
@@ -176,7 +179,8 @@ public static class Sight
         }
     }
 
-    private readonly record struct Sample(
+    /// <summary>How a thing looked at a frame.</summary>
+    public readonly record struct Sample(
         long Frame,
         Vec Place,
         Vec Scale,

@@ -37,7 +37,7 @@ public sealed class AwaitTheHand : Tactic
         Scenes
             .FindAll<Image>()
             .Exists(image =>
-                image.IsLive
+                image.Enabled
                 && image.Sprite?.Name == NextArrow
                 && (Reach.CanTouch(image.Owner) || Reach.CanTouch(image.Owner.Parent))
             );

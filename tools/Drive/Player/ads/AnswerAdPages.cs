@@ -25,7 +25,7 @@ public sealed class AnswerAdPages : Tactic
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
         if (Scenes.Find<Interlude>() is { } show)
-            return [new PlayerMove("watch the interlude", game => game.WaitUntil(() => !show.IsLive))];
+            return [new PlayerMove("watch the interlude", game => game.WaitUntil(() => !show.Owner.ActiveInTree))];
         if (Scenes.Find<NativeADLoadAnim>()?.jiXuBtn.Owner is { } goOn && Reach.CanTouch(goOn))
             return [Tap(goOn)];
         return WaysOn.SelectMany(TapIfThere);

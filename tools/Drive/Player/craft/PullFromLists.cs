@@ -2,7 +2,7 @@ namespace SunnyLane.Drive;
 
 /// <summary>
 /// Slides a list along until a thing that waits in it shows whole inside the list's frame, then pulls it out across
-/// the list and carries it where it goes.
+/// the list and carries it where the scene shows that it goes.
 /// </summary>
 public sealed class PullFromLists : Tactic
 {
@@ -16,10 +16,15 @@ public sealed class PullFromLists : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        foreach (var stand in Scenes.FindAll<DragItemWithScrollRect>().Where(stand => stand.IsLive))
+        foreach (var stand in Scenes.FindAll<DragItemWithScrollRect>())
         {
             var thing = stand.activationDragItem;
-            if (!thing.Exists() || !Reach.CanSee(thing.Owner) || stand.Owner.GetAbove<ScrollView>() is not { } list)
+            if (
+                !thing.Exists()
+                || !Reach.CanSee(thing.Owner)
+                || Sight.RefusedLately(thing.Owner)
+                || stand.Owner.GetAbove<ScrollView>() is not { } list
+            )
                 continue;
             var frame = list.Viewport.WorldRect;
             // What a child sees of the thing is its picture, not the reach around it.
@@ -61,8 +66,9 @@ public sealed class PullFromLists : Tactic
         game.Down(Spot.World(press));
         game.Move(Spot.World(press + across), 0.3f);
         game.Step(2);
-        if (thing.Owner.GetBelow<DropTrigger>()?.targetTrans.Find(target => target.Exists()) is { } goal)
-            game.Move(Spot.World(goal.Position), 0.5f);
+        // Out of the list it hangs from the finger, and goes where the scene shows; one that stays is not ready.
+        if (!game.Lead(thing.Owner, thing.Owner.GetBelow<DropTrigger>()?.checkPoint))
+            Sight.Refused(thing.Owner);
         game.Step(2);
         game.Up();
     }

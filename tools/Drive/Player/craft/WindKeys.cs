@@ -10,13 +10,17 @@ public sealed class WindKeys : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         from key in Scenes.FindAll<RotateImage>()
-        where key.IsLive && key.Slider_ is { } bar && Reach.CanSee(bar.Owner) && Drawn(bar) < Full
-        where Reach.CanTouch(key.Owner)
+        where key.Slider_ is { } bar && Reach.CanSee(bar.Owner) && Drawn(bar) < Full
+        where Reach.CanTouch(key.Owner) && !Sight.RefusedLately(key.Owner)
         select new PlayerMove($"wind {key.Name}", game =>
         {
+            var before = Drawn(key.Slider_!);
             game.Down(key.Owner);
             game.Circle(key.Owner.Position, until: () => Drawn(key.Slider_!) >= Full, radius: 0.6f);
             game.Up();
+            // A key that does not turn the bar is not ready yet.
+            if (key.Exists() && Drawn(key.Slider_!) <= before)
+                Sight.Refused(key.Owner);
         });
 
     /// <summary>How far along its track the bar's fill is drawn.</summary>

@@ -21,7 +21,7 @@ public sealed class ClothingHouseVisit(AutoPlayer player)
         system.dressUpChangeEvent.Add(
             (type, _) => exclusive |= type == "lianyiqun" && worn.Exists(w => w.Type == "shangyi")
         );
-        player.PlayUntil(() => !system.IsLive || system.Owner.Group.Blocks == false);
+        player.PlayUntil(() => !system.Owner.ActiveInTree || system.Owner.Group.Blocks == false);
         var types = system.class1DataList.Select(button => button.typeName).ToHashSet();
         DriveFailure.Unless(
             types.SetEquals(worn.Select(w => w.Type)),

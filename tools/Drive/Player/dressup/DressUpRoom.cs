@@ -10,7 +10,7 @@ public sealed class DressUpRoom : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (Scenes.Find<DressUpSystemCreate2>() is not { IsLive: true } system)
+        if (Scenes.Find<DressUpSystemCreate2>() is not { Owner.ActiveInTree: true } system)
             return [];
         // Folded away, the bars come back by their button; finished, they are gone with it.
         if (!Reach.CanSee(system.Class1View?.Owner) && !Reach.CanSee(system.class2View?.Owner))

@@ -10,7 +10,7 @@ public sealed class MakeUpChair : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (Scenes.Find<DressUpSystemCreate3>() is not { IsLive: true } system)
+        if (Scenes.Find<DressUpSystemCreate3>() is not { Owner.ActiveInTree: true } system)
             return [];
         if (!Reach.CanSee(system.Class1View?.Owner) && !Reach.CanSee(system.class2View?.Owner))
             return TapIfThere("class1ShowBtn");

@@ -18,13 +18,16 @@ public sealed class WardrobeGrids : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (Scenes.Current != SceneNames.Wardrobe || Scenes.Find<DressClass2Manager>() is not { IsLive: true } items)
+        if (
+            Scenes.Current != SceneNames.Wardrobe
+            || Scenes.Find<DressClass2Manager>() is not { Owner.ActiveInTree: true } items
+        )
             return [];
         if (visit != Scenes.Canvas)
             (visit, opened, seen, upwards, fruitlessScrolls) = (Scenes.Canvas, DressType.Error, [], true, 0);
         var types = Scenes
             .FindAll<Class1GridAdapterItem>()
-            .Where(cell => cell.IsLive && cell.data is not null && Reach.CanSee(cell.Owner))
+            .Where(cell => cell.data is not null && Reach.CanSee(cell.Owner))
             .ToList();
         if (types.Any(cell => seen.Add(cell.data!.type)))
             fruitlessScrolls = 0;
@@ -33,7 +36,7 @@ public sealed class WardrobeGrids : Tactic
         var current = Reach.CanSee(items.Owner) ? opened : DressType.Error;
         var tried = Scenes
             .FindAll<Class2GridAdapterItem>()
-            .Where(cell => cell.IsLive && cell.Owner.ActiveInTree)
+            .Where(cell => cell.Owner.ActiveInTree)
             .Select(cell => (cell, move: Item(current, cell)))
             .ToList();
         if (

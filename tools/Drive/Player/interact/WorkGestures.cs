@@ -1,6 +1,6 @@
 namespace SunnyLane.Drive;
 
-/// <summary>Swipes the tracks that show, carries items to their targets, and turns what can be turned.</summary>
+/// <summary>Swipes the tracks that show, carries items where the scene shows they go, and turns what can be turned.</summary>
 public sealed class WorkGestures : Tactic
 {
     public override Urgency Urgency => Urgency.Work;
@@ -13,14 +13,13 @@ public sealed class WorkGestures : Tactic
         foreach (
             var item in Reach
                 .Touchable<DragItem>()
-                .Where(item => Sight.StaysPut(item.Owner) && !Sight.RefusedLately(item.Owner))
+                .Where(item =>
+                    Sight.StaysPut(item.Owner) && !Sight.RefusedLately(item.Owner) && !Shunning.IsShunned(item.Owner)
+                )
         )
         {
-            if (
-                item.Owner.GetBelow<DropTrigger>() is { } trigger and not ItemActionTrigger3
-                && trigger.targetTrans.Find(target => target.Exists()) is { } target
-            )
-                yield return new($"drag {item.Name} to {target.Name}", game => Carry(game, trigger, target));
+            if (item.Owner.GetBelow<DropTrigger>() is { } trigger and not ItemActionTrigger3)
+                yield return new($"drag {item.Name}", game => Carry(game, item.Owner, trigger.checkPoint));
         }
         foreach (var control in Scenes.FindAll<TurningControl>())
         {
@@ -30,14 +29,15 @@ public sealed class WorkGestures : Tactic
         }
     }
 
-    private static void Carry(Session game, DropTrigger trigger, SceneObject target)
+    /// <param name="point">The item's own point that must reach a target.</param>
+    private static void Carry(Session game, SceneObject item, SceneObject? point)
     {
-        if (!game.TakeUp(trigger.parentDragItem.Owner))
+        if (!game.TakeUp(item))
             return;
-        var goal = target.Position - (trigger.checkPoint!.Position - game.FingerPosition);
-        game.Move(Spot.World(goal));
-        if (!trigger.is1Time1Target)
-            game.Circle(goal, until: () => !trigger.targetTrans.Contains(target));
+        if (game.Lead(item, point))
+            Shunning.Forgive(item);
+        else
+            Shunning.Shun(item);
         game.Step(2);
     }
 

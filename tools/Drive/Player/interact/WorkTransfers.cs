@@ -9,7 +9,7 @@ public sealed class WorkTransfers : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         from carry in Scenes.FindAll<ItemCarry2>()
-        where carry.IsLive && Reach.CanTouch(carry.Hand)
+        where Reach.CanTouch(carry.Hand) && !Sight.RefusedLately(carry.Hand)
         let source = First(carry.StartingPoint, HasSome)
         let target = First(carry.EndPoint, HasRoom)
         where source is not null && target is not null
@@ -31,7 +31,9 @@ public sealed class WorkTransfers : Tactic
 
     private static void Trip(Session game, ItemCarry2 carry, SceneObject source, SceneObject target)
     {
-        game.Down(carry.Hand);
+        // A hand that will not come along is not wanted yet.
+        if (!game.TakeUp(carry.Hand))
+            return;
         foreach (var container in (SceneObject[])[source, target])
         {
             game.Move(Spot.World(container.WorldRect.Centre));

@@ -5,6 +5,7 @@ public sealed class KitchenGestures : KitchenTactic
 {
     private const float StrokeSeconds = 0.12f;
     private const int MostStrokes = 60;
+    private const int ShotAfter = 4;
     private static readonly Vec Stroke = Vec.Right * StrokeCounter.StrokeLength * 1.3f;
 
     protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
@@ -17,7 +18,10 @@ public sealed class KitchenGestures : KitchenTactic
             yield return new($"swipe {track.Name}", game => game.Swipe(track));
         foreach (var hand in Scenes.FindAll<HintHand>().Where(hand => hand.to is null && Reach.CanSee(hand.Owner)))
         {
-            if (HitTest.Top(hand.Owner.Parent!.Position)?.GetAbove<Button>() is { IsLive: true } button)
+            if (
+                HitTest.Top(hand.Owner.Parent!.Position)?.GetAbove<Button>() is { } button
+                && Reach.CanTouch(button.Owner)
+            )
                 yield return Tap(button.Owner);
         }
     }
@@ -26,15 +30,13 @@ public sealed class KitchenGestures : KitchenTactic
     {
         var game = player.Game;
         game.Down(area);
-        var (start, halfWay) = (game.FingerPosition, (int)area.maxNum / 2);
+        var start = game.FingerPosition;
         for (var stroke = 0; stroke < MostStrokes && area.IsLive; stroke++)
         {
             game.Move(Spot.World(start + Stroke * (stroke % 2 == 0 ? 1 : -1)), StrokeSeconds);
-            if (area.num >= halfWay)
-            {
-                halfWay = int.MaxValue;
+            // A picture in mid-rub, whatever count the area keeps.
+            if (stroke == ShotAfter)
                 player.Shoot("rubbing");
-            }
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class StoreRub : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         from spot in Scenes.FindAll<MaBuCaAnim2>()
-        where spot.IsLive && ToolRests(spot) && IsDirty(spot) && Reach.CanTouch(spot.Owner)
+        where ToolRests(spot) && IsDirty(spot) && Reach.CanTouch(spot.Owner)
         select new PlayerMove($"rub {spot.Owner.Parent?.Name}/{spot.Name}", game => Rub(game, spot));
 
     /// <summary>The tool sits on the spot, and does not move on until the spot is clean.</summary>
@@ -26,7 +26,7 @@ public sealed class StoreRub : Tactic
     {
         var middle = spot.Owner.Position;
         game.Down(Spot.World(middle));
-        for (var stroke = 0; stroke < MostStrokes && spot.IsLive && IsDirty(spot) && ToolRests(spot); stroke++)
+        for (var stroke = 0; stroke < MostStrokes && IsDirty(spot) && ToolRests(spot); stroke++)
             game.Move(Spot.World(middle + (stroke % 2 == 0 ? Stroke : -Stroke, stroke % 3 * 0.1f)), 0.12f);
         game.Up();
     }

@@ -9,7 +9,7 @@ public sealed class PlayTheShow : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         from show in Scenes.FindAll<Lv5BiaoYanCtrl>()
-        where TrailLevels.InLevel && show.IsLive
+        where TrailLevels.InLevel && Reach.CanSee(show.Owner)
         from button in (Button[])[show.guangBtn, show.liZiBtn]
         where Reach.CanTouch(button.Owner)
         let move = Tap(button.Owner)

@@ -7,6 +7,6 @@ public sealed class ReadStories : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         from story in Scenes.FindAll<PlotDialogueDisplayCreater>()
-        where story.IsLive && Reach.CanTouch(story.nextBtn.Owner)
+        where Reach.CanTouch(story.nextBtn.Owner)
         select Tap(story.nextBtn.Owner);
 }

@@ -25,7 +25,7 @@ public sealed class WorkOut : Tactic
     {
         if (!TrailLevels.InLevel)
             yield break;
-        foreach (var reps in Scenes.FindAll<Lv2RepetitionGame>().Where(game => game.IsLive))
+        foreach (var reps in Scenes.FindAll<Lv2RepetitionGame>())
         {
             var handAsks = Reach.CanSee(reps.dragItemGuide1) || Reach.CanSee(reps.dragItemGuide2);
             if (
@@ -35,7 +35,7 @@ public sealed class WorkOut : Tactic
             )
                 yield return new($"pull {reps.Name}", game => Rep(game, reps, first.Position, last.Position));
         }
-        foreach (var belt in Scenes.FindAll<Lv2ShuaiZhiJiGame>().Where(game => game.IsLive))
+        foreach (var belt in Scenes.FindAll<Lv2ShuaiZhiJiGame>())
         {
             if (Reach.CanSee(belt.progressBar2?.Owner) && Reach.CanTouch(belt.btn.Owner))
                 yield return new("shake the belt", game => Burst(game, belt.btn.Owner));
@@ -47,7 +47,7 @@ public sealed class WorkOut : Tactic
                 .Take(1)
         )
             yield return Tap(bottle.Owner);
-        foreach (var bouncing in Scenes.FindAll<TanTiaoGame>().Where(game => game.IsLive))
+        foreach (var bouncing in Scenes.FindAll<TanTiaoGame>())
         {
             if (Chase(bouncing) is { } move)
                 yield return move;
@@ -92,7 +92,7 @@ public sealed class WorkOut : Tactic
         var carriage = bouncing.moveItemH;
         var balloon = Scenes
             .FindAll<QiQiuItem>()
-            .Where(item => item.IsLive && Reach.CanSee(item.displayParent))
+            .Where(item => Reach.CanSee(item.displayParent))
             .MinBy(item => Math.Abs(item.Owner.Position.X - carriage.Position.X));
         if (balloon is null || Math.Abs(balloon.Owner.Position.X - carriage.Position.X) < Close)
             return null;
