@@ -204,6 +204,23 @@ public sealed class SalonTests : GameTest
         Assert.False(paint.IsAlive, "The salon's paints outlive it.");
     }
 
+    [Fact]
+    public void Nothing_keeps_the_salon_once_it_is_left()
+    {
+        OpenFingerAtColour();
+        var salon = SalonScene();
+        Game.Load(SceneNames.Restaurant);
+        Game.Wait(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(salon.IsAlive, "Something still holds the salon's scene.");
+    }
+
+    private WeakReference SalonScene() => new(Salon.Owner);
+
     // Apart, so that no local of the test holds the paint.
     private WeakReference Paint0() => new(Salon.huansbu_Current!.Need<ImageChange3>().brushSpriteArray[0].Texture);
 

@@ -7,11 +7,9 @@ public abstract class SelectionHighlight<T> : Component
     private const float SparkleDelay = 0.1f;
 
     /// <summary>The highlight, if there is one. Unlike Instance, asking never makes it.</summary>
-    public static T? instance
-    {
-        get => field.OrNull();
-        private set;
-    }
+    public static T? instance => current.OrNull();
+
+    private static T? current;
 
     /// <summary>Puts it behind everything else under <paramref name="parent"/>.</summary>
     public virtual void Show(SceneObject parent)
@@ -39,15 +37,22 @@ public abstract class SelectionHighlight<T> : Component
         // At the root it would fill the screen until it is first shown, so it waits there at no size.
         var copy = (GameObjectTools.CreateEntity(template, null) ?? new SceneObject(template)).Scaled(0);
         copy.Get<Image>()?.TakesHits = false;
-        return instance = copy.Ensure<T>();
+        return current = copy.Ensure<T>();
     }
 
     protected void Discard()
     {
-        if (instance == this)
-            instance = null;
+        if (current == this)
+            current = null;
         Owner.Destroy();
     }
 
-    protected override void OnWake() => instance = (T)this;
+    protected override void OnWake() => current = (T)this;
+
+    // Gone with its item's scene, it would keep that whole scene alive until the next highlight.
+    protected override void OnDestroyed()
+    {
+        if (current == this)
+            current = null;
+    }
 }

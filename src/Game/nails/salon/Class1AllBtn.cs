@@ -5,11 +5,9 @@ public sealed class Class1AllBtn : Component
 {
     private const float LockTime = 0.5f;
 
-    public static Class1AllBtn? instance
-    {
-        get => field.OrNull();
-        private set;
-    }
+    private static Class1AllBtn? current;
+
+    public static Class1AllBtn? instance => current.OrNull();
 
     public List<Button> btns = [];
     public bool isClick;
@@ -23,7 +21,14 @@ public sealed class Class1AllBtn : Component
     /// <summary>On to the next step's page.</summary>
     public void Next() => Table.MoveLeft();
 
-    protected override void OnWake() => instance = this;
+    protected override void OnWake() => current = this;
+
+    // Held after the salon is left, it would keep the whole scene and its painted nails.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
+    }
 
     protected override void OnStart()
     {

@@ -12,6 +12,8 @@ public sealed class SalonChoices : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
+        // The layers of a salon that has been left would keep its whole scene.
+        dipped.RemoveWhere(layer => !layer.Exists());
         if (Scenes.Current != SceneNames.NailSalon || MeiJia.instance is not { shouzhi_Current: { } finger } salon)
             return [];
         // A brush out on a nail still bare of its paint; the base coat has but one, and no panel.
