@@ -71,6 +71,9 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
             Replace(uploaded, ImageDensity);
     }
 
+    /// <summary>Whether it has no image, and none coming.</summary>
+    public bool IsEmpty => Image is null && coming is null;
+
     public void Release()
     {
         Replace(null, 0);
