@@ -143,6 +143,8 @@ public static class Scenes
         // Again and again, since a dying component may make an object that belongs to the old scene.
         while (RootList.FindAll(root => !root.IsKept) is [_, ..] leaving)
             SceneObject.DestroyRoots(leaving);
+        // A call that waits for a thing destroyed with the scene would never run, and would keep the scene in memory.
+        Lifecycle.Calls.Remove(static call => call.Owner is { } owner && !owner.Exists());
         Audio.StopLoops();
         Camera.Reset();
     }

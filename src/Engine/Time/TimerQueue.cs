@@ -28,8 +28,6 @@ internal sealed class TimerQueue
     {
         // What an action schedules waits for the next step, so a chain of zero delays cannot hang the frame.
         var addedBefore = added;
-        // Waiting on, the action of a destroyed owner would keep it, and often its whole scene, until it was due.
-        waiting.RemoveAll(static timer => timer.Owner is not null && !timer.Owner.Exists());
         while (
             waiting.Count > 0
             && waiting[0] is var timer

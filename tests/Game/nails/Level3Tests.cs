@@ -189,6 +189,30 @@ public sealed class Level3Tests : GameTest
     private static SceneObject Tab(string name) =>
         Level.UI.AllBelow<UIClick>().First(tab => tab.Owner.Name == name).Owner;
 
+    [Fact]
+    public void The_level_left_is_not_kept_in_memory()
+    {
+        Game.Start();
+        var level = PaintedLevel();
+        Game.Load(SceneNames.Restaurant);
+        // Long enough for the timers of things destroyed with it to come due.
+        Game.Wait(5);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(level.IsAlive, "Level 3's scene outlives it.");
+    }
+
+    // Apart, so that no local of the test holds the scene.
+    private WeakReference PaintedLevel()
+    {
+        OpenAtStep(0, "zhijiayou");
+        Press(Reach.Find("指甲颜色/1/Viewport/Content/c5"));
+        return new(Level.Owner.Root);
+    }
+
     // Apart, so that no local of the test holds the paint.
     private static WeakReference Held(SceneObject source) => new(source.Need<Image>().Sprite!.Texture);
 

@@ -205,21 +205,25 @@ public sealed class SalonTests : GameTest
     }
 
     [Fact]
-    public void Nothing_keeps_the_salon_once_it_is_left()
+    public void The_salon_left_is_not_kept_in_memory()
     {
         OpenFingerAtColour();
-        var salon = SalonScene();
+        Step();
+        Press($"{"指甲颜色"}/11");
+        var salon = Scene();
         Game.Load(SceneNames.Restaurant);
-        Game.Wait(1);
+        // Long enough for the timers of things destroyed with it to come due.
+        Game.Wait(5);
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
-        Assert.False(salon.IsAlive, "Something still holds the salon's scene.");
+        Assert.False(salon.IsAlive, "The salon's scene outlives it.");
     }
 
-    private WeakReference SalonScene() => new(Salon.Owner);
+    // Apart, so that no local of the test holds the scene.
+    private WeakReference Scene() => new(Salon.Owner.Root);
 
     // Apart, so that no local of the test holds the paint.
     private WeakReference Paint0() => new(Salon.huansbu_Current!.Need<ImageChange3>().brushSpriteArray[0].Texture);

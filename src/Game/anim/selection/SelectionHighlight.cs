@@ -6,10 +6,14 @@ public abstract class SelectionHighlight<T> : Component
 {
     private const float SparkleDelay = 0.1f;
 
-    /// <summary>The highlight, if there is one. Unlike Instance, asking never makes it.</summary>
-    public static T? instance => current.OrNull();
-
     private static T? current;
+
+    /// <summary>The highlight, if there is one. Unlike Instance, asking never makes it.</summary>
+    public static T? instance
+    {
+        get => current.OrNull();
+        private set => current = value;
+    }
 
     /// <summary>Puts it behind everything else under <paramref name="parent"/>.</summary>
     public virtual void Show(SceneObject parent)
@@ -37,22 +41,22 @@ public abstract class SelectionHighlight<T> : Component
         // At the root it would fill the screen until it is first shown, so it waits there at no size.
         var copy = (GameObjectTools.CreateEntity(template, null) ?? new SceneObject(template)).Scaled(0);
         copy.Get<Image>()?.TakesHits = false;
-        return current = copy.Ensure<T>();
+        return instance = copy.Ensure<T>();
     }
 
     protected void Discard()
     {
-        if (current == this)
-            current = null;
+        if (instance == this)
+            instance = null;
         Owner.Destroy();
     }
 
-    protected override void OnWake() => current = (T)this;
+    protected override void OnWake() => instance = (T)this;
 
-    // Gone with its item's scene, it would keep that whole scene alive until the next highlight.
+    // Gone with its scene, it would keep that whole scene in memory until another highlight is asked for.
     protected override void OnDestroyed()
     {
-        if (current == this)
+        if (ReferenceEquals(current, this))
             current = null;
     }
 }

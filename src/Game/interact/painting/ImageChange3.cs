@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace SunnyLane.Game;
 
 /// <summary>
@@ -73,10 +75,17 @@ public sealed partial class ImageChange3 : Component
     public void Init()
     {
         // A picture that someone else put on the canvas takes the place of the baked one.
-        if (imageCanvas.Sprite != shown || canvasTexture2D is null)
+        var ours = imageCanvas.Sprite == shown && canvasTexture2D is not null;
+        if (!ours)
             canvasTexture2D = Texture2DSL.TextureToTexture2D(imageCanvas.Sprite!.Texture, width, height);
-        imageCanvas.Sprite = shown = Sprite.From(canvasTexture2D.Copy(), pivot: Vec.Zero);
-        (canvasMaskTexture2D, pointCount, isAllCovered) = (new(width, height), width * height, false);
+        // Every change of brush starts over, so the pixels of the last start are used again, not made anew.
+        if (ours && IsOfCanvasSize(shown!.Texture))
+            canvasTexture2D!.Pixels.CopyTo(shown.Texture.Edit());
+        else
+            imageCanvas.Sprite = shown = Sprite.From(canvasTexture2D!.Copy(), pivot: Vec.Zero);
+        if (!IsOfCanvasSize(canvasMaskTexture2D))
+            canvasMaskTexture2D = new(width, height);
+        (pointCount, isAllCovered) = (width * height, false);
         canvasMaskTexture2D.Edit().Fill(Bare);
         Draw();
     }
@@ -165,8 +174,14 @@ public sealed partial class ImageChange3 : Component
     private void Bake()
     {
         Prepare();
-        canvasTexture2D = shown!.Texture.Copy();
+        if (IsOfCanvasSize(canvasTexture2D))
+            shown!.Texture.Pixels.CopyTo(canvasTexture2D.Edit());
+        else
+            canvasTexture2D = shown!.Texture.Copy();
     }
+
+    private bool IsOfCanvasSize([NotNullWhen(true)] Texture? texture) =>
+        texture is not null && (texture.Width, texture.Height) == (width, height);
 
     private Point PixelAt(Vec world) => BrushStroke.PixelAt(world, imageCanvas.Owner, width, height);
 

@@ -7,7 +7,11 @@ public sealed class Class1AllBtn : Component
 
     private static Class1AllBtn? current;
 
-    public static Class1AllBtn? instance => current.OrNull();
+    public static Class1AllBtn? instance
+    {
+        get => current.OrNull();
+        private set => current = value;
+    }
 
     public List<Button> btns = [];
     public bool isClick;
@@ -21,9 +25,9 @@ public sealed class Class1AllBtn : Component
     /// <summary>On to the next step's page.</summary>
     public void Next() => Table.MoveLeft();
 
-    protected override void OnWake() => current = this;
+    protected override void OnWake() => instance = this;
 
-    // Held after the salon is left, it would keep the whole scene and its painted nails.
+    // The salon left would otherwise stay in memory, whole, until the next visit.
     protected override void OnDestroyed()
     {
         if (ReferenceEquals(current, this))

@@ -7,10 +7,12 @@ public sealed class VictoryView : Component
     public string nextSceneName = SceneNames.Town;
     public Button nextBtn = null!;
 
+    private static VictoryView? current;
+
     public static VictoryView? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
     }
 
     public void Victory()
@@ -44,6 +46,13 @@ public sealed class VictoryView : Component
     public void ToMap() => MySceneLoader.LoadScene(nextSceneName);
 
     protected override void OnWake() => Instance = this;
+
+    // Gone with its level, it would keep that whole level in memory until another level wakes its own.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
+    }
 
     protected override void OnStart()
     {

@@ -11,7 +11,9 @@ public sealed class Level3Steps : Tactic
 
     private readonly HashSet<string> done = [];
     private readonly HashSet<string> used = [];
-    private Lv3GameManager? visit;
+
+    // Weakly, so that a level left is not kept in memory by the player.
+    private WeakReference<Lv3GameManager>? visit;
     private bool copied,
         reset;
 
@@ -24,9 +26,9 @@ public sealed class Level3Steps : Tactic
         if (!level.meijiachangjing.Exists() || !Reach.CanSee(level.UI) && !Reach.CanSee(level.shou))
             return [];
         // A level entered again is a new salon, whose done buttons know nothing of the fingers done in the last.
-        if (visit != level)
+        if (visit is null || !visit.TryGetTarget(out var last) || last != level)
         {
-            (visit, copied, reset) = (level, false, false);
+            (visit, copied, reset) = (new(level), false, false);
             done.Clear();
         }
         if (SalonSteps.IsUp(level.shouzhangtishitu))

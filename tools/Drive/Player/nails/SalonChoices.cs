@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SunnyLane.Drive;
 
 /// <summary>Before a brush of the nail salon goes on the nail, dips it: the step's button, then a paint in its panel.</summary>
@@ -6,21 +8,20 @@ public sealed class SalonChoices : Tactic
     /// <summary>So little of the brush's paint shows that the nail is still bare of it.</summary>
     private const float Bare = 0.02f;
 
-    private readonly HashSet<ImageChange3> dipped = [];
+    // Weakly, so that a salon left is not kept in memory by what the player remembers of it.
+    private readonly ConditionalWeakTable<ImageChange3, object> dipped = [];
 
     public override Urgency Urgency => Urgency.Errand;
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        // The layers of a salon that has been left would keep its whole scene.
-        dipped.RemoveWhere(layer => !layer.Exists());
         if (Scenes.Current != SceneNames.NailSalon || MeiJia.instance is not { shouzhi_Current: { } finger } salon)
             return [];
         // A brush out on a nail still bare of its paint; the base coat has but one, and no panel.
         if (
             SalonSteps.OutBrush(finger)?.imageChange is not { } layer
             || PaintPictures.Coloured(layer) > Bare
-            || dipped.Contains(layer)
+            || dipped.TryGetValue(layer, out _)
             || SalonSteps.IsOnPage(salon, Art.NailArt.IconBase)
         )
             return [];
@@ -40,6 +41,6 @@ public sealed class SalonChoices : Tactic
     private void Dip(Session game, PlayerMove choice, ImageChange3 layer)
     {
         choice.Play(game);
-        dipped.Add(layer);
+        dipped.AddOrUpdate(layer, layer);
     }
 }
