@@ -13,6 +13,9 @@ public static class ArtCache
     /// </summary>
     private const int LongestHidden = 10 * Clock.FramesPerSecond;
 
+    /// <summary>Smaller pictures than this are many and cheap to keep: made again, a crowd of them would slow a frame.</summary>
+    private const long FewestHiddenBytes = 64 * 1024;
+
     private static readonly HashSet<VectorSprite> held = [];
 
     // One core is left to the frame.
@@ -134,7 +137,7 @@ public static class ArtCache
             // Its pixels at their own size stay, as a hit test or a painting may hold them.
             foreach (var sprite in held)
             {
-                if (Clock.Frame - sprite.LastWanted > LongestHidden)
+                if (Clock.Frame - sprite.LastWanted > LongestHidden && sprite.WindowBytes >= FewestHiddenBytes)
                     sprite.ReleaseWindow();
             }
         }

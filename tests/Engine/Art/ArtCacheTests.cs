@@ -17,8 +17,8 @@ public sealed class ArtCacheTests : GameTest
             ticker = null!;
         Scenes.Define("Room", room =>
         {
-            room.Picture(Art.Controls.RoundGreen).At(-600, 0).Sized(300, 300);
-            later = room.Picture(Art.Controls.RoundPink).At(400, 0).Sized(300, 300).Inactive();
+            room.Picture(Art.Controls.RoundGreen).At(-500, 0).Sized(800, 800);
+            later = room.Picture(Art.Controls.RoundPink).At(500, 0).Sized(800, 800).Inactive();
             // Something moves in every frame, so that every frame is painted.
             ticker = room.Picture(Art.Controls.RoundGreen).At(0, -450).Sized(40, 40);
         });
@@ -46,7 +46,7 @@ public sealed class ArtCacheTests : GameTest
 
             Assert.True(rested < prepared, $"{rested} bytes held after a rest, {prepared} before");
             // Its middle, right of the screen's centre, is no longer black.
-            Assert.NotEqual(new SKColor(0, 0, 0), bitmap.GetPixel(Width / 2 + Width * 400 / 1920, Height / 2));
+            Assert.NotEqual(new SKColor(0, 0, 0), bitmap.GetPixel(Width / 2 + Width * 500 / 1920, Height / 2));
         }
         finally
         {
