@@ -145,6 +145,17 @@ public sealed class SaveDataManager : PersistentManager<SaveDataManager>
 
     public void Finish() => finEvent.Raise();
 
+    // Prices live with the goods; the purse answers none of its own.
+    public int GetSellingPrice(string itemName) => 0;
+
+    public int GetPurchasePrice() => 0;
+
+    public void GoldFinishAdd() { }
+
+    public void GoldFinishAdd2() { }
+
+    public void Play() { }
+
     protected override void OnTakeOffice()
     {
         golds = diamondNum = 0;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static SunnyLane.Game.MyADManager;
 
 namespace SunnyLane.Tests;
@@ -71,6 +72,21 @@ public sealed class RewardedVideoTests : AdTest
     }
 
     [Fact]
+    public void A_scene_that_has_gone_is_not_kept_by_the_video_it_asked_for()
+    {
+        StartAds(ADType.BreltHaiWai);
+        var asking = AskFromTheScene();
+        Game.Load("Park");
+        Game.Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(asking.IsAlive, "The scene that asked for a video outlives it.");
+    }
+
+    [Fact]
     public void Brelt_reloads_a_video_that_has_waited_eight_minutes()
     {
         var ads = StartAds(ADType.Brelt, ads => ads.isPlaying = true);
@@ -97,6 +113,15 @@ public sealed class RewardedVideoTests : AdTest
             Game.Wait(0.1f);
             Assert.Equal(plays, Calls.Contains("ShowRewardVideo"));
         }
+    }
+
+    // Apart, so that no local of the test holds the scene.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference AskFromTheScene()
+    {
+        var canvas = Scenes.Canvas;
+        StaticShowRewardVideo(() => canvas.Active = false);
+        return new(canvas);
     }
 
     private void Ask() => StaticShowRewardVideo(() => ran += "finish ", () => ran += "close ");

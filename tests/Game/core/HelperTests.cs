@@ -46,6 +46,13 @@ public sealed class HelperTests : GameTest
     }
 
     [Fact]
+    public void The_roll_that_never_says_no_and_layers_masked_by_name()
+    {
+        Assert.True(Dice.GetValue());
+        Assert.Equal((1, 0), (MyLayerMask.Get("Default"), MyLayerMask.Get("default")));
+    }
+
+    [Fact]
     public void Subtrees_are_renamed_and_sorted()
     {
         var canvas = Children(Stage(), "old_c Box a");

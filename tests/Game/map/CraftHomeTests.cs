@@ -28,6 +28,12 @@ public sealed class CraftHomeTests : GameTest
         }
         // Every machine and tool that was heard has stopped with its step.
         Assert.Empty(Sounds.PlayingLoops);
+        // A child who waits at the victory sees a hand on its button, and none dimmed behind it.
+        var victory = VictoryView.Instance!.Owner;
+        Game.WaitUntil(() => Reach.CanTouch(VictoryView.Instance!.nextBtn.Owner), what: "the victory's button");
+        Game.Wait(5);
+        Assert.True(Aftermath.AHandShows);
+        Assert.DoesNotContain(HandsShown(), hand => !hand.IsUnder(victory));
         player.PlayUntil(() => Scenes.Current == SceneNames.Town, patience: 30);
     }
 
@@ -166,4 +172,11 @@ public sealed class CraftHomeTests : GameTest
         Assert.False(track.IsFinished);
         Assert.Equal(1, Scenes.Canvas["work/car/scratches"].Group.Alpha);
     }
+
+    private static IEnumerable<SceneObject> HandsShown() =>
+        Scenes
+            .FindAll<Image>()
+            .Where(image => image.Sprite == Art.Hints.Hand || image.Sprite == Art.Hints.HandPressed)
+            .Select(image => image.Owner)
+            .Where(Reach.CanSee);
 }

@@ -190,6 +190,19 @@ public sealed class Level3Tests : GameTest
         Level.UI.AllBelow<UIClick>().First(tab => tab.Owner.Name == name).Owner;
 
     [Fact]
+    public void The_tools_pages_turn_both_ways()
+    {
+        OpenAtStep(0, "xingzhuang");
+
+        Press(Level.rightBtn);
+        Assert.True(Reach.CanTouch(Tab("baoshi")), "The second page of tools did not come.");
+        Press(Level.leftBtn);
+
+        Assert.True(Reach.CanTouch(Tab("xingzhuang")), "The first page of tools cannot be had again.");
+        Assert.True(Reach.CanTouch(Level.rightBtn), "The way to the second page is gone.");
+    }
+
+    [Fact]
     public void The_level_left_is_not_kept_in_memory()
     {
         Game.Start();

@@ -41,6 +41,25 @@ public sealed class CounterTests : GameTest
         Assert.Equal(2, SaveDataManager.Instance.diamondNum);
     }
 
+    [Fact]
+    public void A_long_list_of_goods_waits_on_the_tray_rather_than_beyond_its_ends()
+    {
+        Game.Start();
+        Day.allShoppingItems.AddRange([new() { itemName = "糖果1", num = 5 }, new() { itemName = "鸡", num = 5 }]);
+        Visit(SceneNames.CashDesk, GameType.GouWu);
+        var tray = Reach.Find("counter/trayPicture").WorldRect;
+        var goods = Scenes.Find<FuZhangGame>()!.tray.Children.ToList();
+        Assert.Equal(10, goods.Count);
+        foreach (var good in goods)
+        {
+            Assert.InRange(good.Position.X, tray.Left, tray.Right);
+            // A good's width apart, so that each can be told from the next and taken.
+            Assert.All(goods.Where(other => other != good), other =>
+                Assert.True((other.Position - good.Position).Length >= 1)
+            );
+        }
+    }
+
     [Theory]
     [InlineData(SceneNames.Weighing, 4)]
     [InlineData(SceneNames.CashDesk, 0)]

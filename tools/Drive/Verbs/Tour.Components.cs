@@ -20,6 +20,21 @@ internal sealed partial class Tour
         "TargetPos",
         // The base of every step: a bare one does nothing and never reports.
         "UIInteractiveItem",
+        // Markers and outlines with no behaviour of their own, beyond an end event or a line in the log.
+        "AnimArrayPlay",
+        "EditorMarkPos",
+        "EffectShow",
+        "HideAnim",
+        "Over",
+        "PickUpItemAnimBase",
+        "ScaleDown",
+        "Sprite_",
+        "TestLine",
+        "Test_",
+        "TextureEditor",
+        "UIAnimBase",
+        "UISwitchAndDragBtn2Create",
+        "UISwitchAndDragBtnCreate",
     ];
 
     /// <summary>Builds every scene and face once more, and names the component types that none of them holds.</summary>

@@ -39,6 +39,8 @@ internal static class BakeryScene
         made.Picture(Art.Bakery.ShakeGlass).At(420, 26).Scaled(1.2f);
 
         var victory = canvas.VictoryPanel();
+        // The guide's hand would be drawn under the victory, so its button has a hand of its own.
+        victory.nextBtn.Owner.TapHint().At(20, -20);
         var story = canvas.Add(
             new CraftStory
             {

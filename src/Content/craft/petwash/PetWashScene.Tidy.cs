@@ -37,9 +37,10 @@ internal static partial class PetWashScene
     private static void Towels(SceneObject set, List<CraftStory.Chapter> chapters)
     {
         var hung = set.Child("hung").Add<MapCtrl>();
+        // Both lie at the left end of the edge, clear of the duck.
         var hanging = set.Matching(
             (Art.PetWash.PinkTowel, (-300, -200), (490, 235)),
-            (Art.PetWash.YellowTowel, (300, -210), (710, 250))
+            (Art.PetWash.YellowTowel, (-150, -210), (710, 250))
         );
         hanging.finMsg = new(hung.Owner, nameof(MapCtrl.Finish));
         // Each towel glitters until it is picked up.
@@ -178,7 +179,8 @@ internal static partial class PetWashScene
     private static void Packing(SceneObject set, List<CraftStory.Chapter> chapters)
     {
         var bottles = set.Child("bottles");
-        foreach (var x in (float[])[-330, 300, 380])
+        // All at the left end of the edge: the duck and its arrows keep the right end.
+        foreach (var x in (float[])[-330, -250, -170])
             bottles.Picture($"shampoo {x}", Art.PetWash.Shampoo).At(x, -120).Scaled(0.8f);
         var basket = set.Picture("basket", Art.PetWash.Basket).At(Right, Floor + 40);
         var packed = set.Child("packed").Add<MapCtrl>();

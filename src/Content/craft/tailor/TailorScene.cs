@@ -195,6 +195,8 @@ internal static class TailorScene
         Tidy(work.Child("tidy set"), chapters);
 
         var victory = canvas.VictoryPanel();
+        // The guide's hand would be drawn under the victory, so its button has a hand of its own.
+        victory.nextBtn.Owner.TapHint().At(20, -20);
         var story = canvas.Add(new CraftStory { chapters = chapters, victory = victory });
         canvas.Add(new MyGameStart { myMessage = new(story.Owner), delayTime = 0.5f });
         canvas.TownButton();

@@ -43,9 +43,10 @@ internal static class BodyCheckScene
         var dragHint = hints.SlidingHand("to the scale", kid, scale).Inactive();
         var report = Report(canvas);
         var studio = Studio(canvas);
+        // The story stands in the bare room: over the dimmed level, the coach and the child were seen twice.
         var opening = canvas.StoryPanel(
             "plot_Start1",
-            backdrop: null,
+            Art.BodyCheck.Backdrop,
             [InStory(Coach), InStory(Kid)],
             new Speech(0, "Hello! I am Coach Bear.", "你好！我是熊教练。"),
             new Speech(0, "Let's see how tall and strong you are!", "我们来看看你有多高、多强壮！"),
@@ -54,7 +55,7 @@ internal static class BodyCheckScene
         );
         var closing = canvas.StoryPanel(
             "plot_End1",
-            backdrop: null,
+            Art.BodyCheck.Backdrop,
             [InStory(Coach), InStory(Kid)],
             new Speech(0, "Wonderful! You are healthy and strong.", "太棒了！你又健康又强壮。"),
             new Speech(1, "Hooray!", "耶！"),

@@ -128,9 +128,10 @@ internal static class FitnessScene
 
     private static PlotDialogueDisplayCreater Story(SceneObject canvas)
     {
+        // In the bare gym: over the dimmed level, the child would be seen twice.
         var story = canvas.StoryPanel(
             "plot",
-            backdrop: null,
+            Art.Fitness.Backdrop,
             [
                 holder => holder.Child("feet").At(0, -300).Picture(Art.BodyCheck.Coach),
                 holder => Kid(holder.Child("feet").At(0, -200), "kid", Standing),

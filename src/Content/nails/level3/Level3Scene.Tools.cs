@@ -59,8 +59,23 @@ public sealed partial class Level3Scene
             panel.Active = panel.Name == "指甲形状";
         var left = ui.RoundButton("leftBtn", Art.Controls.RoundBlue, Art.Icons.Left, 120).At(-340, 300).Inactive();
         var right = ui.RoundButton("rightBtn", Art.Controls.RoundBlue, Art.Icons.Right, 120).At(340, 300);
-        left.Add(new leftBtnClick { UIMain0 = pages[0], UIMain1 = pages[1] });
-        right.Add(new RightBtnClick { UIMain0 = pages[0], UIMain1 = pages[1] });
+        // Each turns the other on, or the first page could not be had again.
+        left.Add(
+            new leftBtnClick
+            {
+                UIMain0 = pages[0],
+                UIMain1 = pages[1],
+                rightBtn = right,
+            }
+        );
+        right.Add(
+            new RightBtnClick
+            {
+                UIMain0 = pages[0],
+                UIMain1 = pages[1],
+                leftBtn = left,
+            }
+        );
         Slider(salon);
         // The way back to the hand, for a finger left unfinished: on the nail tools' pages, not on the hand's.
         foreach (var page in pages[..2])

@@ -6,6 +6,9 @@ namespace SunnyLane.Content;
 /// </summary>
 internal static class CounterRooms
 {
+    /// <summary>The length of the tray that goods may stand on, clear of its rounded ends.</summary>
+    private const float TrayRow = 760;
+
     private static readonly string[] Produce = [.. Goods.Of(MyConst.shuiGuoKey), .. Goods.Of(MyConst.ShuCaiKey)];
 
     public static void Define()
@@ -86,6 +89,7 @@ internal static class CounterRooms
     )
     {
         (game.catalogue, game.tray, game.bag) = (counter.Catalogue, counter.Tray, counter.Bag);
+        game.rowWidth = TrayRow;
         manager.counterGO = game.Owner;
         manager.shoppingDisplayGOs = [.. manager.shoppingDisplayGOs, counter.Owner];
     }

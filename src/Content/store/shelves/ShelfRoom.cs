@@ -9,11 +9,19 @@ internal static partial class ShelfRoom
     private const float Near = 2.2f;
     private const float Spacing = 140;
 
-    /// <summary>How a kind of furniture holds its goods: the heights of its rows, at the room's scale.</summary>
-    private sealed record Furniture(Sprite Picture, float[] Rows, Sprite? Front = null);
+    /// <summary>Within the side walls of a shelf unit and a fridge, glows and all.</summary>
+    private const float Narrow = 112;
 
-    private static readonly Furniture Shelf = new(Art.StoreFloor.ShelfUnit, [175, -18, -230]);
-    private static readonly Furniture Fridge = new(Art.StoreFloor.Fridge, [153, -36, -225], Art.StoreFloor.FridgeGlass);
+    /// <summary>How a kind of furniture holds its goods: the heights of its rows, at the room's scale, and the gap between their goods.</summary>
+    private sealed record Furniture(Sprite Picture, float[] Rows, Sprite? Front = null, float Gap = Spacing);
+
+    private static readonly Furniture Shelf = new(Art.StoreFloor.ShelfUnit, [175, -18, -230], Gap: Narrow);
+    private static readonly Furniture Fridge = new(
+        Art.StoreFloor.Fridge,
+        [153, -36, -225],
+        Art.StoreFloor.FridgeGlass,
+        Narrow
+    );
     private static readonly Furniture Freezer = new(Art.StoreFloor.Freezer, [150, 20], Art.StoreFloor.FreezerLid);
 
     private static Furniture FurnitureOf(string shelf) =>
@@ -67,7 +75,7 @@ internal static partial class ShelfRoom
         {
             for (var column = 0; column < 4; column++, place++)
             {
-                var at = new Vec(-1.5f * Spacing + column * Spacing, y);
+                var at = new Vec((column - 1.5f) * furniture.Gap, y);
                 var name = names[place % names.Length];
                 goods.Picture($"empty{place}", Art.StoreRooms.EmptyPlace).At(at);
                 var good = Good(goods, shelf, name, $"{shelf}{place}").At(at);

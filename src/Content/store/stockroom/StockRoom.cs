@@ -5,6 +5,10 @@ internal static class StockRoom
 {
     private const float Spacing = 94;
 
+    /// <summary>Low enough that the first rack's goods stand clear of the back button, with the last racks on the floor.</summary>
+    private const float Top = 270;
+    private const float RowStep = 325;
+
     public static void Build(SceneObject canvas)
     {
         canvas.AddMusicAndEffects(Tunes.Shop);
@@ -12,7 +16,7 @@ internal static class StockRoom
         var racks = canvas.Child("racks");
         foreach (var (index, shelf) in MyConst.allShangPinTypeNameArray.Index())
         {
-            var rack = racks.Picture(Art.StoreFloor.Rack).At(-620 + index % 3 * 620, 300 - index / 3 * 330);
+            var rack = racks.Picture(Art.StoreFloor.Rack).At(-620 + index % 3 * 620, Top - index / 3 * RowStep);
             var names = Goods.Of(shelf);
             foreach (var (place, name) in names.Index())
             {

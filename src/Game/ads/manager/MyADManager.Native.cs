@@ -47,6 +47,11 @@ public sealed partial class MyADManager
             manager.showReview();
     }
 
+    // No host asks for a rating this way; scenes may still wire these.
+    public static void StaticRateUs() { }
+
+    public static void StaticRateUsWithAlert() { }
+
     public static void StaticShowReviewIOS()
     {
         if (Instance is not null)

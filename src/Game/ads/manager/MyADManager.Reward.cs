@@ -106,6 +106,13 @@ public sealed partial class MyADManager
             actions?.Invoke();
     }
 
+    // What a scene asked for would keep the whole scene in memory after it has gone, and can no longer run.
+    private void ForgetGoneScene()
+    {
+        if (askingScene is not null && !askingScene.Exists())
+            (mFinishAction, mCloseAction, askingScene) = (null, null, null);
+    }
+
     private void ReloadStaleVideo()
     {
         if (

@@ -87,5 +87,6 @@ public sealed partial class MyADManager : Component
             Clock.TimeScale = 1;
         ReloadStaleVideo();
         WatchFiveFingerHold();
+        ForgetGoneScene();
     }
 }

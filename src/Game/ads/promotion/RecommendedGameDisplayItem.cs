@@ -26,9 +26,11 @@ public sealed class RecommendedGameDisplayItem : ClickListener
     private int pictureRequests;
 
     /// <summary>Fills as many tiles as there are apps, shows their pictures, and puts the other tiles away.</summary>
+    /// <param name="domestic">The apps come from the domestic server.</param>
     public static void ShowAll(
         RecommendedGameDisplayItem[] tiles,
         IReadOnlyList<RecommendedApp> apps,
+        bool domestic,
         Action? afterEach = null
     )
     {
@@ -36,7 +38,7 @@ public sealed class RecommendedGameDisplayItem : ClickListener
         {
             if (i < apps.Count)
             {
-                tile.SetData(apps[i]);
+                tile.SetData(apps[i], domestic);
                 tile.ShowImageWithAnim(afterEach);
             }
             else
@@ -50,16 +52,28 @@ public sealed class RecommendedGameDisplayItem : ClickListener
         item.PunchAngles((0, 0, 20), 1, vibrato: 4, elasticity: 5).Linear();
     }
 
-    /// <summary>Takes an app of either server, and hides until its picture is asked for.</summary>
+    /// <summary>Takes an app of the overseas server, and hides until its picture is asked for.</summary>
     public void SetData(RecommendedApp? app)
     {
         if (app is null)
             return;
-        ChangeData(app.Name, app.Link);
-        SetImageUrl(app.ImageUrl);
-        (app_code, ios_id) = (app.Code ?? app_code, app.Road);
-        Owner.Active = true;
-        Hide();
+        Take(app, app.Road);
+        app_code = app.Code ?? app_code;
+    }
+
+    /// <summary>Takes an app of the domestic server, and hides until its picture is asked for.</summary>
+    public void SetData2(RecommendedApp? app)
+    {
+        if (app is not null)
+            Take(app, RecommendedApp.DomesticRoad(app.Road));
+    }
+
+    public void SetData(RecommendedApp? app, bool domestic)
+    {
+        if (domestic)
+            SetData2(app);
+        else
+            SetData(app);
     }
 
     public void ChangeData(string appName, string appLink) => (txt.Value, link) = (appName, appLink);
@@ -97,6 +111,15 @@ public sealed class RecommendedGameDisplayItem : ClickListener
     }
 
     public void RotateAnim() => Wiggle(imagePack);
+
+    private void Take(RecommendedApp app, string road)
+    {
+        ChangeData(app.Name, app.Link);
+        SetImageUrl(app.ImageUrl);
+        ios_id = road;
+        Owner.Active = true;
+        Hide();
+    }
 
     public void Click()
     {

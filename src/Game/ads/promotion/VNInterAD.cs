@@ -58,6 +58,9 @@ public sealed class VNInterAD : PromotionView
     }
 
     /// <summary>Takes in the reply to an advert request.</summary>
+    /// <summary>Readiness is <see cref="isStandby"/>, set when the picture arrives.</summary>
+    public void Standby() { }
+
     public void ShowItem(string jsonValue)
     {
         if (

@@ -14,6 +14,9 @@ public sealed class DownloadCachesMgr : Singleton<DownloadCachesMgr>
     public static string AssetCachesDir => Files.DataFolder + "/Download/";
     public static string ImagePathName => AssetCachesDir + "Image/";
 
+    /// <summary>A folder for downloaded texts, kept beside the pictures; nothing is stored in it yet.</summary>
+    public static string TextPathName => AssetCachesDir + "Config/";
+
     public static string StrToMD5(string str) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF32.GetBytes(str)));
 
     public static string GetFileName(string url) => StrToMD5(url);

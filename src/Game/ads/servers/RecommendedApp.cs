@@ -2,7 +2,10 @@ namespace SunnyLane.Game;
 
 /// <summary>One of the maker's other games, as either server lists it.</summary>
 /// <param name="Link">What the host is handed to open or download it.</param>
-/// <param name="Road"><see cref="DownloadRoad"/> if the host may download it itself.</param>
+/// <param name="Road">
+/// <see cref="DownloadRoad"/> if the host may download it itself. The domestic server also marks that road "1", which
+/// its readers turn into <see cref="DownloadRoad"/>.
+/// </param>
 public sealed record RecommendedApp(
     string Name,
     string Link,
@@ -18,10 +21,12 @@ public sealed record RecommendedApp(
 
     internal static RecommendedApp? FromDomestic(ServerData entry)
     {
-        var road = entry.Text("is_recommend") ?? "";
         var link = entry.Text("app_link");
-        return Read(entry, link, link?[(link.IndexOf('=') + 1)..], road == "1" ? DownloadRoad : road);
+        return Read(entry, link, link?[(link.IndexOf('=') + 1)..], entry.Text("is_recommend") ?? "");
     }
+
+    /// <summary>A domestic entry's road, with its "1" read as <see cref="DownloadRoad"/>.</summary>
+    public static string DomesticRoad(string road) => road == "1" ? DownloadRoad : road;
 
     internal static RecommendedApp? FromOverseas(ServerData entry) =>
         Read(entry, entry.Text("app_url"), entry.Text("app_bag"), entry.Text("tag_name") ?? "");

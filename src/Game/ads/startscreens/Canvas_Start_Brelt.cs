@@ -63,6 +63,8 @@ public sealed class Canvas_Start_Brelt : StartScreenCtrl
 
     protected override void OnWake() => instance = instance.OrNull() ?? this;
 
+    protected override string RoadOf(RecommendedApp app) => RecommendedApp.DomesticRoad(app.Road);
+
     private IEnumerable<Wait> FetchLists()
     {
         var top = FetchApps(AppList.Top);

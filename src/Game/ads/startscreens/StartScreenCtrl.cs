@@ -57,5 +57,7 @@ public abstract class StartScreenCtrl : Component
         appNameList = [.. appList.Split(',', StringSplitOptions.RemoveEmptyEntries)];
 
     protected void NoteOwnRoad(List<RecommendedApp> apps) =>
-        ios_id = apps.FindLast(app => app.Package == appBag)?.Road ?? ios_id;
+        ios_id = apps.FindLast(app => app.Package == appBag) is { } own ? RoadOf(own) : ios_id;
+
+    protected virtual string RoadOf(RecommendedApp app) => app.Road;
 }

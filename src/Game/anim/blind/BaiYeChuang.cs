@@ -23,6 +23,7 @@ public sealed class BaiYeChuang : Component
     public void ResetInfo()
     {
         SetSize();
+        GetRaws();
         SetTex();
     }
 
@@ -31,8 +32,12 @@ public sealed class BaiYeChuang : Component
     {
         Owner.DestoryAllChild();
         (group.CellSize, group.Columns) = ((Owner.Size.X / BSize.x, Owner.Size.Y / BSize.y), BSize.x);
-        items = [.. Enumerable.Range(0, BSize.x * BSize.y).Select(_ => pre.Clone(Owner).Need<BYCItem>())];
+        for (var i = 0; i < BSize.x * BSize.y; i++)
+            pre.Clone(Owner);
     }
+
+    private void GetRaws() =>
+        items = [.. Owner.Children.Take(BSize.x * BSize.y).Select(child => child.Need<BYCItem>())];
 
     /// <summary>Gives each slat its piece of the picture.</summary>
     public void SetTex()

@@ -10,6 +10,9 @@ public sealed class UIScaleAnim : LoopAnim
     public Ease ease = Ease.Linear;
     public bool autoStart = true;
 
+    /// <summary>Declared for scenes; a finger does not stop the loop.</summary>
+    public bool StopWhenTouch;
+
     /// <summary>True from Play until Stop. Starting by itself does not count.</summary>
     public bool isPlaying;
 

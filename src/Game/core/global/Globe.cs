@@ -29,6 +29,32 @@ public static partial class Globe
     public const string yangjiaomi = "yangjiaomi";
     public const string tiangua = "tiangua";
 
+    // Reserved keys that no code reads.
+    public const string taozhuangguan = "taozhuangguan";
+    public const string huazhuang = "huazhuang";
+    public const string huanzhuang = "huanzhuang";
+    public const string zhanshi = "zhanshi";
+    public const string paizhao = "paizhao";
+    public const string yindao_index = "yindao_index";
+    public const string zhuangxiuyindao = "zhuangxiuyindao";
+    public const string jiqikapai = "jiqikapai";
+    public const string quandui = "quandui";
+    public const string tonguan = "tonguan_";
+    public const string tonguan2 = "tonguan2_";
+    public const string dangaopeizhizuo = "dangaopeizhizuo";
+
+    // Names of level scenes that no code reads.
+    public const string Lv2_Name = "lv2";
+    public const string Lv3_Name = "lv3";
+    public const string Lv4_Name = "lv4";
+    public const string zhanshiguan = "lv6";
+    public const string mojing_ren = "lv1";
+    public const string mojing_ma = "lv4";
+    public const string ziyou_ren = "lv2";
+    public const string ziyou_ma = "lv5";
+    public const string shou = "lv7";
+    public const string tou = "lv8";
+
     // The dish being cooked. An empty name or an index of -1 means "not chosen yet".
     public static string rou = ""; // meat
     public static string shucai = ""; // vegetable
@@ -72,4 +98,14 @@ public static partial class Globe
     public static int huazhuang_index;
     public static float screenW;
     public static float screenH;
+
+    // Counters and flags that nothing reads.
+    public static int LV1_Num = 1;
+    public static int LV2_Num;
+    public static int LV3_Num;
+    public static int LV5_Num;
+    public static int LV_Num;
+    public static int GuoKe_Num;
+    public static bool isClick;
+    public static bool iszhuangxiu;
 }

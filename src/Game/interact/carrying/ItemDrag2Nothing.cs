@@ -9,6 +9,12 @@ public class ItemDrag2Nothing : Component
     /// <summary>Carries the chain with the <see cref="ItemCarry"/>.</summary>
     public SceneObject Hand = null!;
     public SceneObject GoodsParent = null!;
+
+    // Declared for scenes and not read: the goods are found under their parent, and the inventory plays its own sound.
+    public SceneObject? HandContent;
+    public SceneObject[] GoodsArray = [];
+    public string EnterInvSound = "";
+
     public MyMessage finMsg = new();
 
     private bool isFinish;

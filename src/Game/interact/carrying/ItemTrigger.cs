@@ -15,6 +15,9 @@ public sealed class ItemTrigger : SweepStep
     public bool autoCloseToTrigger;
     public Vec triggerPosOffset;
 
+    /// <summary>Declared for scenes; the goods are taken in any order.</summary>
+    public bool IsInOrderTrigger;
+
     public override void ToStep1()
     {
         base.ToStep1();

@@ -32,6 +32,9 @@ public class DragItem : Draggable
 
     public void Finish() => finEvent.Raise();
 
+    /// <summary>Nothing to add: a target's launcher hands the item back by itself.</summary>
+    public void AddAnimReceiver() { }
+
     protected override void Follow(Vec finger) =>
         PlaceAt(DragItemRangeArea.Confine(finger, leftTopPos, rightBottomPos));
 }

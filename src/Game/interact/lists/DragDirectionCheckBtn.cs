@@ -19,6 +19,9 @@ public sealed class DragDirectionCheckBtn : Component, IPressHandler
     /// <summary>Only a very flat pull is horizontal. Otherwise all but a very steep one is.</summary>
     public bool firstHorizontal = true;
 
+    /// <summary>Declared for scenes; the decision does not read it.</summary>
+    public bool StartDrag;
+
     private readonly CallbackEvent HorizontalEvent = new();
     private readonly CallbackEvent VerticalEvent = new();
     private ScrollView? scrollRect;

@@ -5,6 +5,9 @@ public sealed class RepeatedlyDragItemToChange_withGuide : RepeatedlyDragItemToC
 {
     /// <summary>The items' chains: all below the items' parent unless the scene says otherwise.</summary>
     public UIInteractiveManager[] dragManagers = [];
+
+    /// <summary>Declared for scenes; the hints are the guide's own.</summary>
+    public SceneObject? GuideParent;
     public bool isDragItemPlayInOrder;
     public int dragItemIndex;
 

@@ -38,6 +38,14 @@ public abstract class RubArea : StrokeCounter, IDragHandler
     /// <summary>The tool is in the middle of a step.</summary>
     public bool isClick;
 
+    // Declared for scenes; nothing reads them.
+    public bool isPlay;
+    public int num_test;
+    public float Ynum0 = -105.5f;
+    public float Ynum1 = -150.7f;
+    public bool isplay;
+    public int numm;
+
     protected float Progress => a_maxnum * num;
     protected virtual int WaypointCount => 4;
     protected abstract float BobTime { get; }

@@ -7,6 +7,9 @@ namespace SunnyLane.Game;
 public abstract class CounterGame : DragItemAnimLauncher
 {
     private const float Spacing = 150;
+
+    /// <summary>How far a row behind stands above the one in front of it; it is set half a place aside.</summary>
+    private const float RowRise = 70;
     private const float Settle = 0.6f;
 
     /// <summary>One hidden picture of every good the counter may see, each named as in the catalogue.</summary>
@@ -14,6 +17,9 @@ public abstract class CounterGame : DragItemAnimLauncher
 
     /// <summary>Where the customer's goods wait, in a row.</summary>
     public SceneObject tray = null!;
+
+    /// <summary>How long a row of goods may be: a long list waits in two rows rather than spilling off the tray.</summary>
+    public float rowWidth = float.PositiveInfinity;
 
     /// <summary>Where a handled good goes: a bag, or the customer's basket.</summary>
     public SceneObject bag = null!;
@@ -31,6 +37,9 @@ public abstract class CounterGame : DragItemAnimLauncher
     public void Init()
     {
         var goods = Brought.SelectMany(item => Enumerable.Repeat(item.itemName, item.num)).ToList();
+        var perRow = float.IsFinite(rowWidth) ? Math.Max(1, (int)(rowWidth / Spacing)) : Math.Max(1, goods.Count);
+        var rows = (goods.Count + perRow - 1) / perRow;
+        var inRow = rows == 0 ? 0 : (goods.Count + rows - 1) / rows;
         foreach (var (i, name) in goods.Index())
         {
             if (catalogue.Find(name) is not { } picture)
@@ -40,7 +49,11 @@ public abstract class CounterGame : DragItemAnimLauncher
             }
             var good = GameObjectTools.CreateEntity(picture, tray);
             good.Active = true;
-            good.LocalPosition = ((i - (goods.Count - 1) / 2f) * Spacing, 0);
+            // The first goods stand at the back, so that those made later, and drawn on top, are in front.
+            var (row, column) = (i / inRow, i % inRow);
+            var count = Math.Min(inRow, goods.Count - row * inRow);
+            var back = rows - 1 - row;
+            good.LocalPosition = ((column - (count - 1) / 2f + back % 2 * 0.5f) * Spacing, back * RowRise);
             good.Need<DragItem>().ChangeTarget(Owner);
             left++;
         }

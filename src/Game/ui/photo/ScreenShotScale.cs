@@ -44,6 +44,15 @@ public sealed class ScreenShotScale : Component
             Renderer.Capture((int)Screen.Width, (int)Screen.Height).ToPng()
         );
 
+    // Hooks that scenes may wire; the photo's own buttons do the moving on.
+    public void ToMap() { }
+
+    public void ToNext() { }
+
+    public void Restart() { }
+
+    public void Step1End() { }
+
     protected override void OnWake() => Instance = this;
 
     protected override void OnStart()

@@ -111,6 +111,9 @@ public sealed class PlotDialogueDisplayCreater : Finishable
     }
 
     /// <summary>For scene builders: sorts the children by name into characters (C…), texts (T…) and backgrounds (BG…).</summary>
+    /// <summary>The panel's backdrop is part of its picture; there is nothing to show apart.</summary>
+    public void ShowBG() { }
+
     public void EditorInit()
     {
         MyKorbex.ToFullScreen(Owner);

@@ -84,12 +84,34 @@ public sealed class PromotionWidgetTests : PromotionTest
         var tile = ExitWithRecommendedGame_BreltOverseas.Instance!.displayItems[0];
         RecommendedApp Game(string name, int side) => new(name, name, Picture(name, side), name, "0");
         var (cached, slow) = (Game("cached", 8), Game("slow", 16));
-        RecommendedGameDisplayItem.ShowAll([tile], [cached]);
+        RecommendedGameDisplayItem.ShowAll([tile], [cached], domestic: false);
         Until(() => tile.imagePack.Active);
 
-        RecommendedGameDisplayItem.ShowAll([tile], [slow]);
-        RecommendedGameDisplayItem.ShowAll([tile], [cached]);
+        RecommendedGameDisplayItem.ShowAll([tile], [slow], domestic: false);
+        RecommendedGameDisplayItem.ShowAll([tile], [cached], domestic: false);
         Until(() => File.Exists(DownloadCachesMgr.ImagePathName + DownloadCachesMgr.GetFileName(slow.ImageUrl)));
         Assert.Equal(8, tile.image.Sprite!.Texture.Width);
+    }
+
+    [Theory]
+    [InlineData(true, "1", "2", "kept")]
+    [InlineData(true, "0", "0", "kept")]
+    [InlineData(false, "1", "1", "code")]
+    public void A_tile_reads_the_road_and_code_of_an_app_as_its_server_means_them(
+        bool domestic,
+        string road,
+        string expectedRoad,
+        string expectedCode
+    )
+    {
+        Open(ADType.Ovrald);
+        var tile = ExitWithRecommendedGame_BreltOverseas.Instance!.displayItems[0];
+        tile.app_code = "kept";
+        Action<RecommendedApp> setData = domestic ? tile.SetData2 : tile.SetData;
+        setData(new("cat", "link", "picture", "cat", road, Code: "code"));
+        Assert.Equal(
+            ("cat", "link", "picture", expectedRoad, expectedCode, false),
+            (tile.txt.Value, tile.link, tile.imageUrl, tile.ios_id, tile.app_code, tile.imagePack.Active)
+        );
     }
 }

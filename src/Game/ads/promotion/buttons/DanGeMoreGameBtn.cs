@@ -19,6 +19,6 @@ public sealed class DanGeMoreGameBtn : Component
             LimitExec.Instance.IsUsable("ChangeImage", ChangeInterval, this)
             && Canvas_Start_Brelt_overseas.Instance?.GetRandomAppData() is { } app
         )
-            RecommendedGameDisplayItem.ShowAll([item], [app]);
+            RecommendedGameDisplayItem.ShowAll([item], [app], domestic: false);
     }
 }

@@ -7,6 +7,8 @@ public sealed class MoreGameBtnAnim : MoreGamesTray
 
     public void ShowItem(List<RecommendedApp> appInfos) => Present(appInfos.GetRandomItem(TileCount));
 
+    protected override bool Domestic => false;
+
     protected override void OnStart()
     {
         if (Canvas_Start_Brelt_overseas.Instance?.GetAppDataList() is { } apps)

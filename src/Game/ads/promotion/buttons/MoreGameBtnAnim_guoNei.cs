@@ -7,6 +7,8 @@ public sealed class MoreGameBtnAnim_guoNei : MoreGamesTray
 
     public void ShowItem() => Present(Canvas_Start_Brelt.Instance?.GetRandomAppData(TileCount) ?? []);
 
+    protected override bool Domestic => true;
+
     protected override void OnStart()
     {
         if (MyADManager.IsPlainPemra)

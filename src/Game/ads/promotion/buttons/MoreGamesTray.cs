@@ -18,6 +18,9 @@ public abstract class MoreGamesTray : Finishable
     public bool isPlaying;
     public int RotateAnimIndex;
 
+    /// <summary>Its apps come from the domestic server.</summary>
+    protected abstract bool Domestic { get; }
+
     protected override void OnWake() => PutAway();
 
     protected override void OnFrame()
@@ -58,7 +61,7 @@ public abstract class MoreGamesTray : Finishable
             .Linear()
             .Then(() => Appear(moveItem2, startPos2).MoveXTo(endPos2.Position.X, SlideSeconds).Linear());
         yield return Wait.Seconds(2 * SlideSeconds);
-        RecommendedGameDisplayItem.ShowAll(items, apps, PutAwayIfBare);
+        RecommendedGameDisplayItem.ShowAll(items, apps, Domestic, PutAwayIfBare);
         isPlaying = true;
     }
 

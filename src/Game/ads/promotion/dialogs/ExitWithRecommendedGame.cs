@@ -22,6 +22,8 @@ public sealed class ExitWithRecommendedGame : RecommendedGameDialog
         return appInfoList.GetRandomItem(ExitTiles);
     }
 
+    protected override bool Domestic => true;
+
     protected override void OnWake() => Instance ??= this;
 
     protected override void OnStart()

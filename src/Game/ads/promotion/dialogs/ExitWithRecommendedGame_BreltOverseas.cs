@@ -27,6 +27,8 @@ public sealed class ExitWithRecommendedGame_BreltOverseas : RecommendedGameDialo
 
     protected override void AskForBanner() => StartScreen?.ShowBanner();
 
+    protected override bool Domestic => false;
+
     protected override void OnWake() => Instance ??= this;
 
     protected override void OnStart()

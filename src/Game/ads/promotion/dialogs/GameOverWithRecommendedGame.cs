@@ -22,5 +22,7 @@ public sealed class GameOverWithRecommendedGame : RecommendedGameDialog
             ? Canvas_Start_Brelt.GetJsonDataList(apps).GetRandomItem(displayItems.Length)
             : null;
 
+    protected override bool Domestic => true;
+
     protected override void OnWake() => Instance ??= this;
 }

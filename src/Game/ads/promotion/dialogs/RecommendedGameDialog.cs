@@ -46,9 +46,12 @@ public abstract class RecommendedGameDialog : PromotionView
     public void TopViewInit()
     {
         if (DrawGames() is { } games)
-            RecommendedGameDisplayItem.ShowAll(displayItems, games, ShowStandIn);
+            RecommendedGameDisplayItem.ShowAll(displayItems, games, Domestic, ShowStandIn);
         ShowStandIn();
     }
+
+    /// <summary>Its apps come from the domestic server.</summary>
+    protected abstract bool Domestic { get; }
 
     protected abstract RecommendedApp[]? DrawGames();
 
@@ -61,7 +64,7 @@ public abstract class RecommendedGameDialog : PromotionView
         scaleView.HideImmediately();
         BGView.HideImmediately();
         // Their downloads have died with the scene.
-        RecommendedGameDisplayItem.ShowAll(displayItems, []);
+        RecommendedGameDisplayItem.ShowAll(displayItems, [], Domestic);
     }
 
     private void ShowStandIn() => noGamesView?.Active = !displayItems.Any(tile => tile.Owner.Active);

@@ -40,6 +40,9 @@ public abstract class RecommendedGameList : PromotionView
             });
     }
 
+    /// <summary>Its apps come from the domestic server.</summary>
+    protected abstract bool Domestic { get; }
+
     protected static int RowsFor(int tiles, int columns) => (Math.Max(tiles, 0) + columns - 1) / columns;
 
     protected override void Dismiss() => Owner.Destroy();
@@ -49,7 +52,7 @@ public abstract class RecommendedGameList : PromotionView
         displayItemList.Clear();
         foreach (var (tile, app) in topViewItems.Zip(apps))
         {
-            tile.SetData(app);
+            tile.SetData(app, Domestic);
             displayItemList.Add(tile);
         }
     }
@@ -71,7 +74,7 @@ public abstract class RecommendedGameList : PromotionView
     private RecommendedGameDisplayItem MakeTile(RecommendedApp app)
     {
         var tile = itemTemplate.Clone(subViewContent).Need<RecommendedGameDisplayItem>();
-        tile.SetData(app);
+        tile.SetData(app, Domestic);
         return tile;
     }
 }

@@ -83,6 +83,8 @@ public sealed class RecommendedGameListCtrl : RecommendedGameList
             tiles.ForEach(tile => tile.Owner.LocalScale = Vec.All(SmallTile));
     }
 
+    protected override bool Domestic => true;
+
     protected override void OnWake() => Instance ??= this;
 
     protected override void OnStart() => backBtn.Clicked.Add(Hide);

@@ -47,6 +47,8 @@ public sealed class RecommendedGameListCtrl_BreltOverseas : RecommendedGameList
             });
     }
 
+    public void Editor() { }
+
     public void ShowItem(List<RecommendedApp> appInfos)
     {
         FillTop(appInfos);
@@ -64,6 +66,8 @@ public sealed class RecommendedGameListCtrl_BreltOverseas : RecommendedGameList
         ScrollViewContent.AnchoredPosition = Vec.Zero;
         FillSub(rest, SubMarks);
     }
+
+    protected override bool Domestic => false;
 
     protected override void OnStart() => backBtn.Clicked.Add(() => CallLater(BackDelay, Hide));
 
