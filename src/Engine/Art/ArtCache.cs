@@ -9,7 +9,8 @@ public static class ArtCache
     /// <summary>
     /// A small one is made ahead for a scene, so that it shows without delay when it comes out, and dropped when it has
     /// stayed out of sight this long: most of a scene's pictures wait for a choice that seldom comes (another plate,
-    /// a prize, a decoration). Should it show after all, a small picture is made at once, in the frame that shows it.
+    /// a prize, a decoration). Should it show after all, one such picture a frame is made at once, in the frame that
+    /// shows it, and any others on workers, which takes a frame or two.
     /// </summary>
     private const int LongestHidden = 10 * Clock.FramesPerSecond;
 
@@ -141,6 +142,17 @@ public static class ArtCache
                     sprite.ReleaseWindow();
             }
         }
+    }
+
+    private static long remadeIn = -1;
+
+    /// <summary>Whether a picture let go while out of sight may be made again within this frame.</summary>
+    internal static bool MayRemakeNow()
+    {
+        if (remadeIn == Clock.Frame)
+            return false;
+        remadeIn = Clock.Frame;
+        return true;
     }
 
     /// <summary>A frame of the window that painted nothing: a moment to spare for the collector.</summary>

@@ -96,7 +96,7 @@ internal sealed class VectorSprite : Sprite
     public void ReleaseWindow()
     {
         if (!forWindow.IsEmpty)
-            forWindow.Release();
+            forWindow.Rest();
     }
 
     public void Release()
