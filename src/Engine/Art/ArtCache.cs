@@ -6,6 +6,17 @@ public static class ArtCache
     /// <summary>A large picture that has not been drawn for this many frames is dropped until it is wanted again.</summary>
     private const int LongestRest = 6 * Clock.FramesPerSecond;
 
+    /// <summary>
+    /// A small one is made ahead for a scene, so that it shows without delay when it comes out, and dropped when it has
+    /// stayed out of sight this long: most of a scene's pictures wait for a choice that seldom comes (another plate,
+    /// a prize, a decoration). Should it show after all, one such picture a frame is made at once, in the frame that
+    /// shows it, and any others on workers, which takes a frame or two.
+    /// </summary>
+    private const int LongestHidden = 10 * Clock.FramesPerSecond;
+
+    /// <summary>Smaller pictures than this are many and cheap to keep: made again, a crowd of them would slow a frame.</summary>
+    private const long FewestHiddenBytes = 64 * 1024;
+
     private static readonly HashSet<VectorSprite> held = [];
 
     // One core is left to the frame.
@@ -37,6 +48,16 @@ public static class ArtCache
     public static float PixelScale { get; set; }
 
     public static bool IsBusy => Volatile.Read(ref unfinished) > 0;
+
+    /// <summary>How many pictures are held for the window, and the bytes of their pixels.</summary>
+    public static (int Pictures, long Bytes) Held
+    {
+        get
+        {
+            lock (held)
+                return (held.Count, held.Sum(static sprite => sprite.WindowBytes));
+        }
+    }
 
     /// <summary>Lets go of every picture, as a window must before its graphics context goes.</summary>
     public static void Clear() => Release(static _ => true);
@@ -112,6 +133,26 @@ public static class ArtCache
             return;
         lastSweep = Clock.Frame;
         Release(static sprite => sprite.IsLarge && Clock.Frame - sprite.LastWanted > LongestRest);
+        lock (held)
+        {
+            // Its pixels at their own size stay, as a hit test or a painting may hold them.
+            foreach (var sprite in held)
+            {
+                if (Clock.Frame - sprite.LastWanted > LongestHidden && sprite.WindowBytes >= FewestHiddenBytes)
+                    sprite.ReleaseWindow();
+            }
+        }
+    }
+
+    private static long remadeIn = -1;
+
+    /// <summary>Whether a picture let go while out of sight may be made again within this frame.</summary>
+    internal static bool MayRemakeNow()
+    {
+        if (remadeIn == Clock.Frame)
+            return false;
+        remadeIn = Clock.Frame;
+        return true;
     }
 
     /// <summary>A frame of the window that painted nothing: a moment to spare for the collector.</summary>

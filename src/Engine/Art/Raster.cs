@@ -19,6 +19,7 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
     private static int discarding;
 
     private Task<SKImage?>? coming;
+    private bool rested;
     private float madeForScale;
 
     public SKImage? Image { get; private set; }
@@ -45,10 +46,12 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
         if (coming is not null || (!isResized && wanted <= Density * Stretch))
             return false;
         (Density, madeForScale) = (wanted, pixelScale);
-        if (atOnceIfSmall && IsSmall && Image is null)
+        // Of the pictures let go while out of sight, one a frame is made again at once: a crowd would stall it.
+        if (atOnceIfSmall && IsSmall && Image is null && (!rested || ArtCache.MayRemakeNow()))
             Replace(Make(wanted), wanted);
         else
             coming = MakeInBackground(wanted);
+        rested = false;
         return true;
     }
 
@@ -70,6 +73,16 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
         )
             Replace(uploaded, ImageDensity);
     }
+
+    /// <summary>Lets go of the image while it is out of sight.</summary>
+    public void Rest()
+    {
+        Release();
+        rested = true;
+    }
+
+    /// <summary>Whether it has no image, and none coming.</summary>
+    public bool IsEmpty => Image is null && coming is null;
 
     public void Release()
     {

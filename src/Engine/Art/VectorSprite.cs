@@ -65,6 +65,9 @@ internal sealed class VectorSprite : Sprite
     internal override int Version => forWindow.Version;
 
     public bool IsSliced => slice.Length == 4;
+
+    /// <summary>The bytes of the window's pixels in hand.</summary>
+    public long WindowBytes => forWindow.Image is { } image ? 4L * image.Width * image.Height : 0;
     public bool IsLarge => !forWindow.IsSmall;
 
     /// <summary>The frame in which it was last prepared or drawn.</summary>
@@ -89,6 +92,12 @@ internal sealed class VectorSprite : Sprite
     public void Settle() => forWindow.Collect(wait: false);
 
     public void ReleaseStill() => forStills.Release();
+
+    public void ReleaseWindow()
+    {
+        if (!forWindow.IsEmpty)
+            forWindow.Rest();
+    }
 
     public void Release()
     {
