@@ -64,13 +64,6 @@ public sealed partial class DiTu : Component
 
     protected override void OnWake() => instance = this;
 
-    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this))
-            instance = null!;
-    }
-
     protected override void OnStart()
     {
         RenWuInit();
