@@ -69,4 +69,41 @@ public sealed class SingletonTests : GameTest
         Assert.NotNull(Held(holder));
         return new(Held(holder)!.Owner.Root);
     }
+
+    public static TheoryData<string> Remembered => ["drop", "group press", "reward"];
+
+    [Theory]
+    [MemberData(nameof(Remembered))]
+    public void A_scene_that_is_left_is_not_kept_by_what_was_last_pressed_in_it(string what)
+    {
+        var left = VisitAndRemember(what);
+        Scenes.Define("Park", _ => { });
+        Game.Load("Park");
+        Game.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.TryGetTarget(out _), $"The last {what} keeps the scene left.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject> VisitAndRemember(string what)
+    {
+        Scenes.Define("Shop", static canvas => canvas.Child("thing"));
+        Game.Load("Shop");
+        var thing = Scenes.Canvas.Find("thing")!;
+        switch (what)
+        {
+            case "drop":
+                Globe.drag = thing;
+                break;
+            case "group press":
+                GroupBtnEvent.Click("tabs", thing);
+                break;
+            default:
+                RewardBtnEvent.FinishReward("key", thing);
+                break;
+        }
+        return new(thing.Root);
+    }
 }
