@@ -39,7 +39,7 @@ public sealed class JinDuTests : KitchenTest
         Assert.False(MySceneLoader.IsLoading);
 
         Answer("yes");
-        Game.WaitUntil(() => JinDu.instance != bar);
+        Game.WaitUntil(() => JinDu.instance is { } next && next != bar);
         Assert.Equal(scene, Scenes.Current);
         Assert.Equal(
             dish,

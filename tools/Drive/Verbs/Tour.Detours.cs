@@ -27,7 +27,7 @@ internal sealed partial class Tour
         DriveFailure.Unless(!MySceneLoader.IsLoading && Globe.rou != "", "\"No\" restarted the kitchen.");
         Press("chongzhi", "chongzhiPlane/bj/yes");
         player.Shoot("loading");
-        player.PlayUntil(() => JinDu.instance != kitchen, patience: 30);
+        player.PlayUntil(() => JinDu.instance is { } bar && bar != kitchen, patience: 30);
         DriveFailure.Unless(
             (Scenes.Current, Globe.rou) == (SceneNames.Kitchen1, ""),
             "\"Yes\" did not restart the kitchen."

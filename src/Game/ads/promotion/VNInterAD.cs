@@ -103,6 +103,13 @@ public sealed class VNInterAD : PromotionView
 
     protected override void OnWake() => MyKorbex.DisplayTran(Owner, false);
 
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
+
     protected override void OnStart()
     {
         if (MyADManager.Instance is { aDType: not MyADManager.ADType.BreltHaiWai })

@@ -7,7 +7,15 @@ public sealed class RewardBtnEvent
 
     public string EventName = "";
     public string rewardKey = "";
-    public SceneObject? clickGO;
+
+    // The record lives for the whole run: held weakly, the button does not keep its scene after it is left.
+    private readonly WeakReference<SceneObject?> clicked = new(null);
+
+    public SceneObject? clickGO
+    {
+        get => clicked.TryGetTarget(out var button) ? button : null;
+        set => clicked.SetTarget(value);
+    }
 
     private static RewardBtnEvent Shared => shared ??= new();
 

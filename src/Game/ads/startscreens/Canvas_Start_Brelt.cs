@@ -63,6 +63,13 @@ public sealed class Canvas_Start_Brelt : StartScreenCtrl
 
     protected override void OnWake() => instance = instance.OrNull() ?? this;
 
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
+
     protected override string RoadOf(RecommendedApp app) => RecommendedApp.DomesticRoad(app.Road);
 
     private IEnumerable<Wait> FetchLists()

@@ -161,6 +161,13 @@ public sealed partial class Canvas_Start_Brelt_overseas : StartScreenCtrl, IBusL
 
     protected override void OnWake() => instance = instance.OrNull() ?? this;
 
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
+
     protected override void OnStart()
     {
         base.OnStart();

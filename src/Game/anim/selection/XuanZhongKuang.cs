@@ -14,10 +14,19 @@ public sealed class XuanZhongKuang : LoopAnim
     /// <summary>Seconds for each side.</summary>
     public float time = 0.5f;
 
+    private static XuanZhongKuang? current;
+
     public static XuanZhongKuang? instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     public void Play()

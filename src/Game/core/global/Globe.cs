@@ -82,15 +82,27 @@ public static partial class Globe
     /// <summary>Achievements whose celebration has still to play.</summary>
     public static readonly List<int> chengjiu_texiaos = [];
 
+    // Held weakly: a kitchen left would otherwise stay in memory, whole, through its last dropped item.
+    private static readonly WeakReference<SceneObject?> lastDrop = new(null);
+    private static readonly WeakReference<SceneObject?> lastPreview = new(null);
+
     /// <summary>The item last dropped on a kitchen zone, and its name.</summary>
-    public static SceneObject? drag;
+    public static SceneObject? drag
+    {
+        get => lastDrop.TryGetTarget(out var item) ? item : null;
+        set => lastDrop.SetTarget(value);
+    }
     public static string? dragName;
 
     /// <summary>A kitchen item is held, so no other may be picked up.</summary>
     public static bool isDrag;
 
     /// <summary>The preview that the decoration shop showed last.</summary>
-    public static SceneObject? old_goumai;
+    public static SceneObject? old_goumai
+    {
+        get => lastPreview.TryGetTarget(out var preview) ? preview : null;
+        set => lastPreview.SetTarget(value);
+    }
 
     /// <summary>The player is in the clothing house.</summary>
     public static bool isFuZhuangDaLou;

@@ -29,11 +29,20 @@ public sealed partial class Guide : Component
     public Vec endRotate = (0, 0, -30);
     public float clickTime = 0.1f;
 
+    private static Guide? current;
+
     /// <summary>Null in a scene without a guide.</summary>
     public static Guide? instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     /// <summary>Keeps the hand at its real speed while a game slows the clock.</summary>

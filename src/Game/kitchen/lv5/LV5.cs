@@ -39,6 +39,13 @@ public sealed partial class LV5 : CuttingLevel
 
     protected override void OnWake() => instance = this;
 
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null!;
+    }
+
     protected override void OnStart()
     {
         Init();

@@ -42,10 +42,19 @@ public sealed class PuzzleCtrl : Component
 
     private bool checkDue;
 
+    private static PuzzleCtrl? current;
+
     public static PuzzleCtrl? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     public void Play() => classBtn.Need<ViewItemDisplay>().Show();

@@ -10,10 +10,19 @@ public sealed class SinglePool : Component
     /// <summary>What is handed out just now.</summary>
     public List<SceneObject> lists = [];
 
+    private static SinglePool? current;
+
     public static SinglePool? instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     public SceneObject? Take(string objectName, SceneObject point, SceneObject parent)

@@ -46,10 +46,19 @@ public sealed class YanChangHui : Component
     public CallbackEvent finEvent = new(),
         failEvent = new();
 
+    private static YanChangHui? current;
+
     public static YanChangHui? instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     /// <summary>Whether the game has been won or lost.</summary>

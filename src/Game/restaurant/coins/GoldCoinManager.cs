@@ -13,6 +13,13 @@ public sealed class GoldCoinManager : Component
             ?? Scenes.Find<GoldCoinManager>()
             ?? Templates.Find("GoldCoinManager")!.Clone().Need<GoldCoinManager>();
 
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(_instance, this))
+            _instance = null;
+    }
+
     public void CoinAdd(int value) => coinCount = CoinService.Change(value);
 
     public void CoinReduce(int value) => CoinAdd(-value);

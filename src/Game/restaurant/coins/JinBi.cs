@@ -22,6 +22,13 @@ public sealed class JinBi : CoinCounter
         instance = this;
     }
 
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null!;
+    }
+
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -10,10 +10,19 @@ public sealed class XuanZe : Component
 
     private bool isOpen;
 
+    private static XuanZe? current;
+
     public static XuanZe? instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     public void Init(string name, int coin, GoldCoinLockBtn btn)

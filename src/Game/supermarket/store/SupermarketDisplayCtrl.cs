@@ -17,7 +17,13 @@ public sealed partial class SupermarketDisplayCtrl : Component
         BuHuo,
     }
 
-    public static SupermarketDisplayCtrl? Instance { get; private set; }
+    private static SupermarketDisplayCtrl? current;
+
+    public static SupermarketDisplayCtrl? Instance
+    {
+        get => current.OrNull();
+        private set => current = value;
+    }
 
     /// <summary>Every button of the floor; hidden while a chore is done on the floor itself.</summary>
     public SceneObject btnPack = null!;
@@ -171,6 +177,13 @@ public sealed partial class SupermarketDisplayCtrl : Component
     public void Finish() => finEvent.Raise();
 
     protected override void OnWake() => Instance = this;
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
+    }
 
     protected override void OnStart()
     {

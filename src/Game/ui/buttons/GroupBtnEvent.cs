@@ -5,11 +5,19 @@ public readonly record struct GroupBtnEvent(string EventName, string groupId = "
 {
     public const string ClickItem = "ClickItem";
 
-    private static GroupBtnEvent last = new("");
+    private static string lastGroup = "";
 
-    public static void Click(string groupId, SceneObject clickGO) =>
-        Bus.Broadcast(last = new(ClickItem, groupId, clickGO));
+    // Held weakly, so that the button last pressed does not keep its scene after it is left.
+    private static readonly WeakReference<SceneObject?> lastClicked = new(null);
+
+    public static void Click(string groupId, SceneObject clickGO)
+    {
+        lastGroup = groupId;
+        lastClicked.SetTarget(clickGO);
+        Bus.Broadcast(new GroupBtnEvent(ClickItem, groupId, clickGO));
+    }
 
     /// <summary>Sends the last click's group and object under another name.</summary>
-    public static void Trigger(string eventName) => Bus.Broadcast(last = last with { EventName = eventName });
+    public static void Trigger(string eventName) =>
+        Bus.Broadcast(new GroupBtnEvent(eventName, lastGroup, lastClicked.TryGetTarget(out var go) ? go : null));
 }

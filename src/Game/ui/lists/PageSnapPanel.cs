@@ -11,11 +11,21 @@ public sealed class PageSnapPanel : Component
     public SceneObject jt_zuo = null!,
         jt_you = null!;
 
+    private static PageSnapPanel? current;
+
     public static PageSnapPanel? instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
     }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
+    }
+
     public PageSnap? _pageScroller { get; private set; }
 
     /// <summary>"Arrows": shows those that lead somewhere from a page.</summary>

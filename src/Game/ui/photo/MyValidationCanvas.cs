@@ -18,10 +18,19 @@ public sealed class MyValidationCanvas : Component
 
     private bool isOffering;
 
+    private static MyValidationCanvas? current;
+
     public static MyValidationCanvas? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     private ViewItemDisplay Panel => Need<ViewItemDisplay>();

@@ -10,10 +10,19 @@ public sealed class ScreenShotManager : Component
     /// <summary>Raised when the photo view closes.</summary>
     public CallbackEvent FinishEvent = new();
 
+    private static ScreenShotManager? current;
+
     public static ScreenShotManager? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     public void Show()

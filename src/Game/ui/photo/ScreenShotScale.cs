@@ -19,10 +19,19 @@ public sealed class ScreenShotScale : Component
     public TouchAreaBase? touchArea;
     public Slider? scaleSlider;
 
+    private static ScreenShotScale? current;
+
     public static ScreenShotScale? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     public void ScaleChange(Vec value) => ScaleValueChange(Maths.Clamp01(scaleValue + value.Y / DragRange));

@@ -25,10 +25,19 @@ public sealed class XiangJi : Component
     /// <summary>True while the zoom keeps quiet: it sounds once for each press.</summary>
     public bool isSound = true;
 
+    private static XiangJi? current;
+
     public static XiangJi? instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     public void Play()

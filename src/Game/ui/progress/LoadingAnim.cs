@@ -12,10 +12,19 @@ public sealed class LoadingAnim : Finishable
     public bool isPlaying;
     public bool isStandbyShowAD;
 
+    private static LoadingAnim? current;
+
     public static LoadingAnim? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     public void Play()

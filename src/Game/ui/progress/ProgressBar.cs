@@ -11,10 +11,19 @@ public class ProgressBar : Component
     public bool isShowing;
     public Tween? tweener;
 
+    private static ProgressBar? current;
+
     public static ProgressBar? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     /// <summary>False if it was showing already.</summary>

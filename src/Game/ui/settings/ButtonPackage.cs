@@ -21,11 +21,21 @@ public sealed class ButtonPackage : Singleton<ButtonPackage>
 
     private SceneObject? mask;
 
+    private static ButtonPackage? current;
+
     /// <summary>The scene's fan, or null. Asking for the instance would make an empty one.</summary>
     public static ButtonPackage? InScene
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     public void ChangeDisplay(bool value, float time = -1)

@@ -9,10 +9,19 @@ public sealed class UIView : Component
     public bool IsInstance = true;
     public bool isWithSound = true;
 
+    private static UIView? current;
+
     public static UIView? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     public static void Show() => Instance?.SelfShow();

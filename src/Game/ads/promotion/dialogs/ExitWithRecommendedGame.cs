@@ -8,10 +8,19 @@ public sealed class ExitWithRecommendedGame : RecommendedGameDialog
     /// <summary>What the tiles are drawn from. A game that is not installed stands in it twice.</summary>
     public List<RecommendedApp> appInfoList = [];
 
+    private static ExitWithRecommendedGame? current;
+
     public static ExitWithRecommendedGame? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     protected override RecommendedApp[]? DrawGames()

@@ -9,10 +9,19 @@ public sealed class ExitWithRecommendedGame_BreltOverseas : RecommendedGameDialo
         moreGameBtn = null!;
     public Button? moreGameBtn2;
 
+    private static ExitWithRecommendedGame_BreltOverseas? current;
+
     public static ExitWithRecommendedGame_BreltOverseas? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     private static Canvas_Start_Brelt_overseas? StartScreen => Canvas_Start_Brelt_overseas.Instance;

@@ -5,10 +5,19 @@ public sealed class GameOverWithRecommendedGame : RecommendedGameDialog
 {
     public CallbackEvent closeEvent = new();
 
+    private static GameOverWithRecommendedGame? current;
+
     public static GameOverWithRecommendedGame? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     public override void Hide()

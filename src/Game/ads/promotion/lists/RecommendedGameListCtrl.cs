@@ -16,10 +16,19 @@ public sealed class RecommendedGameListCtrl : RecommendedGameList
     public bool IsH;
     public bool isShow;
 
+    private static RecommendedGameListCtrl? current;
+
     public static RecommendedGameListCtrl? Instance
     {
-        get => field.OrNull();
-        private set;
+        get => current.OrNull();
+        private set => current = value;
+    }
+
+    // Left behind with its scene, it would keep that whole scene in memory until the next one wakes.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(current, this))
+            current = null;
     }
 
     /// <summary>The grid's columns and row height, and the height of everything else that scrolls.</summary>
