@@ -58,6 +58,14 @@ public abstract class GameTest : IDisposable
         return built;
     }
 
+    /// <summary>Collects until what nothing holds is gone, finalisers included.</summary>
+    protected static void CollectAll()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     /// <summary>Loads an empty scene and gives its canvas.</summary>
     protected SceneObject Stage() => Stage(canvas => canvas);
 }

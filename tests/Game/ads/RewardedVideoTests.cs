@@ -79,9 +79,7 @@ public sealed class RewardedVideoTests : AdTest
         Game.Load("Park");
         Game.Step();
 
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        CollectAll();
 
         Assert.False(asking.IsAlive, "The scene that asked for a video outlives it.");
     }

@@ -10,13 +10,18 @@ public sealed class SingletonTests : GameTest
     public void A_scene_that_is_left_is_not_kept_by_its_manager()
     {
         var left = Visit();
+        LeaveAndCollect();
+        Assert.False(left.TryGetTarget(out _));
+        Assert.NotNull(Keeper.Instance.Owner);
+    }
+
+    /// <summary>Goes on to another scene and collects what nothing holds any more.</summary>
+    private void LeaveAndCollect()
+    {
         Scenes.Define("Park", _ => { });
         Game.Load("Park");
         Game.Step();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        Assert.False(left.TryGetTarget(out _));
-        Assert.NotNull(Keeper.Instance.Owner);
+        CollectAll();
     }
 
     /// <summary>A scene whose manager is asked for, as its components do.</summary>
@@ -35,12 +40,7 @@ public sealed class SingletonTests : GameTest
     public void A_scene_that_is_left_is_not_kept_by_a_component_held_in_a_static(string holder)
     {
         var left = VisitWith(holder);
-        Scenes.Define("Park", _ => { });
-        Game.Load("Park");
-        Game.Step();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        LeaveAndCollect();
         Assert.False(left.TryGetTarget(out _), $"The {holder} keeps the scene left.");
         Assert.Null(Held(holder));
     }
@@ -77,12 +77,7 @@ public sealed class SingletonTests : GameTest
     public void A_scene_that_is_left_is_not_kept_by_what_was_last_pressed_in_it(string what)
     {
         var left = VisitAndRemember(what);
-        Scenes.Define("Park", _ => { });
-        Game.Load("Park");
-        Game.Step();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        LeaveAndCollect();
         Assert.False(left.TryGetTarget(out _), $"The last {what} keeps the scene left.");
     }
 

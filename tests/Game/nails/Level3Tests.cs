@@ -211,9 +211,7 @@ public sealed class Level3Tests : GameTest
         // Long enough for the timers of things destroyed with it to come due.
         Game.Wait(5);
 
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        CollectAll();
 
         Assert.False(level.IsAlive, "Level 3's scene outlives it.");
     }

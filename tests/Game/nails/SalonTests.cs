@@ -197,9 +197,7 @@ public sealed class SalonTests : GameTest
         Game.Load(SceneNames.Restaurant);
         Game.Wait(1);
 
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        CollectAll();
 
         Assert.False(paint.IsAlive, "The salon's paints outlive it.");
     }
@@ -215,9 +213,7 @@ public sealed class SalonTests : GameTest
         // Long enough for the timers of things destroyed with it to come due.
         Game.Wait(5);
 
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        CollectAll();
 
         Assert.False(salon.IsAlive, "The salon's scene outlives it.");
     }
