@@ -33,61 +33,50 @@ public sealed class SingletonTests : GameTest
         return new(Keeper.Instance.Owner);
     }
 
-    public static TheoryData<string> Holders => ["guide", "tool panel", "dimmer"];
+    public static TheoryData<string> Keepers => ["guide", "tool panel", "dimmer", "drop", "group press", "reward"];
 
+    /// <summary>A component held in a static, or what was last pressed, must not keep its whole scene once it is left.</summary>
     [Theory]
-    [MemberData(nameof(Holders))]
-    public void A_scene_that_is_left_is_not_kept_by_a_component_held_in_a_static(string holder)
+    [MemberData(nameof(Keepers))]
+    public void A_scene_that_is_left_is_not_kept_by_what_a_static_holds(string keeper)
     {
-        var left = VisitWith(holder);
+        var left = VisitWith(keeper);
         LeaveAndCollect();
-        Assert.False(left.TryGetTarget(out _), $"The {holder} keeps the scene left.");
-        Assert.Null(Held(holder));
+        Assert.False(left.TryGetTarget(out _), $"The {keeper} keeps the scene left.");
+        Assert.Null(Held(keeper));
     }
 
-    private static Component? Held(string holder) =>
-        holder switch
+    private static object? Held(string keeper) =>
+        keeper switch
         {
             "guide" => Guide.instance,
             "tool panel" => UIView.Instance,
-            _ => Mask_Animi.instance,
+            "dimmer" => Mask_Animi.instance,
+            _ => null,
         };
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private WeakReference<SceneObject> VisitWith(string holder)
+    private WeakReference<SceneObject> VisitWith(string keeper)
     {
         Scenes.Define("Shop", canvas =>
         {
-            _ = holder switch
+            var thing = canvas.Child("thing");
+            switch (keeper)
             {
-                "guide" => canvas.AddGuide(),
-                "tool panel" => canvas.Child("panel").Add<UIView>(),
-                _ => (Component)canvas.Child("dimmer").Add<Mask_Animi>(),
-            };
+                case "guide":
+                    canvas.AddGuide();
+                    break;
+                case "tool panel":
+                    thing.Add<UIView>();
+                    break;
+                case "dimmer":
+                    thing.Add<Mask_Animi>();
+                    break;
+            }
         });
         Game.Load("Shop");
-        Assert.NotNull(Held(holder));
-        return new(Held(holder)!.Owner.Root);
-    }
-
-    public static TheoryData<string> Remembered => ["drop", "group press", "reward"];
-
-    [Theory]
-    [MemberData(nameof(Remembered))]
-    public void A_scene_that_is_left_is_not_kept_by_what_was_last_pressed_in_it(string what)
-    {
-        var left = VisitAndRemember(what);
-        LeaveAndCollect();
-        Assert.False(left.TryGetTarget(out _), $"The last {what} keeps the scene left.");
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private WeakReference<SceneObject> VisitAndRemember(string what)
-    {
-        Scenes.Define("Shop", static canvas => canvas.Child("thing"));
-        Game.Load("Shop");
         var thing = Scenes.Canvas.Find("thing")!;
-        switch (what)
+        switch (keeper)
         {
             case "drop":
                 Globe.drag = thing;
@@ -95,8 +84,11 @@ public sealed class SingletonTests : GameTest
             case "group press":
                 GroupBtnEvent.Click("tabs", thing);
                 break;
-            default:
+            case "reward":
                 RewardBtnEvent.FinishReward("key", thing);
+                break;
+            default:
+                Assert.NotNull(Held(keeper));
                 break;
         }
         return new(thing.Root);
