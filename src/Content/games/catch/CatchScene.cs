@@ -4,7 +4,7 @@ namespace SunnyLane.Content;
 internal static class CatchScene
 {
     private const float ChuteSpacing = 400;
-    private const float DropY = 300;
+    private const float DropY = 230;
     private const float LandY = -290;
     private const float ItemScale = 1.1f;
     private const float TapSize = 190;
