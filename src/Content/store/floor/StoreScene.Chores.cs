@@ -3,7 +3,7 @@ namespace SunnyLane.Content;
 // The two chores done on the floor itself: tidying the baskets, and cleaning up with the rag, the mop and the vacuum.
 internal static partial class StoreScene
 {
-    private static readonly Vec Stack = (-690, -300);
+    private static readonly Vec Stack = (-745, -300);
 
     private static void Chores(SceneObject floor, SupermarketDisplayCtrl view)
     {
