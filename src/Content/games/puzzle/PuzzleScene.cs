@@ -20,7 +20,9 @@ public static class PuzzleScene
 
     private static readonly Vec BoardPlace = (110, 0);
     private static readonly Vec BoardSize = (1320, 750);
-    private static readonly Vec ListPlace = (-770, 40);
+
+    /// <summary>Below the way home.</summary>
+    private static readonly Vec ListPlace = (-770, 20);
 
     /// <summary>The hill along the bottom of the board, in the board's units.</summary>
     private static readonly (Vec Centre, Vec Size) Hill = ((0, -290), (1300, 150));
