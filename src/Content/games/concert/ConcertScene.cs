@@ -30,7 +30,7 @@ internal static partial class ConcertScene
         var bar = canvas.Picture("jindu", Art.Controls.BarBack).Sized(700, Art.Controls.BarBack.Size.Y).At(0, 450);
         bar.Picture("fill", Art.Controls.BarFillGold).Filling(14).Filled(Fill.FromLeft, 0);
         bar.Picture(Art.ConcertStage.Basket).At(360, 16);
-        var clock = canvas.Picture("clock", Art.Controls.Capsule).At(590, 450);
+        var clock = canvas.Picture("clock", Art.Controls.Capsule).At(620, 450);
         clock.Picture(Art.Icons.Clock).Scaled(1.4f).At(-105, 8);
         var seconds = clock.Label("seconds", "30", 60, Ink.Brown).Sized(140, 76).At(26, 3);
 
