@@ -119,6 +119,7 @@ internal static partial class ConcertScene
         return holder.Add(new Ready { tran = [.. holder.Children] });
     }
 
+    /// <summary>Its button carries its own hand: the guide's would show dimmed under the panel's veil.</summary>
     private static ViewItemDisplay WinPanel(SceneObject canvas)
     {
         var panel = canvas.Panel("shengli", 900, 640).At(0, 20).Ordered(PhotoMode.Order - 2);
@@ -129,7 +130,13 @@ internal static partial class ConcertScene
         panel.Picture(Art.ConcertStage.FlowerRose).At(-300, -40).Turned(-20);
         panel.Picture(Art.ConcertStage.FlowerSun).At(300, -40).Turned(20);
         panel.CloseButton("guanbi");
-        panel.RoundButton("ok", Art.Controls.RoundGreen, Art.Icons.Tick, 210).At(0, -250).Pulsing().IsNextStep();
+        panel
+            .RoundButton("ok", Art.Controls.RoundGreen, Art.Icons.Tick, 210)
+            .At(0, -250)
+            .Pulsing()
+            .IsNextStep()
+            .TapHint()
+            .At(20, -20);
         return panel.View();
     }
 
@@ -144,7 +151,9 @@ internal static partial class ConcertScene
             .RoundButton("chongzhi", Art.Controls.RoundGreen, Art.Icons.Restart, 210)
             .At(0, -250)
             .Pulsing()
-            .IsNextStep();
+            .IsNextStep()
+            .TapHint()
+            .At(20, -20);
         return panel.View();
     }
 }
