@@ -184,7 +184,8 @@ public static class DressUpScene
             system.class1DataList.Add(Tag(button, DressUpLayer.Class1, type.Name, ""));
             button.Add(new DressUpClass1BtnClick { modelManager = system.Owner });
         }
-        system.Class1View = bar.Owner.View(DisplayAnimType.MoveRight, shown: true);
+        // It stands at the left, so it slides out and in by the left rather than across the doll.
+        system.Class1View = bar.Owner.View(DisplayAnimType.Move, shown: true);
         system.class1ShowBtnView = root.RoundButton("class1ShowBtn", Art.Controls.RoundPink, Art.Icons.Right, 140)
             .At(TypeBarX, 0)
             .View(DisplayAnimType.Scale);

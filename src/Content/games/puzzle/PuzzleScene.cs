@@ -70,7 +70,8 @@ public static class PuzzleScene
             button.Picture(picture).FittedTo(CellSize - 24, CellSize - 24);
             button.Add(new PuzzleItemCreater { template = Templates.Find(PuzzleCtrl.TemplateFolder + key)! });
         }
-        list.View(DisplayAnimType.MoveRight);
+        // It stands at the left, so it slides out by the left rather than across the picture.
+        list.View(DisplayAnimType.Move);
 
         var bin = stage.Picture("bin", Art.PuzzleBlocks.Bin).At(-770, -440);
         var lid = bin.Picture("lid", Art.PuzzleBlocks.BinLid);
