@@ -109,15 +109,12 @@ public sealed class PaintPictures : Tactic
 
     /// <summary>
     /// The tools that may be for a picture: the tool that was seen to change it, while it is out; until one is seen to,
-    /// and while it does not look done, every tool that lies ready, but not one that was rubbed over it lately and left
-    /// it as it was.
+    /// every tool that lies ready, but not one that was rubbed over it lately and left it as it was.
     /// </summary>
     private static IEnumerable<(FollowMouse Tool, bool Known)> ToolsFor(ImageChange painting)
     {
         if (Painters.TryGetValue(painting.Owner, out var painter) && painter.Exists())
             return Tools().Where(tool => tool.This == painter).Select(tool => (tool, true));
-        if (IsDone(painting))
-            return [];
         return Tools().Where(tool => !LeftAlone.IsLeft(tool.This, painting.Owner)).Select(tool => (tool, false));
     }
 
@@ -144,8 +141,8 @@ public sealed class PaintPictures : Tactic
     /// <param name="shown">The picture as drawn, remembered once a pass has gone over the whole of it.</param>
     /// <param name="radius">The brush's, as a share of the picture's height.</param>
     /// <param name="isDone">Ends the pass early, unless the picture looked done before it began.</param>
-    /// <param name="triesOut">The tool may not be the one for this picture: a pass that changes none of its pixels
-    /// in its first rows stops, and the two are left apart for a while.</param>
+    /// <param name="triesOut">The tool may not be the one for this picture: after a pass that changes none of its
+    /// pixels the two are left apart for a while.</param>
     private static PlayerMove Paint(
         SceneObject brush,
         SceneObject? tip,
@@ -166,14 +163,17 @@ public sealed class PaintPictures : Tactic
             Shunning.Forgive(brush);
             var (area, aim) = (picture.WorldRect, (tip ?? brush).Position - game.FingerPosition);
             var before = shown.Sprite?.Texture?.Version;
-            var rowHeight = 2 * radius * area.Height * RowsOverlap;
-            // Judged a third of the way, as the edges of a picture may show nothing to change.
-            var (rows, judgedAt, unmoved) = (0, (int)MathF.Ceiling(area.Height / rowHeight / 3), false);
-            game.Shade(area with { Left = area.Left - aim.X, Bottom = area.Bottom - aim.Y }, rowHeight, () =>
-                !lookedDone && isDone()
-                || (unmoved = triesOut && rows++ > judgedAt && shown.Sprite?.Texture?.Version == before)
+            game.Shade(
+                area with
+                {
+                    Left = area.Left - aim.X,
+                    Bottom = area.Bottom - aim.Y,
+                },
+                2 * radius * area.Height * RowsOverlap,
+                () => !lookedDone && isDone()
             );
-            if (unmoved)
+            // A whole pass, as what is left to do may lie anywhere on it.
+            if (triesOut && shown.Sprite?.Texture?.Version == before)
             {
                 LeftAlone.Leave(brush, picture);
                 return;
