@@ -6,7 +6,40 @@ public sealed class WorkCrafts : Tactic
     public override Urgency Urgency => Urgency.Work;
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
-        [.. Cuts(), .. StrandedTools(), .. Knobs(), .. OvenButtons(), .. Bubbles()];
+        [.. Cuts(), .. StrandedTools(), .. Knobs(), .. OvenButtons(), .. Bubbles(), .. Pours()];
+
+    /// <summary>Long enough for a container that was pressed to start moving.</summary>
+    private const float Answer = 0.5f;
+
+    /// <summary>Containers tapped lately that did nothing for it.</summary>
+    private static readonly Apart Untouched = new();
+
+    /// <summary>
+    /// A container that lies still may wait for a press, as one does that has been carried over the bowl: it is
+    /// tapped when the guide's hand is over it, or now and then, less often each time that it does nothing.
+    /// </summary>
+    private static IEnumerable<PlayerMove> Pours() =>
+        from step in Scenes.FindAll<ItemFlyInOut>()
+        let item = step.mainItem
+        where
+            Reach.CanSee(item)
+            && Sight.StaysPut(item)
+            && (
+                // The guide's hand may lie over it, and the press goes through.
+                Hints.Pointed(place => !item.WorldRect.Contains(place))
+                    is not null
+                || Reach.CanTouch(item) && !Untouched.IsLeft(item, item)
+            )
+        select new PlayerMove($"press {step.Name}", game =>
+        {
+            var before = Sight.LookOf(item);
+            game.Tap(Spot.World(item.Position));
+            game.Wait(Answer);
+            if (item.Exists() && item.WorldRect.Centre.DistanceTo(before.Place) < AtTheEnd)
+                Untouched.Leave(item, item);
+            else
+                Untouched.Forgive(item, item);
+        });
 
     /// <summary>A bubble that shows whole; one that has burst shrinks and fades away.</summary>
     private static IEnumerable<PlayerMove> Bubbles() =>
