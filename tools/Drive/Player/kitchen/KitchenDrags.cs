@@ -51,9 +51,41 @@ public sealed class KitchenDrags : KitchenTactic
     }
 
     private static IEnumerable<PlayerMove> MovesOf(CarriedImage item) =>
-        item.traget is { ActiveInTree: true } zone
-            ? [new($"drag {item.Name} to {zone.Name}", game => game.Drag(item, Spot.World(zone.WorldRect.Centre)))]
-            : [];
+        Sight.RefusedLately(item.Owner) || Shunning.IsShunned(item.Owner)
+            ? []
+            : [new($"drag {item.Name}", game => Carry(game, item.Owner))];
+
+    /// <summary>
+    /// Takes a thing that is itself carried to the ring that shows up when it is taken, or else where the scene's
+    /// hints lead; one that nothing takes is left alone for a while.
+    /// </summary>
+    private static void Carry(Session game, SceneObject item)
+    {
+        var shown = Marks().ToHashSet();
+        if (!game.TakeUp(item))
+            return;
+        game.Step(2);
+        foreach (var mark in Marks().Where(mark => !shown.Contains(mark)))
+        {
+            game.Move(Spot.World(mark.Position), 0.2f);
+            game.Step(2);
+            if (!InHand())
+                break;
+        }
+        if (!InHand() || game.Lead(item))
+            Shunning.Forgive(item);
+        else
+            Shunning.Shun(item);
+
+        bool InHand() => item.Exists() && item.Position.DistanceTo(game.FingerPosition) < PickUpMove;
+    }
+
+    /// <summary>The dashed rings that mark where a thing goes, as they show just now.</summary>
+    private static IEnumerable<SceneObject> Marks() =>
+        Scenes
+            .FindAll<Image>()
+            .Where(image => image.Sprite == Art.Hints.RingDashed && Reach.CanSee(image.Owner))
+            .Select(image => image.Owner);
 
     private static ToolTrack? NextTrack(DragImage_1 knife) =>
         knife.arrow.OrNull()?.Get<ToolTrack>() is { IsFinished: false } track ? track : null;
@@ -87,7 +119,8 @@ public sealed class KitchenDrags : KitchenTactic
             var aim = knife.go.GetBelow<Trigger>() is { } blade
                 ? blade.Owner.ToWorld(blade.Offset) - knife.go.Position
                 : default;
-            game.Move(Spot.World(last.btns[Math.Max(last.currentIndex, 0)].Position - aim), 0.15f);
+            // A track that has just shown waits at its first segment.
+            game.Move(Spot.World(last.btns[0].Position - aim), 0.15f);
             player.Shoot(last.Name);
             game.FollowTrack(last, aim);
         }
