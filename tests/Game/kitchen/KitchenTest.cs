@@ -52,13 +52,20 @@ public abstract class KitchenTest : GameTest
         return cook;
     }
 
+    private const int MostSteps = 80;
+
     /// <summary>Plays up to the next button. Each step must show a hand, and show it again after a false start.</summary>
     /// <param name="pause">How long the kitchen's slowest step takes to play out.</param>
     protected void PlayWithFalseStarts(AutoPlayer cook, float pause)
     {
         var next = Scenes.Canvas["kitchen/xiayibu"].Need<ViewItemDisplay>();
-        while (!next.isShowing)
+        // No kitchen has this many steps: a player going round in circles fails rather than running on for ever.
+        for (var steps = 0; !next.isShowing; steps++)
         {
+            Assert.True(
+                steps < MostSteps,
+                $"Still no way on after {steps} steps: {string.Join("; ", cook.History.TakeLast(8))}"
+            );
             ExpectHint();
             MakeFalseStart();
             ExpectHint();

@@ -63,21 +63,29 @@ public sealed class LV2Tests : KitchenTest
     {
         Enter("lv2");
         var cook = Cook();
-        var heard = Listen();
 
+        // The player presses things out of turn too, as a child does: each is let shake its head before the next.
         cook.PlayUntil(() => Level.drag_rou.Enabled);
+        var heard = Quietly();
         Game.Drag(Level.drag_shucai, Spot.World(Level.drop_guo.Owner.Position));
         Assert.Equal((1, true), (heard.Count(Globe.cuowuSound.Equals), Level.shucaiPanzi.Active));
 
         cook.PlayUntil(() => Level.drag_shui.IsLive);
+        heard = Quietly();
         var place = Potato.Position;
         Game.Drag(Potato, Spot.World(Level.zhuguo.Position));
-        Assert.Equal((2, place), (heard.Count(Globe.cuowuSound.Equals), Potato.Position));
+        Assert.Equal((1, place), (heard.Count(Globe.cuowuSound.Equals), Potato.Position));
 
         cook.PlayUntil(() => Level.xiayibuBtn.Need<ViewItemDisplay>().isShowing);
-        Assert.Equal(2, heard.Count(Globe.cuowuSound.Equals));
+        heard = Quietly();
         Game.Tap(Potato);
-        Assert.Equal(3, heard.Count(Globe.cuowuSound.Equals));
+        Assert.Equal(1, heard.Count(Globe.cuowuSound.Equals));
+
+        List<string> Quietly()
+        {
+            Game.Wait(1.1f);
+            return Listen();
+        }
     }
 
     [Fact]

@@ -206,6 +206,8 @@ public sealed class LV4Tests : KitchenTest
 
     private void ExpectRefusal(DragImage_1 slot, DropImage_1 zone)
     {
+        // The player may have pressed it just now, and a thing that is still shaking its head does not answer again.
+        Game.Wait(1.1f);
         var heard = Listen();
         Game.Drag(slot, zone);
 

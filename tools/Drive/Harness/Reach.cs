@@ -41,9 +41,12 @@ public static class Reach
         return null;
     }
 
-    /// <summary>The live components of a type whose objects can be touched.</summary>
+    /// <summary>
+    /// The components of a type whose objects show and take a touch. Whether one will answer is not known until it is
+    /// tried: a switched-off thing looks the same, so a tactic must see what came of its move.
+    /// </summary>
     public static IEnumerable<T> Touchable<T>()
-        where T : Component => Scenes.FindAll<T>().Where(component => component.IsLive && CanTouch(component.Owner));
+        where T : Component => Scenes.FindAll<T>().Where(component => CanTouch(component.Owner));
 
     /// <summary>The active object whose path ends so; of several, one that can be touched, or else seen.</summary>
     public static SceneObject Find(string pathEnd) =>

@@ -91,8 +91,9 @@ public sealed class AutoPlayer(Session game)
     private void Play(PlayerMove move)
     {
         Shoot(move.Name);
-        History.Add($"{Scenes.Current}: {move.Name}");
-        timesPlayed[History[^1]] = TimesPlayed(move.Name) + 1;
+        var played = $"{Scenes.Current}: {move.Name}";
+        History.Add(played);
+        timesPlayed[played] = TimesPlayed(move.Name) + 1;
         try
         {
             using var _ = Spot.PressingOnlyWhatIsReached();
@@ -103,7 +104,16 @@ public sealed class AutoPlayer(Session game)
             // What the move was for has moved on or been covered meanwhile; the next choice will see that.
             History.Add($"{Scenes.Current}: gave up, as {gone.Message}");
         }
+        catch (Unanswered)
+        {
+            // Not yet its turn: it was not played, so it stays as fresh a choice as it was.
+            timesPlayed[played]--;
+            History.Add($"{Scenes.Current}: nothing came of it");
+        }
         if (game.IsFingerDown)
             game.Up();
     }
 }
+
+/// <summary>What a move pressed did not answer the finger, as a thing whose turn has not come does not.</summary>
+public sealed class Unanswered : Exception;

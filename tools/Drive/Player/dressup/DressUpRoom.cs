@@ -15,25 +15,24 @@ public sealed class DressUpRoom : Tactic
         // Folded away, the bars come back by their button; finished, they are gone with it.
         if (!Reach.CanSee(system.Class1View?.Owner) && !Reach.CanSee(system.class2View?.Owner))
             return TapIfThere("class1ShowBtn");
-        var untried = system.class2DataList.Where(item => !Tried(player, item)).ToList();
-        List<PlayerMove> moves = [];
         // The list shows the buttons of the type opened last, and those alone. Its items are tried in the list's
         // order, for the same reason as the types below: scrolled towards one item above and then one below, a list
         // gets nowhere.
-        var listShows = Reach.CanSee(system.class2View?.Owner);
-        if (untried.Find(item => listShows && item.Owner.ActiveInTree) is { } first)
+        List<PlayerMove> moves = [];
+        var shown = Reach.CanSee(system.class2View?.Owner) ? Cells(system.class2View?.Owner) : [];
+        if (shown.Find(item => !Tried(player, item)) is { } first)
         {
             var button = Locked(first) ?? first.Owner;
             return [ShowsWhole(button) ? Tap(button) : Scroll(button)];
         }
-        // The next type that still has something to try, in the bar's order: one way at a time, since a bar scrolled
-        // towards a type above and then one below gets nowhere, and a button half under the bar's edge takes no tap.
-        if (system.class1DataList.Find(type => untried.Exists(item => item.typeName == type.typeName)) is { } next)
+        // The next type not yet opened, in the bar's order: one way at a time, since a bar scrolled towards a type
+        // above and then one below gets nowhere, and a button half under the bar's edge takes no tap.
+        if (Cells(system.Class1View?.Owner).Find(type => !Tried(player, type)) is { } next)
             moves.Add(ShowsWhole(next.Owner) ? Tap(next.Owner) : Scroll(next.Owner));
         // The camera ends the dressing; a child takes it once everything has been tried.
-        var painting = system.entityDataList.Exists(part =>
-            part.Owner.ActiveInTree && part.Get<ImageChange>() is { } wing && PaintPictures.IsInHand(wing)
-        );
+        var painting = Scenes
+            .FindAll<ImageChange>()
+            .Exists(wing => wing.Owner.ActiveInTree && PaintPictures.IsInHand(wing));
         if (moves.Count == 0 && !painting)
             moves.AddRange(TapIfThere("finish"));
         return moves.DistinctBy(move => move.Name);
@@ -43,6 +42,17 @@ public sealed class DressUpRoom : Tactic
         Reach.CanTouch(button)
         && button.GetAbove<ScrollView>() is { } list
         && list.Owner.WorldRect.Contains(button.WorldRect.At((0.5f, 0.5f)));
+
+    /// <summary>The buttons that a bar holds, in its order; those of a type not chosen are not in it.</summary>
+    public static List<DressUpDataItem> Cells(SceneObject? bar) =>
+        bar is null
+            ? []
+            :
+            [
+                .. bar.Subtree(includeInactive: false)
+                    .Select(cell => cell.Get<DressUpDataItem>())
+                    .OfType<DressUpDataItem>(),
+            ];
 
     private static bool Tried(AutoPlayer player, DressUpDataItem item) => player.TimesPlayed(Tap(item.Owner).Name) > 0;
 

@@ -6,7 +6,25 @@ namespace SunnyLane.Drive;
 /// </summary>
 public sealed class MakeUpChair : Tactic
 {
+    /// <summary>The type button tapped last, whose colours the list shows.</summary>
+    private WeakReference<SceneObject>? openedType;
+
+    private SceneObject? Opened => openedType?.TryGetTarget(out var type) == true ? type : null;
+
     public override Urgency Urgency => Urgency.Work;
+
+    private PlayerMove Open(SceneObject type)
+    {
+        var tap = Tap(type);
+        return tap with
+        {
+            Play = game =>
+            {
+                openedType = new(type);
+                tap.Play(game);
+            },
+        };
+    }
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
@@ -20,9 +38,9 @@ public sealed class MakeUpChair : Tactic
             return [];
         if (tools.Count > 0)
             return [new("watch the tool come to rest", game => game.Wait(0.1f))];
-        var type = system.class1DataList.FirstOrDefault(button =>
-            button.Owner.Find(DressUpFinishCheck.TickName) is { Active: false }
-        );
+        var type = DressUpRoom
+            .Cells(system.Class1View?.Owner)
+            .Find(button => button.Owner.Find(DressUpFinishCheck.TickName) is { Active: false });
         if (type is null)
         {
             // The things on the tray, each once, then each kind of them, before the camera.
@@ -39,14 +57,10 @@ public sealed class MakeUpChair : Tactic
                 : kind is not null ? [kind]
                 : TapIfThere("finish");
         }
-        // The list shows the colours of the type opened last, and those alone.
-        var colours = system
-            .class2DataList.Where(item =>
-                item.typeName == type.typeName && item.Owner.ActiveInTree && Reach.CanSee(system.class2View?.Owner)
-            )
-            .ToList();
-        if (colours.Count == 0 || player.TimesPlayed(Tap(type.Owner).Name) == 0)
-            return [Reach.CanTouch(type.Owner) ? Tap(type.Owner) : DressUpRoom.Scroll(type.Owner)];
+        // The list shows the colours of the type opened last, and those alone; a child remembers which that was.
+        var colours = Reach.CanSee(system.class2View?.Owner) ? DressUpRoom.Cells(system.class2View?.Owner) : [];
+        if (colours.Count == 0 || Opened != type.Owner)
+            return [Reach.CanTouch(type.Owner) ? Open(type.Owner) : DressUpRoom.Scroll(type.Owner)];
         if (colours.Exists(item => player.TimesPlayed(Tap(item.Owner).Name) > 0))
             return [];
         var first = colours[0].Owner;

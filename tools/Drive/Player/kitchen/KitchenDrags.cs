@@ -8,8 +8,11 @@ public sealed class KitchenDrags : KitchenTactic
     /// <summary>The longest that a level lets a held knife wait for its next track.</summary>
     private const float PauseBetweenCuts = 0.8f;
 
-    /// <summary>How far from the finger, in world units, a knife in the hand can be.</summary>
+    /// <summary>How far from the finger, in world units, a thing in the hand can be.</summary>
     private const float HeldReach = 0.05f;
+
+    /// <summary>Slots that would not come along while no hand showed at them: a hand that comes says it is their turn.</summary>
+    private static readonly HashSet<SceneObject> ShunnedUnhinted = [];
 
     protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
     {
@@ -25,9 +28,12 @@ public sealed class KitchenDrags : KitchenTactic
             : moves;
     }
 
-    // A slot is not what a child sees, and may stay transparent from its last drag.
+    // A slot is not what a child sees, and may stay transparent from its last drag. One that did not come along with
+    // the finger is left alone for a while, unless its hand has come to show at it since.
     private static bool CanPickUp(DragImage_1 slot) =>
-        slot.IsLive && AlphaGroup.TotalAlpha(slot.Owner.Parent) > 0 && Reach.TouchPoint(slot.Owner) is not null;
+        MayTry(slot.Owner, slot.shou_hide)
+        && AlphaGroup.TotalAlpha(slot.Owner.Parent) > 0
+        && Reach.TouchPoint(slot.Owner) is not null;
 
     private static IEnumerable<PlayerMove> MovesOf(DragImage_1 slot, AutoPlayer player)
     {
@@ -51,23 +57,88 @@ public sealed class KitchenDrags : KitchenTactic
     }
 
     private static IEnumerable<PlayerMove> MovesOf(CarriedImage item) =>
-        item.traget is { ActiveInTree: true } zone
-            ? [new($"drag {item.Name} to {zone.Name}", game => game.Drag(item, Spot.World(zone.WorldRect.Centre)))]
-            : [];
+        MayTry(item.Owner, item.shou_hide) ? [new($"drag {item.Name}", game => Carry(game, item))] : [];
+
+    /// <summary>Not shunned, or shunned while no hand showed at it, and its hand shows now.</summary>
+    private static bool MayTry(SceneObject thing, SceneObject? hint) =>
+        !Shunning.IsShunned(thing) || ShunnedUnhinted.Contains(thing) && Reach.CanSee(hint);
+
+    /// <summary>A thing that did not come along with the finger is shunned, and the move counts for nothing.</summary>
+    private static Unanswered Shun(SceneObject thing, SceneObject? hint)
+    {
+        ShunnedUnhinted.RemoveWhere(other => !other.Exists());
+        Shunning.Shun(thing);
+        if (Reach.CanSee(hint))
+            ShunnedUnhinted.Remove(thing);
+        else
+            ShunnedUnhinted.Add(thing);
+        return new Unanswered();
+    }
+
+    private static void Forgive(SceneObject thing)
+    {
+        Shunning.Forgive(thing);
+        ShunnedUnhinted.Remove(thing);
+    }
+
+    /// <summary>
+    /// Takes a thing that is itself carried to the ring that shows up when it is taken, or else where the scene's
+    /// hints lead; one that nothing takes is left alone for a while.
+    /// </summary>
+    private static void Carry(Session game, CarriedImage carried)
+    {
+        var item = carried.Owner;
+        var shown = Marks().ToHashSet();
+        if (!game.TakeUp(item))
+            throw Shun(item, carried.shou_hide);
+        game.Step(2);
+        foreach (var mark in Marks().Where(mark => !shown.Contains(mark)))
+        {
+            game.Move(Spot.World(mark.Position), 0.2f);
+            game.Step(2);
+            if (!InHand())
+                break;
+        }
+        if (!InHand() || game.Lead(item))
+            Forgive(item);
+        else
+            Shunning.Shun(item);
+
+        bool InHand() => item.Exists() && item.Position.DistanceTo(game.FingerPosition) < PickUpMove;
+    }
+
+    /// <summary>The dashed rings that mark where a thing goes, as they show just now.</summary>
+    private static IEnumerable<SceneObject> Marks() =>
+        Scenes
+            .FindAll<Image>()
+            .Where(image => image.Sprite == Art.Hints.RingDashed && Reach.CanSee(image.Owner))
+            .Select(image => image.Owner);
 
     private static ToolTrack? NextTrack(DragImage_1 knife) =>
         knife.arrow.OrNull()?.Get<ToolTrack>() is { IsFinished: false } track ? track : null;
 
-    private static void PickUp(Session game, DragImage_1 slot)
+    /// <summary>Whether its picture came along with the finger; if not, the finger is lifted.</summary>
+    private static bool PickUp(Session game, DragImage_1 slot)
     {
         game.Down(slot);
         game.Move(Spot.World(game.FingerPosition + Vec.Up * PickUpMove), 0.05f);
+        if (Follows(game, slot.go))
+        {
+            Forgive(slot.Owner);
+            return true;
+        }
+        game.Up();
+        return false;
     }
+
+    private static bool Follows(Session game, SceneObject? picture) =>
+        game.IsFingerDown && Reach.CanSee(picture) && picture!.Position.DistanceTo(game.FingerPosition) < HeldReach;
 
     private static void Carry(AutoPlayer player, DragImage_1 slot, DropImage_1 zone)
     {
         var game = player.Game;
-        PickUp(game, slot);
+        if (!PickUp(game, slot))
+            throw Shun(slot.Owner, slot.shou_hide);
         player.Shoot("picked up");
         var aim = (zone.checkPoint ?? slot.go).Position - slot.go.Position;
 
@@ -79,7 +150,8 @@ public sealed class KitchenDrags : KitchenTactic
     private static void Cut(AutoPlayer player, DragImage_1 knife)
     {
         var game = player.Game;
-        PickUp(game, knife);
+        if (!PickUp(game, knife))
+            throw Shun(knife.Owner, knife.shou_hide);
         ToolTrack? last = null;
         while (game.TryWaitUntil(() => !InHand() || IsNew(NextTrack(knife)), PauseBetweenCuts) && InHand())
         {
@@ -87,7 +159,8 @@ public sealed class KitchenDrags : KitchenTactic
             var aim = knife.go.GetBelow<Trigger>() is { } blade
                 ? blade.Owner.ToWorld(blade.Offset) - knife.go.Position
                 : default;
-            game.Move(Spot.World(last.btns[Math.Max(last.currentIndex, 0)].Position - aim), 0.15f);
+            // A track that has just shown waits at its first segment.
+            game.Move(Spot.World(last.btns[0].Position - aim), 0.15f);
             player.Shoot(last.Name);
             game.FollowTrack(last, aim);
         }
@@ -95,9 +168,6 @@ public sealed class KitchenDrags : KitchenTactic
         bool IsNew(ToolTrack? track) => track != last && Reach.CanSee(track?.Owner);
 
         // The knife that follows the finger is the one in the hand; one that a cut has taken away no longer is.
-        bool InHand() =>
-            game.IsFingerDown
-            && Reach.CanSee(knife.go)
-            && knife.go.Position.DistanceTo(game.FingerPosition) < HeldReach;
+        bool InHand() => Follows(game, knife.go);
     }
 }

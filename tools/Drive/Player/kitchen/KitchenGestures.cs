@@ -31,7 +31,7 @@ public sealed class KitchenGestures : KitchenTactic
         var game = player.Game;
         game.Down(area);
         var start = game.FingerPosition;
-        for (var stroke = 0; stroke < MostStrokes && area.IsLive; stroke++)
+        for (var stroke = 0; stroke < MostStrokes && Reach.CanSee(area.Owner); stroke++)
         {
             game.Move(Spot.World(start + Stroke * (stroke % 2 == 0 ? 1 : -1)), StrokeSeconds);
             // A picture in mid-rub, whatever count the area keeps.

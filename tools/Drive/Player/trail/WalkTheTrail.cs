@@ -18,15 +18,17 @@ public sealed class WalkTheTrail : Tactic
         if (!TrailLevels.Wanted)
             return TapIfThere("town");
         return map
-            .buttons.Where(button => button.Enabled && Reach.CanTouch(button.Owner))
-            .Select(button => Tap(button.Owner))
-            .Select(tap =>
-                tap with
+            .buttons.Where(button => Reach.CanTouch(button.Owner) && !Shunning.IsShunned(button.Owner))
+            .Select(button => (button.Owner, Tap: Tap(button.Owner)))
+            .Select(sign =>
+                sign.Tap with
                 {
                     Play = game =>
                     {
-                        tap.Play(game);
-                        game.TryWaitUntil(() => MySceneLoader.IsLoading, Walk);
+                        sign.Tap.Play(game);
+                        // A locked sign takes the tap and nothing comes of it: it is left alone for a while.
+                        if (!game.TryWaitUntil(() => MySceneLoader.IsLoading, Walk))
+                            Shunning.Shun(sign.Owner);
                     },
                 }
             );
