@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SunnyLane.Tests;
 
 /// <summary>What the automatic player tells from the picture over a few frames.</summary>
@@ -78,6 +80,33 @@ public sealed class SightTests : GameTest
         Assert.Equal(0.375f, Sight.Revealed(picture));
         // On a mask, clear pixels hide what lies below it too.
         Assert.Equal(0.3f, Sight.Revealed(picture, whole: true));
+    }
+
+    /// <summary>What the player saw of a scene, its looks, covers and refusals, keeps nothing of it once it is left.</summary>
+    [Fact]
+    public void A_scene_that_is_left_is_not_kept_by_what_the_player_saw_of_it()
+    {
+        var (scene, paint) = SeeAScene();
+        Scenes.Define("Park", _ => { });
+        Game.Load("Park");
+        Game.Step();
+        CollectAll();
+        Assert.False(scene.TryGetTarget(out _));
+        Assert.False(paint.TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (WeakReference<SceneObject>, WeakReference<Texture>) SeeAScene()
+    {
+        var paint = new Texture(10, 10);
+        Scenes.Define("Salon", static canvas => canvas.Picture("nail", Sprite.From(new Texture(10, 10))));
+        Game.Load("Salon");
+        var picture = Scenes.Canvas.Find("nail")!.Need<Image>();
+        Sight.IsStill(picture.Owner);
+        Sight.Covered(picture, paint);
+        Sight.Revealed(picture);
+        Sight.Refused(picture.Owner);
+        return (new(picture.Owner.Root), new(paint));
     }
 
     private static void Fill(Texture texture, int left, int bottom, int width, int height, Pixel colour)

@@ -134,6 +134,19 @@ public sealed class Texture : ISharedAsset
         return pixels;
     }
 
+    /// <summary>
+    /// Lets go at once of the drawing library's copy, which is made again if it is drawn again: for pixels done with,
+    /// whose copy would otherwise wait for a collection to go.
+    /// </summary>
+    public void LetGoOfDrawn()
+    {
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            tiles[i]?.Dispose();
+            tiles[i] = null;
+        }
+    }
+
     internal static Texture From(SKBitmap bitmap)
     {
         var texture = new Texture(bitmap.Width, bitmap.Height);

@@ -44,7 +44,7 @@ public sealed class DrawingTests : GameTest
     }
 
     [Fact]
-    public void A_texture_is_y_up_shows_later_strokes_takes_hits_by_alpha_and_survives_png()
+    public void A_texture_is_y_up_shows_later_strokes_and_its_copy_let_go_takes_hits_by_alpha_and_survives_png()
     {
         var texture = new Texture(400, 400);
         var image = Stage().Picture(Sprite.From(texture)).Touchable().Need<Image>();
@@ -54,6 +54,9 @@ public sealed class DrawingTests : GameTest
         texture.Edit(0, 300, 400, 100)[(300 * 400)..].Fill(new Pixel(255, 0, 0));
         texture[0, 0] = new Pixel(10, 20, 30, 40);
 
+        Assert.Equal([255, 0], Look((100, 150), (100, -150)).Select(pixel => (int)pixel.R));
+        // The drawing library's copy let go, the next picture makes it again.
+        texture.LetGoOfDrawn();
         Assert.Equal([255, 0], Look((100, 150), (100, -150)).Select(pixel => (int)pixel.R));
         Assert.Equal((image.Owner, null), (HitTest.Top((1, 1.5f)), HitTest.Top((1, -1.5f))));
         var png = texture.ToPng();

@@ -90,6 +90,25 @@ public sealed class SalonTests : GameTest
     }
 
     [Fact]
+    public void A_finger_started_over_holds_no_working_pixels_until_it_is_painted_again()
+    {
+        OpenFingerAtColour();
+        UseRemover();
+        Game.Wait(3);
+
+        Assert.All(Finger.AllBelow<ImageChange3>(includeInactive: true), layer =>
+            Assert.Equal((null, null), (layer.canvasTexture2D, layer.canvasMaskTexture2D))
+        );
+        Step();
+        Press($"{Class2AllBtn.Shapes}/0");
+        Press(Salon.Ok);
+        Step();
+        Paint();
+        Game.Wait(1);
+        Assert.Equal(2, Salon.order_index);
+    }
+
+    [Fact]
     public void A_second_magnet_chosen_while_the_clock_runs_does_not_skip_the_pattern_step()
     {
         OpenFingerAtColour();

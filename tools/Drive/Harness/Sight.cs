@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SunnyLane.Drive;
 
 /// <summary>
@@ -14,9 +16,13 @@ public static class Sight
     private const int FullAlpha = 16;
     private const int ColourSlack = 24;
 
-    private static readonly Dictionary<SceneObject, (Sample Before, Sample Now)> Samples = [];
-    private static readonly Dictionary<(Texture, Texture), (int Shown, int Paint, float Share)> Coverings = [];
-    private static readonly Dictionary<SceneObject, long> Refusals = [];
+    // Held weakly: a scene left while nothing asks would otherwise stay alive, pictures and all, until the next question.
+    private static readonly ConditionalWeakTable<SceneObject, StrongBox<(Sample Before, Sample Now)>> Samples = [];
+    private static readonly ConditionalWeakTable<
+        Texture,
+        Dictionary<Texture, (int Shown, int Paint, float Share)>
+    > Coverings = [];
+    private static readonly ConditionalWeakTable<SceneObject, StrongBox<long>> Refusals = [];
     private static long sweptAt;
 
     /// <summary>How long a child leaves a thing alone that would not come along, before trying it again.</summary>
@@ -38,19 +44,21 @@ public static class Sight
     public static bool IsSettled(SceneObject? item) =>
         item.Exists()
         && Compare(item, wholeLook: false)
-        && Samples[item] is var (before, now)
+        && Samples.TryGetValue(item, out var looks)
+        && looks.Value is var (before, now)
         && now.IsSettledAfter(before);
 
     /// <summary>Lies still within a finger's reach, as a tool does that can be taken up.</summary>
     public static bool CanPickUp(SceneObject? item) => Reach.CanTouch(item) && StaysPut(item);
 
     /// <summary>Remembers that a thing did not come along with the finger that pressed it.</summary>
-    public static void Refused(SceneObject item) => Refusals[item] = Clock.Frame;
+    public static void Refused(SceneObject item) => Refusals.AddOrUpdate(item, new(Clock.Frame));
 
     /// <summary>Would not come along with a finger a moment ago, so is left alone for now.</summary>
     public static bool RefusedLately(SceneObject? item) =>
         item is not null
-        && Refusals.TryGetValue(item, out var frame)
+        && Refusals.TryGetValue(item, out var refused)
+        && refused.Value is var frame
         && Clock.Frame >= frame
         && Clock.Frame - frame < RefusalFrames;
 
@@ -70,7 +78,7 @@ public static class Sight
         if (shown.Sprite?.Texture is not { } drawn || drawn.Width != paint.Width || drawn.Height != paint.Height)
             return 0;
         if (
-            Coverings.TryGetValue((drawn, paint), out var known)
+            CoveringsOf(drawn).TryGetValue(paint, out var known)
             && (known.Shown, known.Paint) == (drawn.Version, paint.Version)
         )
             return known.Share;
@@ -86,7 +94,7 @@ public static class Sight
                 matching++;
         }
         var share = opaque == 0 ? 1 : (float)matching / opaque;
-        Coverings[(drawn, paint)] = (drawn.Version, paint.Version, share);
+        CoveringsOf(drawn)[paint] = (drawn.Version, paint.Version, share);
         return share;
     }
 
@@ -100,7 +108,7 @@ public static class Sight
         if (shown.Sprite?.Texture is not { } drawn)
             return 0;
         var key = whole ? -1 - drawn.Version : drawn.Version;
-        if (Coverings.TryGetValue((drawn, drawn), out var known) && known.Shown == key)
+        if (CoveringsOf(drawn).TryGetValue(drawn, out var known) && known.Shown == key)
             return known.Share;
         var (full, faint) = (0, 0);
         foreach (var pixel in drawn.Pixels)
@@ -111,7 +119,7 @@ public static class Sight
                 faint++;
         }
         var share = full + faint == 0 ? 0 : (float)full / (full + faint);
-        Coverings[(drawn, drawn)] = (key, key, share);
+        CoveringsOf(drawn)[drawn] = (key, key, share);
         return share;
     }
 
@@ -127,6 +135,9 @@ public static class Sight
     /// <summary>How full a bar is drawn, 0 to 1: the share of its picture that a fill shows.</summary>
     public static float Filled(Image bar) => bar.Fill == Fill.Whole ? 1 : bar.FillAmount;
 
+    private static Dictionary<Texture, (int Shown, int Paint, float Share)> CoveringsOf(Texture drawn) =>
+        Coverings.GetOrCreateValue(drawn);
+
     private static bool IsAlike(Pixel a, Pixel b) =>
         Math.Abs(a.R - b.R) <= ColourSlack
         && Math.Abs(a.G - b.G) <= ColourSlack
@@ -138,15 +149,15 @@ public static class Sight
         var frame = Clock.Frame;
         Sweep(frame);
         var now = Sample.Of(item, frame);
-        var key = item;
-        if (!Samples.TryGetValue(key, out var pair))
+        if (!Samples.TryGetValue(item, out var looks))
         {
-            Samples[key] = (now, now);
+            Samples.Add(item, new((now, now)));
             return false;
         }
+        var pair = looks.Value;
         // Several tactics may ask in one frame: they all compare with the same look before.
         if (pair.Now.Frame != frame)
-            Samples[key] = pair = (pair.Now, now);
+            looks.Value = pair = (pair.Now, now);
         return pair.Before.Frame < frame
             && frame - pair.Before.Frame <= FreshFrames
             && pair.Before.IsLike(now, wholeLook);
@@ -166,15 +177,15 @@ public static class Sight
         if (frame - sweptAt < FreshFrames)
             return;
         sweptAt = frame;
-        foreach (var (key, pair) in Samples.ToList())
+        foreach (var (key, looks) in Samples.ToList())
         {
-            if (!key.Exists() || frame - pair.Now.Frame > FreshFrames)
+            if (!key.Exists() || frame - looks.Value.Now.Frame > FreshFrames)
                 Samples.Remove(key);
         }
         Coverings.Clear();
         foreach (var (item, refused) in Refusals.ToList())
         {
-            if (!item.Exists() || frame - refused >= RefusalFrames)
+            if (!item.Exists() || frame - refused.Value >= RefusalFrames)
                 Refusals.Remove(item);
         }
     }

@@ -127,7 +127,7 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         Scorecard.Note(
             $"after {name}: peak {process.PeakWorkingSet64 / Megabyte:F0} MB, working set "
                 + $"{process.WorkingSet64 / Megabyte:F0} MB, managed heap {heap.HeapSizeBytes / Megabyte:F0} MB, "
-                + $"committed {heap.TotalCommittedBytes / Megabyte:F0} MB"
+                + $"committed {heap.TotalCommittedBytes / Megabyte:F0} MB{PartNativeNote()}"
         );
     }
 
@@ -281,6 +281,12 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         );
         return Environment.WorkingSet;
     }
+
+    // The rest of a part's working set, most of it pixels: what a part leaves in native memory shows here.
+    private static string PartNativeNote() =>
+        NativeHeap.Figures() is var (inUse, free, _)
+            ? $", native heap {inUse / Megabyte:F0} MB ({free / Megabyte:F0} free)"
+            : "";
 
     /// <summary>What the C allocator hands out and keeps free, where the drawing library's pixels lie.</summary>
     private static string NativeHeapNote() =>

@@ -97,6 +97,20 @@ public sealed partial class ImageChange3 : Component
         StartOver();
     }
 
+    /// <summary>
+    /// Back to the unpainted picture, giving back the working pixels: a layer that is done with holds none, and makes
+    /// them afresh when it is played again.
+    /// </summary>
+    public void LetGo()
+    {
+        imageCanvas.Sprite = displayDef ??= imageCanvas.Sprite;
+        foreach (var texture in (Texture?[])[canvasTexture2D, canvasMaskTexture2D, shown?.Texture])
+            texture?.LetGoOfDrawn();
+        (canvasTexture2D, canvasMaskTexture2D, shown) = (null, null, null);
+        (completeness, rightCount, isAllCovered) = (0, 0, false);
+        brushSpriteArray = [];
+    }
+
     /// <summary>A stroke between two world positions, with its sound and its reports.</summary>
     public void DisplayOriginColor(Vec startPos, Vec endPos)
     {

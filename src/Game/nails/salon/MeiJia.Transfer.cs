@@ -56,23 +56,18 @@ public sealed partial class MeiJia
     {
         foreach (var kind in (string[])[BaseCoat, Colour, Glitter])
         {
-            ShowBare(Part(kind).Need<ImageChange3>());
+            Part(kind).Need<ImageChange3>().LetGo();
             ShapeOf(Current, kind, S).Active = false;
         }
         var (look, variant) = MagnetLook(Current, shouzhi_Current_index);
         look.Active = variant.Active = false;
         look[0].LocalAngles = Vec.Zero;
         ShapeOf(Current, Pattern, S).Active = false;
-        ShowBare(Part(Pattern).Need<ImageChange3>());
+        Part(Pattern).Need<ImageChange3>().LetGo();
         var decoration = Current["zhuangshi"][D];
         decoration.Active = false;
         decoration.LocalPosition = Vec.Zero;
     }
-
-    // The unpainted picture alone: the layer makes its working pixels afresh when its step begins, so making them
-    // here too would be a third of a megabyte a layer thrown away.
-    private static void ShowBare(ImageChange3 layer) =>
-        layer.imageCanvas.Sprite = layer.displayDef ?? layer.imageCanvas.Sprite;
 
     /// <summary>The remover: the working finger back to the shape step.</summary>
     public void Regain()
@@ -92,14 +87,15 @@ public sealed partial class MeiJia
         HideBrush();
         order_index = 0;
         Class1AllBtn.instance?.ShowAll();
+        // Bare again, and without working pixels: each layer makes them afresh when its step begins.
         foreach (var kind in (string[])[BaseCoat, Colour])
         {
-            Part(kind).Need<ImageChange3>().DisplayDef();
+            Part(kind).Need<ImageChange3>().LetGo();
             ShapeOf(Current, kind, S).Active = false;
         }
         ShapeOf(Current, Glitter, S).Active = false;
         Current["citie/xuanzhuan"].Need<CitieRound>().Clear();
-        Part(Pattern).Need<ImageChange3>().DisplayDef();
+        Part(Pattern).Need<ImageChange3>().LetGo();
         ShapeOf(Current, Pattern, S).Active = false;
         Current["zhuangshi"][D].Active = false;
         HidePanels();

@@ -140,8 +140,16 @@ public sealed partial class MeiJia : Component
         if (ReferenceEquals(current, this))
             current = null;
         paints = null;
+        // What the drawing library holds of the visit's pictures goes now, not when a collection finds them: the next
+        // scene is built in the meantime.
         foreach (var layer in shouzhi.AllBelow<ImageChange3>(includeInactive: true))
-            layer.brushSpriteArray = [];
+            layer.LetGo();
+        foreach (var store in shouzhang.AllBelow<Texture2DSL>(includeInactive: true))
+        {
+            // The pictures loaded for the hand are nameless; the shared art is named.
+            if (store.Get<Image>()?.Sprite is { Name: "" } loaded)
+                loaded.Texture.LetGoOfDrawn();
+        }
     }
 
     protected override void OnStart()
