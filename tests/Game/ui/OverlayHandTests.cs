@@ -10,6 +10,7 @@ public sealed class OverlayHandTests : GameTest
     [InlineData(SceneNames.Concert, false)]
     [InlineData(SceneNames.Weighing, true)]
     [InlineData(SceneNames.SweetsShelf, true)]
+    [InlineData(SceneNames.Level3, true)]
     public void A_child_who_waits_on_the_end_sees_a_hand_on_its_button_and_none_dimmed_behind_it(string scene, bool won)
     {
         Game.Start();

@@ -39,7 +39,8 @@ public sealed partial class Level3Scene
         scene.Buttons();
         var level = canvas.Add(new Lv3GameManager { gameObjectBase = scene.root, paints = paints });
         _ = salon;
-        canvas.VictoryPanel(SceneNames.Town);
+        // Its button carries its own hand: the guide's would show dimmed under the victory's veil.
+        canvas.VictoryPanel(SceneNames.Town).nextBtn.Owner.TapHint().At(20, -20);
         canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(canvas, nameof(Lv3GameManager.Plot)) });
         canvas.TownButton();
         canvas.SettingsFan(photoSubject: null);

@@ -7,6 +7,9 @@ public sealed class Level3Guide : StepGuide
 
     protected override (SceneObject? From, SceneObject? To) Next()
     {
+        // The victory's button has its own hand; this one would show dimmed under its veil.
+        if (VictoryView.Instance is { } victory && IsUp(victory.Owner))
+            return (null, null);
         foreach (var story in (PlotDialogueDisplayCreater[])[level.plot0, level.plot1])
         {
             if (story.isPlaying)
