@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace SunnyLane.Drive;
 
 /// <summary>How much of a picture's shape has changed since it was first looked at, as a child sees paint go on.</summary>
-internal static class Changes
+public static class Changes
 {
     private const int ShowingAlpha = 16;
     private const int Slack = 3;
