@@ -110,15 +110,21 @@ public static class ArtCache
         )
             wanted[art.Sprite] = Math.Max(wanted.GetValueOrDefault(art.Sprite), art.Scale);
 
+        // The others that are not large wait unmade, but keep what a hit test has taken of them.
+        var waiting = placed
+            .Where(art => !wanted.ContainsKey(art.Sprite) && !art.Sprite.IsLargeAt(art.Scale * PixelScale))
+            .Select(art => art.Sprite)
+            .ToHashSet();
+
         // Without a window everything goes, so that a picture never depends on what was drawn before it.
-        Release(sprite => PixelScale == 0 || !wanted.ContainsKey(sprite));
+        Release(sprite => PixelScale == 0 || !wanted.ContainsKey(sprite) && !waiting.Contains(sprite));
         Texture.ReleaseTiles(all: true);
         foreach (var (sprite, scale) in wanted)
             sprite.Prepare(scale * PixelScale);
         if (PixelScale > 0)
         {
-            foreach (var art in placed.Where(art => !wanted.ContainsKey(art.Sprite)))
-                art.Sprite.Defer();
+            foreach (var sprite in waiting)
+                sprite.Defer();
         }
         (sceneIsNew, framesWaited) = (true, 0);
     }

@@ -88,8 +88,9 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
     /// <summary>Has it wait, unmade, to be made as one that was let go while out of sight would be.</summary>
     public void Defer()
     {
-        if (IsEmpty)
-            rested = true;
+        if (!IsEmpty)
+            Release();
+        rested = true;
     }
 
     /// <summary>Whether it has no image, and none coming.</summary>
