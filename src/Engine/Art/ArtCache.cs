@@ -7,15 +7,18 @@ public static class ArtCache
     private const int LongestRest = 6 * Clock.FramesPerSecond;
 
     /// <summary>
-    /// A small one is made ahead for a scene, so that it shows without delay when it comes out, and dropped when it has
-    /// stayed out of sight this long: most of a scene's pictures wait for a choice that seldom comes (another plate,
-    /// a prize, a decoration). Should it show after all, one such picture a frame is made at once, in the frame that
-    /// shows it, and any others on workers, which takes a frame or two.
+    /// A picture out of sight is dropped when it has stayed out of sight this long: most of a scene's pictures wait for
+    /// a choice that seldom comes (another plate, a prize, a decoration). Should it show after all, one such picture a
+    /// frame is made at once, in the frame that shows it, and any others on workers, which takes a frame or two.
     /// </summary>
     private const int LongestHidden = 10 * Clock.FramesPerSecond;
 
-    /// <summary>Smaller pictures than this are many and cheap to keep: made again, a crowd of them would slow a frame.</summary>
-    private const long FewestHiddenBytes = 64 * 1024;
+    /// <summary>
+    /// Smaller pictures than this are many and cheap to keep: made again, a crowd of them would slow a frame. So they
+    /// are made ahead for a scene, and kept out of sight; larger ones out of sight wait until they show, as they would
+    /// once dropped, so that a scene's arrival does not hold the last scene's pictures and all of its own at once.
+    /// </summary>
+    internal const long FewestHiddenBytes = 64 * 1024;
 
     private static readonly HashSet<VectorSprite> held = [];
 
@@ -103,14 +106,26 @@ public static class ArtCache
         foreach (
             var art in placed
                 .Where(art => art.Shows)
-                .Concat(placed.Where(art => !art.Sprite.IsLargeAt(art.Scale * PixelScale)))
+                .Concat(placed.Where(art => art.Sprite.IsCheapAt(art.Scale * PixelScale)))
         )
             wanted[art.Sprite] = Math.Max(wanted.GetValueOrDefault(art.Sprite), art.Scale);
 
+        // The others that are not large wait unmade, but keep what a hit test has taken of them.
+        var waiting = placed
+            .Where(art => !wanted.ContainsKey(art.Sprite) && !art.Sprite.IsLargeAt(art.Scale * PixelScale))
+            .Select(art => art.Sprite)
+            .ToHashSet();
+
         // Without a window everything goes, so that a picture never depends on what was drawn before it.
-        Release(sprite => PixelScale == 0 || !wanted.ContainsKey(sprite));
+        Release(sprite => PixelScale == 0 || !wanted.ContainsKey(sprite) && !waiting.Contains(sprite));
+        Texture.ReleaseTiles(all: true);
         foreach (var (sprite, scale) in wanted)
             sprite.Prepare(scale * PixelScale);
+        if (PixelScale > 0)
+        {
+            foreach (var sprite in waiting)
+                sprite.Defer();
+        }
         (sceneIsNew, framesWaited) = (true, 0);
     }
 
@@ -132,6 +147,7 @@ public static class ArtCache
         if (Math.Abs(Clock.Frame - lastSweep) < Clock.FramesPerSecond)
             return;
         lastSweep = Clock.Frame;
+        Texture.ReleaseTiles(all: false);
         Release(static sprite => sprite.IsLarge && Clock.Frame - sprite.LastWanted > LongestRest);
         lock (held)
         {

@@ -36,6 +36,9 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
 
     public bool IsLargeAt(float density) => size.X * size.Y * density * density > LargeArea;
 
+    /// <summary>Whether it costs so little at this density that it may be made ahead, and kept out of sight.</summary>
+    public bool IsCheapAt(float density) => 4 * size.X * size.Y * density * density < ArtCache.FewestHiddenBytes;
+
     /// <summary>Starts on a new image if this density needs a finer one or the output was resized, and tells whether it did.</summary>
     public bool Request(float wanted, float pixelScale, bool atOnceIfSmall = false)
     {
@@ -46,7 +49,8 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
         if (coming is not null || (!isResized && wanted <= Density * Stretch))
             return false;
         (Density, madeForScale) = (wanted, pixelScale);
-        // Of the pictures let go while out of sight, one a frame is made again at once: a crowd would stall it.
+        // Of the pictures let go while out of sight or never made ahead, one a frame is made at once: a crowd would
+        // stall it.
         if (atOnceIfSmall && IsSmall && Image is null && (!rested || ArtCache.MayRemakeNow()))
             Replace(Make(wanted), wanted);
         else
@@ -78,6 +82,14 @@ internal sealed class Raster(Vec size, Func<int, int, SKBitmap> draw, string nam
     public void Rest()
     {
         Release();
+        rested = true;
+    }
+
+    /// <summary>Has it wait, unmade, to be made as one that was let go while out of sight would be.</summary>
+    public void Defer()
+    {
+        if (!IsEmpty)
+            Release();
         rested = true;
     }
 

@@ -12,9 +12,19 @@ public sealed class Texture : ISharedAsset
     private const int TileSide = 128;
     private const int MostPixels = 4096 * 4096;
 
+    /// <summary>
+    /// The tiles of the textures that have been drawn, beside a weak hold on their texture: the drawing library's pixels
+    /// of a texture that is gone are let go at the next look, not whenever the collector gets to it, and the tiles of
+    /// a scene that has been left go with it, to be made again if drawn again.
+    /// </summary>
+    private static readonly List<(WeakReference<Texture> Texture, SKImage?[] Tiles)> drawn = [];
+
+    private static int lookAfter = 64;
+
     private readonly Pixel[] pixels;
     private readonly SKImage?[] tiles;
     private readonly int tilesAcross;
+    private bool isListed;
 
     /// <summary>A transparent texture.</summary>
     public Texture(int width, int height)
@@ -165,6 +175,8 @@ public sealed class Texture : ISharedAsset
         canvas.Scale(where.Width / area.Width, -where.Height / area.Height);
         canvas.Translate(-area.Left, -area.Bottom);
         var sampling = new SKSamplingOptions(Smooth ? SKFilterMode.Linear : SKFilterMode.Nearest);
+        if (!isListed)
+            List();
         for (var i = 0; i < tiles.Length; i++)
         {
             var tile = SKRectI.Create(i % tilesAcross * TileSide, i / tilesAcross * TileSide, TileSide, TileSide);
@@ -175,6 +187,43 @@ public sealed class Texture : ISharedAsset
             canvas.DrawImage(tiles[i] ??= Upload(rimmed), inner, tile, sampling, paint);
         }
         canvas.Restore();
+    }
+
+    /// <summary>Lets go of the tiles of textures that are gone, or, when a scene is left, of every texture.</summary>
+    internal static void ReleaseTiles(bool all)
+    {
+        lock (drawn)
+        {
+            drawn.RemoveAll(entry =>
+            {
+                var alive = entry.Texture.TryGetTarget(out var texture);
+                if (alive && !all)
+                    return false;
+                Drop(entry.Tiles, 0, entry.Tiles.Length);
+                texture?.isListed = false;
+                return true;
+            });
+            lookAfter = 2 * drawn.Count + 64;
+        }
+    }
+
+    private void List()
+    {
+        isListed = true;
+        lock (drawn)
+        {
+            drawn.Add((new(this), tiles));
+            // Where nothing else looks, as without a window, the list is kept from growing.
+            if (drawn.Count < lookAfter)
+                return;
+        }
+        ReleaseTiles(all: false);
+    }
+
+    private static void Drop(SKImage?[] tiles, int from, int to)
+    {
+        for (var i = from; i < to; i++)
+            Interlocked.Exchange(ref tiles[i], null)?.Dispose();
     }
 
     private unsafe SKImage Upload(SKRectI area)
@@ -204,11 +253,7 @@ public sealed class Texture : ISharedAsset
             row++
         )
         {
-            for (var i = row * tilesAcross + firstColumn; i <= row * tilesAcross + lastColumn; i++)
-            {
-                tiles[i]?.Dispose();
-                tiles[i] = null;
-            }
+            Drop(tiles, row * tilesAcross + firstColumn, row * tilesAcross + lastColumn + 1);
         }
     }
 

@@ -75,6 +75,8 @@ internal sealed class VectorSprite : Sprite
 
     public bool IsLargeAt(float density) => forWindow.IsLargeAt(density);
 
+    public bool IsCheapAt(float density) => forWindow.IsCheapAt(density);
+
     public override float AlphaAt(Vec share) => Texture[(int)(share.X * Size.X), (int)(share.Y * Size.Y)].A / 255f;
 
     /// <summary>Starts rasterising for the window, at this many pixels to a unit.</summary>
@@ -84,6 +86,9 @@ internal sealed class VectorSprite : Sprite
         if (forWindow.Request(density, ArtCache.PixelScale))
             ArtCache.Note(this);
     }
+
+    /// <summary>Is left unmade until it shows, and then made as one let go while out of sight.</summary>
+    public void Defer() => forWindow.Defer();
 
     /// <summary>Counts as drawn in this frame, so that it is not dropped.</summary>
     public void Keep() => LastWanted = Clock.Frame;
