@@ -119,7 +119,6 @@ internal static partial class ConcertScene
         return holder.Add(new Ready { tran = [.. holder.Children] });
     }
 
-    /// <summary>Its button carries its own hand: the guide's would show dimmed under the panel's veil.</summary>
     private static ViewItemDisplay WinPanel(SceneObject canvas)
     {
         var panel = canvas.Panel("shengli", 900, 640).At(0, 20).Ordered(PhotoMode.Order - 2);
@@ -130,14 +129,7 @@ internal static partial class ConcertScene
         panel.Picture(Art.ConcertStage.FlowerRose).At(-300, -40).Turned(-20);
         panel.Picture(Art.ConcertStage.FlowerSun).At(300, -40).Turned(20);
         panel.CloseButton("guanbi");
-        panel
-            .RoundButton("ok", Art.Controls.RoundGreen, Art.Icons.Tick, 210)
-            .At(0, -250)
-            .Pulsing()
-            .IsNextStep()
-            .TapHint()
-            .At(20, -20);
-        return panel.View();
+        return EndButton(panel, "ok", Art.Icons.Tick);
     }
 
     private static ViewItemDisplay FailPanel(SceneObject canvas)
@@ -147,8 +139,14 @@ internal static partial class ConcertScene
         panel.Picture(Art.ConcertStage.Wilted).Scaled(1.4f).At(-40, 70);
         panel.Picture(Art.ConcertStage.Basket).Scaled(1.2f).At(170, 0);
         panel.CloseButton("guanbi");
+        return EndButton(panel, "chongzhi", Art.Icons.Restart);
+    }
+
+    /// <summary>An end panel's button carries its own hand: the guide's would show dimmed under the panel's veil.</summary>
+    private static ViewItemDisplay EndButton(SceneObject panel, string name, Sprite icon)
+    {
         panel
-            .RoundButton("chongzhi", Art.Controls.RoundGreen, Art.Icons.Restart, 210)
+            .RoundButton(name, Art.Controls.RoundGreen, icon, 210)
             .At(0, -250)
             .Pulsing()
             .IsNextStep()
