@@ -20,6 +20,8 @@ internal sealed class GameFrame
         canvas.SettingsFan(Stage);
         Guide = canvas.AddGuide();
         Victory = withVictory ? canvas.VictoryPanel() : null;
+        // The guide's own hand would show dimmed under the victory's veil.
+        Victory?.nextBtn.Owner.TapHint().At(20, -20);
     }
 
     public SceneObject Room { get; }

@@ -60,6 +60,20 @@ public sealed class CounterTests : GameTest
         }
     }
 
+    [Fact]
+    public void A_tall_fruit_on_the_scale_leaves_its_weight_in_sight()
+    {
+        Game.Start();
+        Day.fruitsShoppingItems.AddRange([new() { itemName = "菠萝", num = 1 }]);
+        Visit(SceneNames.Weighing, GameType.GouWu);
+        var counter = Scenes.Find<ChengZhongGame>()!;
+        var good = counter.tray.Children.Single();
+        Game.Drag(good, counter.Owner, 0.25f);
+        Game.Wait(0.1f);
+        var picture = good["picture"].WorldRect;
+        Assert.False(picture.Overlaps(counter.weightTxt.Owner.WorldRect));
+    }
+
     [Theory]
     [InlineData(SceneNames.Weighing, 4)]
     [InlineData(SceneNames.CashDesk, 0)]

@@ -86,6 +86,31 @@ public sealed class FloorTests : GameTest
         Assert.NotEqual(CustomerDisplayCtrl.WalkClip, steps.Playing);
     }
 
+    [Fact]
+    public void The_baskets_hand_moves_on_to_a_basket_still_lying_and_is_gone_once_all_are_stacked()
+    {
+        OpenFloor();
+        for (var place = 0; place < 10; place++)
+            Day.DirtyPlace(place) = false;
+        Day.DirtyPlace(9) = true;
+        Game.Load(SceneNames.Town);
+        Game.Wait(1);
+        Game.Tap(Floor.gouWuLanBtn.Owner);
+        Game.Wait(1.5f);
+        var layer = Reach.Find("lanZiZhengLiGame");
+        List<HintHand> Shown() => [.. layer.AllBelow<HintHand>().Where(hand => Reach.CanSee(hand.Owner))];
+
+        // Stacked out of turn: the middle one first.
+        foreach (var i in new[] { 1, 0, 2 })
+        {
+            var slides = Assert.Single(Shown());
+            Assert.True(Reach.CanSee(slides.from), slides.from?.Path);
+            Game.Drag(layer[$"basket{i}"], layer["stack"], 0.4f);
+            Game.Wait(1);
+        }
+        Assert.Empty(Shown());
+    }
+
     private static SupermarketDisplayCtrl Floor => SupermarketDisplayCtrl.Instance!;
 
     private void OpenFloor()

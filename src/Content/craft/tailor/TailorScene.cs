@@ -84,7 +84,7 @@ internal static class TailorScene
         var pieces = scraps.Add(new Puppet { Clips = [.. Enumerable.Range(1, 6).Select(Falls)] });
         foreach (var (index, (from, to)) in Corners.Zip(Corners.Skip(1)).Index())
             scraps.Picture($"scrap{index + 1}", Art.Tailor.Scrap).At((from + to) / 2 * 1.1f).Faded();
-        var scissors = work.Child("scissors home").At(-640, 40).Child("scissors").Sized(180, 300);
+        var scissors = work.Child("scissors home").At(-640, 0).Child("scissors").Sized(180, 300);
         scissors.Picture(Art.Tailor.Blade).Turned(10);
         scissors.Picture(Art.Tailor.Blade).Mirrored().Turned(-10);
         var cutting = table.Child("cutting").CuttingOut(scissors, pieces, Corners);
@@ -209,7 +209,7 @@ internal static class TailorScene
         var left = package.Picture("left", Art.Tailor.ParcelLeft);
         var right = package.Picture("right", Art.Tailor.ParcelRight);
         var opened = package.Child("opened").Add<MapCtrl>();
-        var blade = work.Child("blade").At(620, 60).StepChain(Art.Tailor.Blade);
+        var blade = work.Child("blade").At(620, -20).StepChain(Art.Tailor.Cutter);
         blade.Owner.Appears(DisplayAnimType.Fade, shown: true, silent: true).IsNextStep();
         blade.CutsOpen(package, left, right).Tells(blade.Owner, "Hide").Tells(opened.Owner, nameof(MapCtrl.Finish));
         chapters.Add(Chapter(blade.Owner, opened.finEvent));

@@ -21,7 +21,8 @@ internal static partial class WorkshopScene
         canvas.Picture("backdrop", Art.Workshop.Backdrop);
         canvas.AddMusicAndEffects(Tunes.Crafts);
         var work = canvas.Sheet("work");
-        var bar = canvas.SliderBar();
+        // Short enough to pass between the tool board and the shelf of paint pots.
+        var bar = canvas.SliderBar(width: 520);
         canvas.AddGuide();
         work.Picture("stand", Art.Workshop.Stand).At(CarAt + (0, -70));
         var car = work.Child("car").At(CarAt);

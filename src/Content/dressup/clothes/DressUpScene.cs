@@ -16,10 +16,26 @@ public static class DressUpScene
     private const float DollX = -150;
     private const float DollY = -6;
     private const float TypeBarX = -790;
-    private const float TypeButton = 132;
+
+    /// <summary>Five and a half buttons show in the bar, so that the half one tells that it scrolls.</summary>
+    private const float TypeButton = 120;
+
+    private const float TypeSpacing = 11;
     private const float ListX = 690;
+
+    /// <summary>The list stands below the settings' gear and above the way on.</summary>
+    private const float ListY = 10;
+
     private const float ListWidth = 400;
-    private const float ListHeight = 780;
+    private const float ListHeight = 712;
+
+    /// <summary>
+    /// How far a list's viewport stays inside the ends of its frame, so that a half-scrolled button is cut within the
+    /// frame rather than square across its rounded ends.
+    /// </summary>
+    private const float TypeBarEnds = 50;
+
+    private const float ListEnds = 40;
     private const float Card = 164;
 
     private static readonly Vec PetPlace = (250, -430);
@@ -148,11 +164,12 @@ public static class DressUpScene
     {
         var bar = root.Scroller("Class1View", 180, 820);
         bar.Owner.Showing(Art.DressingRoom.Bar).Tinted(Colour.White).Sized(180, 820).At(TypeBarX, -70);
+        bar.Viewport.SizeDelta = (0, -2 * TypeBarEnds);
         bar.Content.Add(
             new ListLayout
             {
-                Spacing = (0, 14),
-                Padding = (24, 20),
+                Spacing = (0, TypeSpacing),
+                Padding = ((180 - TypeButton) / 2, 0),
                 FitsChildren = true,
             }
         );
@@ -162,12 +179,13 @@ public static class DressUpScene
                 .Content.Picture("Class1_" + type.Name, Art.Controls.RoundWhite)
                 .Sized(TypeButton, TypeButton)
                 .Pressable();
-            Doll.Thumbnail(button, type.Items[0].Look, 92);
+            Doll.Thumbnail(button, type.Items[0].Look, 84);
             button.With(new DragDirectionCheckBtn());
             system.class1DataList.Add(Tag(button, DressUpLayer.Class1, type.Name, ""));
             button.Add(new DressUpClass1BtnClick { modelManager = system.Owner });
         }
-        system.Class1View = bar.Owner.View(DisplayAnimType.MoveRight, shown: true);
+        // It stands at the left, so it slides out and in by the left rather than across the doll.
+        system.Class1View = bar.Owner.View(DisplayAnimType.Move, shown: true);
         system.class1ShowBtnView = root.RoundButton("class1ShowBtn", Art.Controls.RoundPink, Art.Icons.Right, 140)
             .At(TypeBarX, 0)
             .View(DisplayAnimType.Scale);
@@ -177,14 +195,15 @@ public static class DressUpScene
     private static void ItemList(DressUpSystemCreate2 system, SceneObject root)
     {
         var list = root.Scroller("class2View", ListWidth, ListHeight);
-        list.Owner.Showing(Art.DressingRoom.Panel).Tinted(Colour.White).Sized(ListWidth, ListHeight).At(ListX, 44);
+        list.Owner.Showing(Art.DressingRoom.Panel).Tinted(Colour.White).Sized(ListWidth, ListHeight).At(ListX, ListY);
+        list.Viewport.SizeDelta = (0, -2 * ListEnds);
         list.Content.Add(
             new GridLayout
             {
                 CellSize = (Card, Card),
                 Columns = 2,
                 Spacing = (12, 12),
-                Padding = (24, 28),
+                Padding = (24, 4),
                 FitsChildren = true,
             }
         );

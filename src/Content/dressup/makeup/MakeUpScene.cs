@@ -295,7 +295,8 @@ public static class MakeUpScene
             button.Add(new DressUpClass1BtnClick { modelManager = system.Owner });
             check.targetTypeNames.Add(type);
         }
-        system.Class1View = bar.Owner.View(DisplayAnimType.MoveRight, shown: true);
+        // It stands at the left, so it slides out and in by the left rather than across the face.
+        system.Class1View = bar.Owner.View(DisplayAnimType.Move, shown: true);
         system.class1ShowBtnView = canvas
             .RoundButton("class1ShowBtn", Art.Controls.RoundPink, Art.Icons.Right, 140)
             .At(TypeBarX, 0)

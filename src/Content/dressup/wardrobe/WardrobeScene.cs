@@ -11,8 +11,21 @@ public static class WardrobeScene
     private const float TypeGridX = -790;
     private const float ItemGridX = 690;
     private const float CellSize = 160;
-    private const float TypeCell = 132;
+
+    /// <summary>Five and a half type buttons show in the bar, so that the half one tells that it scrolls.</summary>
+    private const float TypeCell = 120;
     private const float Gap = 12;
+
+    /// <summary>The items' list stands below the settings' gear and above the way on.</summary>
+    private const float ItemGridY = 10;
+
+    /// <summary>
+    /// How far each list's viewport stays inside the ends of its frame, so that a half-scrolled cell is cut within the
+    /// frame rather than square across its rounded ends.
+    /// </summary>
+    private const float TypeEnds = 60;
+
+    private const float ItemEnds = 30;
 
     /// <summary>The names of the wardrobe's types, as its builder finds them in the names of the objects below it.</summary>
     public static readonly DressTypeCorrespondence Names = new([
@@ -22,12 +35,12 @@ public static class WardrobeScene
     public static void DefineTemplates()
     {
         Templates.Define(DressUpSystemCreate.TypeListTemplate, list =>
-            Grid<List1GridAdapter>(list, 156, 860, columns: 1)
+            Grid<List1GridAdapter>(list, 156, 860, columns: 1, TypeEnds)
                 .Owner.Add(new DressClass1Manager { gridAdapter = list.Need<List1GridAdapter>() })
         );
         Templates.Define(DressUpSystemCreate.ItemListTemplate, list =>
         {
-            Grid<BasicGridAdapter>(list, 400, 760, columns: 2);
+            Grid<BasicGridAdapter>(list, 400, 712, columns: 2, ItemEnds);
             list.Add(new DressClass2Manager { gridAdapter = list.Need<BasicGridAdapter>() });
             list.View(DisplayAnimType.MoveRight);
         });
@@ -76,7 +89,7 @@ public static class WardrobeScene
         var types = root.GetBelow<DressClass1Manager>(includeInactive: true)!;
         types.Owner.At(TypeGridX, -70);
         var items = root.GetBelow<DressClass2Manager>(includeInactive: true)!;
-        items.Owner.At(ItemGridX, 44);
+        items.Owner.At(ItemGridX, ItemGridY);
         // Face types bring the head to the middle.
         model.Add(
             new ModelScaleController
@@ -139,8 +152,8 @@ public static class WardrobeScene
     {
         foreach (var type in Doll.Types)
         {
-            var typeIcon = icons.Child("Class1_" + type.Name).Sized(96, 96);
-            Doll.Thumbnail(typeIcon, type.Items[0].Look, 92);
+            var typeIcon = icons.Child("Class1_" + type.Name).Sized(88, 88);
+            Doll.Thumbnail(typeIcon, type.Items[0].Look, 84);
             var package = icons.Child("Class2_" + type.Name);
             if (HasClear(type))
                 package.Child(Doll.Clear).Sized(CellSize, CellSize).Picture(Art.DressingRoom.Clear);
@@ -177,16 +190,13 @@ public static class WardrobeScene
             builder.dressClass1Data!.AddItem(new() { type = package.dressType, icon = package.spriteTran });
     }
 
-    private static T Grid<T>(SceneObject list, float width, float height, int columns)
+    private static T Grid<T>(SceneObject list, float width, float height, int columns, float ends)
         where T : RecyclingGrid, new()
     {
         var view = list.Showing(Art.DressingRoom.Panel).Tinted(Colour.White).Sized(width, height).Touchable();
-        var content = view.Sheet("Viewport")
-            .With(new Mask())
-            .Child("Content")
-            .Sized(width, height)
-            .Pivoted(0, 1)
-            .Anchored(0, 1);
+        var viewport = view.Sheet("Viewport").With(new Mask());
+        viewport.SizeDelta = (0, -2 * ends);
+        var content = viewport.Child("Content").Sized(width, height).Pivoted(0, 1).Anchored(0, 1);
         view.Add(
             new ScrollView
             {

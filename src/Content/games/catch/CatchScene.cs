@@ -4,7 +4,7 @@ namespace SunnyLane.Content;
 internal static class CatchScene
 {
     private const float ChuteSpacing = 400;
-    private const float DropY = 300;
+    private const float DropY = 230;
     private const float LandY = -290;
     private const float ItemScale = 1.1f;
     private const float TapSize = 190;
@@ -117,11 +117,13 @@ internal static class CatchScene
         box.Picture(Art.CatchGame.Ball).At(-150, -100).Scaled(0.9f);
         box.Picture(Art.CatchGame.StarToy).At(165, -95).Turned(20).Scaled(0.75f);
         box.Picture(Art.CatchGame.Duck).At(265, -70).Mirrored().Scaled(0.8f);
-        box.RoundButton("retry", Art.Controls.RoundGreen, Art.Icons.Restart, 210)
+        var retry = box.RoundButton("retry", Art.Controls.RoundGreen, Art.Icons.Restart, 210)
             .At(0, -230)
             .Pulsing()
             .IsNextStep()
             .OnClick(() => MySceneLoader.LoadScene(SceneNames.Catch));
+        // The guide's own hand would show dimmed under the veil.
+        retry.TapHint().At(20, -20);
         return (mask, box.View());
     }
 }

@@ -30,7 +30,7 @@ internal static partial class ConcertScene
         var bar = canvas.Picture("jindu", Art.Controls.BarBack).Sized(700, Art.Controls.BarBack.Size.Y).At(0, 450);
         bar.Picture("fill", Art.Controls.BarFillGold).Filling(14).Filled(Fill.FromLeft, 0);
         bar.Picture(Art.ConcertStage.Basket).At(360, 16);
-        var clock = canvas.Picture("clock", Art.Controls.Capsule).At(590, 450);
+        var clock = canvas.Picture("clock", Art.Controls.Capsule).At(620, 450);
         clock.Picture(Art.Icons.Clock).Scaled(1.4f).At(-105, 8);
         var seconds = clock.Label("seconds", "30", 60, Ink.Brown).Sized(140, 76).At(26, 3);
 
@@ -119,6 +119,7 @@ internal static partial class ConcertScene
         return holder.Add(new Ready { tran = [.. holder.Children] });
     }
 
+    /// <summary>Its button carries its own hand: the guide's would show dimmed under the panel's veil.</summary>
     private static ViewItemDisplay WinPanel(SceneObject canvas)
     {
         var panel = canvas.Panel("shengli", 900, 640).At(0, 20).Ordered(PhotoMode.Order - 2);
@@ -129,7 +130,13 @@ internal static partial class ConcertScene
         panel.Picture(Art.ConcertStage.FlowerRose).At(-300, -40).Turned(-20);
         panel.Picture(Art.ConcertStage.FlowerSun).At(300, -40).Turned(20);
         panel.CloseButton("guanbi");
-        panel.RoundButton("ok", Art.Controls.RoundGreen, Art.Icons.Tick, 210).At(0, -250).Pulsing().IsNextStep();
+        panel
+            .RoundButton("ok", Art.Controls.RoundGreen, Art.Icons.Tick, 210)
+            .At(0, -250)
+            .Pulsing()
+            .IsNextStep()
+            .TapHint()
+            .At(20, -20);
         return panel.View();
     }
 
@@ -144,7 +151,9 @@ internal static partial class ConcertScene
             .RoundButton("chongzhi", Art.Controls.RoundGreen, Art.Icons.Restart, 210)
             .At(0, -250)
             .Pulsing()
-            .IsNextStep();
+            .IsNextStep()
+            .TapHint()
+            .At(20, -20);
         return panel.View();
     }
 }

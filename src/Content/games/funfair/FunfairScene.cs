@@ -25,16 +25,22 @@ internal static class FunfairScene
         // A plain loop: LINQ over the tuples would be compiled on the first visit, in the frame that builds the scene.
         var scenes = new string[Games.Length];
         for (var i = 0; i < Games.Length; i++)
+            scenes[i] = Games[i].Scene;
+        var next = FunfairVisits.Next(scenes);
+        for (var i = 0; i < Games.Length; i++)
         {
             var (scene, draw) = Games[i];
-            scenes[i] = scene;
             var x = (i - (Games.Length - 1) / 2f) * TicketSpacing;
-            var ticket = tickets.Picture(scene, Art.FunfairChooser.Ticket).At(x, TicketY).Pressable().IsNextStep();
+            var ticket = tickets
+                .Picture(scene, Art.FunfairChooser.Ticket)
+                .At(x, TicketY)
+                .Pressable()
+                .OnClick(() => FunfairVisits.Opened(scene));
             ticket.Child("bobbing").At(0, 48).Bobbing(6, 2.4f + i * 0.3f).Also(draw);
             buttons.Add(ticket.Need<Button>());
-            // As in the town, a hand shows that the tickets are to be tapped.
-            if (i == 0)
-                ticket.TapHint().At(90, -110);
+            // As in the town, a hand shows that the tickets are to be tapped: on one not played yet.
+            if (i == next)
+                ticket.IsNextStep().TapHint().At(90, -110);
         }
         canvas.Add(
             new MapManager

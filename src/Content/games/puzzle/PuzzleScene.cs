@@ -20,7 +20,9 @@ public static class PuzzleScene
 
     private static readonly Vec BoardPlace = (110, 0);
     private static readonly Vec BoardSize = (1320, 750);
-    private static readonly Vec ListPlace = (-770, 40);
+
+    /// <summary>Below the way home.</summary>
+    private static readonly Vec ListPlace = (-770, 20);
 
     /// <summary>The hill along the bottom of the board, in the board's units.</summary>
     private static readonly (Vec Centre, Vec Size) Hill = ((0, -290), (1300, 150));
@@ -68,7 +70,8 @@ public static class PuzzleScene
             button.Picture(picture).FittedTo(CellSize - 24, CellSize - 24);
             button.Add(new PuzzleItemCreater { template = Templates.Find(PuzzleCtrl.TemplateFolder + key)! });
         }
-        list.View(DisplayAnimType.MoveRight);
+        // It stands at the left, so it slides out by the left rather than across the picture.
+        list.View(DisplayAnimType.Move);
 
         var bin = stage.Picture("bin", Art.PuzzleBlocks.Bin).At(-770, -440);
         var lid = bin.Picture("lid", Art.PuzzleBlocks.BinLid);

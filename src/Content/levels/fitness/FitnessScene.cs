@@ -114,7 +114,7 @@ internal static class FitnessScene
 
     private static Lv2ClockCtrl WallClock(SceneObject canvas)
     {
-        var clock = canvas.Picture("clock", Art.Fitness.ClockFace).At(-420, 330).Scaled(0.85f);
+        var clock = canvas.Picture("clock", Art.Fitness.ClockFace).At(-450, 318).Scaled(0.85f);
         clock.Appears(DisplayAnimType.Scale);
         var ctrl = clock.Add(
             new Lv2ClockCtrl

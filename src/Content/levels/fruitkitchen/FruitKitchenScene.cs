@@ -49,7 +49,8 @@ internal static class FruitKitchenScene
         _ = held;
 
         canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(blender.Owner) });
-        canvas.SliderBar();
+        // Short enough to pass between the window and the jars on the shelf.
+        canvas.SliderBar(width: 480);
         canvas.VictoryPanel(SceneNames.Town).nextBtn.Owner.TapHint().At(20, -20);
         canvas.AddGuide();
         canvas.TownButton();

@@ -21,14 +21,15 @@ internal static class CounterRooms
     {
         var room = Room(canvas, MyConst.chengZhongTaiKey, out var manager);
         var scale = room.Child("scale").At(-40, 40).Scaled(2.1f);
-        scale.Picture(Art.StoreFloor.Scale);
-        var needle = scale.Picture("needle", Art.StoreRooms.Needle).At(0, 2).Scaled(0.3f);
-        var weight = scale.Label("weightTxt", "0g", 20, Colour.White).Sized(56, 24).At(0, 95).Need<Text>();
-        var plate = scale.Child("plate").At(0, 60);
+        scale.Picture(Art.StoreRooms.WeighingScale);
+        var needle = scale.Picture("needle", Art.StoreRooms.Needle).At(-46, 0).Scaled(0.28f);
+        var weight = scale.Label("weightTxt", "0g", 20, Colour.White).Sized(62, 24).At(37, 0).Need<Text>();
+        // A good stands on the plate rather than sinking into it.
+        var plate = scale.Child("plate").At(0, 79);
         var counter = Counter(room, plate, Produce);
         var weighing = plate.Add(new ChengZhongGame { needle = needle, weightTxt = weight });
         Fill(manager, weighing, counter);
-        manager.qingJieGO = Rag(room, [(-200, 150), (80, 110), (-60, 250)]);
+        manager.qingJieGO = Rag(room, [(-190, 135), (110, 135), (40, 40)]);
     }
 
     private static void CashDesk(SceneObject canvas)

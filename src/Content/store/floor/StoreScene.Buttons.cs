@@ -181,7 +181,7 @@ internal static partial class StoreScene
         view.gouWuLanBtn = ShelfButton(
             clean,
             "gouWuLanBtn",
-            (-690, -250),
+            Stack + (0, 50),
             Art.Controls.RoundPink,
             Art.StoreIcons.Clean,
             true

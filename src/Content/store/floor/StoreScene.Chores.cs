@@ -3,7 +3,7 @@ namespace SunnyLane.Content;
 // The two chores done on the floor itself: tidying the baskets, and cleaning up with the rag, the mop and the vacuum.
 internal static partial class StoreScene
 {
-    private static readonly Vec Stack = (-690, -300);
+    private static readonly Vec Stack = (-745, -300);
 
     private static void Chores(SceneObject floor, SupermarketDisplayCtrl view)
     {
@@ -37,14 +37,25 @@ internal static partial class StoreScene
             var hint = layer.SlidingHand($"hint{i}", basket, stack).Inactive();
             hints.Add(layer.Add(new ShowWhenUnTouch { targetGO = hint }));
         }
-        // Only the first basket's hand shows, so that three hands do not cross.
-        hints.RemoveRange(1, hints.Count - 1);
+        // One basket's hand shows at a time, so that three hands do not cross. Once its basket is stacked it goes, and
+        // the hand of one still lying takes its place: none is left sliding from a basket that is gone.
+        var stacked = new bool[baskets.Count];
+        foreach (var (i, use) in baskets.Index())
+            use.triggerEvent.Wire(() =>
+            {
+                stacked[i] = true;
+                if (!hints[i].isActive)
+                    return;
+                hints[i].Stop();
+                if (Array.IndexOf(stacked, false) is var next and >= 0)
+                    hints[next].Play();
+            });
         return layer.Add(
             new LanZiZhengLiGame
             {
                 displays = [.. displays],
                 dragItems = [.. baskets],
-                tiShiArray = [.. hints],
+                tiShiArray = [hints[0]],
             }
         );
     }

@@ -171,7 +171,8 @@ internal static partial class ShelfRoom
     {
         canvas.AddGuide();
         canvas.SliderBar();
-        canvas.VictoryPanel(SceneNames.Town);
+        // The guide's own hand would show dimmed under the victory's veil.
+        canvas.VictoryPanel(SceneNames.Town).nextBtn.Owner.TapHint().At(20, -20);
         canvas
             .RoundButton("back", Art.Controls.RoundBlue, Art.Icons.Back)
             .At(-865, 450)

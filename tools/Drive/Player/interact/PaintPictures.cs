@@ -23,32 +23,30 @@ public sealed class PaintPictures : Tactic
     /// <summary>How each picture looked (its pixels' version) when a brush had last gone over the whole of it, and when.</summary>
     private static readonly ConditionalWeakTable<Texture, StrongBox<(int Version, long Frame)>> GoneOver = [];
 
+    /// <summary>Tools that went over a picture without changing a pixel of it, left apart longer each time: a tool out
+    /// for another step may not be for this one.</summary>
+    private static readonly Apart LeftAlone = new();
+
+    /// <summary>The tool whose pass last changed each picture.</summary>
+    private static readonly ConditionalWeakTable<SceneObject, SceneObject> Painters = [];
+
     public override Urgency Urgency => Urgency.Work;
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        foreach (
-            var step in Scenes
-                .FindAll<FollowMouse>()
-                .Where(step => Reach.CanTouch(step.This) && !Sight.RefusedLately(step.This))
-        )
+        foreach (var painting in Paintings().Where(WantsWork).ToList())
         {
-            foreach (var area in step.targetTriggers)
+            foreach (var (tool, known) in ToolsFor(painting))
             {
-                if (
-                    area.ActiveInTree
-                    && area.Get<ImageChange>() is { } painting
-                    && Shown(painting) is { } shown
-                    && WantsWork(painting)
-                )
-                    yield return Paint(
-                        step.This,
-                        step.Point,
-                        area,
-                        shown,
-                        (float)painting.drawRange / painting.height,
-                        () => IsDone(painting)
-                    );
+                yield return Paint(
+                    tool.This,
+                    tool.Point,
+                    painting.Owner,
+                    Shown(painting)!,
+                    (float)painting.drawRange / painting.height,
+                    () => IsDone(painting),
+                    triesOut: !known
+                );
             }
         }
         foreach (var brush in Reach.Touchable<BrushDragItem>())
@@ -61,7 +59,8 @@ public sealed class PaintPictures : Tactic
                     layer.imageCanvas.Owner,
                     layer.imageCanvas,
                     (float)layer.drawRange / layer.height,
-                    () => Coloured(layer) >= AllColour
+                    () => Coloured(layer) >= AllColour,
+                    triesOut: false
                 );
         }
     }
@@ -106,11 +105,30 @@ public sealed class PaintPictures : Tactic
 
     /// <summary>Waits for a tool that is out for it, or shows that it is not done yet.</summary>
     public static bool IsInHand(ImageChange painting) =>
-        !IsDone(painting)
-        || WantsWork(painting)
-            && Scenes
-                .FindAll<FollowMouse>()
-                .Exists(step => step.targetTriggers.Contains(painting.Owner) && Reach.CanTouch(step.This));
+        !IsDone(painting) || WantsWork(painting) && ToolsFor(painting).Any();
+
+    /// <summary>
+    /// The tools that may be for a picture: the tool that was seen to change it, while it is out; until one is seen to,
+    /// every tool that lies ready, but not one that was rubbed over it lately and left it as it was.
+    /// </summary>
+    private static IEnumerable<(FollowMouse Tool, bool Known)> ToolsFor(ImageChange painting)
+    {
+        if (Painters.TryGetValue(painting.Owner, out var painter) && painter.Exists())
+            return Tools().Where(tool => tool.This == painter).Select(tool => (tool, true));
+        return Tools().Where(tool => !LeftAlone.IsLeft(tool.This, painting.Owner)).Select(tool => (tool, false));
+    }
+
+    /// <summary>The pictures that show, of the kind a tool paints on, rubs or uncovers.</summary>
+    private static IEnumerable<ImageChange> Paintings() =>
+        Scenes.FindAll<ImageChange>().Where(painting => Shown(painting) is { } shown && Reach.CanSee(shown.Owner));
+
+    /// <summary>The things that a finger may take up and rub with, lying where they can be touched.</summary>
+    private static IEnumerable<FollowMouse> Tools() =>
+        Scenes
+            .FindAll<FollowMouse>()
+            .Where(step =>
+                Reach.CanTouch(step.This) && !Sight.RefusedLately(step.This) && !Shunning.IsShunned(step.This)
+            );
 
     private static Image? Shown(ImageChange painting) => painting.displayImg ?? painting.Get<Image>();
 
@@ -123,19 +141,28 @@ public sealed class PaintPictures : Tactic
     /// <param name="shown">The picture as drawn, remembered once a pass has gone over the whole of it.</param>
     /// <param name="radius">The brush's, as a share of the picture's height.</param>
     /// <param name="isDone">Ends the pass early, unless the picture looked done before it began.</param>
+    /// <param name="triesOut">The tool may not be the one for this picture: after a pass that changes none of its
+    /// pixels the two are left apart for a while.</param>
     private static PlayerMove Paint(
         SceneObject brush,
         SceneObject? tip,
         SceneObject picture,
         Image shown,
         float radius,
-        Func<bool> isDone
+        Func<bool> isDone,
+        bool triesOut
     ) => new($"paint {picture.Name}", game =>
         {
             var lookedDone = isDone();
+            // A tool that will not come along is not in play yet: left alone longer each time, as a step's thing is.
             if (!game.TakeUp(brush))
+            {
+                Shunning.Shun(brush);
                 return;
+            }
+            Shunning.Forgive(brush);
             var (area, aim) = (picture.WorldRect, (tip ?? brush).Position - game.FingerPosition);
+            var before = shown.Sprite?.Texture?.Version;
             game.Shade(
                 area with
                 {
@@ -145,8 +172,47 @@ public sealed class PaintPictures : Tactic
                 2 * radius * area.Height * RowsOverlap,
                 () => !lookedDone && isDone()
             );
+            // A whole pass, as what is left to do may lie anywhere on it.
+            if (triesOut && shown.Sprite?.Texture?.Version == before)
+            {
+                LeftAlone.Leave(brush, picture);
+                return;
+            }
+            if (shown.Sprite?.Texture?.Version != before)
+            {
+                Painters.AddOrUpdate(picture, brush);
+                LeftAlone.Forgive(brush, picture);
+            }
             // Cut short by coming out done, it is left for the scene to take as done.
             if ((lookedDone || !isDone()) && shown.Sprite?.Texture is { } drawn)
                 GoneOver.AddOrUpdate(drawn, new((drawn.Version, Clock.Frame)));
         });
+}
+
+/// <summary>Pairs of a tool and a picture that did nothing together, left apart for a while, longer each time.</summary>
+internal sealed class Apart
+{
+    private const long FirstLeave = 240;
+    private const long LongestLeave = 1800;
+
+    private readonly Dictionary<(SceneObject, SceneObject), (int Times, long Until)> pairs = [];
+
+    public bool IsLeft(SceneObject tool, SceneObject picture) =>
+        pairs.TryGetValue((tool, picture), out var left)
+        && Clock.Frame < left.Until
+        // Frames count afresh in a new game.
+        && left.Until - Clock.Frame <= LongestLeave;
+
+    public void Leave(SceneObject tool, SceneObject picture)
+    {
+        foreach (var gone in pairs.Keys.Where(pair => !pair.Item1.Exists() || !pair.Item2.Exists()).ToList())
+            pairs.Remove(gone);
+        var times =
+            pairs.TryGetValue((tool, picture), out var before) && Math.Abs(Clock.Frame - before.Until) < LongestLeave
+                ? before.Times + 1
+                : 1;
+        pairs[(tool, picture)] = (times, Clock.Frame + Math.Min(FirstLeave << Math.Min(times - 1, 8), LongestLeave));
+    }
+
+    public void Forgive(SceneObject tool, SceneObject picture) => pairs.Remove((tool, picture));
 }

@@ -6,6 +6,11 @@ public static class Strokes
     private const float SegmentTime = 0.06f;
     private const int CircleSides = 12;
 
+    /// <summary>Longer than a waiting segment's blink.</summary>
+    private const float BlinkWatch = 0.6f;
+
+    private const float Faint = 0.05f;
+
     /// <summary>Far enough that a thing in the hand is seen to come along.</summary>
     private static readonly Vec Nudge = (0.15f, 0.15f);
 
@@ -14,8 +19,31 @@ public static class Strokes
         /// <summary>Presses where a track waits, and follows it.</summary>
         public void Swipe(FingerTrack track)
         {
-            game.Down(Spot.World(track.btns[Math.Max(track.currentIndex, 0)].Position));
-            game.FollowTrack(track);
+            var from = game.FirstShowing(track);
+            game.Down(Spot.World(track.btns[from].Position));
+            game.FollowTrack(track, from: from);
+        }
+
+        /// <summary>
+        /// The first segment that shows over a blink or so: passed segments of a track that keeps its progress are
+        /// wiped away, and the one it waits for blinks. One of which none shows starts afresh.
+        /// </summary>
+        public int FirstShowing(ArrowTrack track)
+        {
+            var end = game.Seconds + BlinkWatch;
+            var first = track.btns.Length;
+            while (track.Exists())
+            {
+                var showing = Array.FindIndex(track.btns, segment =>
+                    segment.ActiveInTree && AlphaGroup.TotalAlpha(segment) > Faint
+                );
+                if (showing >= 0)
+                    first = Math.Min(first, showing);
+                if (first == 0 || game.Seconds >= end)
+                    break;
+                game.Step();
+            }
+            return first < track.btns.Length ? first : 0;
         }
 
         /// <summary>
@@ -37,13 +65,14 @@ public static class Strokes
             return false;
         }
 
-        /// <summary>Through the segments that a track still waits for.</summary>
+        /// <summary>Through the segments that a track still waits for, as it shows them.</summary>
         /// <param name="aim">From the finger to the blade of the tool in its hand, in world units.</param>
-        public void FollowTrack(ArrowTrack track, Vec aim = default)
+        /// <param name="from">The first segment still waited for, if known already.</param>
+        public void FollowTrack(ArrowTrack track, Vec aim = default, int? from = null)
         {
-            foreach (var segment in track.btns.Skip(Math.Max(track.currentIndex, 0)))
+            foreach (var segment in track.btns.Skip(from ?? game.FirstShowing(track)))
             {
-                if (!track.Exists() || track.IsFinished)
+                if (!track.Exists())
                     return;
                 game.Move(Spot.World(segment.Position - aim), SegmentTime);
             }

@@ -7,7 +7,12 @@ public sealed class WorkGestures : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        foreach (var track in Reach.Touchable<FingerTrack>().Where(track => !track.IsFinished))
+        // A track that is passed fades away; one that is fading in is not ready yet.
+        foreach (
+            var track in Scenes
+                .FindAll<FingerTrack>()
+                .Where(track => Sight.IsUp(track.Owner) && Reach.CanTouch(track.Owner))
+        )
             yield return new($"swipe {track.Name}", game => game.Swipe(track));
         // An item that lies still and has not just refused a finger; one flying home is left until it lands.
         foreach (
