@@ -17,5 +17,6 @@ public sealed class CloseSettings : Tactic
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         WaysOut
             .SelectMany(TapIfThere)
-            .Concat(ButtonPackage.InScene is { isOpen: true } ? TapIfThere("Display/cancel") : []);
+            // The open fan shows its cross where the gear was.
+            .Concat(TapIfThere("Display/cancel"));
 }
