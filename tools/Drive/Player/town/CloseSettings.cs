@@ -17,6 +17,5 @@ public sealed class CloseSettings : Tactic
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player) =>
         WaysOut
             .SelectMany(TapIfThere)
-            // The open fan shows its cross where the gear was.
-            .Concat(TapIfThere("Display/cancel"));
+            .Concat(ButtonPackage.InScene is { isOpen: true } ? TapIfThere("Display/cancel") : []);
 }
