@@ -11,6 +11,9 @@ public sealed class KitchenDrags : KitchenTactic
     /// <summary>How far from the finger, in world units, a thing in the hand can be.</summary>
     private const float HeldReach = 0.05f;
 
+    /// <summary>A cut that the knife in the hand is to make shows in full, and fades away once it is made.</summary>
+    private const float InFull = 0.95f;
+
     /// <summary>Slots that would not come along while no hand showed at them: a hand that comes says it is their turn.</summary>
     private static readonly HashSet<SceneObject> ShunnedUnhinted = [];
 
@@ -42,7 +45,7 @@ public sealed class KitchenDrags : KitchenTactic
         // A side dish that still lies whole on its shelf is cut in a pop-up first, which a tap opens.
         if (slot.Owner.Parent?.Find("qieqian") is { } whole && Reach.CanSee(whole))
             return [new($"open {slot.go.Name}", game => game.Tap(slot))];
-        if (NextTrack(slot) is { } track)
+        if (IsKnife(slot) && CutInSight() is { } track)
             return [new($"cut {track.Name}", _ => Cut(player, slot))];
         return Scenes
             .FindAll<DropImage_1>()
@@ -114,8 +117,17 @@ public sealed class KitchenDrags : KitchenTactic
             .Where(image => image.Sprite == Art.Hints.RingDashed && Reach.CanSee(image.Owner))
             .Select(image => image.Owner);
 
-    private static ToolTrack? NextTrack(DragImage_1 knife) =>
-        knife.arrow.OrNull()?.Get<ToolTrack>() is { IsFinished: false } track ? track : null;
+    /// <summary>A knife is told by its picture, as it rests.</summary>
+    private static bool IsKnife(DragImage_1 slot) =>
+        (slot.hide_go ?? slot.go).Get<Image>()?.Sprite == Art.KitchenTools.Knife;
+
+    /// <summary>A cut that waits for the knife shows faintly; one under way, in full.</summary>
+    private static ToolTrack? CutInSight(bool underWay = false) =>
+        Scenes
+            .FindAll<ToolTrack>()
+            .FirstOrDefault(track =>
+                Reach.CanSee(track.Owner) && (!underWay || track.Owner.Get<AlphaGroup>() is { Alpha: >= InFull })
+            );
 
     /// <summary>Whether its picture came along with the finger; if not, the finger is lifted.</summary>
     private static bool PickUp(Session game, DragImage_1 slot)
@@ -153,9 +165,9 @@ public sealed class KitchenDrags : KitchenTactic
         if (!PickUp(game, knife))
             throw Shun(knife.Owner, knife.shou_hide);
         ToolTrack? last = null;
-        while (game.TryWaitUntil(() => !InHand() || IsNew(NextTrack(knife)), PauseBetweenCuts) && InHand())
+        while (game.TryWaitUntil(() => !InHand() || IsNew(CutInSight(underWay: true)), PauseBetweenCuts) && InHand())
         {
-            last = NextTrack(knife)!;
+            last = CutInSight(underWay: true)!;
             var aim = knife.go.GetBelow<Trigger>() is { } blade
                 ? blade.Owner.ToWorld(blade.Offset) - knife.go.Position
                 : default;

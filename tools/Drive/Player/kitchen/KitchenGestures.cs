@@ -6,6 +6,7 @@ public sealed class KitchenGestures : KitchenTactic
     private const float StrokeSeconds = 0.12f;
     private const int MostStrokes = 60;
     private const int ShotAfter = 4;
+    private const float Standing = 0.95f;
     private static readonly Vec Stroke = Vec.Right * StrokeCounter.StrokeLength * 1.3f;
 
     protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
@@ -13,7 +14,7 @@ public sealed class KitchenGestures : KitchenTactic
         foreach (var area in Reach.Touchable<RubArea>())
             yield return new($"rub {area.Owner.Parent?.Name}/{area.Name}", _ => Rub(player, area));
         foreach (
-            var track in Scenes.FindAll<FingerTrack>().Where(track => !track.IsFinished && Reach.CanTouch(track.Owner))
+            var track in Scenes.FindAll<FingerTrack>().Where(track => Waits(track.Owner) && Reach.CanTouch(track.Owner))
         )
             yield return new($"swipe {track.Name}", game => game.Swipe(track));
         foreach (var hand in Scenes.FindAll<HintHand>().Where(hand => hand.to is null && Reach.CanSee(hand.Owner)))
@@ -25,6 +26,9 @@ public sealed class KitchenGestures : KitchenTactic
                 yield return Tap(button.Owner);
         }
     }
+
+    /// <summary>A track stands in full while it waits; one that is done fades away at once.</summary>
+    private static bool Waits(SceneObject track) => track.Get<AlphaGroup>() is { Alpha: >= Standing };
 
     private static void Rub(AutoPlayer player, RubArea area)
     {

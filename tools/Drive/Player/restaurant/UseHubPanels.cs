@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SunnyLane.Drive;
 
 /// <summary>Does what the restaurant's open panel offers, and then closes it.</summary>
@@ -53,12 +55,19 @@ public sealed class UseHubPanels : Tactic
             var (row, use) = (card.objinfo_, $"use {card.objinfo_.name}");
             if (row.buy > 0 && player.TimesPlayed(use) == 0)
                 yield return new(card.shiyongBtn.Owner, use);
-            if (player.TimesPlayed(get) == 0 && row.buy <= (Coins.Shown() ?? 0) - player.Savings)
+            if (player.TimesPlayed(get) == 0 && Price(card) <= (Coins.Shown() ?? 0) - player.Savings)
                 yield return new(card.jinbiBtn.Owner, get);
             if (player.TimesPlayed(video) == 0)
                 yield return new(card.buyBtn.Owner, video);
         }
     }
+
+    /// <summary>The price on the card's coin button; none while no price shows.</summary>
+    private static int Price(Zhuangxiu_item card) =>
+        Reach.CanSee(card.price_text.Owner)
+        && int.TryParse(card.price_text.Value, CultureInfo.InvariantCulture, out var price)
+            ? price
+            : int.MaxValue;
 
     private sealed record Wish(SceneObject Target, string? Name = null)
     {
