@@ -19,7 +19,7 @@ public sealed class StoreErrands : Tactic
         var floor = SupermarketDisplayCtrl.Instance!;
         var buttons = StoreFloor.Buttons().ToList();
         var diamonds = Shown(Scenes.Find<GoldCoinDisplay2>()?.valueTxt);
-        if (floor.shengJiBtnPack.Active)
+        if (floor.shengJiBtnPack.ActiveInTree)
         {
             var affordable = buttons.Where(button =>
                 button.Name.EndsWith("LvUpBtn")

@@ -1,13 +1,30 @@
 namespace SunnyLane.Drive;
 
-/// <summary>Restocks a shelf: each card's good onto an empty place of its kind, then the next button.</summary>
+/// <summary>
+/// Restocks a shelf as a child does: each card's good onto an empty place that shows on the shelf, first where the
+/// hand points and beside goods that look the same, then the others in turn, until it stays; then the next button.
+/// </summary>
 public sealed class StoreRestock : Tactic
 {
-    /// <summary>A card whose good did not stay on the shelf after this many drags is left; the next button is there.</summary>
-    private const int MostTries = 3;
+    private const string EmptyPlace = "empty-place";
+
+    /// <summary>Closer than this share of an empty place's width, a picture lies on it.</summary>
+    private const float OnThePlace = 0.25f;
+
+    /// <summary>Every card is tried on every empty place this many times over before the next button is pressed.</summary>
+    private const int Rounds = 2;
+
+    /// <summary>A good that stays is there at once; one that does not is on its way back to its card by then.</summary>
+    private const float Patience = 0.6f;
 
     private static ReplenishmentGame? visit;
-    private static readonly Dictionary<string, int> Tries = [];
+    private static int round;
+
+    /// <summary>A card's good that did not stay on a place, this visit.</summary>
+    private static readonly HashSet<(SceneObject Card, SceneObject Place)> Missed = [];
+
+    /// <summary>Cards whose good went onto the shelf, or asked for a video instead: they are done with by hand.</summary>
+    private static readonly HashSet<SceneObject> Done = [];
 
     public override Urgency Urgency => Urgency.Work;
 
@@ -18,41 +35,94 @@ public sealed class StoreRestock : Tactic
             return [];
         if (restock != visit)
         {
-            visit = restock;
-            Tries.Clear();
+            (visit, round) = (restock, 0);
+            Missed.Clear();
+            Done.Clear();
         }
-        var cards = restock
-            .dragItems.Where(drag => Tries.GetValueOrDefault(drag.Name) < MostTries && Reach.CanTouch(drag.Owner))
-            .Select(drag => (Card: drag, Gap: Gaps(restock, drag.Name).FirstOrDefault()))
-            .Where(pair => pair.Gap is not null)
+        var gaps = Gaps(restock).ToList();
+        var cards = Reach
+            .Touchable<DragItem>()
+            .Select(drag => drag.Owner)
+            .Where(card => card.IsUnder(restock.Owner) && !Done.Contains(card))
             .ToList();
+        var open = OpenTries(cards, gaps);
+        if (open.Count == 0 && gaps.Count > 0 && cards.Count > 0 && ++round < Rounds)
+        {
+            Missed.Clear();
+            open = OpenTries(cards, gaps);
+        }
         // A card's good that has just been let go flies back to its card; it can be taken again once it lies still.
-        var ready = cards
-            .Where(pair => Sight.CanPickUp(pair.Card.Owner))
-            .Select(pair => new PlayerMove($"restock {pair.Card.Name}", game =>
-                Restock(game, restock, pair.Card, pair.Gap!)
-            ))
-            .ToList();
-        return ready.Count > 0 ? ready
-            : cards.Count > 0 ? [new PlayerMove("wait for the cards", game => game.Wait(0.25f))]
+        if (open.FirstOrDefault(pair => Sight.CanPickUp(pair.Card)) is ({ } card, { } gap))
+            return [new PlayerMove("restock a shelf", game => Restock(game, restock, card, gap, gaps))];
+        return open.Count > 0
+            ? [new PlayerMove("wait for the cards", game => game.Wait(0.25f))]
             : TapIfThere("ReplenishmentGame/nextBtn");
     }
 
-    /// <summary>The empty places that a good of this kind left on the shelf: the spot is there, the good is not.</summary>
-    private static IEnumerable<SceneObject> Gaps(ReplenishmentGame restock, string kind) =>
-        restock
-            .goodsParent.AllBelow<ShoppingDragItem>()
-            .Select(good => good.Owner)
-            .Where(good => good.Name == kind && good.ActiveInTree && !Reach.CanSee(good));
-
-    private static void Restock(Session game, ReplenishmentGame restock, DragItem card, SceneObject gap)
+    /// <summary>The cards and places not yet tried together, likeliest first.</summary>
+    private static List<(SceneObject Card, SceneObject Gap)> OpenTries(List<SceneObject> cards, List<SceneObject> gaps)
     {
-        Tries[card.Name] = Tries.GetValueOrDefault(card.Name) + 1;
-        game.Drag(card, gap, 0.3f);
-        // Short of gold, the offer of a video comes up instead of the good; this kind is not tried again by hand.
-        var offer = restock.guangGaoView.Owner;
-        game.TryWaitUntil(() => Reach.CanSee(offer) || Reach.CanSee(gap), 1);
-        if (Reach.CanSee(offer))
-            Tries[card.Name] = MostTries;
+        var pointed = Hints.Pointed();
+        return
+        [
+            .. from card in cards
+            from gap in gaps
+            where !Missed.Contains((card, gap))
+            orderby pointed is { } place && gap.WorldRect.Contains(place) descending, Likeness(card, gap)
+            select (card, gap),
+        ];
     }
+
+    /// <summary>The empty places that show on the shelf: nothing lies over them, neither a good nor a lock.</summary>
+    private static IEnumerable<SceneObject> Gaps(ReplenishmentGame restock) =>
+        Scenes
+            .FindAll<Image>()
+            .Select(image => image.Owner)
+            .Where(place =>
+                IsEmptyPlace(place)
+                && !place.IsUnder(restock.Owner)
+                && Reach.CanSee(place)
+                && !place.Parent!.Children.Any(other => other != place && !IsEmptyPlace(other) && Lies(other, place))
+            );
+
+    private static bool IsEmptyPlace(SceneObject item) => item.Get<Image>()?.Sprite?.Name == EmptyPlace;
+
+    private static bool Lies(SceneObject item, SceneObject place) =>
+        Reach.CanSee(item)
+        && item.WorldRect.Centre.DistanceTo(place.WorldRect.Centre) < OnThePlace * place.WorldRect.Width;
+
+    /// <summary>How far the place lies from a good on the shelf that looks like the card's: a kind stands together.</summary>
+    private static float Likeness(SceneObject card, SceneObject gap)
+    {
+        var look = PictureOf(card);
+        var alike = gap.Parent!.Children.Where(good =>
+                good != card && Reach.CanSee(good) && look is not null && PictureOf(good) == look
+            )
+            .Select(good => good.WorldRect.Centre.DistanceTo(gap.WorldRect.Centre));
+        return alike.DefaultIfEmpty(float.MaxValue).Min();
+    }
+
+    private static Sprite? PictureOf(SceneObject good) =>
+        good.Children.FirstOrDefault(part => part.Name == "picture" && part.Active)?.Get<Image>()?.Sprite;
+
+    private static void Restock(
+        Session game,
+        ReplenishmentGame restock,
+        SceneObject card,
+        SceneObject gap,
+        List<SceneObject> gaps
+    )
+    {
+        game.Drag(card, gap, 0.3f);
+        // The good stays on the place, or on one close by, or, short of gold, the offer of a video comes up instead.
+        var offer = restock.guangGaoView.Owner;
+        var taken = game.TryWaitUntil(() => Reach.CanSee(offer) || gaps.Exists(Covered), Patience);
+        if (taken)
+            Done.Add(card);
+        else
+            Missed.Add((card, gap));
+    }
+
+    private static bool Covered(SceneObject gap) =>
+        gap.Parent!.Children.Any(other => other != gap && !IsEmptyPlace(other) && Lies(other, gap));
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SunnyLane.Drive;
 
 /// <summary>
@@ -19,6 +21,24 @@ public sealed class WorkOut : Tactic
     private const float Close = 0.4f;
     private const float LongestHold = 1.2f;
 
+    /// <summary>
+    /// A bottle flies past about level with the lifter's head, rising or falling a little; one that was tapped drops
+    /// to his hands in half a second. Falling faster than this share of the screen's height a second, it was tapped.
+    /// </summary>
+    private const float Dropping = 0.2f;
+
+    /// <summary>Seconds within which two looks at a bottle tell how fast it moves now.</summary>
+    private const double FreshLook = 0.4;
+
+    /// <summary>The end of its rail that each knob is pulled to first, as its hand showed when first seen.</summary>
+    private static readonly ConditionalWeakTable<SceneObject, StrongBox<Vec>> FarEnds = [];
+
+    /// <summary>Where each bottle was when last looked at, and when, and whether it was ever seen dropping.</summary>
+    private static readonly ConditionalWeakTable<
+        SceneObject,
+        StrongBox<(double Seconds, Vec Place, bool Sent)>
+    > BottlesSeen = [];
+
     public override Urgency Urgency => Urgency.Guide;
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
@@ -27,31 +47,60 @@ public sealed class WorkOut : Tactic
             yield break;
         foreach (var reps in Scenes.FindAll<Lv2RepetitionGame>())
         {
-            var handAsks = Reach.CanSee(reps.dragItemGuide1) || Reach.CanSee(reps.dragItemGuide2);
-            if (
-                handAsks
-                && Reach.CanTouch(reps.dragItem.Owner)
-                && reps.dragItem.movePosArray is [var first, .., var last]
-            )
-                yield return new($"pull {reps.Name}", game => Rep(game, reps, first.Position, last.Position));
+            var knob = reps.dragItem.Owner;
+            if (Reach.CanTouch(knob) && Rail(knob) is var (bottom, top) && HandShows(bottom, top))
+                yield return new($"pull {reps.Name}", game => Pull(game, reps, bottom, top));
         }
         foreach (var belt in Scenes.FindAll<Lv2ShuaiZhiJiGame>())
         {
             if (Reach.CanSee(belt.progressBar2?.Owner) && Reach.CanTouch(belt.btn.Owner))
                 yield return new("shake the belt", game => Burst(game, belt.btn.Owner));
         }
-        foreach (
-            var bottle in Reach
-                .Touchable<Lv2NengLiangPingCtrl>()
-                .Where(bottle => bottle.Owner.Parent != bottle.flyTarget)
-                .Take(1)
-        )
+        // Every bottle in sight is looked at each time, so that the next look tells how it moved since.
+        var bottles = Reach.Touchable<Lv2NengLiangPingCtrl>().Select(bottle => (bottle, Sent: IsSent(bottle.Owner)));
+        foreach (var (bottle, _) in bottles.ToList().Where(seen => !seen.Sent).Take(1))
             yield return Tap(bottle.Owner);
         foreach (var bouncing in Scenes.FindAll<TanTiaoGame>())
         {
             if (Chase(bouncing) is { } move)
                 yield return move;
         }
+    }
+
+    /// <summary>The two ends of the rail that the knob lies on, as its picture shows them: along its longer side.</summary>
+    private static (Vec, Vec)? Rail(SceneObject knob)
+    {
+        if (knob.Parent?.Children.FirstOrDefault(part => part.Name == "rail") is not { } rail || !Reach.CanSee(rail))
+            return null;
+        var box = rail.WorldRect;
+        return box.Height >= box.Width
+            ? (box.At((0.5f, 0)), box.At((0.5f, 1)))
+            : (box.At((0, 0.5f)), box.At((1, 0.5f)));
+    }
+
+    /// <summary>A hand shows along the rail, so the exercise is on and asks for a stroke.</summary>
+    private static bool HandShows(Vec one, Vec other) => Hints.Pointed(place => !Along(place, one, other)) is not null;
+
+    private static bool Along(Vec place, Vec one, Vec other) =>
+        place.DistanceTo(Vec.Lerp(one, other, 0.5f)) <= one.DistanceTo(other);
+
+    /// <summary>
+    /// The first time, follows the hand to learn which end the knob goes to first: the one it slides to, unless the
+    /// raised pose shows, when it asks for the way back. Then a repetition, from end to end.
+    /// </summary>
+    private static void Pull(Session game, Lv2RepetitionGame reps, Vec one, Vec other)
+    {
+        if (!FarEnds.TryGetValue(reps.Owner, out var far))
+        {
+            if (Hints.Watch(game, place => !Along(place, one, other)) is not { } slid)
+                return;
+            var towards = slid.DistanceTo(one) < slid.DistanceTo(other) ? one : other;
+            var away = towards == one ? other : one;
+            far = new(IsRaised(reps) ? away : towards);
+            FarEnds.AddOrUpdate(reps.Owner, far);
+        }
+        var end = far.Value;
+        Rep(game, reps, end == one ? other : one, end);
     }
 
     /// <summary>Most of the way up and back, lingering at each end until the pose shows that it counted.</summary>
@@ -74,6 +123,22 @@ public sealed class WorkOut : Tactic
     }
 
     private static bool IsRaised(Lv2RepetitionGame reps) => Reach.CanSee(reps.display1);
+
+    /// <summary>
+    /// Watched from one look to the next: a bottle that drops fast is on its way to the lifter, and stays so while it
+    /// slows down to land in his hands.
+    /// </summary>
+    private static bool IsSent(SceneObject bottle)
+    {
+        var (now, place) = (Clock.Now, bottle.WorldRect.Centre);
+        var seen = BottlesSeen.GetOrCreateValue(bottle);
+        var (then, before, sent) = seen.Value;
+        var fresh = then > 0 && now > then && now - then <= FreshLook;
+        var speed = fresh ? (before.Y - place.Y) / (float)(now - then) : 0;
+        sent |= speed > Dropping * Reach.ScreenBox.Height;
+        seen.Value = (now, place, sent);
+        return sent;
+    }
 
     private static void Burst(Session game, SceneObject button)
     {
