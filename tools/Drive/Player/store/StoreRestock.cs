@@ -1,8 +1,8 @@
 namespace SunnyLane.Drive;
 
 /// <summary>
-/// Restocks a shelf as a child does: each card's good onto an empty place that shows on the shelf, first where the
-/// hand points and beside goods that look the same, then the others in turn, until it stays; then the next button.
+/// Restocks a shelf as a child does: each card's good onto an empty place that shows on the shelf, first where a hint
+/// points, then the others in the order they are read, until it stays; then the next button.
 /// </summary>
 public sealed class StoreRestock : Tactic
 {
@@ -59,7 +59,7 @@ public sealed class StoreRestock : Tactic
             : TapIfThere("ReplenishmentGame/nextBtn");
     }
 
-    /// <summary>The cards and places not yet tried together, likeliest first.</summary>
+    /// <summary>The cards and places not yet tried together, the place that a hint points at first.</summary>
     private static List<(SceneObject Card, SceneObject Gap)> OpenTries(List<SceneObject> cards, List<SceneObject> gaps)
     {
         var pointed = Hints.Pointed();
@@ -68,7 +68,7 @@ public sealed class StoreRestock : Tactic
             .. from card in cards
             from gap in gaps
             where !Missed.Contains((card, gap))
-            orderby pointed is { } place && gap.WorldRect.Contains(place) descending, Likeness(card, gap)
+            orderby pointed is { } place && gap.WorldRect.Contains(place) descending
             select (card, gap),
         ];
     }
@@ -90,20 +90,6 @@ public sealed class StoreRestock : Tactic
     private static bool Lies(SceneObject item, SceneObject place) =>
         Reach.CanSee(item)
         && item.WorldRect.Centre.DistanceTo(place.WorldRect.Centre) < OnThePlace * place.WorldRect.Width;
-
-    /// <summary>How far the place lies from a good on the shelf that looks like the card's: a kind stands together.</summary>
-    private static float Likeness(SceneObject card, SceneObject gap)
-    {
-        var look = PictureOf(card);
-        var alike = gap.Parent!.Children.Where(good =>
-                good != card && Reach.CanSee(good) && look is not null && PictureOf(good) == look
-            )
-            .Select(good => good.WorldRect.Centre.DistanceTo(gap.WorldRect.Centre));
-        return alike.DefaultIfEmpty(float.MaxValue).Min();
-    }
-
-    private static Sprite? PictureOf(SceneObject good) =>
-        good.Children.FirstOrDefault(part => part.Name == "picture" && part.Active)?.Get<Image>()?.Sprite;
 
     private static void Restock(
         Session game,
