@@ -95,6 +95,27 @@ public sealed class SightTests : GameTest
     }
 
     [Fact]
+    public void A_thing_that_leaps_to_a_hand_resting_elsewhere_has_not_come_along()
+    {
+        var (item, under) = Stage(canvas =>
+            (
+                canvas.TouchArea("brush", 200, 200).At(-400, 0).Add(new DragItem()),
+                canvas.TouchArea("button", 200, 200).At(400, 0).Add(new DragItem())
+            )
+        );
+        item.Play();
+        // A palm on a thing that takes presses keeps the pointer, so what the finger picks up follows the palm.
+        Input.FingerDown(7, Camera.ToScreen(under.Owner.Position));
+        Game.Step(2);
+
+        Assert.False(Game.TakeUp(item.Owner));
+        Assert.True(Sight.RefusedLately(item.Owner));
+        Input.FingerUp(7);
+        Game.Wait(1);
+        Assert.True(Game.TakeUp(item.Owner));
+    }
+
+    [Fact]
     public void A_picture_being_uncovered_counts_its_faint_pixels_as_still_to_come()
     {
         var drawn = new Texture(10, 10);

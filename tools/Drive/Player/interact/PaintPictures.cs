@@ -75,7 +75,9 @@ public sealed class PaintPictures : Tactic
                 {
                     var before = LookOf(layer.imageCanvas);
                     pass.Play(game);
-                    NotePass(brush.Owner, layer.imageCanvas, before);
+                    // One that did not come along with the finger has not gone over anything.
+                    if (!Sight.RefusedLately(brush.Owner))
+                        NotePass(brush.Owner, layer.imageCanvas, before);
                 },
             };
         }
