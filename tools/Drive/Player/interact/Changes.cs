@@ -83,7 +83,8 @@ public static class Changes
         && Math.Abs(a.Width - b.Width) <= SamePlace
         && Math.Abs(a.Height - b.Height) <= SamePlace;
 
-    private static bool IsAlike(Pixel a, Pixel b) =>
+    /// <summary>Within a hair of each other, as the eye takes them.</summary>
+    public static bool IsAlike(Pixel a, Pixel b) =>
         Math.Abs(a.R - b.R) <= Slack
         && Math.Abs(a.G - b.G) <= Slack
         && Math.Abs(a.B - b.B) <= Slack

@@ -45,7 +45,7 @@ public sealed class PaintPictures : Tactic
                     tool.Point,
                     painting.Owner,
                     Shown(painting)!,
-                    (float)painting.drawRange / painting.height,
+                    (_, _) => (float)painting.drawRange / painting.height,
                     () => IsDone(painting),
                     triesOut: !known
                 );
@@ -63,7 +63,7 @@ public sealed class PaintPictures : Tactic
                 brush.checkPoint,
                 layer.imageCanvas.Owner,
                 layer.imageCanvas,
-                (float)layer.drawRange / layer.height,
+                (game, aim) => Radius(game, layer.imageCanvas, aim),
                 // A brush's paint may cover all of the picture or a part of it that does not show beforehand, so
                 // only whole passes tell that it is done.
                 () => false,
@@ -143,6 +143,60 @@ public sealed class PaintPictures : Tactic
     /// </summary>
     public static float Coloured(ImageChange3 layer) => Changes.Share(layer.imageCanvas);
 
+    /// <summary>Half the breadth that a brush was seen to paint on each picture, as a share of the picture's height.</summary>
+    private static readonly ConditionalWeakTable<Image, StrongBox<float>> Radii = [];
+
+    /// <summary>A brush's half breadth as a share of the picture's height, as far as it has been seen: until its
+    /// paint shows, a breadth so thin that rows this far apart miss nothing.</summary>
+    public static float RadiusOn(Image shown) => Radii.TryGetValue(shown, out var seen) ? seen.Value : ThinRadius;
+
+    private const float ThinRadius = 1 / 40f;
+
+    /// <summary>The paint's breadth, learned as a child learns it: from a short stroke across the middle of the
+    /// picture, by how tall the band of pixels is that it changed.</summary>
+    private static float Radius(Session game, Image shown, Vec aim)
+    {
+        var area = shown.Owner.WorldRect;
+        if (Radii.TryGetValue(shown, out _))
+            return RadiusOn(shown);
+        // In from beside the picture, on the side where the tool is, and seen from there, so that the way there
+        // does not count.
+        var fromRight = game.FingerPosition.X + aim.X > area.Centre.X;
+        var beside = (fromRight ? area.Right + area.Width / 2 : area.Left - area.Width / 2, area.Centre.Y);
+        game.Move(Spot.World(beside - aim), StrokeTime);
+        if (shown.Sprite?.Texture is not { } drawn)
+            return ThinRadius;
+        var before = drawn.Pixels.ToArray();
+        game.Move(Spot.World(area.At((fromRight ? 0.3f : 0.7f, 0.5f)) - aim), 3 * StrokeTime);
+        if (shown.Sprite?.Texture is not { } after || after.Pixels.Length != before.Length)
+            return ThinRadius;
+        // A band as tall as the picture is a brush as broad as it, or broader.
+        var band = TallestChange(before, after);
+        if (band == 0)
+            return ThinRadius;
+        Radii.AddOrUpdate(shown, new(band / 2f / after.Height));
+        return RadiusOn(shown);
+    }
+
+    private const float StrokeTime = 0.06f;
+
+    /// <summary>The tallest run of changed pixels in any column of the middle of the picture.</summary>
+    private static int TallestChange(Pixel[] before, Texture after)
+    {
+        var now = after.Pixels;
+        var (width, tallest) = (after.Width, 0);
+        for (var x = width * 2 / 5; x < width * 3 / 5; x++)
+        {
+            for (var (y, run) = (0, 0); y < after.Height; y++)
+            {
+                var i = y * width + x;
+                run = Changes.IsAlike(now[i], before[i]) ? 0 : run + 1;
+                tallest = Math.Max(tallest, run);
+            }
+        }
+        return tallest;
+    }
+
     /// <summary>Uncovered whole, or rubbed away whole, as the picture shows.</summary>
     public static bool IsDone(ImageChange painting)
     {
@@ -202,7 +256,8 @@ public sealed class PaintPictures : Tactic
         && Clock.Frame - pass.Value.Frame is >= 0 and < AgainFrames;
 
     /// <param name="shown">The picture as drawn, remembered once a pass has gone over the whole of it.</param>
-    /// <param name="radius">The brush's, as a share of the picture's height.</param>
+    /// <param name="radius">The brush's, as a share of the picture's height: told once the tool is in hand, with its
+    /// tip this far from the finger.</param>
     /// <param name="isDone">Ends the pass early, unless the picture looked done before it began.</param>
     /// <param name="triesOut">The tool may not be the one for this picture: after a pass that changes none of its
     /// pixels the two are left apart for a while.</param>
@@ -211,7 +266,7 @@ public sealed class PaintPictures : Tactic
         SceneObject? tip,
         SceneObject picture,
         Image shown,
-        float radius,
+        Func<Session, Vec, float> radius,
         Func<bool> isDone,
         bool triesOut
     ) => new($"paint {picture.Name}", game =>
@@ -226,13 +281,14 @@ public sealed class PaintPictures : Tactic
             Shunning.Forgive(brush);
             var (area, aim) = (picture.WorldRect, (tip ?? brush).Position - game.FingerPosition);
             var before = shown.Sprite?.Texture?.Version;
+            var breadth = 2 * radius(game, aim) * area.Height;
             game.Shade(
                 area with
                 {
                     Left = area.Left - aim.X,
                     Bottom = area.Bottom - aim.Y,
                 },
-                2 * radius * area.Height * RowsOverlap,
+                breadth * RowsOverlap,
                 () => !lookedDone && isDone()
             );
             // A whole pass, as what is left to do may lie anywhere on it.

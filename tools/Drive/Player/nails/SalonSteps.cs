@@ -152,7 +152,7 @@ public sealed class SalonSteps : Tactic
                     Left = area.Left - aim.X,
                     Bottom = area.Bottom - aim.Y,
                 },
-                coat.drawRange * area.Height / coat.height,
+                PaintPictures.RadiusOn(coat.imageCanvas) * area.Height,
                 () => !IsOnPage(salon, Art.NailArt.IconBase)
             );
         });
