@@ -46,6 +46,33 @@ public sealed class SightTests : GameTest
     }
 
     [Fact]
+    public void A_layer_counts_as_changed_over_the_shape_drawn_where_it_lies_since_first_seen()
+    {
+        var (bare, clear, layer) = (new Texture(10, 10), new Texture(10, 10), new Texture(10, 10));
+        // A nail of 10 by 4 below a clear layer; a picture of its size elsewhere is not its shape.
+        Fill(bare, 0, 0, 10, 4, new Pixel(240, 200, 190));
+        Fill(clear, 0, 0, 10, 10, new Pixel(90, 90, 90));
+        var (shown, _) = Stage(canvas =>
+            (
+                canvas
+                    .Child("finger")
+                    .Also(f => f.Picture("nail", Sprite.From(bare)))
+                    .Picture("coat", Sprite.From(layer)),
+                canvas.Picture("card", Sprite.From(clear)).At(400, 0)
+            )
+        );
+        var coat = shown.Need<Image>();
+        Assert.Equal(0, Changes.Share(coat));
+
+        Fill(layer, 0, 0, 10, 2, new Pixel(200, 40, 90));
+        Assert.Equal(0.5f, Changes.Share(coat));
+        // Paint beyond the nail widens the shape; a colour within a hair of the first look is no change.
+        Fill(layer, 0, 4, 10, 1, new Pixel(200, 40, 90));
+        Fill(layer, 0, 2, 10, 2, new Pixel(2, 1, 0, 2));
+        Assert.Equal(0.6f, Changes.Share(coat));
+    }
+
+    [Fact]
     public void A_thing_that_does_not_come_along_with_the_finger_is_left_alone_for_a_while()
     {
         var (armed, idle) = Stage(canvas =>
@@ -65,6 +92,27 @@ public sealed class SightTests : GameTest
         Assert.False(Sight.RefusedLately(armed.Owner));
         Game.Wait(3);
         Assert.False(Sight.RefusedLately(idle.Owner));
+    }
+
+    [Fact]
+    public void A_thing_that_leaps_to_a_hand_resting_elsewhere_has_not_come_along()
+    {
+        var (item, under) = Stage(canvas =>
+            (
+                canvas.TouchArea("brush", 200, 200).At(-400, 0).Add(new DragItem()),
+                canvas.TouchArea("button", 200, 200).At(400, 0).Add(new DragItem())
+            )
+        );
+        item.Play();
+        // A palm on a thing that takes presses keeps the pointer, so what the finger picks up follows the palm.
+        Input.FingerDown(7, Camera.ToScreen(under.Owner.Position));
+        Game.Step(2);
+
+        Assert.False(Game.TakeUp(item.Owner));
+        Assert.True(Sight.RefusedLately(item.Owner));
+        Input.FingerUp(7);
+        Game.Wait(1);
+        Assert.True(Game.TakeUp(item.Owner));
     }
 
     [Fact]

@@ -245,6 +245,17 @@ public sealed class PaintingTests : InteractTest
     }
 
     [Fact]
+    public void The_player_colours_a_layer_with_rows_spaced_by_the_band_its_first_stroke_painted()
+    {
+        var layer = Furnished(Colouring);
+
+        AutoPlayUntil(() => layer.completeness > 0.9f);
+
+        // The band is the brush's breadth, give or take its middle pixel.
+        Assert.InRange(PaintPictures.RadiusOn(layer.imageCanvas) * Side, Radius, Radius + 1);
+    }
+
+    [Fact]
     public void Starting_over_wipes_off_only_what_was_not_baked()
     {
         var layer = Furnished(Colouring);

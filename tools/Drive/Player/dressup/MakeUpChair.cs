@@ -2,7 +2,7 @@ namespace SunnyLane.Drive;
 
 /// <summary>
 /// At the make-up chair: takes each type in turn until its tick shows, choosing one of its colours. The painting is
-/// left to <see cref="PaintPictures"/>, which brushes a layer to half. Then each clip and sticker, and the camera.
+/// left to <see cref="PaintPictures"/>, which brushes a layer whole. Then each clip and sticker, and the camera.
 /// </summary>
 public sealed class MakeUpChair : Tactic
 {
@@ -32,7 +32,7 @@ public sealed class MakeUpChair : Tactic
             return [];
         if (!Reach.CanSee(system.Class1View?.Owner) && !Reach.CanSee(system.class2View?.Owner))
             return TapIfThere("class1ShowBtn");
-        // A tool whose layer shows less than half of its paint is for the painter, who tries it once it lies still.
+        // A tool whose layer it has not gone over since that changed is for the painter, who tries it once it lies still.
         var tools = Reach.Touchable<BrushDragItem>().Where(PaintPictures.MayColour).ToList();
         if (tools.Exists(PaintPictures.WantsColour))
             return [];

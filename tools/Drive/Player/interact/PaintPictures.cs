@@ -1,14 +1,16 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace SunnyLane.Drive;
 
 /// <summary>
-/// Goes over a picture that a brush is ready for, judging by how much of it shows coloured, uncovered or rubbed away.
-/// One that looks done while its tool is still out is gone over once more, whole, as a child makes sure of it.
+/// Goes over a picture that a tool is ready for, judging by how much of it shows uncovered or rubbed away, and a brush's
+/// by whole passes until one changes nothing. One that looks done while its tool is still out is gone over once more,
+/// whole, as a child makes sure of it.
 /// </summary>
 public sealed class PaintPictures : Tactic
 {
-    /// <summary>A layer that shows more of its paint than this is taken as coloured in.</summary>
+    /// <summary>A layer whose shape shows changed over more than this is taken as coloured in.</summary>
     public const float EnoughColour = 0.5f;
 
     private const float AllColour = 0.97f;
@@ -43,7 +45,7 @@ public sealed class PaintPictures : Tactic
                     tool.Point,
                     painting.Owner,
                     Shown(painting)!,
-                    (float)painting.drawRange / painting.height,
+                    (_, _) => (float)painting.drawRange / painting.height,
                     () => IsDone(painting),
                     triesOut: !known
                 );
@@ -52,33 +54,148 @@ public sealed class PaintPictures : Tactic
         foreach (var brush in Reach.Touchable<BrushDragItem>())
         {
             var layer = brush.imageChange;
-            if (WantsColour(brush))
-                yield return Paint(
-                    brush.Owner,
-                    brush.checkPoint,
-                    layer.imageCanvas.Owner,
-                    layer.imageCanvas,
-                    (float)layer.drawRange / layer.height,
-                    () => Coloured(layer) >= AllColour,
-                    triesOut: false
-                );
+            // Seen before it is painted, so that what the brush puts on shows against how it looked.
+            Coloured(layer);
+            if (!WantsColour(brush))
+                continue;
+            var pass = Paint(
+                brush.Owner,
+                brush.checkPoint,
+                layer.imageCanvas.Owner,
+                layer.imageCanvas,
+                (game, aim) => Radius(game, layer.imageCanvas, aim),
+                // A brush's paint may cover all of the picture or a part of it that does not show beforehand, so
+                // only whole passes tell that it is done.
+                () => false,
+                triesOut: true
+            );
+            yield return pass with
+            {
+                Play = game =>
+                {
+                    var before = LookOf(layer.imageCanvas);
+                    pass.Play(game);
+                    // One that did not come along with the finger has not gone over anything.
+                    if (!Sight.RefusedLately(brush.Owner))
+                        NotePass(brush.Owner, layer.imageCanvas, before);
+                },
+            };
         }
     }
 
-    /// <summary>A brush lying ready by a layer on which less than half of its paint shows, and that it has not gone over.</summary>
+    /// <summary>The picture as the last whole pass of a brush left it, and the brushes that went over it since it
+    /// last changed otherwise, as when another paint is chosen.</summary>
+    private static readonly ConditionalWeakTable<Image, StrongBox<(int Look, HashSet<SceneObject> By)>> Passes = [];
+
+    /// <summary>What each picture's pixels came to when last looked at, by their version.</summary>
+    private static readonly ConditionalWeakTable<Texture, StrongBox<(int Version, int Look)>> Looks = [];
+
+    /// <summary>The pixels as they show: a picture taken up again may be drawn afresh just as it was.</summary>
+    private static int LookOf(Image shown)
+    {
+        if (shown.Sprite?.Texture is not { } drawn)
+            return 0;
+        if (Looks.TryGetValue(drawn, out var known) && known.Value.Version == drawn.Version)
+            return known.Value.Look;
+        var hash = new HashCode();
+        hash.AddBytes(MemoryMarshal.AsBytes(drawn.Pixels));
+        var look = hash.ToHashCode();
+        Looks.AddOrUpdate(drawn, new((drawn.Version, look)));
+        return look;
+    }
+
+    private static void NotePass(SceneObject brush, Image shown, int before)
+    {
+        var after = LookOf(shown);
+        // A pass that changed nothing leaves the brush apart from the picture for a while.
+        if (after == before)
+        {
+            if (!LeftAlone.IsLeft(brush, shown.Owner))
+                LeftAlone.Leave(brush, shown.Owner);
+            return;
+        }
+        LeftAlone.Forgive(brush, shown.Owner);
+        if (Passes.TryGetValue(shown, out var passes) && passes.Value.Look == before)
+            passes.Value = (after, [.. passes.Value.By, brush]);
+        else
+            Passes.AddOrUpdate(shown, new((after, [brush])));
+    }
+
+    /// <summary>Gone over whole by this brush, and since then changed by nothing but other brushes' passes.</summary>
+    private static bool HasGoneOver(SceneObject brush, Image shown) =>
+        Passes.TryGetValue(shown, out var passes)
+        && passes.Value.Look == LookOf(shown)
+        && passes.Value.By.Contains(brush);
+
+    /// <summary>A brush lying ready by the picture it paints, which it has not gone over whole since that changed
+    /// otherwise than by brushing.</summary>
     public static bool WantsColour(BrushDragItem brush) => Sight.StaysPut(brush.Owner) && MayColour(brush);
 
     /// <summary>As <see cref="WantsColour"/>, whether or not it has come to rest yet.</summary>
     public static bool MayColour(BrushDragItem brush) =>
         !Sight.RefusedLately(brush.Owner)
-        && Coloured(brush.imageChange) <= EnoughColour
-        && !IsGoneOver(brush.imageChange.imageCanvas);
+        && !HasGoneOver(brush.Owner, brush.imageChange.imageCanvas)
+        && !LeftAlone.IsLeft(brush.Owner, brush.imageChange.imageCanvas.Owner);
 
-    /// <summary>How much of the paint on the brush shows on the layer.</summary>
-    public static float Coloured(ImageChange3 layer) =>
-        layer.brushSpriteArray.ElementAtOrDefault(layer.colorImgIndex)?.Texture is { } paint
-            ? Sight.Covered(layer.imageCanvas, paint)
-            : 0;
+    /// <summary>
+    /// How much of the shape where the layer lies shows changed since the layer was first seen: the shape is what the
+    /// layer itself draws, or the pictures of its size drawn in its place, such as the nail under a polish.
+    /// </summary>
+    public static float Coloured(ImageChange3 layer) => Changes.Share(layer.imageCanvas);
+
+    /// <summary>Half the breadth that a brush was seen to paint on each picture, as a share of the picture's height.</summary>
+    private static readonly ConditionalWeakTable<Image, StrongBox<float>> Radii = [];
+
+    /// <summary>A brush's half breadth as a share of the picture's height, as far as it has been seen: until its
+    /// paint shows, a breadth so thin that rows this far apart miss nothing.</summary>
+    public static float RadiusOn(Image shown) => Radii.TryGetValue(shown, out var seen) ? seen.Value : ThinRadius;
+
+    private const float ThinRadius = 1 / 40f;
+
+    /// <summary>The paint's breadth, learned as a child learns it: from a short stroke across the middle of the
+    /// picture, by how tall the band of pixels is that it changed.</summary>
+    private static float Radius(Session game, Image shown, Vec aim)
+    {
+        var area = shown.Owner.WorldRect;
+        if (Radii.TryGetValue(shown, out _))
+            return RadiusOn(shown);
+        // In from beside the picture, on the side where the tool is, and seen from there, so that the way there
+        // does not count.
+        var fromRight = game.FingerPosition.X + aim.X > area.Centre.X;
+        var beside = (fromRight ? area.Right + area.Width / 2 : area.Left - area.Width / 2, area.Centre.Y);
+        game.Move(Spot.World(beside - aim), StrokeTime);
+        if (shown.Sprite?.Texture is not { } drawn)
+            return ThinRadius;
+        var before = drawn.Pixels.ToArray();
+        game.Move(Spot.World(area.At((fromRight ? 0.3f : 0.7f, 0.5f)) - aim), 3 * StrokeTime);
+        if (shown.Sprite?.Texture is not { } after || after.Pixels.Length != before.Length)
+            return ThinRadius;
+        // A band as tall as the picture is a brush as broad as it, or broader.
+        var band = TallestChange(before, after);
+        if (band == 0)
+            return ThinRadius;
+        Radii.AddOrUpdate(shown, new(band / 2f / after.Height));
+        return RadiusOn(shown);
+    }
+
+    private const float StrokeTime = 0.06f;
+
+    /// <summary>The tallest run of changed pixels in any column of the middle of the picture.</summary>
+    private static int TallestChange(Pixel[] before, Texture after)
+    {
+        var now = after.Pixels;
+        var (width, tallest) = (after.Width, 0);
+        for (var x = width * 2 / 5; x < width * 3 / 5; x++)
+        {
+            for (var (y, run) = (0, 0); y < after.Height; y++)
+            {
+                var i = y * width + x;
+                run = Changes.IsAlike(now[i], before[i]) ? 0 : run + 1;
+                tallest = Math.Max(tallest, run);
+            }
+        }
+        return tallest;
+    }
 
     /// <summary>Uncovered whole, or rubbed away whole, as the picture shows.</summary>
     public static bool IsDone(ImageChange painting)
@@ -139,7 +256,8 @@ public sealed class PaintPictures : Tactic
         && Clock.Frame - pass.Value.Frame is >= 0 and < AgainFrames;
 
     /// <param name="shown">The picture as drawn, remembered once a pass has gone over the whole of it.</param>
-    /// <param name="radius">The brush's, as a share of the picture's height.</param>
+    /// <param name="radius">The brush's, as a share of the picture's height: told once the tool is in hand, with its
+    /// tip this far from the finger.</param>
     /// <param name="isDone">Ends the pass early, unless the picture looked done before it began.</param>
     /// <param name="triesOut">The tool may not be the one for this picture: after a pass that changes none of its
     /// pixels the two are left apart for a while.</param>
@@ -148,7 +266,7 @@ public sealed class PaintPictures : Tactic
         SceneObject? tip,
         SceneObject picture,
         Image shown,
-        float radius,
+        Func<Session, Vec, float> radius,
         Func<bool> isDone,
         bool triesOut
     ) => new($"paint {picture.Name}", game =>
@@ -163,13 +281,14 @@ public sealed class PaintPictures : Tactic
             Shunning.Forgive(brush);
             var (area, aim) = (picture.WorldRect, (tip ?? brush).Position - game.FingerPosition);
             var before = shown.Sprite?.Texture?.Version;
+            var breadth = 2 * radius(game, aim) * area.Height;
             game.Shade(
                 area with
                 {
                     Left = area.Left - aim.X,
                     Bottom = area.Bottom - aim.Y,
                 },
-                2 * radius * area.Height * RowsOverlap,
+                breadth * RowsOverlap,
                 () => !lookedDone && isDone()
             );
             // A whole pass, as what is left to do may lie anywhere on it.

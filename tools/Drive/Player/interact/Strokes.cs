@@ -52,9 +52,10 @@ public static class Strokes
         /// </summary>
         public bool TakeUp(SceneObject item)
         {
-            var before = item.Position;
             game.Down(item);
             game.Step(2);
+            // Judged by the nudge alone: a thing may leap at the press, to the finger or to a hand resting elsewhere.
+            var before = item.Position;
             game.Move(Spot.World(game.FingerPosition + Nudge), 0);
             game.Step();
             if (item.Exists() && item.Position.DistanceTo(before) > Nudge.Length / 3)

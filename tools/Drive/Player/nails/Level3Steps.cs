@@ -35,7 +35,7 @@ public sealed class Level3Steps : Tactic
             return Dialog(level);
         if (SalonSteps.IsUp(level.UIMain2))
             return Tabs(player, level, HandTabs, () => TapIfThere("okComplete2"));
-        if (level.zhijiaTanchuTemp is { } finger && SalonSteps.IsUp(finger))
+        if (OpenCloseUp(level) is { } finger)
             return Tabs(player, level, NailTabs, () => Finish(level, finger));
         return Hand(level);
     }
@@ -54,19 +54,27 @@ public sealed class Level3Steps : Tactic
 
     private IEnumerable<PlayerMove> Finish(Lv3GameManager level, SceneObject finger)
     {
-        var index = Array.IndexOf(level.closeUps, finger);
         if (!copied && done.Count == 1)
             return Reach.CanTouch(level.copyBtn) ? [Tap(level.copyBtn)] : [];
-        return Reach.CanTouch(level.ok[index])
-            ? [TapNoting($"done with finger {index}", level.ok[index], () => done.Add($"{index}"))]
-            : [];
+        // The open finger's done button is the one that shows, and it goes by the finger's number.
+        var index = FingerOf(finger);
+        return level
+            .ok.Where(button => button.Name == $"ok{index}" && Reach.CanTouch(button))
+            .Select(button => TapNoting($"done with finger {index}", button, () => done.Add(index)));
     }
+
+    /// <summary>The close-up of a finger that shows, if one does.</summary>
+    private static SceneObject? OpenCloseUp(Lv3GameManager level) =>
+        level.shouzhi.Exists() ? level.shouzhi.Children.FirstOrDefault(SalonSteps.IsUp) : null;
+
+    /// <summary>A close-up's finger by its number on the hand, as its nail there is named.</summary>
+    private static string FingerOf(SceneObject closeUp) => $"{Array.IndexOf(Lv3GameManager.FingerNames, closeUp.Name)}";
 
     private IEnumerable<PlayerMove> Dialog(Lv3GameManager level)
     {
         if (Reach.CanTouch(level.apply))
             return [TapNoting("apply the copy", level.apply, () => copied = true)];
-        var open = level.zhijiaTemp?.Name;
+        var open = OpenCloseUp(level) is { } closeUp ? FingerOf(closeUp) : null;
         var boxes = level.duihao.Children.Where(box => box.Name != open && Reach.CanTouch(box)).ToList();
         // A finger not yet done first; but any tick brings the apply back, which alone closes the dialog.
         var box = boxes.FirstOrDefault(box => !done.Contains(box.Name)) ?? boxes.FirstOrDefault();
@@ -81,7 +89,11 @@ public sealed class Level3Steps : Tactic
         Func<IEnumerable<PlayerMove>> then
     )
     {
-        if (level.zhijiashuaTemp is { } brush && Reach.CanTouch(brush) && !used.Contains($"painted {brush.Name}"))
+        var brushes = level.zhijiashua.Children.Append(level.liangfenshua);
+        if (
+            brushes.FirstOrDefault(brush => Reach.CanTouch(brush) && !used.Contains($"painted {brush.Name}")) is
+            { } brush
+        )
             return [Paint(level, brush)];
         var next = tabs.FirstOrDefault(tab => !used.Contains(tab));
         if (next is null)
@@ -89,8 +101,9 @@ public sealed class Level3Steps : Tactic
         var tab = Reach.TryFind(
             $"主UI/{(Array.IndexOf(NailTabs, next) >= 4 ? 1 : Array.IndexOf(NailTabs, next) >= 0 ? 0 : 2)}/{next}"
         );
-        var panel = tab?.Get<UIClick>()?.UIGO;
-        if (panel is not null && SalonSteps.IsUp(panel) && used.Contains($"opened {next}"))
+        // The panel that the tab brought up: one shows at a time.
+        var panel = level.sceondUI.Children.FirstOrDefault(SalonSteps.IsUp);
+        if (panel is not null && used.Contains($"opened {next}"))
             return Choose(player, level, panel, next);
         if (Reach.CanTouch(tab))
             return [TapNoting($"tab {next}", tab!, () => used.Add($"opened {next}"))];
@@ -124,7 +137,9 @@ public sealed class Level3Steps : Tactic
     private PlayerMove Paint(Lv3GameManager level, SceneObject brush) => new($"paint with {brush.Name}", game =>
         {
             used.Add($"painted {brush.Name}");
-            if (level.zhijiaSelected?.Find("tuse") is not { } nail)
+            // The nail of the shape that the open finger shows.
+            var shape = OpenCloseUp(level)?.Find("zhijiaxingzhuang")?.Children.FirstOrDefault(Reach.CanSee);
+            if (shape?.Find("tuse") is not { } nail)
                 return;
             game.Down(brush);
             game.Step(2);

@@ -15,7 +15,11 @@ public sealed class SalonChoices : Tactic
 
     public override IEnumerable<PlayerMove> Moves(AutoPlayer player)
     {
-        if (Scenes.Current != SceneNames.NailSalon || MeiJia.instance is not { shouzhi_Current: { } finger } salon)
+        if (
+            Scenes.Current != SceneNames.NailSalon
+            || MeiJia.instance is not { } salon
+            || SalonSteps.OpenFinger(salon) is not { } finger
+        )
             return [];
         // A brush out on a nail still bare of its paint; the base coat has but one, and no panel.
         if (

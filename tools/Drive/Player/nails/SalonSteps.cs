@@ -55,7 +55,7 @@ public sealed class SalonSteps : Tactic
 
     private static IEnumerable<PlayerMove> Finger(AutoPlayer player, MeiJia salon)
     {
-        if (salon.shouzhi_Current is not { } finger || !Reach.CanSee(finger))
+        if (OpenFinger(salon) is not { } finger)
             return [];
         // The clock tells that the magnet is at work.
         if (Reach.CanSee(salon.shizhong.Owner))
@@ -89,6 +89,10 @@ public sealed class SalonSteps : Tactic
         && Reach.CanSee(salon.shouzhang)
         && salon.HandFingers.Children.Count(finger => finger["zhijia"].Children.Any(shape => shape.Active))
             >= FingersToDo;
+
+    /// <summary>The finger that lies open large, as it shows.</summary>
+    public static SceneObject? OpenFinger(MeiJia salon) =>
+        Reach.CanSee(salon.shouzhi) ? salon.shouzhi.Children.FirstOrDefault(Reach.CanSee) : null;
 
     /// <summary>Fully shown: not coming or going.</summary>
     public static bool IsUp(SceneObject item) => Reach.CanSee(item) && AlphaGroup.TotalAlpha(item) >= 0.95f;
@@ -148,7 +152,7 @@ public sealed class SalonSteps : Tactic
                     Left = area.Left - aim.X,
                     Bottom = area.Bottom - aim.Y,
                 },
-                coat.drawRange * area.Height / coat.height,
+                PaintPictures.RadiusOn(coat.imageCanvas) * area.Height,
                 () => !IsOnPage(salon, Art.NailArt.IconBase)
             );
         });
