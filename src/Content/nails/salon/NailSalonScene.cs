@@ -13,9 +13,7 @@ public sealed partial class NailSalonScene
     private static readonly Vec FingerFromNail = (0, -250);
     private static readonly Vec BarPlace = (-700, 210);
     private static readonly Vec RemoverPlace = (-700, -260);
-
-    /// <summary>A panel of four rows reaches the top corner: this far in, it stays clear of the gear.</summary>
-    private static readonly Vec PanelPlace = (500, 60);
+    private static readonly Vec PanelPlace = (560, 60);
 
     /// <summary>The hand's fingers: the place of each nail on the hand picture, its turn and its size, thumb first.</summary>
     internal static readonly (Vec At, float Turn, float Scale)[] HandNails =
