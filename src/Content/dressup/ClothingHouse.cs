@@ -12,7 +12,8 @@ public static class ClothingHouse
     /// <summary>Builds the hidden panel, and gives the action that opens it.</summary>
     public static Action Panel(SceneObject canvas)
     {
-        var root = canvas.Sheet("fuzhuangdalou");
+        // Above the purse's counters, which outlive scenes: its veil must dim them too, and keep their touches away.
+        var root = canvas.Sheet("fuzhuangdalou").Ordered(Layers.Purse + 1);
         var mask = root.OwnDimmer();
         var board = root.Panel("bj", 1100, 560).At(0, 0);
         board.Ribbon("Clothing house", "服装大楼", 720);

@@ -16,6 +16,21 @@ public sealed class DressUpRoomTests : GameTest
     }
 
     [Fact]
+    public void The_panels_veil_lies_over_the_towns_counters_so_a_tap_on_them_opens_nothing()
+    {
+        Game.Start();
+        Game.Load(SceneNames.Town);
+        Game.Wait(1.5f);
+        var counter = Reach.Find("jinbi/btn");
+        Press("clothing-house");
+
+        Assert.False(Reach.CanTouch(counter), "The coin counter stands above the panel's veil.");
+        Game.Tap(counter);
+        Game.Wait(1);
+        Assert.False(Reach.Find("jinbikuang").ActiveInTree && Reach.CanTouch(Reach.Find("jinbikuang")));
+    }
+
+    [Fact]
     public void Leaving_by_next_keeps_the_outfit_which_is_worn_again_on_the_next_visit()
     {
         Game.Start();

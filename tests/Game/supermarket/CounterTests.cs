@@ -74,6 +74,32 @@ public sealed class CounterTests : GameTest
         Assert.False(picture.Overlaps(counter.weightTxt.Owner.WorldRect));
     }
 
+    [Fact]
+    public void The_scale_reads_a_good_while_it_lies_there_and_nought_once_it_is_in_the_bag()
+    {
+        Game.Start();
+        Day.fruitsShoppingItems.AddRange([new() { itemName = "苹果", num = 2 }, new() { itemName = "黄瓜", num = 1 }]);
+        Visit(SceneNames.Weighing, GameType.GouWu);
+        var counter = Scenes.Find<ChengZhongGame>()!;
+        var goods = counter.tray.Children.ToList();
+
+        Game.Drag(goods[0], counter.Owner, 0.25f);
+        Game.Wait(0.1f);
+        Assert.NotEqual("0g", counter.weightTxt.Value);
+        Game.Wait(1.5f);
+        Assert.Equal("0g", counter.weightTxt.Value);
+
+        // A good laid on the scale before the last has left keeps its own weight shown when that one goes.
+        Game.Drag(goods[1], counter.Owner, 0.25f);
+        Game.Down(goods[2]);
+        Game.Move(counter.Owner, 0.1f);
+        var shown = counter.weightTxt.Value;
+        Game.Wait(0.45f);
+        Game.Up();
+        Assert.True(goods[1].Group.Alpha < 1, "The first good is still on the scale.");
+        Assert.Equal(shown, counter.weightTxt.Value);
+    }
+
     [Theory]
     [InlineData(SceneNames.Weighing, 4)]
     [InlineData(SceneNames.CashDesk, 0)]

@@ -255,7 +255,8 @@ internal static class BakeryScene
                 itemNew = served,
             }
         );
-        var spatula = set.Picture("spatula", Art.Bakery.Spatula).At(Right + 120, -330).DropsOn([under]);
+        // The spatula's long handle stands up towards the shaker: they wait one clear below the other.
+        var spatula = set.Picture("spatula", Art.Bakery.Spatula).At(Right + 120, -350).DropsOn([under]);
         spatula.Owner.Add<DragItemGuide2>();
         spatula.finEvent.Wire(() => Array.ForEach([spatula.Owner, tray], done => MyKorbex.FadeWithRay(done, 0, 0.4f)));
         chapters.Add(Chapter(spatula.Owner, spatula.finEvent, set));
@@ -271,7 +272,7 @@ internal static class BakeryScene
                 displayItem = sugar,
             }
         );
-        var shaker = set.Picture("shaker", Art.Bakery.Shaker).At(Right + 120, -80).DropsOn([top]);
+        var shaker = set.Picture("shaker", Art.Bakery.Shaker).At(Right + 120, -10).DropsOn([top]);
         shaker.Owner.Add<DragItemGuide2>();
         shaker.finEvent.Wire(() => MyKorbex.FadeWithRay(shaker.Owner, 0, 0.4f));
         chapters.Add(Chapter(shaker.Owner, shaker.finEvent));

@@ -235,7 +235,8 @@ internal static class TailorScene
     private static void Ironing(SceneObject set, ImageChange2 creases, List<CraftStory.Chapter> chapters)
     {
         set.Appears(DisplayAnimType.Fade);
-        var stand = set.Child("iron home").At(620, 140);
+        // Low enough that the iron's handle stays below the window sill.
+        var stand = set.Child("iron home").At(620, 95);
         stand.Picture("stand", Art.Tailor.IronStand).At(0, -125);
         var pressing = set.Uncovering(stand, Art.Tailor.Iron, creases);
         pressing.finEvent.Wire(() => ParticleManager.Praise(creases.Owner));

@@ -12,7 +12,10 @@ public static class MakeUpScene
 
     private const float K = 2.4f;
     private const float FaceX = -150;
-    private const float NeckY = -372;
+    private const float NeckY = -385;
+
+    /// <summary>Of the close-up, so that the tallest hair, the buns, stays inside the screen's top edge.</summary>
+    private const float FaceScale = 0.9f;
     private const float TypeBarX = -790;
     private const float ListX = 700;
     private const float Card = 150;
@@ -63,7 +66,7 @@ public static class MakeUpScene
     {
         canvas.AddMusicAndEffects(Tunes.Salon);
         canvas.Picture("room", M.Room);
-        var face = canvas.Child("face").At(FaceX, NeckY);
+        var face = canvas.Child("face").At(FaceX, NeckY).Scaled(FaceScale);
         HairCopy(face.Child("back"), layer: 0);
         var root = face.Child("huazhuang");
         var system = root.Add(

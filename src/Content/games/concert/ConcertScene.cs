@@ -40,11 +40,13 @@ internal static partial class ConcertScene
         stage.Child(Move.OverName).At(0, OverY).Add(new BoxTrigger { Size = (4000, 100) });
         canvas.Add<SinglePool>();
 
+        // It is armed a moment after it shows: a tap before then shakes its head rather than doing nothing.
         var start = canvas
             .RoundButton("kaishi", Art.Controls.RoundGreen, Art.Icons.Play, 280)
             .At(0, 20)
             .Pulsing(atOnce: false)
             .IsNextStep()
+            .Refuses()
             .View();
         var concert = canvas.Add(
             new YanChangHui

@@ -10,6 +10,9 @@ internal static class BodyCheckScene
     private const int PanelOrder = 92;
     private const float LineWidth = 470;
 
+    /// <summary>In the story the child stands under the shelf, and at full size her head would touch it.</summary>
+    private const float StoryKidScale = 0.9f;
+
     private static readonly Vec ScaleTop = (120, -330);
     private static readonly Vec PoleFoot = (330, -340);
     private static readonly float HeadTop = ScaleTop.Y + 440;
@@ -47,7 +50,7 @@ internal static class BodyCheckScene
         var opening = canvas.StoryPanel(
             "plot_Start1",
             Art.BodyCheck.Backdrop,
-            [InStory(Coach), InStory(Kid)],
+            [InStory(Coach), InStory(Kid, StoryKidScale)],
             new Speech(0, "Hello! I am Coach Bear.", "你好！我是熊教练。"),
             new Speech(0, "Let's see how tall and strong you are!", "我们来看看你有多高、多强壮！"),
             new Speech(1, "Yes, coach!", "好的，教练！"),
@@ -56,7 +59,7 @@ internal static class BodyCheckScene
         var closing = canvas.StoryPanel(
             "plot_End1",
             Art.BodyCheck.Backdrop,
-            [InStory(Coach), InStory(Kid)],
+            [InStory(Coach), InStory(Kid, StoryKidScale)],
             new Speech(0, "Wonderful! You are healthy and strong.", "太棒了！你又健康又强壮。"),
             new Speech(1, "Hooray!", "耶！"),
             new Speech(0, "Now off to the studio for a photo!", "现在去照相馆拍张照片吧！")
@@ -109,8 +112,8 @@ internal static class BodyCheckScene
         holder.Child("figure").Looping(2.2f, clip => clip.Stretch("figure", 1, 1.03f, 1)).Picture(Art.BodyCheck.Kid);
 
     /// <summary>A story stands its characters by their middles, and these stand on their feet.</summary>
-    private static Action<SceneObject> InStory(Action<SceneObject> figure) =>
-        holder => figure(holder.Child("feet").At(0, -300));
+    private static Action<SceneObject> InStory(Action<SceneObject> figure, float scale = 1) =>
+        holder => figure(holder.Child("feet").At(0, -300).Scaled(scale));
 
     /// <summary>The report on a board: five lines that fill, a score that counts, and a tick that closes it.</summary>
     private static TiZhiBaoGaoAnim Report(SceneObject canvas)

@@ -29,9 +29,11 @@ public static partial class SoundBank
 
     private static AudioClip[] Games() =>
         [
-            // A balloon pops, a pogo stick springs, a toy squeaks
-            Sound().Glide(Crunch, 1500, 700, 0.03f, volume: 0.6f).Glide(Pop, 800, 300, 0.05f).As("气球"),
-            Sound().Glide(Spring, 240, 620, 0.32f).As("9弹跳器可爱"),
+            // A balloon pops, a pogo stick springs, a toy squeaks. The trampoline springs at every jump, and a popped
+            // balloon brings a word of praise and its jingle too: these two are soft, so that a pop, heard again and
+            // again, does not outshout the rewards.
+            Sound().Glide(Crunch, 1500, 700, 0.03f, volume: 0.6f).Glide(Pop, 800, 300, 0.05f).As("气球", Soft),
+            Sound().Glide(Spring, 240, 620, 0.32f).As("9弹跳器可爱", Soft),
             Sound()
                 .Glide(Ee, 650, 1000, 0.07f)
                 .Glide(Ee, 950, 700, 0.1f, at: 0.1f)

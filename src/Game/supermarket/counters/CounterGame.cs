@@ -89,6 +89,7 @@ public abstract class CounterGame : DragItemAnimLauncher
         {
             targetGO.OrNull()?.MoveTo(bag.Position, 0.3f);
             MyKorbex.Fade(targetGO, 0, 0.3f);
+            Gone(targetGO);
             if (--left <= 0)
                 MyVantrel.Run(Settle, Finish);
         });
@@ -109,4 +110,7 @@ public abstract class CounterGame : DragItemAnimLauncher
     protected abstract void Handle(SceneObject good);
 
     protected abstract void Done();
+
+    /// <summary>A handled good has left the counter for the bag.</summary>
+    protected virtual void Gone(SceneObject good) { }
 }

@@ -60,6 +60,30 @@ public sealed class ConcertTests : GameTest
     }
 
     [Fact]
+    public void A_tap_on_the_start_button_before_it_is_armed_shakes_it_and_one_after_starts_the_countdown()
+    {
+        Game.Start();
+        Game.Load(SceneNames.Concert);
+        var concert = YanChangHui.instance!;
+        var button = concert.kaishi.Owner;
+        Game.WaitUntil(() => Offers("kaishi"));
+        Assert.False(button.Need<Button>().Enabled, "The button was armed before the tap could come early.");
+        var heard = Listen();
+        var still = button.Position;
+
+        Game.Tap(button);
+        Game.Wait(0.1f);
+        Assert.Contains(Globe.cuowuSound, heard);
+        Assert.NotEqual(still, button.Position);
+        Assert.False(concert.reday.Owner.Children.Any(picture => picture.Active), "The countdown began unarmed.");
+
+        Game.WaitUntil(() => button.Need<Button>().Enabled);
+        Game.Wait(0.5f);
+        Press(button);
+        Assert.True(concert.reday.Owner.Children.Any(picture => picture.Active), "The armed button did not start.");
+    }
+
+    [Fact]
     public void A_press_beside_a_flower_in_flight_still_catches_it()
     {
         var concert = Open();
