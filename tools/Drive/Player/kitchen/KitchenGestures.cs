@@ -9,6 +9,18 @@ public sealed class KitchenGestures : KitchenTactic
     private const float Standing = 0.95f;
     private static readonly Vec Stroke = Vec.Right * StrokeCounter.StrokeLength * 1.3f;
 
+    /// <summary>A hand's round lasts about a second.</summary>
+    private const float OneRound = 1.2f;
+
+    /// <summary>A hand that taps stays pressed on its spot for a quarter of a second; one that slides, hardly at all.</summary>
+    private const float PressedStill = 0.15f;
+
+    /// <summary>Moved this far while pressed, in world units, a hand is sliding.</summary>
+    private const float Slid = 0.05f;
+
+    /// <summary>Hands seen to slide, for as long as they show: the spot where they start is not one to tap.</summary>
+    private static readonly HashSet<HintHand> Sliding = [];
+
     protected override IEnumerable<PlayerMove> MovesInKitchen(AutoPlayer player)
     {
         foreach (var area in Reach.Touchable<RubArea>())
@@ -17,13 +29,43 @@ public sealed class KitchenGestures : KitchenTactic
             var track in Scenes.FindAll<FingerTrack>().Where(track => Waits(track.Owner) && Reach.CanTouch(track.Owner))
         )
             yield return new($"swipe {track.Name}", game => game.Swipe(track));
-        foreach (var hand in Scenes.FindAll<HintHand>().Where(hand => hand.to is null && Reach.CanSee(hand.Owner)))
+        Sliding.RemoveWhere(hand => !hand.Owner.Exists());
+        foreach (var hand in Scenes.FindAll<HintHand>())
         {
-            if (
-                HitTest.Top(hand.Owner.Parent!.Position)?.GetAbove<Button>() is { } button
+            if (!Reach.CanSee(hand.Owner))
+                Sliding.Remove(hand);
+            else if (
+                !Sliding.Contains(hand)
+                && HitTest.Top(hand.Owner.Parent!.Position)?.GetAbove<Button>() is { } button
                 && Reach.CanTouch(button.Owner)
             )
-                yield return Tap(button.Owner);
+                yield return new(Tap(button.Owner).Name, game => TapAsShown(game, hand, button.Owner));
+        }
+    }
+
+    /// <summary>Taps where the hand taps: first it is watched pressing, to tell a tap from the start of a slide.</summary>
+    private static void TapAsShown(Session game, HintHand hand, SceneObject button)
+    {
+        (Vec At, double Since)? pressed = null;
+        var slides = false;
+        var taps = game.TryWaitUntil(() => !Reach.CanSee(hand.Owner) || slides || StaysPressed(), OneRound);
+        if (slides)
+            Sliding.Add(hand);
+        if (!taps || slides || !Reach.CanSee(hand.Owner))
+            throw new Unanswered();
+        game.Tap(button);
+
+        bool StaysPressed()
+        {
+            if (hand.Get<Image>()?.Sprite != hand.pressed)
+            {
+                pressed = null;
+                return false;
+            }
+            var at = hand.Owner.Position;
+            pressed ??= (at, game.Seconds);
+            slides = at.DistanceTo(pressed.Value.At) > Slid;
+            return !slides && game.Seconds - pressed.Value.Since >= PressedStill;
         }
     }
 
