@@ -9,11 +9,8 @@ public sealed class KitchenGestures : KitchenTactic
     private const float Standing = 0.95f;
     private static readonly Vec Stroke = Vec.Right * StrokeCounter.StrokeLength * 1.3f;
 
-    /// <summary>A hand's round lasts about a second.</summary>
-    private const float OneRound = 1.2f;
-
-    /// <summary>A hand that taps stays pressed on its spot for a quarter of a second; one that slides, hardly at all.</summary>
-    private const float PressedStill = 0.15f;
+    /// <summary>A hand's round lasts a second or two: time for a whole press to be seen.</summary>
+    private const float TwoRounds = 3;
 
     /// <summary>Moved this far while pressed, in world units, a hand is sliding.</summary>
     private const float Slid = 0.05f;
@@ -43,29 +40,40 @@ public sealed class KitchenGestures : KitchenTactic
         }
     }
 
-    /// <summary>Taps where the hand taps: first it is watched pressing, to tell a tap from the start of a slide.</summary>
     private static void TapAsShown(Session game, HintHand hand, SceneObject button)
     {
-        (Vec At, double Since)? pressed = null;
-        var slides = false;
-        var taps = game.TryWaitUntil(() => !Reach.CanSee(hand.Owner) || slides || StaysPressed(), OneRound);
-        if (slides)
-            Sliding.Add(hand);
-        if (!taps || slides || !Reach.CanSee(hand.Owner))
+        if (!Taps(game, hand))
             throw new Unanswered();
         game.Tap(button);
+    }
 
-        bool StaysPressed()
+    /// <summary>
+    /// Watches a hand press and lift, from start to end: one that taps lifts off where it pressed, one that slides sets
+    /// off along its way first, though it stands still for a moment at either end. A hand seen to slide is left alone
+    /// for as long as it shows.
+    /// </summary>
+    public static bool Taps(Session game, HintHand hand)
+    {
+        Vec? pressedAt = null;
+        bool slides = false,
+            wasLifted = false;
+        var taps = game.TryWaitUntil(() => !Reach.CanSee(hand.Owner) || slides || Lifted(), TwoRounds);
+        if (slides)
+            Sliding.Add(hand);
+        return taps && !slides && Reach.CanSee(hand.Owner);
+
+        bool Lifted()
         {
             if (hand.Get<Image>()?.Sprite != hand.pressed)
             {
-                pressed = null;
-                return false;
+                wasLifted = true;
+                return pressedAt is not null;
             }
-            var at = hand.Owner.Position;
-            pressed ??= (at, game.Seconds);
-            slides = at.DistanceTo(pressed.Value.At) > Slid;
-            return !slides && game.Seconds - pressed.Value.Since >= PressedStill;
+            if (!wasLifted)
+                return false;
+            pressedAt ??= hand.Owner.Position;
+            slides = hand.Owner.Position.DistanceTo(pressedAt.Value) > Slid;
+            return false;
         }
     }
 
