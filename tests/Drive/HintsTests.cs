@@ -48,6 +48,29 @@ public sealed class HintsTests : InteractTest
         Assert.Null(Hints.Pointed());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hand_that_slides_is_told_from_one_that_taps_by_watching_it_press_whenever_it_is_caught(bool slides)
+    {
+        var hand = Furnished(canvas =>
+        {
+            var (from, to) = (canvas.Child("from"), canvas.Child("to"));
+            (from.Position, to.Position) = (Start, End);
+            var hints = canvas.Child("hints");
+            return (slides ? hints.SlidingHand("hint", from, to) : hints.TappingHand()).GetBelow<HintHand>()!;
+        });
+
+        foreach (var phase in (float[])[0, 0.3f, 0.5f, 0.9f, 1.4f, 1.55f, 1.65f])
+        {
+            Game.Wait(phase);
+            Assert.True(
+                KitchenGestures.Taps(Game, hand) != slides,
+                $"Caught {phase} s on, a {(slides ? "slide" : "tap")} was misread."
+            );
+        }
+    }
+
     [Fact]
     public void A_bare_touch_area_is_pressed_only_while_the_hand_drawn_over_it_shows()
     {

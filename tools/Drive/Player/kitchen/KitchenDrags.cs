@@ -33,31 +33,24 @@ public sealed class KitchenDrags : KitchenTactic
 
     // A slot is not what a child sees, and may stay transparent from its last drag. One that did not come along with
     // the finger is left alone for a while, unless its hand has come to show at it since.
-    private static bool CanPickUp(DragImage_1 slot) =>
+    internal static bool CanPickUp(DragImage_1 slot) =>
         MayTry(slot.Owner, slot.shou_hide)
         && AlphaGroup.TotalAlpha(slot.Owner.Parent) > 0
         && Reach.TouchPoint(slot.Owner) is not null;
 
     private static IEnumerable<PlayerMove> MovesOf(DragImage_1 slot, AutoPlayer player)
     {
-        // On a shelf, the slot's parent bears the food's name; elsewhere the item itself does.
-        var item = slot.Owner.Parent?.Name == slot.go.Name ? slot.go.Name : (slot.hide_go ?? slot.go).Name;
         // A side dish that still lies whole on its shelf is cut in a pop-up first, which a tap opens.
         if (slot.Owner.Parent?.Find("qieqian") is { } whole && Reach.CanSee(whole))
             return [new($"open {slot.go.Name}", game => game.Tap(slot))];
         if (IsKnife(slot) && CutInSight() is { } track)
             return [new($"cut {track.Name}", _ => Cut(player, slot))];
-        return Scenes
-            .FindAll<DropImage_1>()
-            .Where(zone =>
-                zone == slot.drop
-                || zone == slot.drop1
-                || (zone.parentDragItem == slot && (slot.drop ?? slot.drop1) is null)
-            )
-            .Select(zone => new PlayerMove($"drag {item} to {zone.Owner.Parent?.Name}/{zone.Name}", _ =>
-                Carry(player, slot, zone)
-            ));
+        return [new($"drag {ItemName(slot)}", _ => Carry(player, slot))];
     }
+
+    /// <summary>On a shelf, the slot's parent bears the food's name; elsewhere the item itself does.</summary>
+    internal static string ItemName(DragImage_1 slot) =>
+        slot.Owner.Parent?.Name == slot.go.Name ? slot.go.Name : (slot.hide_go ?? slot.go).Name;
 
     private static IEnumerable<PlayerMove> MovesOf(CarriedImage item) =>
         MayTry(item.Owner, item.shou_hide) ? [new($"drag {item.Name}", game => Carry(game, item))] : [];
@@ -146,18 +139,51 @@ public sealed class KitchenDrags : KitchenTactic
     private static bool Follows(Session game, SceneObject? picture) =>
         game.IsFingerDown && Reach.CanSee(picture) && picture!.Position.DistanceTo(game.FingerPosition) < HeldReach;
 
-    private static void Carry(AutoPlayer player, DragImage_1 slot, DropImage_1 zone)
+    /// <summary>
+    /// Takes a slot's picture to the ring that shows up when it is taken, the one nearest the thing in mind if there is
+    /// one, or else where the scene's hints lead; one that nothing takes is left alone for a while.
+    /// </summary>
+    /// <param name="toward">Where the child means it to go, of the places that its rings may show.</param>
+    internal static void Carry(AutoPlayer player, DragImage_1 slot, SceneObject? toward = null)
     {
         var game = player.Game;
+        var shown = Marks().ToHashSet();
         if (!PickUp(game, slot))
             throw Shun(slot.Owner, slot.shou_hide);
         player.Shoot("picked up");
-        var aim = (zone.checkPoint ?? slot.go).Position - slot.go.Position;
+        game.Step();
+        List<SceneObject> rings = [.. Marks().Where(mark => !shown.Contains(mark))];
+        if (toward is not null)
+            rings =
+            [
+                .. rings.OrderBy(ring => ring.Position.DistanceTo(toward.Position)).Take(1).DefaultIfEmpty(toward),
+            ];
+        var points = Points(slot.go);
+        foreach (var ring in rings)
+        {
+            foreach (var point in points.Where(_ => InHand()))
+            {
+                // In one leap, so as not to brush another zone on the way.
+                game.Move(Spot.World(ring.Position - (point.Position - game.FingerPosition)), seconds: 0);
+                game.Wait(0.2f);
+            }
+        }
+        if (InHand() && (toward is not null || !game.Lead(slot.go)))
+            Shunning.Shun(slot.Owner);
 
-        // In one leap, so as not to brush another zone on the way.
-        game.Move(Spot.World(zone.Owner.Position - aim), seconds: 0);
-        game.Wait(0.2f);
+        bool InHand() => Follows(game, slot.go);
     }
+
+    /// <summary>
+    /// The points of a thing that may have to reach a place: the thing itself, and then the marks on it that draw
+    /// nothing, such as a bottle's spout or the points of chopsticks.
+    /// </summary>
+    private static List<SceneObject> Points(SceneObject held) =>
+        [
+            held,
+            .. held.Subtree(includeInactive: false)
+                .Where(part => part != held && part is { ChildCount: 0, Components.Count: 0 }),
+        ];
 
     private static void Cut(AutoPlayer player, DragImage_1 knife)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace SunnyLane.Drive;
 
@@ -6,6 +7,9 @@ namespace SunnyLane.Drive;
 public sealed class UseHubPanels : Tactic
 {
     private const string Cards = ObjectNames.Cards;
+
+    /// <summary>What each player has bought, by the look that its card shows: those are what it puts up.</summary>
+    private static readonly ConditionalWeakTable<AutoPlayer, HashSet<string>> Bought = new();
 
     public override Urgency Urgency => Urgency.Overlay;
 
@@ -50,17 +54,23 @@ public sealed class UseHubPanels : Tactic
     {
         var level = PlayerLevel.level_num;
         var (get, video) = ($"buy from page {hub.book_index} at level {level}", $"watch a video at level {level}");
+        var bought = Bought.GetOrCreateValue(player);
         foreach (var card in hub.zuos.Concat(hub.yous).Reverse())
         {
-            var (row, use) = (card.objinfo_, $"use {card.objinfo_.name}");
-            if (row.buy > 0 && player.TimesPlayed(use) == 0)
+            var look = Look(card);
+            var use = $"use {look}";
+            if (look is not null && bought.Contains(look) && player.TimesPlayed(use) == 0)
                 yield return new(card.shiyongBtn.Owner, use);
             if (player.TimesPlayed(get) == 0 && Price(card) <= (Coins.Shown() ?? 0) - player.Savings)
-                yield return new(card.jinbiBtn.Owner, get);
+                yield return new(card.jinbiBtn.Owner, get, () => bought.Add(look ?? ""));
             if (player.TimesPlayed(video) == 0)
                 yield return new(card.buyBtn.Owner, video);
         }
     }
+
+    /// <summary>The name of the decoration that the card's preview shows, as the kind and then the piece.</summary>
+    private static string? Look(Zhuangxiu_item card) =>
+        card.zhuangshishengji.Children.FirstOrDefault(Reach.CanSee)?.Children.FirstOrDefault(Reach.CanSee)?.Name;
 
     /// <summary>The price on the card's coin button; none while no price shows.</summary>
     private static int Price(Zhuangxiu_item card) =>
@@ -69,13 +79,15 @@ public sealed class UseHubPanels : Tactic
             ? price
             : int.MaxValue;
 
-    private sealed record Wish(SceneObject Target, string? Name = null)
+    /// <param name="Then">What the player keeps in mind once it has tapped.</param>
+    private sealed record Wish(SceneObject Target, string? Name = null, Action? Then = null)
     {
         public PlayerMove Move => new(Name ?? Tap(Target).Name, TapAndWatch);
 
         private void TapAndWatch(Session game)
         {
             game.Tap(Target);
+            Then?.Invoke();
             game.Wait(1);
         }
     }
