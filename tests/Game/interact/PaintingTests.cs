@@ -255,6 +255,43 @@ public sealed class PaintingTests : InteractTest
         Assert.InRange(PaintPictures.RadiusOn(layer.imageCanvas) * Side, Radius, Radius + 1);
     }
 
+    [Theory]
+    // Only every other few rows show: the band is told by its first and last changed pixels.
+    [InlineData("painting", true, "stripes")]
+    // A mask rubbed away changes in how much shows, not in colour.
+    [InlineData("stencil", false, "plain")]
+    // The middle row is rubbed away already, and another row tells.
+    [InlineData("painting", false, "middle done")]
+    public void The_player_goes_over_a_painting_with_rows_spaced_by_the_band_a_stroke_changed(
+        string kind,
+        bool reveals,
+        string fixture
+    )
+    {
+        var picture = Plain(Red);
+        if (fixture == "stripes")
+        {
+            var pixels = picture.Texture.Edit();
+            for (var y = 0; y < Side; y += 4)
+                pixels.Slice(y * Side, 2 * Side).Clear();
+        }
+        var painting = Furnished(canvas =>
+            Brushed(
+                canvas,
+                kind == "painting"
+                    ? canvas.Painting("picture", picture, reveals, Radius)
+                    : canvas.Stencil("picture", picture, reveals, Radius)
+            )
+        );
+        if (fixture == "middle done")
+            Shade(new(-3, -0.5f, 6, 1));
+
+        AutoPlayUntil(() => painting.isFinish);
+
+        // Give or take its middle pixel, and the rows at its edges that show nothing to change.
+        Assert.InRange(PaintPictures.RadiusOn(painting.displayImg!) * Side, Radius - 2, Radius + 1);
+    }
+
     [Fact]
     public void Starting_over_wipes_off_only_what_was_not_baked()
     {

@@ -38,14 +38,15 @@ public sealed class PaintPictures : Tactic
     {
         foreach (var painting in Paintings().Where(WantsWork).ToList())
         {
+            var shown = Shown(painting)!;
             foreach (var (tool, known) in ToolsFor(painting))
             {
                 yield return Paint(
                     tool.This,
                     tool.Point,
                     painting.Owner,
-                    Shown(painting)!,
-                    (_, _) => (float)painting.drawRange / painting.height,
+                    shown,
+                    (game, aim) => Radius(game, shown, aim, () => IsDone(painting)),
                     () => IsDone(painting),
                     triesOut: !known
                 );
@@ -152,47 +153,63 @@ public sealed class PaintPictures : Tactic
 
     private const float ThinRadius = 1 / 40f;
 
-    /// <summary>The paint's breadth, learned as a child learns it: from a short stroke across the middle of the
-    /// picture, by how tall the band of pixels is that it changed.</summary>
-    private static float Radius(Session game, Image shown, Vec aim)
+    /// <summary>The paint's breadth, learned as a child learns it: from a short stroke across the picture, by how
+    /// tall the band is that it changed, be it in colour or in how much shows. A stroke that changes nothing, as with a
+    /// tool that is not for this picture or a row done already, tells nothing, and is tried at another row.</summary>
+    /// <param name="isDone">A stroke that finishes the picture may show all of it at once, which tells nothing.</param>
+    private static float Radius(Session game, Image shown, Vec aim, Func<bool>? isDone = null)
     {
         var area = shown.Owner.WorldRect;
-        if (Radii.TryGetValue(shown, out _))
-            return RadiusOn(shown);
-        // In from beside the picture, on the side where the tool is, and seen from there, so that the way there
-        // does not count.
-        var fromRight = game.FingerPosition.X + aim.X > area.Centre.X;
-        var beside = (fromRight ? area.Right + area.Width / 2 : area.Left - area.Width / 2, area.Centre.Y);
-        game.Move(Spot.World(beside - aim), StrokeTime);
-        if (shown.Sprite?.Texture is not { } drawn)
-            return ThinRadius;
-        var before = drawn.Pixels.ToArray();
-        game.Move(Spot.World(area.At((fromRight ? 0.3f : 0.7f, 0.5f)) - aim), 3 * StrokeTime);
-        if (shown.Sprite?.Texture is not { } after || after.Pixels.Length != before.Length)
-            return ThinRadius;
-        // A band as tall as the picture is a brush as broad as it, or broader.
-        var band = TallestChange(before, after);
-        if (band == 0)
-            return ThinRadius;
-        Radii.AddOrUpdate(shown, new(band / 2f / after.Height));
+        foreach (var row in LearningRows)
+        {
+            if (Radii.TryGetValue(shown, out _) || isDone?.Invoke() == true)
+                break;
+            // In from beside the picture, on the side where the tool is, and seen from there, so that the way there
+            // does not count.
+            var fromRight = game.FingerPosition.X + aim.X > area.Centre.X;
+            var beside = (fromRight ? area.Right + area.Width / 2 : area.Left - area.Width / 2, area.At((0, row)).Y);
+            game.Move(Spot.World(beside - aim), StrokeTime);
+            if (shown.Sprite?.Texture is not { } drawn)
+                break;
+            var before = drawn.Pixels.ToArray();
+            game.Move(Spot.World(area.At((fromRight ? Deep : 1 - Deep, row)) - aim), 3 * StrokeTime);
+            // A picture drawn afresh for its first stroke, as one to rub away is, is not the one seen before.
+            if (shown.Sprite?.Texture != drawn || isDone?.Invoke() == true)
+                continue;
+            // A band as tall as the picture is a brush as broad as it, or broader.
+            if (TallestChange(before, drawn) is > 0 and var band)
+                Radii.AddOrUpdate(shown, new(band / 2f / drawn.Height));
+        }
         return RadiusOn(shown);
     }
 
+    /// <summary>Rows tried in turn, as shares of the picture's height.</summary>
+    private static readonly float[] LearningRows = [0.5f, 0.3f, 0.7f];
+
+    /// <summary>How far into the picture a learning stroke goes, from the far side, so that most columns are crossed
+    /// whole whichever way the picture is turned.</summary>
+    private const float Deep = 0.1f;
+
     private const float StrokeTime = 0.06f;
 
-    /// <summary>The tallest run of changed pixels in any column of the middle of the picture.</summary>
+    /// <summary>The tallest band of changes in any column the stroke crossed, from the first changed pixel to the
+    /// last: a patchy picture changes only in part of the band.</summary>
     private static int TallestChange(Pixel[] before, Texture after)
     {
         var now = after.Pixels;
         var (width, tallest) = (after.Width, 0);
-        for (var x = width * 2 / 5; x < width * 3 / 5; x++)
+        for (var x = (int)(width * Deep); x < width - (int)(width * Deep); x++)
         {
-            for (var (y, run) = (0, 0); y < after.Height; y++)
+            var (first, last) = (-1, -1);
+            for (var y = 0; y < after.Height; y++)
             {
                 var i = y * width + x;
-                run = Changes.IsAlike(now[i], before[i]) ? 0 : run + 1;
-                tallest = Math.Max(tallest, run);
+                if (Changes.IsAlike(now[i], before[i]))
+                    continue;
+                first = first < 0 ? y : first;
+                last = y;
             }
+            tallest = Math.Max(tallest, first < 0 ? 0 : last - first + 1);
         }
         return tallest;
     }
