@@ -147,7 +147,6 @@ public static class Scenes
         Lifecycle.Calls.Remove(static call => call.Owner is { } owner && !owner.Exists());
         Audio.StopLoops();
         Camera.Reset();
-        ArtCache.SceneLeft();
     }
 
     /// <summary>Runs the builder, and takes the art's scale before anything wakes and shrinks itself out of sight.</summary>
