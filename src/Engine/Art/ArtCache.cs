@@ -171,26 +171,6 @@ public static class ArtCache
         return true;
     }
 
-    /// <summary>
-    /// The collector keeps the memory that a busy scene made it take, ready for more, and hands it back only slowly:
-    /// past this much more than its heap, the next scene's pictures would come on top of it.
-    /// </summary>
-    private const long MostCommittedSpare = 24 * 1024 * 1024;
-
-    /// <summary>
-    /// The last scene is gone and the next not yet built: what is alive is the least it will be, so a collection that
-    /// gives the spare memory back costs the least now.
-    /// </summary>
-    internal static void SceneLeft()
-    {
-        var heap = GC.GetGCMemoryInfo(GCKind.Any);
-        if (heap.TotalCommittedBytes - heap.HeapSizeBytes <= MostCommittedSpare)
-            return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        leftByWholeCollection = GC.GetTotalMemory(forceFullCollection: false);
-        NativeHeap.TrimSoon();
-    }
-
     /// <summary>A frame of the window that painted nothing: a moment to spare for the collector.</summary>
     internal static void NothingDrawn() => CollectAfterScene();
 
