@@ -127,7 +127,9 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         Scorecard.Note(
             $"after {name}: peak {process.PeakWorkingSet64 / Megabyte:F0} MB, working set "
                 + $"{process.WorkingSet64 / Megabyte:F0} MB, managed heap {heap.HeapSizeBytes / Megabyte:F0} MB, "
-                + $"committed {heap.TotalCommittedBytes / Megabyte:F0} MB{PartNativeNote()}"
+                + $"committed {heap.TotalCommittedBytes / Megabyte:F0} MB{PartNativeNote()}; collections so far "
+                + $"{GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} by generation, "
+                + $"{GC.GetTotalPauseDuration().TotalSeconds:F2} s in all"
         );
     }
 
