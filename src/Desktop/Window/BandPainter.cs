@@ -33,6 +33,7 @@ internal sealed class BandPainter : IDisposable
 
     private readonly ManualResetEventSlim finished = new(false, spinCount: 0);
     private readonly int width;
+    private readonly long area;
 
     /// <summary>Bands keep their places from picture to picture, so that a turned edge is always cut at the same rows.</summary>
     private readonly int bandHeight;
@@ -49,6 +50,7 @@ internal sealed class BandPainter : IDisposable
     {
         var threads = Math.Min(Environment.ProcessorCount, 8);
         width = target.Width;
+        area = (long)target.Width * target.Height;
         bandHeight = Math.Max(
             ThinnestBand,
             (target.Height + threads * BandsPerThread - 1) / (threads * BandsPerThread)
@@ -83,7 +85,8 @@ internal sealed class BandPainter : IDisposable
         }
         first = Math.Max(painted.Top, 0) / bandHeight;
         var bands = (painted.Bottom - 1) / bandHeight - first + 1;
-        var runs = (int)Math.Min((pixels + PixelsPerRun - 1) / PixelsPerRun, bands);
+        // Half the picture or more is spread over every band, so that a painter that the machine holds up is soon made up for.
+        var runs = pixels >= area / 2 ? bands : (int)Math.Min((pixels + PixelsPerRun - 1) / PixelsPerRun, bands);
         bandsPerRun = (bands + runs - 1) / runs;
         (picture, last) = (frame, (bands - 1) / bandsPerRun);
         unpainted = last + 1;
