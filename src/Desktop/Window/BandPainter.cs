@@ -20,7 +20,7 @@ internal sealed class BandPainter : IDisposable
     /// Each run of bands replays every drawing that reaches into it, and setting up a drawing costs about as much as
     /// painting this many of its pixels: an area is split into no more runs than its pixels are worth.
     /// </summary>
-    private const int PixelsPerRun = 100 * 1000;
+    private const int PixelsPerRun = 50 * 1000;
 
     private readonly SKCanvas[] canvases;
     private readonly Thread[] crew;
