@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace SunnyLane.Desktop;
 
 /// <summary>
-/// Paints a recorded picture into a bitmap: a small area on the calling thread, a large one on all cores, each taking
-/// the next free horizontal band of it. Between pictures the helpers sleep.
+/// Paints a recorded picture into a bitmap: a small area on the calling thread, a larger one on as many cores as its
+/// size is worth, each taking the next free run of horizontal bands. Between pictures the helpers sleep.
 /// </summary>
 internal sealed class BandPainter : IDisposable
 {
@@ -15,6 +15,12 @@ internal sealed class BandPainter : IDisposable
 
     /// <summary>Up to this many pixels, waking the helpers costs more than it saves.</summary>
     private const int SmallArea = 256 * 256;
+
+    /// <summary>
+    /// Each run of bands replays every drawing that reaches into it, and setting up a drawing costs about as much as
+    /// painting this many of its pixels: an area is split into no more runs than its pixels are worth.
+    /// </summary>
+    private const int PixelsPerRun = 50 * 1000;
 
     private readonly SKCanvas[] canvases;
     private readonly Thread[] crew;
@@ -27,11 +33,14 @@ internal sealed class BandPainter : IDisposable
 
     private readonly ManualResetEventSlim finished = new(false, spinCount: 0);
     private readonly int width;
+    private readonly long area;
 
     /// <summary>Bands keep their places from picture to picture, so that a turned edge is always cut at the same rows.</summary>
     private readonly int bandHeight;
 
     private SKPicture? picture;
+    private int first;
+    private int bandsPerRun;
     private int last;
     private int taken;
     private int unpainted;
@@ -41,6 +50,7 @@ internal sealed class BandPainter : IDisposable
     {
         var threads = Math.Min(Environment.ProcessorCount, 8);
         width = target.Width;
+        area = (long)target.Width * target.Height;
         bandHeight = Math.Max(
             ThinnestBand,
             (target.Height + threads * BandsPerThread - 1) / (threads * BandsPerThread)
@@ -73,12 +83,16 @@ internal sealed class BandPainter : IDisposable
             canvases[0].DrawPicture(frame);
             return;
         }
-        var first = Math.Max(painted.Top, 0) / bandHeight;
-        (picture, last) = (frame, (painted.Bottom - 1) / bandHeight);
-        unpainted = last - first + 1;
+        first = Math.Max(painted.Top, 0) / bandHeight;
+        var bands = (painted.Bottom - 1) / bandHeight - first + 1;
+        // Half the picture or more is spread over every band, so that a painter that the machine holds up is soon made up for.
+        var runs = pixels >= area / 2 ? bands : (int)Math.Min((pixels + PixelsPerRun - 1) / PixelsPerRun, bands);
+        bandsPerRun = (bands + runs - 1) / runs;
+        (picture, last) = (frame, (bands - 1) / bandsPerRun);
+        unpainted = last + 1;
         finished.Reset();
-        Volatile.Write(ref taken, first);
-        // No more helpers than bands for them: the others sleep on.
+        Volatile.Write(ref taken, 0);
+        // No more helpers than runs for them: the others sleep on.
         for (var i = 0; i < Math.Min(crew.Length, unpainted - 1); i++)
             wake[i].Set();
         PaintFreeBands(canvases[0]);
@@ -109,8 +123,11 @@ internal sealed class BandPainter : IDisposable
     {
         while (Interlocked.Increment(ref taken) - 1 is var index && index <= Volatile.Read(ref last))
         {
+            // Runs begin and end where bands do, so that a turned edge is still cut only at a band's rows.
             canvas.Save();
-            canvas.ClipRect(SKRect.Create(0, index * bandHeight, width, bandHeight));
+            canvas.ClipRect(
+                SKRect.Create(0, (first + index * bandsPerRun) * bandHeight, width, bandsPerRun * bandHeight)
+            );
             canvas.DrawPicture(picture);
             canvas.Restore();
             if (Interlocked.Decrement(ref unpainted) == 0)

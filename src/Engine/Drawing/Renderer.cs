@@ -15,8 +15,11 @@ public sealed class Renderer
     /// <summary>How far a graphic may paint outside its rectangle: smoothing, and art placed on whole pixels.</summary>
     private const int Margin = 2;
 
-    /// <summary>More separate areas than this are painted as the one rectangle around them.</summary>
+    /// <summary>Damage is painted in no more separate rectangles than this.</summary>
     private const int MostAreas = 16;
+
+    /// <summary>Two damaged rectangles are painted as the one around them where that paints no more pixels than this besides.</summary>
+    private const int Slack = 32 * 32;
 
     /// <summary>How many times the damage may grow to take in what cannot be painted in part.</summary>
     private const int MostRounds = 4;
@@ -37,6 +40,7 @@ public sealed class Renderer
     /// <summary>Steps that come out differently where a clip cuts them, and so are painted whole or not at all.</summary>
     private readonly List<int> uncuttable = [];
     private readonly List<SKRectI> damage = [];
+    private readonly List<SKRectI> clustered = [];
     private readonly List<(SKRectI Area, int Key)> clips = [];
     private readonly SKRegion damaged = new();
 
@@ -115,7 +119,7 @@ public sealed class Renderer
             FlattenWhatRests();
         if (bounds.IsEmpty)
             (Areas, PaintedPixels) = ([], 0);
-        else if (whole || damage.Count > MostAreas)
+        else if (whole)
         {
             (around[0], PaintedPixels) = (bounds, (long)bounds.Width * bounds.Height);
             Areas = around;
@@ -182,12 +186,18 @@ public sealed class Renderer
 
     private void Run(SKCanvas canvas, bool cull, bool overBackdrop = true)
     {
-        // Even under a cover: an opaque picture may still leave its edge pixels partly see-through.
-        canvas.Clear(SKColors.Black);
+        var flat = overBackdrop && backdropEnd >= 0 ? backdrop?.Image : null;
+        // Even under a cover: an opaque picture may still leave its edge pixels partly see-through. A backdrop is
+        // copied over the whole screen, clear parts and all, so only the bars beside it are cleared.
         var outside = canvas.Save();
+        if (flat is not null)
+            canvas.ClipRect(viewport, SKClipOperation.Difference);
+        canvas.Clear(SKColors.Black);
+        canvas.RestoreToCount(outside);
+        outside = canvas.Save();
         canvas.ClipRect(viewport);
         var first = Math.Max(cover, 0);
-        if (overBackdrop && backdropEnd >= 0 && backdrop?.Image is { } flat)
+        if (flat is not null)
         {
             canvas.ResetMatrix();
             canvas.DrawImage(flat, 0, 0, SKSamplingOptions.Default, Backdrop.Copying);
@@ -291,14 +301,11 @@ public sealed class Renderer
         damaged.SetEmpty();
         unioned.Clear();
         var bounds = SKRectI.Empty;
-        foreach (var rect in damage)
+        foreach (var rect in Clustered())
         {
-            var inside = SKRectI.Intersect(rect, SKRectI.Create(paintedSize));
-            if (inside.IsEmpty)
-                continue;
-            damaged.Op(inside, SKRegionOperation.Union);
-            unioned.Add(inside);
-            bounds = bounds.IsEmpty ? inside : SKRectI.Union(bounds, inside);
+            damaged.Op(rect, SKRegionOperation.Union);
+            unioned.Add(rect);
+            bounds = bounds.IsEmpty ? rect : SKRectI.Union(bounds, rect);
         }
         if (bounds.IsEmpty)
             return bounds;
@@ -327,9 +334,65 @@ public sealed class Renderer
             whole = true;
             return SKRectI.Create(paintedSize);
         }
-        if (damage.Count > MostAreas)
-            damaged.SetRect(bounds);
         return bounds;
+    }
+
+    /// <summary>
+    /// The damage on the output in at most <see cref="MostAreas"/> rectangles: those that overlap or lie close are
+    /// taken together, and while there are still too many, the two that waste least as one. A single rectangle around
+    /// changes that lie apart, as at both ends of a kitchen, would paint much that did not change.
+    /// </summary>
+    private List<SKRectI> Clustered()
+    {
+        clustered.Clear();
+        var screen = SKRectI.Create(paintedSize);
+        foreach (var rect in damage)
+        {
+            var inside = SKRectI.Intersect(rect, screen);
+            if (!inside.IsEmpty)
+                Cluster(inside);
+        }
+        while (clustered.Count > MostAreas)
+        {
+            var (first, second, least) = (0, 1, long.MaxValue);
+            for (var i = 0; i < clustered.Count; i++)
+            for (var j = i + 1; j < clustered.Count; j++)
+            {
+                if (Waste(clustered[i], clustered[j]) is var waste && waste < least)
+                    (first, second, least) = (i, j, waste);
+            }
+            var both = SKRectI.Union(clustered[first], clustered[second]);
+            (clustered[second], clustered[^1]) = (clustered[^1], clustered[second]);
+            clustered.RemoveAt(clustered.Count - 1);
+            clustered.RemoveAt(first);
+            Cluster(both);
+        }
+        return clustered;
+    }
+
+    /// <summary>Adds a rectangle, taken together with any that it would waste little with, and so on.</summary>
+    private void Cluster(SKRectI rect)
+    {
+        for (var i = 0; i < clustered.Count; i++)
+        {
+            if (Waste(clustered[i], rect) > Slack)
+                continue;
+            rect = SKRectI.Union(clustered[i], rect);
+            clustered[i] = clustered[^1];
+            clustered.RemoveAt(clustered.Count - 1);
+            // The larger rectangle may now be close to one already passed.
+            i = -1;
+        }
+        clustered.Add(rect);
+    }
+
+    /// <summary>What painting two rectangles as the one around them would paint that neither covers.</summary>
+    private static long Waste(SKRectI a, SKRectI b)
+    {
+        var overlap = SKRectI.Intersect(a, b);
+        return Area(SKRectI.Union(a, b)) - Area(a) - Area(b) + Area(overlap);
+
+        static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
     }
 
     /// <summary>

@@ -102,4 +102,48 @@ public sealed class RepaintTests : GameTest
             $"{comparison.Unpainted}, {comparison.InPart}, {comparison.OverBackdrop}"
         );
     }
+
+    [Fact]
+    public void Changes_at_opposite_corners_are_painted_apart_rather_than_as_the_screen_between_them()
+    {
+        List<SceneObject> tickers = [];
+        Scenes.Define("Corners", room =>
+        {
+            // More than a few at each corner, as the parts of two puppets are.
+            for (var i = 0; i < 10; i++)
+            {
+                tickers.Add(room.Picture(Art.Controls.RoundGreen).At(-900 + i * 8, 480).Sized(30, 30));
+                tickers.Add(room.Picture(Art.Controls.RoundPink).At(840 + i * 8, -480).Sized(30, 30));
+            }
+        });
+        using var comparison = new Comparison();
+        var renderer = new Renderer();
+        using var bitmap = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(bitmap);
+        ArtCache.PixelScale = (float)Height / Screen.Height;
+        Game.Stepped += comparison.Compare;
+        try
+        {
+            Game.Load("Corners");
+            Game.Wait(1);
+            ArtCache.Settle();
+            renderer.Plan(Width, Height, gpu: null);
+            renderer.Paint(canvas);
+            for (var frame = 0; frame < 5; frame++)
+            {
+                tickers.ForEach(ticker => ticker.AnchoredPosition += (3, 0));
+                Game.Step();
+                ArtCache.Settle();
+                renderer.Plan(Width, Height, gpu: null);
+                renderer.Paint(canvas);
+                Assert.InRange(renderer.PaintedPixels, 1, Width * Height / 20);
+            }
+        }
+        finally
+        {
+            Game.Stepped -= comparison.Compare;
+            ArtCache.PixelScale = 0;
+        }
+        Assert.Null(comparison.FirstDifference);
+    }
 }

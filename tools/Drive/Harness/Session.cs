@@ -29,6 +29,9 @@ public sealed class Session : IDisposable
         Prepare();
     }
 
+    /// <summary>Raised before every frame's logic.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -101,6 +104,7 @@ public sealed class Session : IDisposable
         for (var i = 0; i < count; i++)
         {
             frames++;
+            Stepping?.Invoke();
             var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             World.Step();
             LastStep = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);

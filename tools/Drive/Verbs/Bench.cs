@@ -48,7 +48,7 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         var meter = new FrameMeter(game, window);
         var player = new AutoPlayer(game);
         if (Wants("road", SceneNames.Town, SceneNames.Restaurant))
-            Part("the road", () => MeasureRoad(window, player));
+            Part("the road", () => MeasureRoad(window, meter, player));
         // Every other place once, for rows of its own.
         foreach (var place in Places.All.Where(place => Wants("places", place.Scene)))
             Part(place.Name, () => new Visit(player, place).Play());
@@ -146,7 +146,7 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         only is null || only.Contains(part) || scenes.Any(only.Contains);
 
     /// <summary>Sitting still where a child is most often left: the title, the town and the restaurant; then cooking.</summary>
-    private void MeasureRoad(GameWindow window, AutoPlayer player)
+    private void MeasureRoad(GameWindow window, FrameMeter meter, AutoPlayer player)
     {
         List<(string Scene, double Share)> idle = [(Scenes.Current, IdleShare(window))];
         foreach (var scene in (ReadOnlySpan<string>)[SceneNames.Town, SceneNames.Restaurant])
@@ -161,7 +161,7 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
                 10,
                 "%"
             );
-        Row("CPU while the automatic player cooks an order", CookingShare(player), 35, "%");
+        Row("CPU while the automatic player cooks an order", CookingShare(meter, player), 35, "%");
     }
 
     /// <summary>Whether memory stays flat over many orders. It begins in the restaurant, just after an order.</summary>
@@ -207,8 +207,9 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
     /// The share of one core taken while an order is played in real time, every frame drawn; with a note of the
     /// scenes that it took, each with its time and share.
     /// </summary>
-    private double CookingShare(AutoPlayer player)
+    private double CookingShare(FrameMeter meter, AutoPlayer player)
     {
+        var profile = meter.Profile = new CookingProfile();
         var (began, used, frames) = (Stopwatch.StartNew(), ProcessorTime, 0L);
         Dictionary<string, (TimeSpan Wall, TimeSpan Processor)> scenes = [];
         var (lastWall, lastProcessor) = (TimeSpan.Zero, Environment.CpuUsage.TotalTime);
@@ -222,9 +223,13 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
             );
             (lastWall, lastProcessor) = (wall, processor);
             var early = ++frames / (double)Clock.FramesPerSecond - wall.TotalSeconds;
+            profile.Enter(CookingProfile.Keeping);
             if (early > 0)
                 Thread.Sleep(TimeSpan.FromSeconds(early));
+            profile.Enter(CookingProfile.Player);
         }
+        void BeginLogic() => profile.Enter(CookingProfile.Logic);
+        game.Stepping += BeginLogic;
         game.Stepped += KeepTime;
         try
         {
@@ -232,9 +237,12 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         }
         finally
         {
+            game.Stepping -= BeginLogic;
             game.Stepped -= KeepTime;
+            meter.Profile = null;
         }
         var share = (ProcessorTime - used) / began.Elapsed * 100;
+        Scorecard.Note(profile.Summary(began.Elapsed));
         Scorecard.Note(
             "cooking, by scene: "
                 + string.Join(

@@ -22,11 +22,15 @@ internal sealed class FrameMeter
 
     public Dictionary<string, SceneFrames> ByScene { get; } = [];
 
+    /// <summary>Told when a frame's painting begins, if anything is.</summary>
+    public CookingProfile? Profile { get; set; }
+
     /// <summary>Off, one frame a second is drawn and none is timed: enough to keep the art coming and going.</summary>
     public bool DrawsEveryFrame { get; set; } = true;
 
     private void Measure()
     {
+        Profile?.Enter(CookingProfile.Painting);
         if (!DrawsEveryFrame && Clock.Frame % Clock.FramesPerSecond != 0)
             return;
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
