@@ -12,12 +12,17 @@ internal sealed class Listener
     private readonly float[] samples = new float[Audio.SampleRate / Clock.FramesPerSecond];
     private readonly List<(string Group, double Due)> awaited = [];
 
-    /// <summary>Listens until the game is restarted.</summary>
     public Listener(Session game)
     {
         this.game = game;
         game.Stepped += Listen;
         Sounds.Played += Await;
+        // A restart forgets who listened to the sounds played.
+        game.Restarted += () =>
+        {
+            Sounds.Played -= Await;
+            Sounds.Played += Await;
+        };
     }
 
     public float Peak { get; private set; }

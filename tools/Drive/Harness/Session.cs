@@ -35,6 +35,9 @@ public sealed class Session : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised when a new world is ready, before its first scene: what listened to the old one starts again.</summary>
+    public event Action? Restarted;
+
     /// <summary>What the next start uses.</summary>
     public LaunchOptions Options { get; set; }
 
@@ -78,6 +81,7 @@ public sealed class Session : IDisposable
     public void Restart(Action? beforeFirstScene = null)
     {
         Prepare();
+        Restarted?.Invoke();
         beforeFirstScene?.Invoke();
         Start();
     }
@@ -87,6 +91,7 @@ public sealed class Session : IDisposable
     {
         var before = Prefs.All.ToList();
         Prepare();
+        Restarted?.Invoke();
         var lost = before.Except(Prefs.All, SavedValue.Comparer).Select(pref => pref.Key).ToList();
         DriveFailure.Unless(lost.Count == 0, $"Lost in a restart: {string.Join(", ", lost)}.");
         Start();
