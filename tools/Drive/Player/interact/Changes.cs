@@ -9,13 +9,22 @@ public static class Changes
     private const int Slack = 3;
     private const float SamePlace = 1;
 
+    /// <summary>Of a large picture every other pixel of every other row is looked at: the share comes out the same,
+    /// and its first look costs a quarter of its pixels, not a copy of them all.</summary>
+    private const int LargeStride = 2;
+
+    private const int LargePixels = 128 * 128;
+
     private sealed class Look
     {
         public required Pixel[] First;
         public required bool[] Shape;
         public required int Width,
-            Height;
-        public Texture? Drawn;
+            Height,
+            Stride;
+
+        // Weakly, so that a picture drawn afresh lets go of its old pixels.
+        public WeakReference<Texture>? Drawn;
         public int Version = -1;
         public float Share;
     }
@@ -33,25 +42,33 @@ public static class Changes
             return 0;
         if (!Looks.TryGetValue(shown, out var look) || (look.Width, look.Height) != (drawn.Width, drawn.Height))
             Looks.AddOrUpdate(shown, look = FirstLook(shown, drawn));
-        if (look.Drawn == drawn && look.Version == drawn.Version)
+        if (look.Drawn?.TryGetTarget(out var seen) == true && seen == drawn && look.Version == drawn.Version)
             return look.Share;
         var now = drawn.Pixels;
-        var (shape, changed) = (0, 0);
-        for (var i = 0; i < now.Length; i++)
+        var (shape, changed, k) = (0, 0, 0);
+        for (var y = 0; y < look.Height; y += look.Stride)
         {
-            if (!look.Shape[i] && now[i].A < ShowingAlpha)
-                continue;
-            shape++;
-            if (!IsAlike(now[i], look.First[i]))
-                changed++;
+            for (var x = 0; x < look.Width; x += look.Stride, k++)
+            {
+                var pixel = now[y * look.Width + x];
+                if (!look.Shape[k] && pixel.A < ShowingAlpha)
+                    continue;
+                shape++;
+                if (!IsAlike(pixel, look.First[k]))
+                    changed++;
+            }
         }
-        (look.Drawn, look.Version, look.Share) = (drawn, drawn.Version, shape == 0 ? 0 : (float)changed / shape);
+        (look.Drawn, look.Version, look.Share) = (new(drawn), drawn.Version, shape == 0 ? 0 : (float)changed / shape);
         return look.Share;
     }
 
+    private static int StrideFor(int width, int height) => width * height >= LargePixels ? LargeStride : 1;
+
     private static Look FirstLook(Image shown, Texture drawn)
     {
-        var shape = new bool[drawn.Width * drawn.Height];
+        var (width, height) = (drawn.Width, drawn.Height);
+        var stride = StrideFor(width, height);
+        var shape = new bool[((width + stride - 1) / stride) * ((height + stride - 1) / stride)];
         var place = shown.Owner.WorldRect;
         var below = Scenes
             .FindAll<Image>()
@@ -65,15 +82,28 @@ public static class Changes
         foreach (var texture in below.Select(other => other.Sprite!.Texture).Append(drawn))
         {
             var pixels = texture.Pixels;
-            for (var i = 0; i < pixels.Length; i++)
-                shape[i] |= pixels[i].A >= ShowingAlpha;
+            var k = 0;
+            for (var y = 0; y < height; y += stride)
+            {
+                for (var x = 0; x < width; x += stride, k++)
+                    shape[k] |= pixels[y * width + x].A >= ShowingAlpha;
+            }
+        }
+        var first = new Pixel[shape.Length];
+        var now = drawn.Pixels;
+        var j = 0;
+        for (var y = 0; y < height; y += stride)
+        {
+            for (var x = 0; x < width; x += stride)
+                first[j++] = now[y * width + x];
         }
         return new()
         {
-            First = drawn.Pixels.ToArray(),
+            First = first,
             Shape = shape,
-            Width = drawn.Width,
-            Height = drawn.Height,
+            Width = width,
+            Height = height,
+            Stride = stride,
         };
     }
 

@@ -331,24 +331,29 @@ internal sealed class Apart
     private const long FirstLeave = 240;
     private const long LongestLeave = 1800;
 
-    private readonly Dictionary<(SceneObject, SceneObject), (int Times, long Until)> pairs = [];
+    // By tool, weakly, so that a scene left is not kept alive by the pairs remembered in it.
+    private readonly ConditionalWeakTable<SceneObject, Dictionary<SceneObject, (int Times, long Until)>> pairs = [];
 
     public bool IsLeft(SceneObject tool, SceneObject picture) =>
-        pairs.TryGetValue((tool, picture), out var left)
-        && Clock.Frame < left.Until
+        pairs.TryGetValue(tool, out var left)
+        && left.TryGetValue(picture, out var until)
+        && Clock.Frame < until.Until
         // Frames count afresh in a new game.
-        && left.Until - Clock.Frame <= LongestLeave;
+        && until.Until - Clock.Frame <= LongestLeave;
 
     public void Leave(SceneObject tool, SceneObject picture)
     {
-        foreach (var gone in pairs.Keys.Where(pair => !pair.Item1.Exists() || !pair.Item2.Exists()).ToList())
-            pairs.Remove(gone);
+        var left = pairs.GetOrCreateValue(tool);
         var times =
-            pairs.TryGetValue((tool, picture), out var before) && Math.Abs(Clock.Frame - before.Until) < LongestLeave
+            left.TryGetValue(picture, out var before) && Math.Abs(Clock.Frame - before.Until) < LongestLeave
                 ? before.Times + 1
                 : 1;
-        pairs[(tool, picture)] = (times, Clock.Frame + Math.Min(FirstLeave << Math.Min(times - 1, 8), LongestLeave));
+        left[picture] = (times, Clock.Frame + Math.Min(FirstLeave << Math.Min(times - 1, 8), LongestLeave));
     }
 
-    public void Forgive(SceneObject tool, SceneObject picture) => pairs.Remove((tool, picture));
+    public void Forgive(SceneObject tool, SceneObject picture)
+    {
+        if (pairs.TryGetValue(tool, out var left))
+            left.Remove(picture);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SunnyLane.Drive;
 
 /// <summary>
@@ -9,23 +11,25 @@ public static class Shunning
     private const long FirstLeave = 150;
     private const long LongestLeave = 1800;
 
-    private static readonly Dictionary<SceneObject, (int Times, long Until)> Shunned = [];
+    // Weakly, so that a scene left is not kept alive by what was shunned in it.
+    private static readonly ConditionalWeakTable<SceneObject, StrongBox<(int Times, long Until)>> Shunned = [];
 
     public static bool IsShunned(SceneObject thing) =>
         Shunned.TryGetValue(thing, out var left)
-        && Clock.Frame < left.Until
+        && Clock.Frame < left.Value.Until
         // Frames count afresh in a new game.
-        && left.Until - Clock.Frame <= LongestLeave;
+        && left.Value.Until - Clock.Frame <= LongestLeave;
 
     public static void Shun(SceneObject thing)
     {
-        foreach (var gone in Shunned.Keys.Where(other => !other.Exists()).ToList())
-            Shunned.Remove(gone);
         var times =
-            Shunned.TryGetValue(thing, out var before) && Math.Abs(Clock.Frame - before.Until) < LongestLeave
-                ? before.Times + 1
+            Shunned.TryGetValue(thing, out var before) && Math.Abs(Clock.Frame - before.Value.Until) < LongestLeave
+                ? before.Value.Times + 1
                 : 1;
-        Shunned[thing] = (times, Clock.Frame + Math.Min(FirstLeave << Math.Min(times - 1, 8), LongestLeave));
+        Shunned.AddOrUpdate(
+            thing,
+            new((times, Clock.Frame + Math.Min(FirstLeave << Math.Min(times - 1, 8), LongestLeave)))
+        );
     }
 
     public static void Forgive(SceneObject thing) => Shunned.Remove(thing);
