@@ -171,7 +171,11 @@ public sealed class PaintPictures : Tactic
             game.Move(Spot.World(beside - aim), StrokeTime);
             if (shown.Sprite?.Texture is not { } drawn)
                 break;
-            var before = drawn.Pixels.ToArray();
+            // One buffer for every learning stroke: a copy a stroke of a large layer would bring on whole collections.
+            if (seenBefore.Length < drawn.Pixels.Length)
+                seenBefore = new Pixel[drawn.Pixels.Length];
+            var before = seenBefore.AsSpan(0, drawn.Pixels.Length);
+            drawn.Pixels.CopyTo(before);
             game.Move(Spot.World(area.At((fromRight ? Deep : 1 - Deep, row)) - aim), 3 * StrokeTime);
             // A picture drawn afresh for its first stroke, as one to rub away is, is not the one seen before.
             if (shown.Sprite?.Texture != drawn || isDone?.Invoke() == true)
@@ -182,6 +186,8 @@ public sealed class PaintPictures : Tactic
         }
         return RadiusOn(shown);
     }
+
+    private static Pixel[] seenBefore = [];
 
     /// <summary>Rows tried in turn, as shares of the picture's height.</summary>
     private static readonly float[] LearningRows = [0.5f, 0.3f, 0.7f];
@@ -194,7 +200,7 @@ public sealed class PaintPictures : Tactic
 
     /// <summary>The tallest band of changes in any column the stroke crossed, from the first changed pixel to the
     /// last: a patchy picture changes only in part of the band.</summary>
-    private static int TallestChange(Pixel[] before, Texture after)
+    private static int TallestChange(ReadOnlySpan<Pixel> before, Texture after)
     {
         var now = after.Pixels;
         var (width, tallest) = (after.Width, 0);
