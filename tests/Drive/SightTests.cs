@@ -75,12 +75,7 @@ public sealed class SightTests : GameTest
     [Fact]
     public void A_thing_that_does_not_come_along_with_the_finger_is_left_alone_for_a_while()
     {
-        var (armed, idle) = Stage(canvas =>
-            (
-                canvas.TouchArea("armed", 200, 200).At(-400, 0).Add(new DragItem()),
-                canvas.TouchArea("idle", 200, 200).At(400, 0).Add(new DragItem())
-            )
-        );
+        var (armed, idle) = TwoDragItems("armed", "idle");
         armed.Play();
 
         Assert.True(Game.TakeUp(armed.Owner));
@@ -97,12 +92,7 @@ public sealed class SightTests : GameTest
     [Fact]
     public void A_thing_that_leaps_to_a_hand_resting_elsewhere_has_not_come_along()
     {
-        var (item, under) = Stage(canvas =>
-            (
-                canvas.TouchArea("brush", 200, 200).At(-400, 0).Add(new DragItem()),
-                canvas.TouchArea("button", 200, 200).At(400, 0).Add(new DragItem())
-            )
-        );
+        var (item, under) = TwoDragItems("brush", "button");
         item.Play();
         // A palm on a thing that takes presses keeps the pointer, so what the finger picks up follows the palm.
         Input.FingerDown(7, Camera.ToScreen(under.Owner.Position));
@@ -156,6 +146,15 @@ public sealed class SightTests : GameTest
         Sight.Refused(picture.Owner);
         return (new(picture.Owner.Root), new(paint));
     }
+
+    /// <summary>Two things that can be dragged, one on each side of the screen.</summary>
+    private (DragItem Left, DragItem Right) TwoDragItems(string left, string right) =>
+        Stage(canvas =>
+            (
+                canvas.TouchArea(left, 200, 200).At(-400, 0).Add(new DragItem()),
+                canvas.TouchArea(right, 200, 200).At(400, 0).Add(new DragItem())
+            )
+        );
 
     private static void Fill(Texture texture, int left, int bottom, int width, int height, Pixel colour)
     {
