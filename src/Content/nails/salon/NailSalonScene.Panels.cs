@@ -5,6 +5,8 @@ public sealed partial class NailSalonScene
 {
     private const float PageSize = 240;
     private const float SwatchPitch = 172;
+    private const float TallSwatchPitch = 160;
+    private const float TallPanelDrop = -70;
 
     private static readonly Sprite[] StepIcons =
     [
@@ -85,7 +87,10 @@ public sealed partial class NailSalonScene
     )
     {
         var rows = (pictures.Length + 2) / 3;
-        var board = panels.Panel(name, 620, Math.Max(rows, 2) * SwatchPitch + 110);
+        // A tall panel would reach up under the gear: its rows close up a little and it hangs lower.
+        var tall = rows > 3;
+        var pitch = tall ? TallSwatchPitch : SwatchPitch;
+        var board = panels.Panel(name, 620, Math.Max(rows, 2) * pitch + 110).At(0, tall ? TallPanelDrop : 0);
         board.View(DisplayAnimType.Fade);
         var choices = board.Add(new Class2AllBtn());
         var columns = Math.Min(pictures.Length, 3);
@@ -94,7 +99,7 @@ public sealed partial class NailSalonScene
             var (column, row) = (i % 3, i / 3);
             var swatch = board
                 .Picture($"{i}", Art.NailArt.Swatch)
-                .At((column - (columns - 1) / 2f) * SwatchPitch, ((rows - 1) / 2f - row) * SwatchPitch)
+                .At((column - (columns - 1) / 2f) * SwatchPitch, ((rows - 1) / 2f - row) * pitch)
                 .Pressable("")
                 .With(new DataInt { Index = i });
             if (under)
