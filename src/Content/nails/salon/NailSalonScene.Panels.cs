@@ -5,8 +5,9 @@ public sealed partial class NailSalonScene
 {
     private const float PageSize = 240;
     private const float SwatchPitch = 172;
-    private const float TallSwatchPitch = 160;
-    private const float TallPanelDrop = -70;
+    private const float TallSwatchPitch = 150;
+    private const float TallSwatchSize = 0.93f;
+    private const float TallPanelDrop = -48;
 
     private static readonly Sprite[] StepIcons =
     [
@@ -87,10 +88,10 @@ public sealed partial class NailSalonScene
     )
     {
         var rows = (pictures.Length + 2) / 3;
-        // A tall panel would reach up under the gear: its rows close up a little and it hangs lower.
+        // Four rows at full size would reach from under the gear down to the tick: they close up between the two.
         var tall = rows > 3;
-        var pitch = tall ? TallSwatchPitch : SwatchPitch;
-        var board = panels.Panel(name, 620, Math.Max(rows, 2) * pitch + 110).At(0, tall ? TallPanelDrop : 0);
+        var (pitch, margin, swatchSize) = tall ? (TallSwatchPitch, 90f, TallSwatchSize) : (SwatchPitch, 110f, 1f);
+        var board = panels.Panel(name, 620, Math.Max(rows, 2) * pitch + margin).At(0, tall ? TallPanelDrop : 0);
         board.View(DisplayAnimType.Fade);
         var choices = board.Add(new Class2AllBtn());
         var columns = Math.Min(pictures.Length, 3);
@@ -100,6 +101,7 @@ public sealed partial class NailSalonScene
             var swatch = board
                 .Picture($"{i}", Art.NailArt.Swatch)
                 .At((column - (columns - 1) / 2f) * SwatchPitch, ((rows - 1) / 2f - row) * pitch)
+                .Scaled(swatchSize)
                 .Pressable("")
                 .With(new DataInt { Index = i });
             if (under)
