@@ -83,12 +83,7 @@ internal static class Lifecycle
             while (i < toStart.Count)
             {
                 var component = toStart[i++];
-                var s0 = Stopwatch.GetTimestamp();
-                var started = component.TryStart();
-                var ms = (Stopwatch.GetTimestamp() - s0) * 1000.0 / Stopwatch.Frequency;
-                if (ms > 0.3)
-                    Scenes.TraceT($"start {component.GetType().Name} {ms:F2}");
-                if (started)
+                if (component.TryStart())
                 {
                     var (frame, late) = CallbacksOf(component.GetType());
                     if (frame)

@@ -216,9 +216,7 @@ public static class Scenes
             {
                 var part = parts[0];
                 parts.RemoveAt(0);
-                var p0 = Stopwatch.GetTimestamp();
                 Run(part);
-                TraceT($"  part {part.Method.Name} {Ms(p0, Stopwatch.GetTimestamp()):F2}");
                 if (parts.Count > 0 && Stopwatch.GetTimestamp() >= until)
                     return false;
             }
@@ -231,14 +229,6 @@ public static class Scenes
             building = null;
             return (Lifecycle.InWakeOrder(made), ArtCache.Survey(RootList));
         }
-    }
-
-    internal static double Ms(long a, long b) => (b - a) * 1000.0 / Stopwatch.Frequency;
-
-    internal static void TraceT(string what)
-    {
-        if (Environment.GetEnvironmentVariable("ARRIVAL_TRACE") is not null)
-            Console.Error.WriteLine($"[arrival] {what}");
     }
 
     /// <summary>A scene arriving over several frames, each given a slice of time.</summary>
@@ -271,7 +261,6 @@ public static class Scenes
             if (stage == Stage.Leave)
             {
                 Leave();
-                TraceT($"{Name} leave {Ms(began, Stopwatch.GetTimestamp()):F2}");
                 stage = Stage.Build;
                 // The builder itself is done whole: after a long farewell it gets a frame of its own.
                 if (Stopwatch.GetTimestamp() >= half)
@@ -279,19 +268,14 @@ public static class Scenes
             }
             if (stage == Stage.Build)
             {
-                var m0 = Stopwatch.GetTimestamp();
                 making = Begin(Name);
-                TraceT($"{Name} builder {Ms(m0, Stopwatch.GetTimestamp()):F2}");
                 stage = Stage.Parts;
                 if (Stopwatch.GetTimestamp() >= half)
                     return false;
             }
             if (stage == Stage.Parts)
             {
-                var m0 = Stopwatch.GetTimestamp();
-                var done = making!.Go(until);
-                TraceT($"{Name} parts {Ms(m0, Stopwatch.GetTimestamp()):F2} done {done}");
-                if (!done)
+                if (!making!.Go(until))
                     return false;
                 stage = Stage.Survey;
                 if (Stopwatch.GetTimestamp() >= half)
@@ -300,15 +284,10 @@ public static class Scenes
             if (stage == Stage.Survey)
             {
                 List<ArtCache.PlacedArt> art;
-                var m1 = Stopwatch.GetTimestamp();
                 (made, art) = making!.End();
                 making = null;
-                var m2 = Stopwatch.GetTimestamp();
                 // Workers rasterise while the scene wakes.
                 ArtCache.PrepareFor(art);
-                TraceT(
-                    $"{Name} survey {Ms(m1, m2):F2} prepare {Ms(m2, Stopwatch.GetTimestamp()):F2} frame so far {Ms(began, Stopwatch.GetTimestamp()):F2} components {made.Count}"
-                );
                 // Until every start has run, only this starts anything, so that all of the scene's wakes come first.
                 Lifecycle.StartsHeld = true;
                 stage = Stage.Wake;
@@ -319,11 +298,7 @@ public static class Scenes
             {
                 while (woken < made.Count)
                 {
-                    var w0 = Stopwatch.GetTimestamp();
                     made[woken++].Refresh();
-                    var w = Ms(w0, Stopwatch.GetTimestamp());
-                    if (w > 0.3)
-                        TraceT($"{Name} wake {made[woken - 1].GetType().Name} {w:F2}");
                     if (woken < made.Count && Stopwatch.GetTimestamp() >= until)
                         return false;
                 }
@@ -332,12 +307,7 @@ public static class Scenes
                 if (Stopwatch.GetTimestamp() >= half)
                     return false;
             }
-            var s0 = Stopwatch.GetTimestamp();
-            var doneStarts = Lifecycle.RunStarts(until);
-            TraceT(
-                $"{Name} starts {Ms(s0, Stopwatch.GetTimestamp()):F2} frame {Ms(began, Stopwatch.GetTimestamp()):F2}"
-            );
-            if (!doneStarts)
+            if (!Lifecycle.RunStarts(until))
                 return false;
             Lifecycle.StartsHeld = false;
             load.IsDone = true;
