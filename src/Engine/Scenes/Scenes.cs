@@ -98,6 +98,9 @@ public static class Scenes
 
     private static Arrival? arrival;
 
+    /// <summary>The stages of an arrival that the last frame went through, such as "Wake Start", for the bench to explain a long one.</summary>
+    public static string ArrivalStages { get; private set; } = "";
+
     /// <summary>The scene whose builder or parts are running or waiting to.</summary>
     private static Making? building;
 
@@ -105,6 +108,7 @@ public static class Scenes
 
     internal static void Step()
     {
+        ArrivalStages = "";
         if (arrival is { } coming && !coming.Step())
             return;
         arrival = null;
@@ -242,6 +246,7 @@ public static class Scenes
             Survey,
             Wake,
             Start,
+            Collect,
         }
 
         private Stage stage;
@@ -250,6 +255,8 @@ public static class Scenes
         private int woken;
 
         public string Name => load.Name;
+
+        private static void Did(Stage stage) => ArrivalStages = $"{ArrivalStages} {stage}".TrimStart();
 
         /// <summary>Goes on as far as this frame's slice allows, and tells whether the scene has wholly arrived.</summary>
         public bool Step()
@@ -260,6 +267,7 @@ public static class Scenes
             var half = began + (until - began) / 2;
             if (stage == Stage.Leave)
             {
+                Did(Stage.Leave);
                 Leave();
                 stage = Stage.Build;
                 // The builder itself is done whole: after a long farewell it gets a frame of its own.
@@ -268,6 +276,7 @@ public static class Scenes
             }
             if (stage == Stage.Build)
             {
+                Did(Stage.Build);
                 making = Begin(Name);
                 stage = Stage.Parts;
                 if (Stopwatch.GetTimestamp() >= half)
@@ -275,6 +284,7 @@ public static class Scenes
             }
             if (stage == Stage.Parts)
             {
+                Did(Stage.Parts);
                 if (!making!.Go(until))
                     return false;
                 stage = Stage.Survey;
@@ -283,6 +293,7 @@ public static class Scenes
             }
             if (stage == Stage.Survey)
             {
+                Did(Stage.Survey);
                 List<ArtCache.PlacedArt> art;
                 (made, art) = making!.End();
                 making = null;
@@ -296,6 +307,7 @@ public static class Scenes
             }
             if (stage == Stage.Wake)
             {
+                Did(Stage.Wake);
                 while (woken < made.Count)
                 {
                     made[woken++].Refresh();
@@ -307,9 +319,19 @@ public static class Scenes
                 if (Stopwatch.GetTimestamp() >= half)
                     return false;
             }
-            if (!Lifecycle.RunStarts(until))
+            if (stage == Stage.Start)
+            {
+                Did(Stage.Start);
+                if (!Lifecycle.RunStarts(until))
+                    return false;
+                Lifecycle.StartsHeld = false;
+                // The building's garbage goes in a frame of its own behind the loading screen, rather than in one
+                // full of starts or in the scene's first whole picture.
+                stage = Stage.Collect;
                 return false;
-            Lifecycle.StartsHeld = false;
+            }
+            Did(Stage.Collect);
+            ArtCache.CollectAfterScene(arrived: true);
             load.IsDone = true;
             return true;
         }
