@@ -197,6 +197,8 @@ public static class Scenes
 
         public void HandOn(Action part) => handedOn.Add(part);
 
+        public bool HasParts => parts.Count > 0;
+
         /// <summary>Runs one piece of the building. One that fails ends it, as a builder that throws stops there.</summary>
         public void Run(Action piece)
         {
@@ -253,6 +255,10 @@ public static class Scenes
         private Making? making;
         private List<Component> made = [];
         private int woken;
+        private int waitedForArt;
+
+        /// <summary>Frames that the collection after the last start waits at most for the art still being made.</summary>
+        private const int LongestWaitForArt = Clock.FramesPerSecond / 2;
 
         public string Name => load.Name;
 
@@ -279,7 +285,8 @@ public static class Scenes
                 Did(Stage.Build);
                 making = Begin(Name);
                 stage = Stage.Parts;
-                if (Stopwatch.GetTimestamp() >= half)
+                // A part may take a whole slice, as one that compiles much on its first run: it starts a frame afresh.
+                if (making.HasParts || Stopwatch.GetTimestamp() >= half)
                     return false;
             }
             if (stage == Stage.Parts)
@@ -331,6 +338,9 @@ public static class Scenes
                 return false;
             }
             Did(Stage.Collect);
+            // The collection waits a little for the workers, so that it takes what their art left too.
+            if (ArtCache.IsBusy && ++waitedForArt < LongestWaitForArt)
+                return false;
             ArtCache.CollectAfterScene(arrived: true);
             load.IsDone = true;
             return true;
