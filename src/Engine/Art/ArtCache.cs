@@ -174,9 +174,10 @@ public static class ArtCache
     /// <summary>A frame of the window that painted nothing: a moment to spare for the collector.</summary>
     internal static void NothingDrawn() => CollectAfterScene();
 
-    private static void CollectAfterScene()
+    /// <summary>Collects what a new scene's building left, once its art is made; a scene still arriving does so itself.</summary>
+    internal static void CollectAfterScene(bool arrived = false)
     {
-        if (!sceneIsNew || IsBusy)
+        if (!sceneIsNew || IsBusy || Scenes.Arriving is not null && !arrived)
             return;
         // A scene's art and what its builder made leave garbage, and a young collection is quick. A whole one
         // stalls the loading screen's ride for as long as the heap is large, so it waits until the heap has grown

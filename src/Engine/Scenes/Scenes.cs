@@ -98,6 +98,9 @@ public static class Scenes
 
     private static Arrival? arrival;
 
+    /// <summary>The stages of an arrival that the last frame went through, such as "Wake Start", for the bench to explain a long one.</summary>
+    public static string ArrivalStages { get; private set; } = "";
+
     /// <summary>The scene whose builder or parts are running or waiting to.</summary>
     private static Making? building;
 
@@ -105,6 +108,7 @@ public static class Scenes
 
     internal static void Step()
     {
+        ArrivalStages = "";
         if (arrival is { } coming && !coming.Step())
             return;
         arrival = null;
@@ -193,6 +197,8 @@ public static class Scenes
 
         public void HandOn(Action part) => handedOn.Add(part);
 
+        public bool HasParts => parts.Count > 0;
+
         /// <summary>Runs one piece of the building. One that fails ends it, as a builder that throws stops there.</summary>
         public void Run(Action piece)
         {
@@ -242,14 +248,21 @@ public static class Scenes
             Survey,
             Wake,
             Start,
+            Collect,
         }
 
         private Stage stage;
         private Making? making;
         private List<Component> made = [];
         private int woken;
+        private int waitedForArt;
+
+        /// <summary>Frames that the collection after the last start waits at most for the art still being made.</summary>
+        private const int LongestWaitForArt = Clock.FramesPerSecond / 2;
 
         public string Name => load.Name;
+
+        private static void Did(Stage stage) => ArrivalStages = $"{ArrivalStages} {stage}".TrimStart();
 
         /// <summary>Goes on as far as this frame's slice allows, and tells whether the scene has wholly arrived.</summary>
         public bool Step()
@@ -260,6 +273,7 @@ public static class Scenes
             var half = began + (until - began) / 2;
             if (stage == Stage.Leave)
             {
+                Did(Stage.Leave);
                 Leave();
                 stage = Stage.Build;
                 // The builder itself is done whole: after a long farewell it gets a frame of its own.
@@ -268,13 +282,16 @@ public static class Scenes
             }
             if (stage == Stage.Build)
             {
+                Did(Stage.Build);
                 making = Begin(Name);
                 stage = Stage.Parts;
-                if (Stopwatch.GetTimestamp() >= half)
+                // A part may take a whole slice, as one that compiles much on its first run: it starts a frame afresh.
+                if (making.HasParts || Stopwatch.GetTimestamp() >= half)
                     return false;
             }
             if (stage == Stage.Parts)
             {
+                Did(Stage.Parts);
                 if (!making!.Go(until))
                     return false;
                 stage = Stage.Survey;
@@ -283,6 +300,7 @@ public static class Scenes
             }
             if (stage == Stage.Survey)
             {
+                Did(Stage.Survey);
                 List<ArtCache.PlacedArt> art;
                 (made, art) = making!.End();
                 making = null;
@@ -296,6 +314,7 @@ public static class Scenes
             }
             if (stage == Stage.Wake)
             {
+                Did(Stage.Wake);
                 while (woken < made.Count)
                 {
                     made[woken++].Refresh();
@@ -307,9 +326,22 @@ public static class Scenes
                 if (Stopwatch.GetTimestamp() >= half)
                     return false;
             }
-            if (!Lifecycle.RunStarts(until))
+            if (stage == Stage.Start)
+            {
+                Did(Stage.Start);
+                if (!Lifecycle.RunStarts(until))
+                    return false;
+                Lifecycle.StartsHeld = false;
+                // The building's garbage goes in a frame of its own behind the loading screen, rather than in one
+                // full of starts or in the scene's first whole picture.
+                stage = Stage.Collect;
                 return false;
-            Lifecycle.StartsHeld = false;
+            }
+            Did(Stage.Collect);
+            // The collection waits a little for the workers, so that it takes what their art left too.
+            if (ArtCache.IsBusy && ++waitedForArt < LongestWaitForArt)
+                return false;
+            ArtCache.CollectAfterScene(arrived: true);
             load.IsDone = true;
             return true;
         }

@@ -118,8 +118,11 @@ public sealed class LifecycleTests : EngineTest
             {
                 Game.Step();
                 Assert.Equal(load.IsDone ? null : "Next", Scenes.Arriving);
-                if (Notes.Take() is [_, ..] piece)
+                var piece = Notes.Take();
+                if (piece is [_, ..])
                     pieces.Add(piece);
+                // The last start leaves the collection after the building, and the scene's arrival, to a frame of its own.
+                Assert.False(load.IsDone && piece is [_, ..], piece);
             }
             Assert.Equal(["old off, old gone", "b wake", "a wake", "b start", "a start"], pieces);
             Assert.Equal("Next", Scenes.Current);

@@ -88,15 +88,15 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
             Row($"{scene}: allocation in an idle frame", frames.IdleBytes, 1024, "B");
             Row($"{scene}: building it and its art", frames.BuildSeconds, 1, "s");
             Row($"{scene}: longest frame meanwhile", frames.LongestWhileBuilding, 16.7, "ms");
-            if (
-                frames.LongestWhileBuilding > 16.7
-                && frames.LongestWhileBuildingParts is var (logic, collecting, drawing, share)
-            )
+            // Explained above a margin under the budget too, so that a frame that nears it can be taken apart.
+            if (frames.LongestWhileBuilding > 13 && frames.LongestWhileBuildingParts is { } parts)
                 Scorecard.Note(
-                    $"{scene}: that frame spent {logic:F1} ms on logic (a builder, wakes, starts), "
-                        + $"{collecting:F1} ms collecting garbage, {drawing.Planning:F1} ms taking in art and working "
-                        + $"out what changed, {drawing.Drawing:F1} ms drawing, {drawing.Rasterising:F1} ms rasterising "
-                        + $"and {drawing.Showing:F1} ms showing it, and painted {share:P0} of the window"
+                    $"{scene}: that frame spent {parts.Logic:F1} ms on logic (a builder, wakes, starts; "
+                        + $"{parts.CollectingInLogic:F1} ms of it collecting), {parts.Collecting:F1} ms collecting "
+                        + $"garbage in all, {parts.Drawing.Planning:F1} ms taking in art and working out what changed, "
+                        + $"{parts.Drawing.Drawing:F1} ms drawing, {parts.Drawing.Rasterising:F1} ms rasterising and "
+                        + $"{parts.Drawing.Showing:F1} ms showing it, and painted {parts.Painted:P0} of the window"
+                        + (parts.Stages is "" ? "" : $"; its arrival went through {parts.Stages}")
                 );
             Scorecard.Note(
                 $"{scene}: {frames.UnpaintedShare:P0} of frames painted nothing; the others {frames.MeanPaintedShare:P0} of the window on average"

@@ -34,6 +34,7 @@ internal sealed class FrameMeter
         if (!DrawsEveryFrame && Clock.Frame % Clock.FramesPerSecond != 0)
             return;
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var collectingInLogic = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
         events.Poll();
         var painted = window.Draw();
         var logic = game.LastStep.Time.TotalMilliseconds;
@@ -65,6 +66,8 @@ internal sealed class FrameMeter
             whole,
             logic,
             collecting,
+            collectingInLogic,
+            Scenes.ArrivalStages,
             window.LastDraw,
             painted,
             Stopwatch.GetElapsedTime(since).TotalSeconds
@@ -73,6 +76,19 @@ internal sealed class FrameMeter
             buildBegan = null;
     }
 }
+
+/// <summary>
+/// Where a long frame's time went, in milliseconds: its logic, which holds any collection made in it, its collecting in
+/// all, the stages of a scene's arrival that it went through, its picture, and the share of the window painted.
+/// </summary>
+internal sealed record LongFrame(
+    double Logic,
+    double Collecting,
+    double CollectingInLogic,
+    string Stages,
+    DrawParts Drawing,
+    double Painted
+);
 
 /// <summary>The frames of one scene, in milliseconds.</summary>
 internal sealed class SceneFrames
@@ -116,16 +132,14 @@ internal sealed class SceneFrames
     /// What the longest frame while building spent on logic, such as a builder, on collecting garbage and on each part of
     /// its picture, and the share of the window that it painted.
     /// </summary>
-    public (double Logic, double Collecting, DrawParts Drawing, double Painted) LongestWhileBuildingParts
-    {
-        get;
-        private set;
-    }
+    public LongFrame? LongestWhileBuildingParts { get; private set; }
 
     public void AddWhileBuilding(
         double wholeFrame,
         double logicAlone,
         double collecting,
+        double collectingInLogic,
+        string stages,
         DrawParts drawing,
         double paintedShare,
         double secondsSoFar
@@ -134,7 +148,7 @@ internal sealed class SceneFrames
         if (wholeFrame > LongestWhileBuilding)
             (LongestWhileBuilding, LongestWhileBuildingParts) = (
                 wholeFrame,
-                (logicAlone, collecting, drawing, paintedShare)
+                new LongFrame(logicAlone, collecting, collectingInLogic, stages, drawing, paintedShare)
             );
         BuildSeconds = Math.Max(BuildSeconds, secondsSoFar);
     }
