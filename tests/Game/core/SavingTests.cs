@@ -71,6 +71,30 @@ public sealed class SavingTests : GameTest
     }
 
     [Fact]
+    public void A_picture_saved_again_keeps_its_latest_pixels()
+    {
+        Texture2DSL Build(SceneObject canvas) => canvas.Block("nail", Colour.White).Sized(4, 2).Add<Texture2DSL>();
+        var painting = new Texture(4, 2) { [3, 0] = new(200, 10, 30) };
+        var store = Stage(Build);
+        store.Need<Image>().Sprite = Sprite.From(painting);
+        var file = Path.Combine(Files.DataFolder, "Test.png");
+        Pixel[] Saved() => Texture.Decode(File.ReadAllBytes(file))!.Pixels.ToArray();
+
+        Assert.True(store.SaveTexture());
+        painting[0, 1] = new(10, 200, 30);
+        Assert.True(store.SaveTexture());
+        Assert.Equal(painting.Pixels, Saved());
+        // Unchanged pixels over a file that something else wrote meanwhile are written again.
+        File.WriteAllBytes(file, new Texture(4, 2).ToPng());
+        File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(1));
+        Assert.True(store.SaveTexture());
+        Assert.Equal(painting.Pixels, Saved());
+        File.Delete(file);
+        Assert.True(store.SaveTexture());
+        Assert.Equal(painting.Pixels, Saved());
+    }
+
+    [Fact]
     public void The_highest_passed_level_never_falls()
     {
         Prefs.SetInt("PassedLevel", -7);

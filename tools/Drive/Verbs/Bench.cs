@@ -84,6 +84,18 @@ internal sealed class Bench(Session game, IReadOnlySet<string>? only = null)
         {
             Row($"{scene}: busiest frames, median", frames.BusiestMedian, 8, "ms");
             Row($"{scene}: busiest frames, 99th percentile", frames.BusiestPercentile99, 16.7, "ms");
+            if (frames.BusiestPercentile99 > 16.7)
+                Scorecard.Note(
+                    $"{scene}: the busiest moment's frames over 16.7 ms: "
+                        + string.Join(
+                            "; ",
+                            frames
+                                .SlowInBusiest(16.7)
+                                .Select(frame =>
+                                    $"{frame.Whole:F1} ms ({frame.Logic:F1} logic, {frame.Collecting:F1} collecting, painted {frame.Painted:P0})"
+                                )
+                        )
+                );
             Row($"{scene}: logic alone, median", frames.LogicMedian, 0.3, "ms");
             Row($"{scene}: allocation in an idle frame", frames.IdleBytes, 1024, "B");
             Row($"{scene}: building it and its art", frames.BuildSeconds, 1, "s");

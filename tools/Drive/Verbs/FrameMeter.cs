@@ -59,7 +59,7 @@ internal sealed class FrameMeter
         canvas = Scenes.Canvas;
         if (buildBegan is not { } since)
         {
-            frames.Add(whole, logic, Input.TouchCount == 0 ? bytes : null, painted);
+            frames.Add(whole, logic, collecting, Input.TouchCount == 0 ? bytes : null, painted);
             return;
         }
         frames.AddWhileBuilding(
@@ -100,6 +100,7 @@ internal sealed class SceneFrames
     private readonly List<double> logic = [];
     private readonly List<double> idleBytes = [];
     private readonly List<double> painted = [];
+    private readonly List<double> collecting = [];
 
     public double BuildSeconds { get; private set; }
     public double LongestWhileBuilding { get; private set; }
@@ -115,13 +116,33 @@ internal sealed class SceneFrames
     /// <summary>The share of the window that a frame painted, on average over those that painted anything.</summary>
     public double MeanPaintedShare => painted.Where(share => share > 0).DefaultIfEmpty().Average();
 
-    private double[] Busiest =>
-        whole.Chunk(Moment).Where((chunk, i) => i == 0 || chunk.Length == Moment).MaxBy(chunk => Percentile(chunk, 50))
-        ?? [];
+    private double[] Busiest => BusiestStart is { } start ? [.. whole.Skip(start).Take(Moment)] : [];
 
-    public void Add(double wholeFrame, double logicAlone, long? bytesIfIdle, double paintedShare)
+    /// <summary>Where the busiest moment begins among the frames.</summary>
+    private int? BusiestStart =>
+        whole.Count == 0
+            ? null
+            : Enumerable
+                .Range(0, (whole.Count + Moment - 1) / Moment)
+                .Where(i => i == 0 || whole.Count - i * Moment >= Moment)
+                .MaxBy(i => Percentile(whole.Skip(i * Moment).Take(Moment).ToList(), 50)) * Moment;
+
+    /// <summary>
+    /// The busiest moment's frames that took longer than a frame may, each with what it spent on logic and on
+    /// collecting garbage, and the share of the window it painted.
+    /// </summary>
+    public IEnumerable<(double Whole, double Logic, double Collecting, double Painted)> SlowInBusiest(double limit) =>
+        BusiestStart is { } start
+            ? Enumerable
+                .Range(start, Math.Min(Moment, whole.Count - start))
+                .Where(i => whole[i] > limit)
+                .Select(i => (whole[i], logic[i], collecting[i], painted[i]))
+            : [];
+
+    public void Add(double wholeFrame, double logicAlone, double collectingMs, long? bytesIfIdle, double paintedShare)
     {
         whole.Add(wholeFrame);
+        collecting.Add(collectingMs);
         painted.Add(paintedShare);
         logic.Add(logicAlone);
         if (bytesIfIdle is { } bytes)

@@ -68,8 +68,18 @@ public sealed class Texture2DSL : Finishable
             (width, height) = Get<ImageChange>() is { } painting
                 ? (painting.width, painting.height)
                 : (Maths.Round(Owner.Size.X), Maths.Round(Owner.Size.Y));
-        return SaveTextureToFile(TextureToTexture2D(sprite.Texture), picName);
+        var kept = (sprite.Texture, sprite.Texture.Version, picName, width, height);
+        // A finish pressed again, or "next" after it, keeps the same pixels: encoding them again cost a frame. A file
+        // written since by anything else is written again.
+        if (written is var (same, at) && same == kept && File.GetLastWriteTimeUtc(PathOf(picName)) == at)
+            return true;
+        if (!SaveTextureToFile(TextureToTexture2D(sprite.Texture), picName))
+            return false;
+        written = (kept, File.GetLastWriteTimeUtc(PathOf(picName)));
+        return true;
     }
+
+    private ((Texture, int, string, int, int) Pixels, DateTime At)? written;
 
     /// <summary>Names the file after its second, third and fifth ancestors, which tell one nail from another.</summary>
     public void EditorInit()

@@ -72,12 +72,15 @@ public static class Changes
         var place = shown.Owner.WorldRect;
         var below = Scenes
             .FindAll<Image>()
+            // The place first: a drawing's pixels are made when first asked for, and every picture in the scene
+            // made at once costs tens of megabytes.
             .Where(other =>
                 other != shown
-                && other.Sprite?.Texture is { } texture
-                && (texture.Width, texture.Height) == (drawn.Width, drawn.Height)
-                && Reach.CanSee(other.Owner)
+                && other.Sprite is not null
                 && IsAt(other.Owner.WorldRect, place)
+                && Reach.CanSee(other.Owner)
+                && other.Sprite.Texture is { } texture
+                && (texture.Width, texture.Height) == (drawn.Width, drawn.Height)
             );
         foreach (var texture in below.Select(other => other.Sprite!.Texture).Append(drawn))
         {
