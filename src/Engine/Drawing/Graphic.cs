@@ -60,5 +60,12 @@ public abstract class Graphic : Component
     /// <summary>Where it paints, in output pixels, with the painter placed in its object's space.</summary>
     protected internal virtual SKRect Reach(Painter painter) => painter.ToPixels(Owner.Rect);
 
+    /// <summary>
+    /// Adds, in output pixels, the pieces it draws that lie apart and are each drawn whole, such as particles, so that
+    /// a change repaints where they were and are rather than the whole rectangle around them. Adds none if it draws
+    /// one piece. The painter is placed as for <see cref="Reach"/>.
+    /// </summary>
+    internal virtual void AddPieces(Painter painter, List<SKRect> pieces) { }
+
     protected internal virtual bool Covers(Vec world) => Owner.Contains(world);
 }

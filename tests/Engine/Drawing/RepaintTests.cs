@@ -146,4 +146,59 @@ public sealed class RepaintTests : GameTest
         }
         Assert.Null(comparison.FirstDifference);
     }
+
+    [Fact]
+    public void A_burst_of_turning_particles_is_painted_where_they_fly_rather_than_as_the_ring_around_them()
+    {
+        Scenes.Define("Burst", room => room.Child("sparks")
+                .Add(
+                    new Particles
+                    {
+                        Style = new ParticleStyle
+                        {
+                            Sprites = [Art.Controls.RoundGreen],
+                            Burst = 8,
+                            EvenlySpaced = true,
+                            Speed = 900,
+                            Life = 3,
+                            Size = 0.2f,
+                            Spin = 90,
+                            Duration = 0.01f,
+                            AlphaOverLife = Curve.Through(1),
+                        },
+                    }
+                ));
+        using var comparison = new Comparison();
+        var renderer = new Renderer();
+        using var bitmap = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(bitmap);
+        var most = 0L;
+        ArtCache.PixelScale = (float)Height / Screen.Height;
+        Game.Stepped += comparison.Compare;
+        try
+        {
+            Game.Load("Burst");
+            Game.Wait(0.2f);
+            ArtCache.Settle();
+            renderer.Plan(Width, Height, gpu: null);
+            renderer.Paint(canvas);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Game.Step();
+                ArtCache.Settle();
+                renderer.Plan(Width, Height, gpu: null);
+                renderer.Paint(canvas);
+                if (frame >= 10)
+                    most = Math.Max(most, renderer.PaintedPixels);
+            }
+        }
+        finally
+        {
+            Game.Stepped -= comparison.Compare;
+            ArtCache.PixelScale = 0;
+        }
+        // The ring is soon half the screen across; its sparks, a few small squares.
+        Assert.InRange(most, 1, Width * Height / 6);
+        Assert.Null(comparison.FirstDifference);
+    }
 }
