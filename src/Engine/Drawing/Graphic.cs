@@ -57,6 +57,12 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual bool PaintsInParts(Painter painter) => false;
 
+    /// <summary>
+    /// Whether, upright, painting some of its rows whole gives the same pixels there as painting all of it: a picture
+    /// that is smoothed along each row from where the row begins. It is then painted in whole rows where it is touched.
+    /// </summary>
+    internal virtual bool PaintsInRows(Painter painter) => false;
+
     /// <summary>Where it paints, in output pixels, with the painter placed in its object's space.</summary>
     protected internal virtual SKRect Reach(Painter painter) => painter.ToPixels(Owner.Rect);
 

@@ -47,6 +47,9 @@ public sealed class Renderer
     /// whole or not at all.
     /// </summary>
     private readonly List<(int Step, SKRectI Area)> uncuttable = [];
+
+    /// <summary>The areas of upright steps that may be cut between rows but not along them.</summary>
+    private readonly List<(int Step, SKRectI Area)> rowsOnly = [];
     private readonly List<SKRectI> damage = [];
     private readonly List<SKRectI> clustered = [];
     private readonly List<(SKRectI Area, int Key)> clips = [];
@@ -230,6 +233,7 @@ public sealed class Renderer
     {
         areas.Clear();
         uncuttable.Clear();
+        rowsOnly.Clear();
         damage.Clear();
         clips.Clear();
         unchangedSince.Clear();
@@ -270,7 +274,9 @@ public sealed class Renderer
             var pieces = Pieces(graphic, clip.Area);
             if (!IsUpright(step) || !graphic.PaintsInParts(painter))
             {
-                if (pieces is null)
+                if (pieces is null && IsUpright(step) && graphic.PaintsInRows(painter))
+                    rowsOnly.Add((i, area));
+                else if (pieces is null)
                     uncuttable.Add((i, area));
                 else
                     foreach (var piece in pieces)
@@ -384,6 +390,27 @@ public sealed class Renderer
                 damaged.Op(all, SKRegionOperation.Union);
                 unioned.Add(all);
                 (bounds, grown) = (SKRectI.Union(bounds, all), true);
+            }
+            foreach (var (i, area) in rowsOnly)
+            {
+                if (i < backdropEnd)
+                    continue;
+                var all = SKRectI.Intersect(area, SKRectI.Create(paintedSize));
+                if (!damaged.Intersects(all) || damaged.Contains(all))
+                    continue;
+                // Every row it is touched in is taken in from its left edge to its right.
+                for (int j = 0, count = unioned.Count; j < count; j++)
+                {
+                    var (top, bottom) = (Math.Max(unioned[j].Top, all.Top), Math.Min(unioned[j].Bottom, all.Bottom));
+                    if (top >= bottom || unioned[j].Left >= all.Right || unioned[j].Right <= all.Left)
+                        continue;
+                    var rows = new SKRectI(all.Left, top, all.Right, bottom);
+                    if (damaged.Contains(rows))
+                        continue;
+                    damaged.Op(rows, SKRegionOperation.Union);
+                    unioned.Add(rows);
+                    (bounds, grown) = (SKRectI.Union(bounds, rows), true);
+                }
             }
         }
         var most = MostOfTheScreen * paintedSize.Width * paintedSize.Height;

@@ -201,4 +201,45 @@ public sealed class RepaintTests : GameTest
         Assert.InRange(most, 1, Width * Height / 6);
         Assert.Null(comparison.FirstDifference);
     }
+
+    [Fact]
+    public void A_smoothed_picture_under_a_moving_thing_is_painted_again_only_in_the_rows_that_it_crosses()
+    {
+        SceneObject? ticker = null;
+        Scenes.Define("Rows", room =>
+        {
+            // Shown at no size of its own, so smoothed; over it, a small thing that slides by a fraction of a pixel.
+            room.Picture(Art.Controls.RoundPink).At(-100, 30).Sized(1210, 730);
+            ticker = room.Picture(Art.Controls.RoundGreen).At(-300, 0).Sized(60, 60);
+        });
+        using var comparison = new Comparison();
+        var renderer = new Renderer();
+        using var bitmap = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(bitmap);
+        ArtCache.PixelScale = (float)Height / Screen.Height;
+        Game.Stepped += comparison.Compare;
+        try
+        {
+            Game.Load("Rows");
+            Game.Wait(1);
+            ArtCache.Settle();
+            renderer.Plan(Width, Height, gpu: null);
+            renderer.Paint(canvas);
+            for (var frame = 0; frame < 8; frame++)
+            {
+                ticker!.AnchoredPosition += (37.3f, 11.1f);
+                Game.Step();
+                ArtCache.Settle();
+                renderer.Plan(Width, Height, gpu: null);
+                renderer.Paint(canvas);
+                Assert.InRange(renderer.PaintedPixels, 1, Width * Height / 10);
+            }
+        }
+        finally
+        {
+            Game.Stepped -= comparison.Compare;
+            ArtCache.PixelScale = 0;
+        }
+        Assert.Null(comparison.FirstDifference);
+    }
 }
