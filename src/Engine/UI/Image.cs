@@ -95,10 +95,7 @@ public sealed class Image : Graphic
         Fill == Fill.Whole && Material is null && (Sprite?.IsCopied(painter, Painter.ToSkia(Drawn)) ?? true);
 
     internal override bool PaintsInRows(Painter painter) =>
-        Fill == Fill.Whole
-        && Material is null
-        && Sprite is VectorSprite { IsSliced: false }
-        && Owner.Get<Outline>() is null;
+        Fill == Fill.Whole && Material is null && Sprite is VectorSprite && Owner.Get<Outline>() is null;
 
     protected internal override bool Covers(Vec world)
     {

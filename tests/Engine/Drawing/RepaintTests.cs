@@ -104,6 +104,30 @@ public sealed class RepaintTests : GameTest
     }
 
     [Fact]
+    public void Painting_only_what_changed_gives_the_picture_of_a_whole_repaint_while_an_order_is_cooked()
+    {
+        using var comparison = new Comparison();
+        ArtCache.PixelScale = (float)Height / Screen.Height;
+        var player = new AutoPlayer(Game);
+        Game.Start();
+        player.PlayUntil(() => Engine.Scenes.Current == SceneNames.Restaurant, patience: 200);
+        Game.Stepped += comparison.Compare;
+        try
+        {
+            player.ServeOne();
+        }
+        finally
+        {
+            Game.Stepped -= comparison.Compare;
+            ArtCache.PixelScale = 0;
+        }
+
+        Assert.Null(comparison.FirstDifference);
+        Assert.Contains("lv5", comparison.Scenes);
+        Assert.True(comparison.InPart > comparison.Frames / 2, $"{comparison.InPart} of {comparison.Frames}");
+    }
+
+    [Fact]
     public void Changes_at_opposite_corners_are_painted_apart_rather_than_as_the_screen_between_them()
     {
         List<SceneObject> tickers = [];
