@@ -21,27 +21,41 @@ internal static partial class RestaurantScene
         // Every control is below this object, whose group is switched off while a dish is judged.
         var hub = canvas.Sheet("DiTu").With(new SceneChangeCtrl()).With(new PlayerLevelManager()).Add<DiTu>();
         var room = hub.Owner.Sheet("GameObject");
-        Wall(room);
-        Guests(hub, room);
-        Counter(room);
-        Dish(hub, room);
-        hub.xuqiukuang = room.OrderBubble().At(BubbleX, 200);
-
-        var buttons = hub.Owner.Sheet("buttons").With(new LeftOutOfPhotos());
-        LevelButton(hub, buttons);
-        PanelButtons(hub, buttons);
-        buttons.Child(ObjectNames.AlwaysLive).TownButton();
-        hub.Owner.SettingsFan(room, FanButton.Opening);
-
-        hub.mask = hub.Owner.Dimmer().Owner;
-        hub.tanchukuang = hub.Owner.Sheet("tanchukuang");
-        LevelPanel(hub);
-        Panels(hub);
-        hub.Owner.CoinCounter().At(-425, 456).With(new LeftOutOfPhotos());
-        LevelBanner(hub);
-        AchievementPanels.Announcement(hub, hub.Owner);
-        GuideTips(hub);
-        canvas.AddGuide();
+        // In parts, so that behind the loading screen the restaurant can arrive over several frames.
+        Scenes.Later(() =>
+        {
+            Wall(room);
+            Guests(hub, room);
+        });
+        Scenes.Later(() =>
+        {
+            Counter(room);
+            Dish(hub, room);
+            hub.xuqiukuang = room.OrderBubble().At(BubbleX, 200);
+        });
+        Scenes.Later(() =>
+        {
+            var buttons = hub.Owner.Sheet("buttons").With(new LeftOutOfPhotos());
+            LevelButton(hub, buttons);
+            PanelButtons(hub, buttons);
+            buttons.Child(ObjectNames.AlwaysLive).TownButton();
+            hub.Owner.SettingsFan(room, FanButton.Opening);
+        });
+        Scenes.Later(() =>
+        {
+            hub.mask = hub.Owner.Dimmer().Owner;
+            hub.tanchukuang = hub.Owner.Sheet("tanchukuang");
+            LevelPanel(hub);
+        });
+        Scenes.Later(() => Panels(hub));
+        Scenes.Later(() =>
+        {
+            hub.Owner.CoinCounter().At(-425, 456).With(new LeftOutOfPhotos());
+            LevelBanner(hub);
+            AchievementPanels.Announcement(hub, hub.Owner);
+            GuideTips(hub);
+            canvas.AddGuide();
+        });
     }
 
     private static void Wall(SceneObject room)

@@ -44,50 +44,57 @@ internal static class TrailScene
         land.Picture(Art.Title.CloudSmall).At(-60, 360).Scaled(0.6f).Drifting(-40, 15);
         land.Bird(bobSeconds: 1.9f).At(640, 330).Scaled(0.6f).Mirrored();
 
-        var packs = land.Child("paths");
-        var stones = land.Child("stones");
-        var signs = land.Child("signs");
-        var marks = Levels.Select((_, i) => Stone(stones, i)).ToList();
-        var boards = Levels.Select((level, i) => Sign(signs, level, marks[i])).ToList();
-        var marker = Marker(marks[0].Parent!);
-
-        var walk = new PathMovementItem
+        // In parts, so that behind the loading screen the trail can arrive over several frames.
+        Scenes.Later(() =>
         {
-            pathPackArray = [.. Stretches.Select((stretch, k) => Pack(packs, k, stretch))],
-            movePath = marker.Add(
-                new UIMovePath
-                {
-                    timeArray = [WalkSeconds],
-                    isMoveToStartPos = true,
-                    UniformSpeed = true,
-                }
-            ),
-        };
-        var hint = HintAtNextLevel(signs, boards);
-        foreach (var board in boards)
-            board.Need<Button>().Clicked.Wire(() => hint.Active = false);
+            var packs = land.Child("paths");
+            var stones = land.Child("stones");
+            var signs = land.Child("signs");
+            var marks = Levels.Select((_, i) => Stone(stones, i)).ToList();
+            var boards = Levels.Select((level, i) => Sign(signs, level, marks[i])).ToList();
+            var marker = Marker(marks[0].Parent!);
 
-        canvas.With(walk);
-        canvas.Add(
-            new MapSceneTemplate
+            Scenes.Later(() =>
             {
-                targetTran = canvas.Child("middle"),
-                buttons = [.. boards.Select(board => board.Need<Button>())],
-                marks = marks,
-                playerMark = marker,
-                EffectGO = Templates.Find("Particle/StartButton")!,
-                scaleController = land.Add(new ScaleController { zoomScale = Vec.All(Zoom) }),
-                // No further than the zoom's margin, or an edge of the meadow would show.
-                xMin = -Margin.X,
-                xMax = Margin.X,
-                yMin = -Margin.Y,
-                yMax = Margin.Y,
-                sceneNames = [.. Levels.Select(level => level.Scene)],
-                soundName = "脚步",
-            }
-        );
-        canvas.TownButton();
-        canvas.SettingsFan(photoSubject: null);
+                var walk = new PathMovementItem
+                {
+                    pathPackArray = [.. Stretches.Select((stretch, k) => Pack(packs, k, stretch))],
+                    movePath = marker.Add(
+                        new UIMovePath
+                        {
+                            timeArray = [WalkSeconds],
+                            isMoveToStartPos = true,
+                            UniformSpeed = true,
+                        }
+                    ),
+                };
+                var hint = HintAtNextLevel(signs, boards);
+                foreach (var board in boards)
+                    board.Need<Button>().Clicked.Wire(() => hint.Active = false);
+
+                canvas.With(walk);
+                canvas.Add(
+                    new MapSceneTemplate
+                    {
+                        targetTran = canvas.Child("middle"),
+                        buttons = [.. boards.Select(board => board.Need<Button>())],
+                        marks = marks,
+                        playerMark = marker,
+                        EffectGO = Templates.Find("Particle/StartButton")!,
+                        scaleController = land.Add(new ScaleController { zoomScale = Vec.All(Zoom) }),
+                        // No further than the zoom's margin, or an edge of the meadow would show.
+                        xMin = -Margin.X,
+                        xMax = Margin.X,
+                        yMin = -Margin.Y,
+                        yMax = Margin.Y,
+                        sceneNames = [.. Levels.Select(level => level.Scene)],
+                        soundName = "脚步",
+                    }
+                );
+                canvas.TownButton();
+                canvas.SettingsFan(photoSubject: null);
+            });
+        });
     }
 
     /// <summary>The flat stone in the trail where the marker stands at a level.</summary>

@@ -25,12 +25,23 @@ internal static class Lifecycle
     /// <summary>Runs a builder and gives what it made, in the order to wake it; nothing of it wakes meanwhile.</summary>
     public static List<Component> Hold(Action build)
     {
+        List<Component> made = [];
+        HoldInto(made, build);
+        return InWakeOrder(made);
+    }
+
+    /// <summary>
+    /// Runs a part of a builder and adds what it made to the list, so that a build done in parts wakes as one. Only what
+    /// the part makes is held: whatever runs between the parts wakes as usual.
+    /// </summary>
+    public static void HoldInto(List<Component> made, Action build)
+    {
         if (held is not null)
         {
             build();
-            return [];
+            return;
         }
-        var made = held = [];
+        held = made;
         try
         {
             build();
@@ -39,8 +50,10 @@ internal static class Lifecycle
         {
             held = null;
         }
-        return [.. made.Distinct().OrderBy(component => component.WakeOrder)];
     }
+
+    public static List<Component> InWakeOrder(List<Component> made) =>
+        [.. made.Distinct().OrderBy(component => component.WakeOrder)];
 
     /// <summary>While a scene wakes over several frames, nothing starts, so that all its wakes come first.</summary>
     public static bool StartsHeld { get; set; }

@@ -43,6 +43,20 @@ public static class Scenes
     /// <summary>Builds objects while the game runs. As in a scene, they wake only when the builder has returned.</summary>
     public static void Build(Action build) => Lifecycle.WakeAfter(build);
 
+    /// <summary>
+    /// Hands a part of the scene's building on, to run once the piece that hands it on has returned, before what that
+    /// piece's caller handed on, and before anything of the scene wakes: the order of the same calls made in place at
+    /// the end of each piece. Behind a loading screen a part may wait for the next frame, so that a large scene arrives
+    /// over several; otherwise it runs in the frame of the load. Outside a scene's building it runs at once.
+    /// </summary>
+    public static void Later(Action part)
+    {
+        if (building is { } scene)
+            scene.HandOn(part);
+        else
+            part();
+    }
+
     /// <summary>The first component of a type in the loaded objects.</summary>
     public static T? Find<T>(bool includeInactive = false)
         where T : class
@@ -84,6 +98,9 @@ public static class Scenes
 
     private static Arrival? arrival;
 
+    /// <summary>The scene whose builder or parts are running or waiting to.</summary>
+    private static Making? building;
+
     internal static bool IsLoading => pending.Count > 0 || arrival is not null;
 
     internal static void Step()
@@ -110,6 +127,7 @@ public static class Scenes
     internal static void Reset()
     {
         arrival = null;
+        building = null;
         Lifecycle.StartsHeld = false;
         while (RootList.Count > 0)
             SceneObject.DestroyRoots([.. RootList]);
@@ -131,7 +149,9 @@ public static class Scenes
     private static void Activate(string name)
     {
         Leave();
-        var (made, art) = Make(name);
+        var making = Begin(name);
+        making.Go(until: long.MaxValue);
+        var (made, art) = making.End();
         foreach (var component in made)
             component.Refresh();
         Lifecycle.RunStarts();
@@ -149,19 +169,66 @@ public static class Scenes
         Camera.Reset();
     }
 
-    /// <summary>Runs the builder, and takes the art's scale before anything wakes and shrinks itself out of sight.</summary>
-    private static (List<Component> Made, List<ArtCache.PlacedArt> Art) Make(string name)
+    /// <summary>Runs the builder, which may hand parts of its work on for later.</summary>
+    private static Making Begin(string name)
     {
         Current = name;
         Log.Trace($"Scene {name}.");
-        List<ArtCache.PlacedArt> art = [];
-        var made = Lifecycle.Hold(() =>
+        var making = building = new Making(name);
+        making.Run(() =>
         {
             Canvas = Engine.Canvas.NewRoot("Canvas");
-            Log.Guard(() => defined[IndexOf(name)].Build(Canvas), $"Scene {name}");
-            art = ArtCache.Survey(RootList);
+            defined[IndexOf(name)].Build(Canvas);
         });
-        return (made, art);
+        return making;
+    }
+
+    /// <summary>A scene's building: what it has made so far, and the parts of it still to run.</summary>
+    private sealed class Making(string name)
+    {
+        private readonly List<Component> made = [];
+        private readonly List<Action> parts = [];
+        private readonly List<Action> handedOn = [];
+        private bool failed;
+
+        public void HandOn(Action part) => handedOn.Add(part);
+
+        /// <summary>Runs one piece of the building. One that fails ends it, as a builder that throws stops there.</summary>
+        public void Run(Action piece)
+        {
+            try
+            {
+                Lifecycle.HoldInto(made, piece);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"Scene {name}", exception);
+                failed = true;
+            }
+            parts.InsertRange(0, handedOn);
+            handedOn.Clear();
+        }
+
+        /// <summary>Runs the parts left, in order, until the timestamp has passed; tells whether none is left.</summary>
+        public bool Go(long until)
+        {
+            while (!failed && parts.Count > 0)
+            {
+                var part = parts[0];
+                parts.RemoveAt(0);
+                Run(part);
+                if (parts.Count > 0 && Stopwatch.GetTimestamp() >= until)
+                    return false;
+            }
+            return true;
+        }
+
+        /// <summary>Takes the art's scale before anything wakes and shrinks itself out of sight.</summary>
+        public (List<Component> Made, List<ArtCache.PlacedArt> Art) End()
+        {
+            building = null;
+            return (Lifecycle.InWakeOrder(made), ArtCache.Survey(RootList));
+        }
     }
 
     /// <summary>A scene arriving over several frames, each given a slice of time.</summary>
@@ -171,11 +238,14 @@ public static class Scenes
         {
             Leave,
             Build,
+            Parts,
+            Survey,
             Wake,
             Start,
         }
 
         private Stage stage;
+        private Making? making;
         private List<Component> made = [];
         private int woken;
 
@@ -186,24 +256,42 @@ public static class Scenes
         {
             var began = Stopwatch.GetTimestamp();
             var until = began + (long)(slice.TotalSeconds * Stopwatch.Frequency);
+            // A stage begun late would run past the slice by all of its first step: past half, it waits a frame.
+            var half = began + (until - began) / 2;
             if (stage == Stage.Leave)
             {
                 Leave();
                 stage = Stage.Build;
-                // The builder is done whole: after a long farewell it gets a frame of its own.
-                if (Stopwatch.GetTimestamp() >= began + (until - began) / 2)
+                // The builder itself is done whole: after a long farewell it gets a frame of its own.
+                if (Stopwatch.GetTimestamp() >= half)
                     return false;
             }
             if (stage == Stage.Build)
             {
+                making = Begin(Name);
+                stage = Stage.Parts;
+                if (Stopwatch.GetTimestamp() >= half)
+                    return false;
+            }
+            if (stage == Stage.Parts)
+            {
+                if (!making!.Go(until))
+                    return false;
+                stage = Stage.Survey;
+                if (Stopwatch.GetTimestamp() >= half)
+                    return false;
+            }
+            if (stage == Stage.Survey)
+            {
                 List<ArtCache.PlacedArt> art;
-                (made, art) = Make(Name);
+                (made, art) = making!.End();
+                making = null;
                 // Workers rasterise while the scene wakes.
                 ArtCache.PrepareFor(art);
                 // Until every start has run, only this starts anything, so that all of the scene's wakes come first.
                 Lifecycle.StartsHeld = true;
                 stage = Stage.Wake;
-                if (Stopwatch.GetTimestamp() >= until)
+                if (Stopwatch.GetTimestamp() >= half)
                     return false;
             }
             if (stage == Stage.Wake)
@@ -216,7 +304,7 @@ public static class Scenes
                 }
                 made = [];
                 stage = Stage.Start;
-                if (Stopwatch.GetTimestamp() >= until)
+                if (Stopwatch.GetTimestamp() >= half)
                     return false;
             }
             if (!Lifecycle.RunStarts(until))

@@ -130,6 +130,81 @@ public sealed class LifecycleTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_builder_handed_on_in_parts_makes_the_scene_of_the_same_calls_in_place_whole_or_a_part_a_frame(
+        bool spread
+    )
+    {
+        Stage();
+        Game.Step();
+        Notes.Clear();
+        Scenes.Define("Parts", canvas =>
+        {
+            Scenes.Later(() =>
+            {
+                Watch(canvas.Child("a"));
+                Scenes.Later(() => Watch(canvas.Child("a1")));
+                Scenes.Later(() => Watch(canvas.Child("a2")));
+            });
+            Scenes.Later(() => Watch(canvas.Child("b")));
+            // The builder's own work comes before the parts it hands on.
+            Watch(canvas.Child("first"));
+        });
+        Scenes.ArrivalSlice = spread ? TimeSpan.Zero : null;
+        try
+        {
+            var load = Scenes.LoadInBackground("Parts");
+            List<string> built = [];
+            while (!load.IsDone && built.Count < 100)
+            {
+                Game.Step();
+                if (
+                    Scenes.Current == "Parts"
+                    && string.Join(' ', Scenes.Canvas.Children.Select(c => c.Name)) is var now
+                )
+                {
+                    if (built.LastOrDefault() != now)
+                        built.Add(now);
+                    // Nothing of the scene wakes while a part is still to come.
+                    Assert.True(now.EndsWith('b') || Notes.Take() == "", now);
+                }
+            }
+            Assert.Equal(
+                spread ? ["first", "first a", "first a a1", "first a a1 a2", "first a a1 a2 b"] : ["first a a1 a2 b"],
+                built
+            );
+        }
+        finally
+        {
+            Scenes.ArrivalSlice = null;
+        }
+    }
+
+    [Fact]
+    public void A_part_that_fails_is_logged_and_ends_the_building_as_a_builder_that_throws_does()
+    {
+        Scenes.Define("Parts", canvas =>
+        {
+            Scenes.Later(() => throw new InvalidOperationException("broken"));
+            Scenes.Later(() => canvas.Child("after"));
+            canvas.Child("before");
+        });
+        Scenes.Load("Parts");
+        Game.Step();
+
+        Assert.Equal(
+            "Parts: before",
+            $"{Scenes.Current}: {string.Join(' ', Scenes.Canvas.Children.Select(c => c.Name))}"
+        );
+        Assert.Contains("broken", Assert.Single(Game.TakeErrors()));
+        // Outside a scene's building, a part runs at once.
+        var ran = false;
+        Scenes.Later(() => ran = true);
+        Assert.True(ran);
+    }
+
     [Fact]
     public void A_clone_leads_inner_references_into_itself_and_keeps_outer_ones_and_wired_listeners_only()
     {

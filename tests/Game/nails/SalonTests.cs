@@ -19,6 +19,26 @@ public sealed class SalonTests : GameTest
     }
 
     [Fact]
+    public void Every_panel_stands_clear_of_the_gear_the_tick_and_the_brush_that_waits_beside_it()
+    {
+        OpenFingerAtColour();
+        var gear = Scenes.Find<ButtonPackage>()!.settingBtn!.Owner.WorldRect;
+        // The tick is hidden until a coat is done: where it shows, at its full size.
+        var okReach = Salon.Ok.Size * Salon.Ok.Parent!.WorldScale / 2;
+        var ok = Box.Between(Salon.Ok.Position - okReach, Salon.Ok.Position + okReach);
+        var brush = Salon.huanshua_Current!;
+
+        Vec[] brushShows = [brush.WorldRect.Centre, brush["tip"].WorldRect.Centre];
+
+        Assert.All(Salon.Class2View.Children, panel =>
+        {
+            Assert.False(panel.WorldRect.Overlaps(gear), $"The gear lies over {panel.Name}.");
+            Assert.False(panel.WorldRect.Overlaps(ok), $"The tick lies over {panel.Name}.");
+            Assert.DoesNotContain(brushShows, panel.WorldRect.Contains);
+        });
+    }
+
+    [Fact]
     public void A_glitter_painted_without_a_pick_gives_the_magnet_the_first_glitter()
     {
         OpenFingerAtColour();

@@ -35,6 +35,39 @@ public sealed class JudgingTests : HubTest
     }
 
     [Fact]
+    public void Each_customer_cheers_the_pay_clear_of_the_limiter_over_the_tune()
+    {
+        // The mixer bends everything above this level; the tune may be at its loudest under the verdict.
+        const float limiterKnee = 0.6f;
+        OpenAtLevel(6);
+        var tunePeak = Music.Current!.Render().Max(Math.Abs);
+        Music.Volume = 0;
+        var heard = new float[Audio.SampleRate / Clock.FramesPerSecond];
+        var peak = 0f;
+        Game.Stepped += () =>
+        {
+            SpinWait.SpinUntil(() => Mixer.IsReady);
+            Mixer.Read(heard);
+            peak = Math.Max(peak, heard.Max(Math.Abs));
+        };
+
+        var peaks = new Dictionary<int, float>();
+        for (var order = 0; order < 3; order++)
+        {
+            var customer = Order.current_guke;
+            Cook();
+            peak = 0;
+            Game.Wait(UntilReaction + 1);
+            Assert.Equal("kaixin", Mood);
+            peaks[customer] = peak;
+            WaitForOrder();
+        }
+
+        Assert.Equal(3, peaks.Count);
+        Assert.All(peaks.Values, effects => Assert.InRange(effects + tunePeak, 0.2f, limiterKnee));
+    }
+
+    [Fact]
     public void A_partly_right_dish_is_paid_for_its_right_parts_and_counts()
     {
         OpenAtLevel(3);

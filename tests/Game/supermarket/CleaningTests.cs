@@ -115,6 +115,67 @@ public sealed class CleaningTests : GameTest
     }
 
     [Theory]
+    [InlineData(SceneNames.DrinksFridge, 1)]
+    [InlineData(SceneNames.Freezer, 7)]
+    public void Following_the_idle_hand_alone_cleans_the_fridge_and_the_freezer(string scene, int place)
+    {
+        Enter(scene, place);
+        var guide = Guide.instance!;
+        for (var drags = 0; drags < 30 && !Offers("way on/next"); drags++)
+        {
+            Game.WaitUntil(() => Waiting().Any() || Offers("way on/next"), patience: 8);
+            if (Offers("way on/next"))
+                break;
+            // No hand came in either room: only an arrow, once a good was held.
+            Assert.True(
+                Game.TryWaitUntil(() => guide.isLineGuide && guide.hand.ActiveInTree, 3),
+                $"no hand after {drags} goods"
+            );
+            var (from, to) = (guide.hand.Position, guide.ClickPosition.Position);
+            var good = Waiting().MinBy(item => item.Owner.Position.DistanceTo(from))!;
+            Assert.True(good.Owner.Position.DistanceTo(from) < 40, $"the hand starts at {from}, on no good");
+            Assert.Contains(good.targetTrans, target => target.Position.DistanceTo(to) < 1);
+            Game.Drag(good, Spot.World(to), 0.2f);
+            Game.Wait(0.3f);
+        }
+        Assert.True(Offers("way on/next") && Day.AllClean());
+
+        static IEnumerable<DragItem> Waiting() =>
+            Scenes
+                .FindAll<DragItem>()
+                .Where(item =>
+                    item is { isActive: true, isInAction: false, isBackHomeAniming: false }
+                    && Reach.CanTouch(item.Owner)
+                );
+    }
+
+    [Fact]
+    public void The_freezer_basket_keeps_each_good_in_its_cell_while_another_is_lifted_placed_or_sent_home()
+    {
+        Enter(SceneNames.Freezer, place: 7);
+        var block = Scenes.Find<OldGoodsMoveOutGame2>()!;
+        Game.WaitUntil(() => block.dragItems[0].isActive, patience: 4);
+        Game.Drag(block.dragItems[0], block.moveTarget, 0.2f);
+        var basket = Scenes.Find<NewGoodsMoveInGame2>()!;
+        Game.WaitUntil(() => basket.dragItems.All(good => good.Need<DragItem>().isActive), patience: 6);
+        var cells = basket.dragItems.ToDictionary(good => good, good => good.Position);
+        bool StayPut(IEnumerable<SceneObject> goods) => goods.All(good => good.Position.DistanceTo(cells[good]) < 1);
+        var (lifted, placed) = (basket.dragItems[0], basket.dragItems[1]);
+
+        Game.Down(lifted);
+        Game.Move((0, 300), 0.2f);
+        var whileHeld = StayPut(basket.dragItems.Skip(1));
+        Game.Up();
+        Game.Wait(0.6f);
+        var home = StayPut(basket.dragItems);
+        Game.Drag(placed, placed.Need<DragItem>().targetTrans[0], 0.2f);
+        Game.Wait(1.5f);
+
+        // The grid closed up at once, so the others jumped, and a good sent home sat in a cell not its own.
+        Assert.Equal((true, true, true), (whileHeld, home, StayPut(basket.dragItems.Skip(2).Append(lifted))));
+    }
+
+    [Theory]
     [InlineData(SceneNames.VegetableStand, 3)]
     [InlineData(SceneNames.SeasoningShelf, 5)]
     public void Every_dirty_shelf_has_a_cleaning_that_starts(string scene, int place)

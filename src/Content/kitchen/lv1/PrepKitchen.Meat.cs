@@ -9,8 +9,13 @@ public sealed partial class PrepKitchen
 
     private void BoardMeats()
     {
-        MeatGrid("niurou");
-        MeatGrid("jirou");
+        Scenes.Later(() => MeatGrid("niurou"));
+        Scenes.Later(() => MeatGrid("jirou"));
+        Scenes.Later(BoardCuts);
+    }
+
+    private void BoardCuts()
+    {
         OnBoard("xiarou").Picture(Art.MeatCuts.Xiarou).Scaled(1.2f);
         level.arrow_0 = CutDown("arrow_0", -40 * MeatScale);
         level.arrow_1 = CutDown("arrow_1", 36 * MeatScale);

@@ -37,14 +37,15 @@ public sealed partial class PrepKitchen
     public static void Build(SceneObject canvas)
     {
         var kitchen = new PrepKitchen(canvas);
-        kitchen.Board();
-        kitchen.Knife();
-        kitchen.Foods();
-        kitchen.Grinder();
-        kitchen.Trays();
-        kitchen.Plate();
-        kitchen.PotatoBasket();
-        kitchen.ShrimpPopUp();
+        // In parts, so that behind the loading screen the kitchen can arrive over several frames.
+        Scenes.Later(kitchen.Board);
+        Scenes.Later(kitchen.Knife);
+        Scenes.Later(kitchen.Foods);
+        Scenes.Later(kitchen.Grinder);
+        Scenes.Later(kitchen.Trays);
+        Scenes.Later(kitchen.Plate);
+        Scenes.Later(kitchen.PotatoBasket);
+        Scenes.Later(kitchen.ShrimpPopUp);
     }
 
     private void Board()
@@ -57,12 +58,12 @@ public sealed partial class PrepKitchen
 
     private void Foods()
     {
-        BoardMeats();
-        Onion();
-        Carrot();
-        Cucumber();
-        Corn();
-        Potato();
+        Scenes.Later(BoardMeats);
+        Scenes.Later(Onion);
+        Scenes.Later(Carrot);
+        Scenes.Later(Cucumber);
+        Scenes.Later(Corn);
+        Scenes.Later(Potato);
     }
 
     private void Knife()

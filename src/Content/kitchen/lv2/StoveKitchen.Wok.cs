@@ -52,6 +52,11 @@ public sealed partial class StoveKitchen
             butter.Picture(Art.StoveFood[$"butter-{melted}"]).Faded().Solid();
         butter[0].Faded(1);
         WokFood(wok);
+        Scenes.Later(() => WokRest(wok));
+    }
+
+    private void WokRest(SceneObject wok)
+    {
         wok.Picture("shang", Art.Cookware.WokFront);
         wok.Emitter("热气", KitchenBuilders.Steam).At(0, 40).Inactive();
 
@@ -80,10 +85,11 @@ public sealed partial class StoveKitchen
             lip = (250, -30);
         var food = wok.Child("GameObject").Sized(size.X, size.Y);
         wok.Child("GameObject (5)").At(lip).Pivoted(0.5f + lip.X / size.X, 0.5f + lip.Y / size.Y);
+        // A food at a time, so that the kitchen can arrive over several frames.
         foreach (var meat in Pantry.Meats)
-            Pieces(food, meat, count: 64);
+            Scenes.Later(() => Pieces(food, meat, count: 64));
         foreach (var vegetable in Pantry.Vegetables)
-            Pieces(food, vegetable, count: 30);
+            Scenes.Later(() => Pieces(food, vegetable, count: 30));
     }
 
     /// <summary>Spreads a food evenly over the wok's floor, as the seeds of a sunflower lie, back to front.</summary>

@@ -26,17 +26,18 @@ public sealed partial class StoveKitchen
     public static void Build(SceneObject canvas)
     {
         var kitchen = new StoveKitchen(canvas);
-        kitchen.Stove();
-        kitchen.RawFood();
-        kitchen.ServingPlate();
-        kitchen.Wok();
-        kitchen.Spatula();
-        kitchen.Pot();
-        kitchen.BoilingSteam();
-        kitchen.Jug();
-        kitchen.Potato();
-        kitchen.Masher();
-        kitchen.PotatoZones();
+        // In parts, so that behind the loading screen the kitchen can arrive over several frames.
+        Scenes.Later(kitchen.Stove);
+        Scenes.Later(kitchen.RawFood);
+        Scenes.Later(kitchen.ServingPlate);
+        Scenes.Later(kitchen.Wok);
+        Scenes.Later(kitchen.Spatula);
+        Scenes.Later(kitchen.Pot);
+        Scenes.Later(kitchen.BoilingSteam);
+        Scenes.Later(kitchen.Jug);
+        Scenes.Later(kitchen.Potato);
+        Scenes.Later(kitchen.Masher);
+        Scenes.Later(kitchen.PotatoZones);
     }
 
     private void Stove()

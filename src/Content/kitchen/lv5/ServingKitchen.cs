@@ -32,18 +32,22 @@ public sealed partial class ServingKitchen
     public static void Build(SceneObject canvas)
     {
         var kitchen = new ServingKitchen(canvas);
-        kitchen.Hatch();
-        kitchen.Dish();
-        kitchen.Cutlery();
-        kitchen.Lists();
-        kitchen.Sauces();
-        kitchen.SideDishes();
-        kitchen.Fruits();
-        kitchen.SideDishBoard();
-        kitchen.FruitBoard();
-        kitchen.Blender();
-        kitchen.level.tips_1.Add(kitchen.NextTip("next tip"));
-        kitchen.Stage.CoinCounter().At(-700, 298);
+        // In parts, so that behind the loading screen the kitchen can arrive over several frames.
+        Scenes.Later(kitchen.Hatch);
+        Scenes.Later(kitchen.Dish);
+        Scenes.Later(kitchen.Cutlery);
+        Scenes.Later(kitchen.Lists);
+        Scenes.Later(kitchen.Sauces);
+        Scenes.Later(kitchen.SideDishes);
+        Scenes.Later(kitchen.Fruits);
+        Scenes.Later(kitchen.SideDishBoard);
+        Scenes.Later(kitchen.FruitBoard);
+        Scenes.Later(kitchen.Blender);
+        Scenes.Later(() =>
+        {
+            kitchen.level.tips_1.Add(kitchen.NextTip("next tip"));
+            kitchen.Stage.CoinCounter().At(-700, 298);
+        });
     }
 
     /// <summary>A guide's tip, which fades in and out. Its parts are its children.</summary>

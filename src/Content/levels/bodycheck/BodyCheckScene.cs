@@ -42,58 +42,65 @@ internal static class BodyCheckScene
         var person = kid.DropsOn([scale], reach: 200);
         var scan = room.Picture("saoMianXian", Art.BodyCheck.Scan).At(ScaleTop.X, HeadTop);
 
-        var hints = canvas.Child("hints");
-        var dragHint = hints.SlidingHand("to the scale", kid, scale).Inactive();
-        var report = Report(canvas);
-        var studio = Studio(canvas);
-        // The story stands in the bare room: over the dimmed level, the coach and the child were seen twice.
-        var opening = canvas.StoryPanel(
-            "plot_Start1",
-            Art.BodyCheck.Backdrop,
-            [InStory(Coach), InStory(Kid, StoryKidScale)],
-            new Speech(0, "Hello! I am Coach Bear.", "你好！我是熊教练。"),
-            new Speech(0, "Let's see how tall and strong you are!", "我们来看看你有多高、多强壮！"),
-            new Speech(1, "Yes, coach!", "好的，教练！"),
-            new Speech(0, "Please step onto the scale.", "请站到体重秤上吧。")
-        );
-        var closing = canvas.StoryPanel(
-            "plot_End1",
-            Art.BodyCheck.Backdrop,
-            [InStory(Coach), InStory(Kid, StoryKidScale)],
-            new Speech(0, "Wonderful! You are healthy and strong.", "太棒了！你又健康又强壮。"),
-            new Speech(1, "Hooray!", "耶！"),
-            new Speech(0, "Now off to the studio for a photo!", "现在去照相馆拍张照片吧！")
-        );
-        foreach (var story in (PlotDialogueDisplayCreater[])[opening, closing])
+        // In parts, so that behind the loading screen the level can arrive over several frames.
+        Scenes.Later(() =>
         {
-            story.Owner.Ordered(PanelOrder);
-            story.nextBtn.Owner["cue"].TappingHand().At(30, -30);
-        }
-        opening.finEvent.Wire(() => dragHint.Active = true);
-        person.finEvent.Wire(() => dragHint.Active = false);
-
-        level.Add(
-            new Lv1GameManager
+            var hints = canvas.Child("hints");
+            var dragHint = hints.SlidingHand("to the scale", kid, scale).Inactive();
+            var report = Report(canvas);
+            var studio = Studio(canvas);
+            Scenes.Later(() =>
             {
-                jiaoLian = coach,
-                renDragItem = person,
-                plot_Start1 = opening,
-                plot_End1 = closing,
-                chiZi = bar,
-                chiZiMovePos = room.Child("chiZi end").At(PoleFoot.X, HeadTop + 20),
-                saoMianXian = scan,
-                saoMianXianMovePos = room.Child("saoMianXian end").At(ScaleTop.X, ScaleTop.Y + 10),
-                tiZhiBaoGaoAnim = report,
-                zhaoXiangGuanView = studio,
-                // Until the stage show is there, the studio leads back to the trail.
-                nextSceneName = Scenes.Has(SceneNames.Level5) ? SceneNames.Level5 : SceneNames.Town,
-            }
-        );
-        _ = (pole, step);
-        canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(level) });
-        canvas.AddGuide();
-        canvas.TownButton();
-        canvas.SettingsFan(photoSubject: room);
+                // The story stands in the bare room: over the dimmed level, the coach and the child were seen twice.
+                var opening = canvas.StoryPanel(
+                    "plot_Start1",
+                    Art.BodyCheck.Backdrop,
+                    [InStory(Coach), InStory(Kid, StoryKidScale)],
+                    new Speech(0, "Hello! I am Coach Bear.", "你好！我是熊教练。"),
+                    new Speech(0, "Let's see how tall and strong you are!", "我们来看看你有多高、多强壮！"),
+                    new Speech(1, "Yes, coach!", "好的，教练！"),
+                    new Speech(0, "Please step onto the scale.", "请站到体重秤上吧。")
+                );
+                var closing = canvas.StoryPanel(
+                    "plot_End1",
+                    Art.BodyCheck.Backdrop,
+                    [InStory(Coach), InStory(Kid, StoryKidScale)],
+                    new Speech(0, "Wonderful! You are healthy and strong.", "太棒了！你又健康又强壮。"),
+                    new Speech(1, "Hooray!", "耶！"),
+                    new Speech(0, "Now off to the studio for a photo!", "现在去照相馆拍张照片吧！")
+                );
+                foreach (var story in (PlotDialogueDisplayCreater[])[opening, closing])
+                {
+                    story.Owner.Ordered(PanelOrder);
+                    story.nextBtn.Owner["cue"].TappingHand().At(30, -30);
+                }
+                opening.finEvent.Wire(() => dragHint.Active = true);
+                person.finEvent.Wire(() => dragHint.Active = false);
+
+                level.Add(
+                    new Lv1GameManager
+                    {
+                        jiaoLian = coach,
+                        renDragItem = person,
+                        plot_Start1 = opening,
+                        plot_End1 = closing,
+                        chiZi = bar,
+                        chiZiMovePos = room.Child("chiZi end").At(PoleFoot.X, HeadTop + 20),
+                        saoMianXian = scan,
+                        saoMianXianMovePos = room.Child("saoMianXian end").At(ScaleTop.X, ScaleTop.Y + 10),
+                        tiZhiBaoGaoAnim = report,
+                        zhaoXiangGuanView = studio,
+                        // Until the stage show is there, the studio leads back to the trail.
+                        nextSceneName = Scenes.Has(SceneNames.Level5) ? SceneNames.Level5 : SceneNames.Town,
+                    }
+                );
+                _ = (pole, step);
+                canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(level) });
+                canvas.AddGuide();
+                canvas.TownButton();
+                canvas.SettingsFan(photoSubject: room);
+            });
+        });
     }
 
     /// <summary>The coach bear, who breathes and blinks.</summary>

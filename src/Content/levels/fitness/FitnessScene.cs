@@ -40,27 +40,35 @@ internal static class FitnessScene
         var gym = new Gym(places, clock, score);
 
         var treadmill = gym.Treadmill();
-        Lv2Game[] games =
-        [
-            gym.Repetitions<Lv2BiLiXunLianGame>(
+        // In parts, so that behind the loading screen the gym can arrive over several frames.
+        var games = new Lv2Game[6];
+        Scenes.Later(() =>
+            games[0] = gym.Repetitions<Lv2BiLiXunLianGame>(
                 "curls",
                 Art.Fitness.IconCurl,
                 new(-8, 8),
                 new(-150, 150),
                 dumbbells: true
-            ),
-            gym.Repetitions<Lv2LianTuiGame>(
+            )
+        );
+        Scenes.Later(() =>
+            games[1] = gym.Repetitions<Lv2LianTuiGame>(
                 "legs",
                 Art.Fitness.IconLeg,
                 Standing,
                 new(-95, 95, 0, 80),
                 dumbbells: false
-            ),
-            gym.SitUps(),
-            gym.Belt(),
-            gym.Weights(),
-            gym.Trampoline(),
-        ];
+            )
+        );
+        Scenes.Later(() => games[2] = gym.SitUps());
+        Scenes.Later(() => games[3] = gym.Belt());
+        Scenes.Later(() => games[4] = gym.Weights());
+        Scenes.Later(() => games[5] = gym.Trampoline());
+        Scenes.Later(() => Rest(canvas, places, treadmill, games));
+    }
+
+    private static void Rest(SceneObject canvas, SceneObject places, Lv2PaoBuJiGame treadmill, Lv2Game[] games)
+    {
         var board = Board(canvas, games);
         var level = canvas.Child("level");
         var manager = level.Add(

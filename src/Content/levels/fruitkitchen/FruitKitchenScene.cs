@@ -29,32 +29,42 @@ internal static class FruitKitchenScene
         var hints = canvas.Child("hints").With(new DragHints());
         var kitchen = new Kitchen(work, hints);
 
-        var blender = kitchen.Blender();
-        var (grater, grated) = kitchen.Grater();
-        var sprinkle = kitchen.Sprinkles();
-        var pan = kitchen.ShrimpPan();
-        var (scissors, snipped) = kitchen.Scissors();
-        var cutting = kitchen.Cutting();
-
-        // The jobs follow one another, each making way for the next.
-        Chain(blender.finEvent, kitchen.Stations[0], kitchen.Stations[1], () => grater.Active = true);
-        Chain(grated, kitchen.Stations[1], kitchen.Stations[2], () => sprinkle.Play());
-        Chain(sprinkle.finEvent, kitchen.Stations[2], kitchen.Stations[3], () =>
+        // In parts, so that behind the loading screen the kitchen can arrive over several frames.
+        Scenes.Later(() =>
         {
-            pan.Play();
-            pan.shengPanZi.Play();
-        });
-        Chain(pan.finEvent, kitchen.Stations[3], kitchen.Stations[4], () => scissors.Play());
-        Chain(snipped, kitchen.Stations[4], kitchen.Stations[5], cutting.Play);
-        _ = held;
+            var blender = kitchen.Blender();
+            var (grater, grated) = kitchen.Grater();
+            var sprinkle = kitchen.Sprinkles();
+            Scenes.Later(() =>
+            {
+                var pan = kitchen.ShrimpPan();
+                var (scissors, snipped) = kitchen.Scissors();
+                var cutting = kitchen.Cutting();
 
-        canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(blender.Owner) });
-        // Short enough to pass between the window and the jars on the shelf.
-        canvas.SliderBar(width: 480);
-        canvas.VictoryPanel(SceneNames.Town).nextBtn.Owner.TapHint().At(20, -20);
-        canvas.AddGuide();
-        canvas.TownButton();
-        canvas.SettingsFan(photoSubject: work);
+                Scenes.Later(() =>
+                {
+                    // The jobs follow one another, each making way for the next.
+                    Chain(blender.finEvent, kitchen.Stations[0], kitchen.Stations[1], () => grater.Active = true);
+                    Chain(grated, kitchen.Stations[1], kitchen.Stations[2], () => sprinkle.Play());
+                    Chain(sprinkle.finEvent, kitchen.Stations[2], kitchen.Stations[3], () =>
+                    {
+                        pan.Play();
+                        pan.shengPanZi.Play();
+                    });
+                    Chain(pan.finEvent, kitchen.Stations[3], kitchen.Stations[4], () => scissors.Play());
+                    Chain(snipped, kitchen.Stations[4], kitchen.Stations[5], cutting.Play);
+                    _ = held;
+
+                    canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(blender.Owner) });
+                    // Short enough to pass between the window and the jars on the shelf.
+                    canvas.SliderBar(width: 480);
+                    canvas.VictoryPanel(SceneNames.Town).nextBtn.Owner.TapHint().At(20, -20);
+                    canvas.AddGuide();
+                    canvas.TownButton();
+                    canvas.SettingsFan(photoSubject: work);
+                });
+            });
+        });
     }
 
     /// <summary>When one job is done, its station leaves and the next comes in and begins.</summary>

@@ -35,8 +35,13 @@ internal static class StageShowScene
         var (milk, milkPour) = MilkPour(pours, hints);
         var audience = Audience(canvas);
 
-        var guang = Control(canvas, "guang", Art.Controls.RoundGold, Art.StageShow.Bulb, -800);
-        var liZi = Control(canvas, "liZi", Art.Controls.RoundPurple, Art.StageShow.Sparkles, 800);
+        var (guang, lightHint) = Control(canvas, "guang", Art.Controls.RoundGold, Art.StageShow.Bulb, -800);
+        var (liZi, sparkleHint) = Control(canvas, "liZi", Art.Controls.RoundPurple, Art.StageShow.Sparkles, 800);
+        // One hand at a time: the lights first, then the sparkles, unless they were tapped already.
+        sparkleHint.Active = false;
+        var sparklesTapped = false;
+        liZi.Clicked.Wire(() => sparklesTapped = true);
+        guang.Clicked.Wire(() => sparkleHint.Active = !sparklesTapped);
         var showCtrl = show.Add(
             new Lv5BiaoYanCtrl
             {
@@ -228,13 +233,19 @@ internal static class StageShowScene
         return [.. cameras];
     }
 
-    /// <summary>One of the show's two buttons, hidden until the show begins, with a hand that taps it.</summary>
-    private static Button Control(SceneObject canvas, string name, Sprite face, Sprite icon, float x)
+    /// <summary>One of the show's two buttons, hidden until the show begins, with a hand that taps it until it is tapped.</summary>
+    private static (Button, SceneObject Hint) Control(
+        SceneObject canvas,
+        string name,
+        Sprite face,
+        Sprite icon,
+        float x
+    )
     {
         var holder = canvas.Child(name).At(x, -20).Appears(DisplayAnimType.Scale);
         var button = holder.RoundButton($"{name}Btn", face, icon, 180).Need<Button>();
         var hint = holder.TapHint().At(20, -20);
         button.Clicked.Wire(() => hint.Active = false);
-        return button;
+        return (button, hint);
     }
 }

@@ -47,14 +47,25 @@ public sealed partial class Level3Scene
         foreach (var page in pages)
             page.View(DisplayAnimType.Fade, shown: page == pages[0]);
         var panels = ui.Child("副UI").At(0, -60);
+        // A tab and its panel at a time, so that the salon can arrive over several frames.
         foreach (var (tab, page, panel, icon) in Tabs)
         {
             var index = Tabs.Count(other =>
                 other.Page == page && Array.IndexOf(Tabs, other) < Array.FindIndex(Tabs, t => t.Tab == tab)
             );
-            var button = pages[page].RoundButton(tab, Art.Controls.RoundPink, icon, 140).At((index - 1.5f) * 150, 0);
-            button.Add(new UIClick { UIGO = Panel(panels, panel), secondUI = panels });
+            Scenes.Later(() =>
+            {
+                var button = pages[page]
+                    .RoundButton(tab, Art.Controls.RoundPink, icon, 140)
+                    .At((index - 1.5f) * 150, 0);
+                button.Add(new UIClick { UIGO = Panel(panels, panel), secondUI = panels });
+            });
         }
+        Scenes.Later(() => ToolsEnd(salon, ui, pages, panels));
+    }
+
+    private static void ToolsEnd(SceneObject salon, SceneObject ui, SceneObject[] pages, SceneObject panels)
+    {
         foreach (var panel in panels.Children)
             panel.Active = panel.Name == "指甲形状";
         var left = ui.RoundButton("leftBtn", Art.Controls.RoundBlue, Art.Icons.Left, 120).At(-340, 300).Inactive();
@@ -104,15 +115,19 @@ public sealed partial class Level3Scene
                 board.Sized(560, 760);
                 for (var s = 0; s < Shapes; s++)
                 {
-                    var palette = board.Child($"{s + 1}").Sized(560, 760).Inactive();
-                    var content = palette.Child("Viewport").Child("Content").Sized(560, 760);
-                    Choices<ZhijiayanseClick>(
-                        content,
-                        NailPaints.Swatches(MeiJia.Colour, s).Select((paint, c) => (BrushName(c), paint, 0.3f)),
-                        rows: 4
-                    );
+                    var shape = s;
+                    Scenes.Later(() =>
+                    {
+                        var palette = board.Child($"{shape + 1}").Sized(560, 760).Inactive();
+                        var content = palette.Child("Viewport").Child("Content").Sized(560, 760);
+                        Choices<ZhijiayanseClick>(
+                            content,
+                            NailPaints.Swatches(MeiJia.Colour, shape).Select((paint, c) => (BrushName(c), paint, 0.3f)),
+                            rows: 4
+                        );
+                    });
                 }
-                board["1"].Active = true;
+                Scenes.Later(() => board["1"].Active = true);
                 break;
             case "亮粉":
                 Choices<LiangfenClick>(

@@ -34,11 +34,16 @@ public sealed partial class Level3Scene
     {
         var paints = Visit();
         var scene = new Level3Scene(canvas);
-        var salon = scene.Salon();
-        scene.Story();
-        scene.Buttons();
-        var level = canvas.Add(new Lv3GameManager { gameObjectBase = scene.root, paints = paints });
-        _ = salon;
+        // In parts, so that behind the loading screen the salon can arrive over several frames.
+        Scenes.Later(scene.Salon);
+        Scenes.Later(scene.Story);
+        Scenes.Later(scene.Buttons);
+        Scenes.Later(() => scene.Rest(paints));
+    }
+
+    private void Rest(NailPaintSet paints)
+    {
+        var level = canvas.Add(new Lv3GameManager { gameObjectBase = root, paints = paints });
         // Its button carries its own hand: the guide's would show dimmed under the victory's veil.
         canvas.VictoryPanel(SceneNames.Town).nextBtn.Owner.TapHint().At(20, -20);
         canvas.Add(new MyGameStart { delayTime = 0.5f, myMessage = new(canvas, nameof(Lv3GameManager.Plot)) });
@@ -110,19 +115,21 @@ public sealed partial class Level3Scene
     private static Action<SceneObject> Portrait(CustomerLook look) =>
         holder => holder.Scaled(PortraitScale).Friend(look);
 
-    private SceneObject Salon()
+    private void Salon()
     {
         var salon = root.Child("meijiachangjing");
         salon.Picture(Art.SalonRoom.Backdrop);
         // Left of the tools, which would hide the thumb.
-        Hand(salon.Child("shou").At(-200, -70));
-        salon.Child("template place");
-        salon.Child("brushes place");
-        Tools(salon);
-        Brushes(salon);
-        ColourSources(salon);
-        CopyDialog(salon);
-        return salon;
+        Scenes.Later(() =>
+        {
+            Hand(salon.Child("shou").At(-200, -70));
+            salon.Child("template place");
+            salon.Child("brushes place");
+        });
+        Scenes.Later(() => Tools(salon));
+        Scenes.Later(() => Brushes(salon));
+        Scenes.Later(() => ColourSources(salon));
+        Scenes.Later(() => CopyDialog(salon));
     }
 
     private void Buttons()

@@ -5,6 +5,9 @@ public sealed partial class NailSalonScene
 {
     private const float PageSize = 240;
     private const float SwatchPitch = 172;
+    private const float TallSwatchPitch = 150;
+    private const float TallSwatchSize = 0.93f;
+    private const float TallPanelDrop = -48;
 
     private static readonly Sprite[] StepIcons =
     [
@@ -85,7 +88,10 @@ public sealed partial class NailSalonScene
     )
     {
         var rows = (pictures.Length + 2) / 3;
-        var board = panels.Panel(name, 620, Math.Max(rows, 2) * SwatchPitch + 110);
+        // Four rows at full size would reach from under the gear down to the tick: they close up between the two.
+        var tall = rows > 3;
+        var (pitch, margin, swatchSize) = tall ? (TallSwatchPitch, 90f, TallSwatchSize) : (SwatchPitch, 110f, 1f);
+        var board = panels.Panel(name, 620, Math.Max(rows, 2) * pitch + margin).At(0, tall ? TallPanelDrop : 0);
         board.View(DisplayAnimType.Fade);
         var choices = board.Add(new Class2AllBtn());
         var columns = Math.Min(pictures.Length, 3);
@@ -94,7 +100,8 @@ public sealed partial class NailSalonScene
             var (column, row) = (i % 3, i / 3);
             var swatch = board
                 .Picture($"{i}", Art.NailArt.Swatch)
-                .At((column - (columns - 1) / 2f) * SwatchPitch, ((rows - 1) / 2f - row) * SwatchPitch)
+                .At((column - (columns - 1) / 2f) * SwatchPitch, ((rows - 1) / 2f - row) * pitch)
+                .Scaled(swatchSize)
                 .Pressable("")
                 .With(new DataInt { Index = i });
             if (under)

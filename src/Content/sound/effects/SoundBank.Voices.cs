@@ -14,8 +14,9 @@ public static partial class SoundBank
         [
             Hello(Girl).As("打招呼1"),
             Hello(Boy).As("打招呼2"),
-            Hooray(Girl).As("开心女2"),
-            Hooray(Boy).As("开心男1"),
+            // Paid with the coins' chime: the cheer waits for it, so that the two never stack up.
+            Hooray(Girl, after: 0.15f).As("开心女2"),
+            Hooray(Boy, after: 0.15f).As("开心男1"),
             Sigh(Girl).As("不高兴女", Soft),
             Sigh(Boy).As("不高兴男2", Soft),
             Giggle().As("笑声"),
@@ -42,11 +43,11 @@ public static partial class SoundBank
     private static Recipe Hello(float pitch) =>
         Sound().Glide(Ah, pitch, pitch * 1.15f, 0.1f).Glide(Oo, pitch * 1.5f, pitch * 1.25f, 0.2f, at: 0.17f);
 
-    private static Recipe Hooray(float pitch) =>
+    private static Recipe Hooray(float pitch, float after = 0) =>
         Sound()
-            .Glide(Oo, pitch, pitch * 1.25f, 0.1f)
-            .Glide(Ah, pitch * 1.25f, pitch * 1.7f, 0.18f, at: 0.17f)
-            .Glide(Ee, pitch * 1.7f, pitch * 1.45f, 0.2f, at: 0.36f);
+            .Glide(Oo, pitch, pitch * 1.25f, 0.1f, at: after)
+            .Glide(Ah, pitch * 1.25f, pitch * 1.7f, 0.18f, at: after + 0.17f)
+            .Glide(Ee, pitch * 1.7f, pitch * 1.45f, 0.2f, at: after + 0.36f);
 
     private static Recipe Sigh(float pitch) =>
         Sound().Glide(Oo, pitch, pitch * 0.94f, 0.13f).Glide(Oo, pitch * 0.9f, pitch * 0.68f, 0.38f, at: 0.23f);

@@ -127,7 +127,8 @@ internal static partial class ShelfRoom
             place.Picture("picture", LookOf(good));
             place.Add<NewGoodsItem>();
         }
-        var basket = cleaning.Child("lanZi").At(CrateAt - unit.LocalPosition.Flat);
+        // Its two rows make the basket taller: a little lower, it stays clear of the window.
+        var basket = cleaning.Child("lanZi").At(CrateAt + TallCrateDrop - unit.LocalPosition.Flat);
         basket.Picture("crate", Art.StoreRooms.Crate).Scaled(0.95f, 1.4f);
         var content = basket.Child("content").Sized(500, 240).At(0, 8);
         content.Add(
@@ -153,6 +154,7 @@ internal static partial class ShelfRoom
 
     private static readonly Vec BinAt = (560, -250);
     private static readonly Vec CrateAt = (430, 150);
+    private static readonly Vec TallCrateDrop = (0, -65);
     private static readonly Colour Stale = new(0.78f, 0.74f, 0.66f);
 
     private static Sprite LookOf(SceneObject good) => good["picture"].Need<Image>().Sprite!;

@@ -36,6 +36,17 @@ public sealed partial class Guide
     public void CreateAtLoop(SceneObject? start, SceneObject? end, string key) =>
         Repeat(key, SlideInterval, () => CreateAt2TranLoop(start, end), start, end);
 
+    /// <summary>
+    /// A slide that asks, each time, from where to where: with many goods to move, the hand never points at one that
+    /// was just placed.
+    /// </summary>
+    public void CreateAtLoop(Func<(SceneObject From, SceneObject To)?> next, string key) =>
+        Repeat(key, SlideInterval, () =>
+        {
+            if (next() is var (from, to))
+                CreateAt2TranLoop(from, to);
+        });
+
     /// <summary>Stops a repeating hint. What it shows at the moment stays until it ends.</summary>
     public void Cancel(string key) => LoopExec.Instance.Remove(key);
 

@@ -11,6 +11,8 @@ public sealed class NewGoodsMoveInGame : Component
     public SceneObject content = null!;
     public CallbackEvent finEvent = new();
 
+    private const string HintKey = "MoveInHint";
+
     public void Init()
     {
         foreach (var drag in dragItems)
@@ -29,6 +31,7 @@ public sealed class NewGoodsMoveInGame : Component
         {
             foreach (var drag in dragItems)
                 drag.Play();
+            MoveHint.Start(HintKey, () => dragItems.Where(drag => drag.Exists()).Select(drag => drag.Owner));
         });
     }
 
@@ -40,6 +43,7 @@ public sealed class NewGoodsMoveInGame : Component
 
     public void Finish()
     {
+        MoveHint.Stop(HintKey);
         ParticleManager.BigSuccess();
         MyPlaySound.SmallSuccess();
         lanZiView.Hide();

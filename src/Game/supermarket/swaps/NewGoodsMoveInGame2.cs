@@ -14,6 +14,8 @@ public sealed class NewGoodsMoveInGame2 : Component
     public int scoreMax;
     public CallbackEvent finEvent = new();
 
+    private const string HintKey = "MoveInHint";
+
     public void Init()
     {
         scoreMax = Places;
@@ -37,10 +39,12 @@ public sealed class NewGoodsMoveInGame2 : Component
         lanZiView.Show();
         foreach (var copy in dragItems)
             copy.Group.Alpha = 1;
+        KeepCells();
         MyVantrel.Run(0.8f, () =>
         {
             foreach (var copy in dragItems)
                 copy.OrNull()?.Get<DragItem>()?.Play();
+            MoveHint.Start(HintKey, () => dragItems);
         });
     }
 
@@ -52,6 +56,7 @@ public sealed class NewGoodsMoveInGame2 : Component
 
     public void Finish()
     {
+        MoveHint.Stop(HintKey);
         ParticleManager.BigSuccess();
         MyPlaySound.SmallSuccess();
         lanZiView.Hide();
@@ -59,4 +64,18 @@ public sealed class NewGoodsMoveInGame2 : Component
     }
 
     protected override void OnStart() => Init();
+
+    /// <summary>
+    /// Each good keeps its cell in the basket, and comes home to it: a lifted good leaves a gap, rather than the others
+    /// jumping into its place under the child's eyes.
+    /// </summary>
+    private void KeepCells()
+    {
+        if (content.Get<Layout>() is not { Enabled: true } grid)
+            return;
+        grid.Arrange();
+        grid.Enabled = false;
+        foreach (var copy in dragItems)
+            copy.OrNull()?.Get<DragItem>()?.ChangeParent(content);
+    }
 }

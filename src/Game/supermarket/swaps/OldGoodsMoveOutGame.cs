@@ -10,6 +10,8 @@ public class OldGoodsMoveOutGame : Component
     public ViewItemDisplay laJiTongView = null!;
     public CallbackEvent finEvent = new();
 
+    private const string HintKey = "MoveOutHint";
+
     public static OldGoodsMoveOutGame? Instance => Scenes.Find<OldGoodsMoveOutGame>();
 
     public void Play()
@@ -23,6 +25,11 @@ public class OldGoodsMoveOutGame : Component
                 drag.Play();
                 drag.Get<OldGoodsItem>()?.ShowOutLine();
             }
+            MoveHint.Start(
+                HintKey,
+                () => dragItems.Where(drag => drag.Exists()).Select(drag => drag.Owner),
+                moveTarget
+            );
         });
     }
 
@@ -34,6 +41,7 @@ public class OldGoodsMoveOutGame : Component
 
     public void Finish()
     {
+        MoveHint.Stop(HintKey);
         ParticleManager.BigSuccess();
         MyPlaySound.SmallSuccess();
         laJiTongView.Hide();

@@ -6,11 +6,7 @@ public sealed class StageShowTests : GameTest
     [Fact]
     public void The_curtain_opens_only_after_both_pours_and_the_show_is_won_five_seconds_later()
     {
-        Game.Start();
-        Game.Load(SceneNames.Level5);
-        var show = Scenes.Find<Lv5BiaoYanCtrl>(includeInactive: true)!;
-        Game.Wait(1);
-
+        var show = Open();
         var milk = Reach.Find("beizi 2/milk");
         Game.Drag("pours/milk", "beizi 2");
         Game.Wait(1);
@@ -45,6 +41,28 @@ public sealed class StageShowTests : GameTest
     }
 
     [Fact]
+    public void One_hand_shows_at_a_time_on_the_button_to_tap_next()
+    {
+        Open();
+        Game.Drag("pours/juice", "beizi 1");
+        Game.Wait(3.3f);
+        Game.Drag("pours/milk", "beizi 2");
+        Game.WaitUntil(() => Offers("guangBtn"), patience: 6);
+        Game.Wait(0.5f);
+
+        Assert.Equal(["guang"], HandsOn());
+        Game.Tap("guangBtn");
+        Game.Wait(0.5f);
+        Assert.Equal(["liZi"], HandsOn());
+        Game.Tap("liZiBtn");
+        Game.Wait(0.5f);
+        Assert.Empty(HandsOn());
+        Game.Tap("guangBtn");
+        Game.Wait(0.5f);
+        Assert.Empty(HandsOn());
+    }
+
+    [Fact]
     public void A_flash_shows_in_one_place_at_a_time_for_a_second_and_a_quarter()
     {
         var flash = Stage(canvas =>
@@ -74,4 +92,22 @@ public sealed class StageShowTests : GameTest
         Assert.All(lengths, frames => Assert.InRange(frames, 74, 76));
         Assert.True(places.Count > 1);
     }
+
+    private Lv5BiaoYanCtrl Open()
+    {
+        Game.Start();
+        Game.Load(SceneNames.Level5);
+        var show = Scenes.Find<Lv5BiaoYanCtrl>(includeInactive: true)!;
+        Game.Wait(1);
+        return show;
+    }
+
+    /// <summary>The show's buttons that a hand is seen tapping.</summary>
+    private static string[] HandsOn() =>
+        [
+            .. Scenes
+                .FindAll<HintHand>()
+                .Where(hand => Reach.CanSee(hand.Owner))
+                .Select(hand => hand.Owner.Parent!.Parent!.Parent!.Name),
+        ];
 }
