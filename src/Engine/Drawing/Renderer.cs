@@ -50,6 +50,12 @@ public sealed class Renderer
 
     /// <summary>The areas of upright steps that may be cut between rows but not along them.</summary>
     private readonly List<(int Step, SKRectI Area)> rowsOnly = [];
+
+    /// <summary>
+    /// Whether each step comes out differently under a clip of many rectangles, even one that takes it in whole: the
+    /// edges of what is turned are laid down otherwise there.
+    /// </summary>
+    private readonly List<bool> edgesMove = [];
     private readonly List<SKRectI> damage = [];
     private readonly List<SKRectI> clustered = [];
     private readonly List<(SKRectI Area, int Key)> clips = [];
@@ -159,7 +165,7 @@ public sealed class Renderer
         var outside = canvas.Save();
         if (!whole)
             canvas.ClipRegion(damaged);
-        Run(canvas, cull: !whole);
+        Run(canvas, cull: !whole, overBackdrop: true, unclipped: outside);
         canvas.RestoreToCount(outside);
         ArtCache.FrameDrawn((double)PaintedPixels / ((double)paintedSize.Width * paintedSize.Height));
     }
@@ -201,7 +207,8 @@ public sealed class Renderer
             ((step.Object.OwnGraphic as Image)?.Sprite as VectorSprite)?.Keep();
     }
 
-    private void Run(SKCanvas canvas, bool cull, bool overBackdrop = true)
+    /// <param name="unclipped">The save count at which the canvas is not yet clipped to the damage.</param>
+    private void Run(SKCanvas canvas, bool cull, bool overBackdrop, int unclipped = -1)
     {
         var flat = overBackdrop && backdropEnd >= 0 ? backdrop?.Image : null;
         // Even under a cover: an opaque picture may still leave its edge pixels partly see-through. A backdrop is
@@ -220,10 +227,39 @@ public sealed class Renderer
             canvas.DrawImage(flat, 0, 0, SKSamplingOptions.Default, Backdrop.Copying);
             first = backdropEnd;
         }
+        var masks = 0;
         for (var i = first; i < steps.Count; i++)
         {
-            if (!cull || steps[i].Kind != Kind.Draw || damaged.Intersects(areas[i]))
+            var kind = steps[i].Kind;
+            if (kind == Kind.BeginMask)
+                masks++;
+            else if (kind == Kind.EndMask && masks > 0)
+                masks--;
+            if (cull && kind == Kind.Draw && !damaged.Intersects(areas[i]))
+                continue;
+            if (
+                cull
+                && kind == Kind.Draw
+                && edgesMove[i]
+                && masks == 0
+                && unclipped >= 0
+                && !damaged.IsRect
+                && damaged.Contains(areas[i])
+            )
+            {
+                // Where it lies whole in the damage, a clip of its own rectangle lays it down as a whole repaint does.
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                canvas.ClipRect(SKRect.Intersect(viewport, areas[i]));
                 Run(steps[i]);
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                canvas.ClipRegion(damaged);
+                canvas.Save();
+                canvas.ClipRect(viewport);
+                continue;
+            }
+            Run(steps[i]);
         }
         canvas.RestoreToCount(outside);
     }
@@ -234,6 +270,7 @@ public sealed class Renderer
         areas.Clear();
         uncuttable.Clear();
         rowsOnly.Clear();
+        edgesMove.Clear();
         damage.Clear();
         clips.Clear();
         unchangedSince.Clear();
@@ -242,6 +279,7 @@ public sealed class Renderer
         {
             var step = steps[i];
             areas.Add(SKRectI.Empty);
+            edgesMove.Add(false);
             unchangedSince.Add(Clock.Frame);
             if (i < cover)
                 continue;
@@ -281,6 +319,7 @@ public sealed class Renderer
                 else
                     foreach (var piece in pieces)
                         uncuttable.Add((i, piece));
+                edgesMove[i] = !(pieces is null && IsUpright(step) && graphic.PaintsInRows(painter));
             }
             if (pieces is not null)
                 piecesShowing[graphic] = pieces;
