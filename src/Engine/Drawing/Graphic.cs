@@ -57,8 +57,21 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual bool PaintsInParts(Painter painter) => false;
 
+    /// <summary>
+    /// Whether, upright, painting some of its rows whole gives the same pixels there as painting all of it: a picture
+    /// that is smoothed along each row from where the row begins. It is then painted in whole rows where it is touched.
+    /// </summary>
+    internal virtual bool PaintsInRows(Painter painter) => false;
+
     /// <summary>Where it paints, in output pixels, with the painter placed in its object's space.</summary>
     protected internal virtual SKRect Reach(Painter painter) => painter.ToPixels(Owner.Rect);
+
+    /// <summary>
+    /// Adds, in output pixels, the pieces it draws that lie apart and are each drawn whole, such as particles, so that
+    /// a change repaints where they were and are rather than the whole rectangle around them. Adds none if it draws
+    /// one piece. The painter is placed as for <see cref="Reach"/>.
+    /// </summary>
+    internal virtual void AddPieces(Painter painter, List<SKRect> pieces) { }
 
     protected internal virtual bool Covers(Vec world) => Owner.Contains(world);
 }

@@ -21,14 +21,19 @@ public sealed class Renderer
     /// <summary>Two damaged rectangles are painted as the one around them where that paints no more pixels than this besides.</summary>
     private const int Slack = 32 * 32;
 
-    /// <summary>How many times the damage may grow to take in what cannot be painted in part.</summary>
-    private const int MostRounds = 4;
-
     /// <summary>
     /// Pictures unchanged for this many frames have come to rest. Counted in frames, not pictures, so that a backdrop
     /// comes as soon however seldom the window is painted.
     /// </summary>
     private const int RestingFrames = Clock.FramesPerSecond / 2;
+
+    /// <summary>
+    /// Pieces are gathered by the cell of the output that their middle lies in, each cell's painted as the one
+    /// rectangle around them: few enough rectangles to sort out, yet apart where the pieces are.
+    /// </summary>
+    private const int CellsAcross = 4;
+
+    private const int CellsDown = 3;
 
     /// <summary>Fewer steps at rest than this are not worth a backdrop.</summary>
     private const int FewestFlattened = 2;
@@ -37,8 +42,20 @@ public sealed class Renderer
     private readonly List<Step> steps = [];
     private readonly List<SKRectI> areas = [];
 
-    /// <summary>Steps that come out differently where a clip cuts them, and so are painted whole or not at all.</summary>
-    private readonly List<int> uncuttable = [];
+    /// <summary>
+    /// The areas of steps, or of their pieces, that come out differently where a clip cuts them, and so are painted
+    /// whole or not at all.
+    /// </summary>
+    private readonly List<(int Step, SKRectI Area)> uncuttable = [];
+
+    /// <summary>The areas of upright steps that may be cut between rows but not along them.</summary>
+    private readonly List<(int Step, SKRectI Area)> rowsOnly = [];
+
+    /// <summary>
+    /// Whether each step comes out differently under a clip of many rectangles, even one that takes it in whole: the
+    /// edges of what is turned are laid down otherwise there.
+    /// </summary>
+    private readonly List<bool> edgesMove = [];
     private readonly List<SKRectI> damage = [];
     private readonly List<SKRectI> clustered = [];
     private readonly List<(SKRectI Area, int Key)> clips = [];
@@ -51,6 +68,12 @@ public sealed class Renderer
     private readonly List<(int Top, int Bottom)> spans = [];
     private Dictionary<Graphic, (Drawn Drawn, long Since)> shown = [];
     private Dictionary<Graphic, (Drawn Drawn, long Since)> showing = [];
+
+    /// <summary>Where the graphics drawn in pieces drew them, by cells of the output.</summary>
+    private Dictionary<Graphic, SKRectI[]> piecesShown = [];
+    private Dictionary<Graphic, SKRectI[]> piecesShowing = [];
+    private readonly List<SKRect> found = [];
+    private readonly SKRectI[] cells = new SKRectI[CellsAcross * CellsDown];
 
     /// <summary>For each step, the frame since which it has been drawn just so.</summary>
     private readonly List<long> unchangedSince = [];
@@ -142,7 +165,7 @@ public sealed class Renderer
         var outside = canvas.Save();
         if (!whole)
             canvas.ClipRegion(damaged);
-        Run(canvas, cull: !whole);
+        Run(canvas, cull: !whole, overBackdrop: true, unclipped: outside);
         canvas.RestoreToCount(outside);
         ArtCache.FrameDrawn((double)PaintedPixels / ((double)paintedSize.Width * paintedSize.Height));
     }
@@ -184,7 +207,8 @@ public sealed class Renderer
             ((step.Object.OwnGraphic as Image)?.Sprite as VectorSprite)?.Keep();
     }
 
-    private void Run(SKCanvas canvas, bool cull, bool overBackdrop = true)
+    /// <param name="unclipped">The save count at which the canvas is not yet clipped to the damage.</param>
+    private void Run(SKCanvas canvas, bool cull, bool overBackdrop, int unclipped = -1)
     {
         var flat = overBackdrop && backdropEnd >= 0 ? backdrop?.Image : null;
         // Even under a cover: an opaque picture may still leave its edge pixels partly see-through. A backdrop is
@@ -203,10 +227,39 @@ public sealed class Renderer
             canvas.DrawImage(flat, 0, 0, SKSamplingOptions.Default, Backdrop.Copying);
             first = backdropEnd;
         }
+        var masks = 0;
         for (var i = first; i < steps.Count; i++)
         {
-            if (!cull || steps[i].Kind != Kind.Draw || damaged.Intersects(areas[i]))
+            var kind = steps[i].Kind;
+            if (kind == Kind.BeginMask)
+                masks++;
+            else if (kind == Kind.EndMask && masks > 0)
+                masks--;
+            if (cull && kind == Kind.Draw && !damaged.Intersects(areas[i]))
+                continue;
+            if (
+                cull
+                && kind == Kind.Draw
+                && edgesMove[i]
+                && masks == 0
+                && unclipped >= 0
+                && !damaged.IsRect
+                && damaged.Contains(areas[i])
+            )
+            {
+                // Where it lies whole in the damage, a clip of its own rectangle lays it down as a whole repaint does.
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                canvas.ClipRect(SKRect.Intersect(viewport, areas[i]));
                 Run(steps[i]);
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                canvas.ClipRegion(damaged);
+                canvas.Save();
+                canvas.ClipRect(viewport);
+                continue;
+            }
+            Run(steps[i]);
         }
         canvas.RestoreToCount(outside);
     }
@@ -216,6 +269,8 @@ public sealed class Renderer
     {
         areas.Clear();
         uncuttable.Clear();
+        rowsOnly.Clear();
+        edgesMove.Clear();
         damage.Clear();
         clips.Clear();
         unchangedSince.Clear();
@@ -224,6 +279,7 @@ public sealed class Renderer
         {
             var step = steps[i];
             areas.Add(SKRectI.Empty);
+            edgesMove.Add(false);
             unchangedSince.Add(Clock.Frame);
             if (i < cover)
                 continue;
@@ -248,20 +304,38 @@ public sealed class Renderer
                 );
                 clips.Add((area, key));
                 if (mask.CornerRadius > 0 || mask.UsesImageShape)
-                    Uncuttable(i, area);
+                    uncuttable.Add((i, area));
                 continue;
             }
             var graphic = step.Object.OwnGraphic!;
             areas[i] = area;
+            var pieces = Pieces(graphic, clip.Area);
             if (!IsUpright(step) || !graphic.PaintsInParts(painter))
-                Uncuttable(i, area);
+            {
+                if (pieces is null && IsUpright(step) && graphic.PaintsInRows(painter))
+                    rowsOnly.Add((i, area));
+                else if (pieces is null)
+                    uncuttable.Add((i, area));
+                else
+                    foreach (var piece in pieces)
+                        uncuttable.Add((i, piece));
+                edgesMove[i] = !(pieces is null && IsUpright(step) && graphic.PaintsInRows(painter));
+            }
+            if (pieces is not null)
+                piecesShowing[graphic] = pieces;
             var look = graphic.TellsItsChanges ? graphic.Appearance : ++untracked;
             var now = new Drawn(step.Object.WorldMatrix, step.Alpha, look, area, clip.Key, under, step.Object.Rect);
             var since = Clock.Frame;
             if (!shown.Remove(graphic, out var before) || before.Drawn != now)
             {
-                damage.Add(before.Drawn.Area);
-                damage.Add(area);
+                if (piecesShown.TryGetValue(graphic, out var were))
+                    damage.AddRange(were);
+                else
+                    damage.Add(before.Drawn.Area);
+                if (pieces is null)
+                    damage.Add(area);
+                else
+                    damage.AddRange(pieces);
             }
             else
                 since = before.Since;
@@ -274,6 +348,37 @@ public sealed class Renderer
             damage.Add(gone.Drawn.Area);
         shown.Clear();
         (shown, showing) = (showing, shown);
+        piecesShown.Clear();
+        (piecesShown, piecesShowing) = (piecesShowing, piecesShown);
+    }
+
+    /// <summary>The areas of a graphic's pieces, each taking in every piece whose middle lies in its cell; null if it has none.</summary>
+    private SKRectI[]? Pieces(Graphic graphic, SKRectI clip)
+    {
+        found.Clear();
+        try
+        {
+            graphic.AddPieces(painter, found);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(graphic.Owner, exception);
+            return null;
+        }
+        if (found.Count == 0)
+            return null;
+        Array.Clear(cells);
+        foreach (var piece in found)
+        {
+            var rect = SKRectI.Intersect(clip, SKRectI.Inflate(SKRectI.Ceiling(piece, outwards: true), Margin, Margin));
+            if (rect.IsEmpty)
+                continue;
+            var across = Math.Clamp(rect.MidX * CellsAcross / Math.Max(paintedSize.Width, 1), 0, CellsAcross - 1);
+            var down = Math.Clamp(rect.MidY * CellsDown / Math.Max(paintedSize.Height, 1), 0, CellsDown - 1);
+            ref var cell = ref cells[down * CellsAcross + across];
+            cell = cell.IsEmpty ? rect : SKRectI.Union(cell, rect);
+        }
+        return [.. cells.Where(cell => !cell.IsEmpty)];
     }
 
     /// <summary>Where a step may paint, in whole output pixels.</summary>
@@ -309,24 +414,43 @@ public sealed class Renderer
         }
         if (bounds.IsEmpty)
             return bounds;
-        // Taking in one may reach another, a few times over.
-        for (var round = 0; round < MostRounds; round++)
+        // Taking in one may reach another, as the pieces of a cloud do each other; each is taken in once at most.
+        for (var grown = true; grown; )
         {
-            var grown = false;
-            foreach (var i in uncuttable)
+            grown = false;
+            foreach (var (i, area) in uncuttable)
             {
                 // Under the backdrop, a part is copied as it was painted whole.
                 if (i < backdropEnd)
                     continue;
-                var all = SKRectI.Intersect(areas[i], SKRectI.Create(paintedSize));
+                var all = SKRectI.Intersect(area, SKRectI.Create(paintedSize));
                 if (!damaged.Intersects(all) || damaged.Contains(all))
                     continue;
                 damaged.Op(all, SKRegionOperation.Union);
                 unioned.Add(all);
                 (bounds, grown) = (SKRectI.Union(bounds, all), true);
             }
-            if (!grown)
-                break;
+            foreach (var (i, area) in rowsOnly)
+            {
+                if (i < backdropEnd)
+                    continue;
+                var all = SKRectI.Intersect(area, SKRectI.Create(paintedSize));
+                if (!damaged.Intersects(all) || damaged.Contains(all))
+                    continue;
+                // Every row it is touched in is taken in from its left edge to its right.
+                for (int j = 0, count = unioned.Count; j < count; j++)
+                {
+                    var (top, bottom) = (Math.Max(unioned[j].Top, all.Top), Math.Min(unioned[j].Bottom, all.Bottom));
+                    if (top >= bottom || unioned[j].Left >= all.Right || unioned[j].Right <= all.Left)
+                        continue;
+                    var rows = new SKRectI(all.Left, top, all.Right, bottom);
+                    if (damaged.Contains(rows))
+                        continue;
+                    damaged.Op(rows, SKRegionOperation.Union);
+                    unioned.Add(rows);
+                    (bounds, grown) = (SKRectI.Union(bounds, rows), true);
+                }
+            }
         }
         var most = MostOfTheScreen * paintedSize.Width * paintedSize.Height;
         if ((long)bounds.Width * bounds.Height > most && CoveredArea() > most)
@@ -438,12 +562,6 @@ public sealed class Renderer
             paintedSize,
             recorder.EndRecording()
         );
-    }
-
-    private void Uncuttable(int step, SKRectI area)
-    {
-        areas[step] = area;
-        uncuttable.Add(step);
     }
 
     /// <summary>Turned edges are traced from where a clip begins, and so can land a pixel apart where it cuts them.</summary>

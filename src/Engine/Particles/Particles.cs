@@ -100,6 +100,16 @@ public sealed class Particles : Graphic
         return reach;
     }
 
+    internal override void AddPieces(Painter painter, List<SKRect> pieces)
+    {
+        var space = Space;
+        foreach (var particle in alive)
+        {
+            painter.Place(PoseOf(particle, ref space));
+            pieces.Add(painter.ToPixels(Painter.NaturalBox(particle.Sprite)));
+        }
+    }
+
     private Matrix3x2 Space =>
         OwnScaleOnly
             ? Matrix3x2.CreateScale(Owner.LocalScale.X * Camera.UnitsPerPixel) with

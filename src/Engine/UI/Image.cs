@@ -94,6 +94,9 @@ public sealed class Image : Graphic
     internal override bool PaintsInParts(Painter painter) =>
         Fill == Fill.Whole && Material is null && (Sprite?.IsCopied(painter, Painter.ToSkia(Drawn)) ?? true);
 
+    internal override bool PaintsInRows(Painter painter) =>
+        Fill == Fill.Whole && Material is null && Sprite is VectorSprite && Owner.Get<Outline>() is null;
+
     protected internal override bool Covers(Vec world)
     {
         if (!base.Covers(world))

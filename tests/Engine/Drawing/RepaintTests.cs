@@ -104,6 +104,30 @@ public sealed class RepaintTests : GameTest
     }
 
     [Fact]
+    public void Painting_only_what_changed_gives_the_picture_of_a_whole_repaint_while_an_order_is_cooked()
+    {
+        using var comparison = new Comparison();
+        ArtCache.PixelScale = (float)Height / Screen.Height;
+        var player = new AutoPlayer(Game);
+        Game.Start();
+        player.PlayUntil(() => Engine.Scenes.Current == SceneNames.Restaurant, patience: 200);
+        Game.Stepped += comparison.Compare;
+        try
+        {
+            player.ServeOne();
+        }
+        finally
+        {
+            Game.Stepped -= comparison.Compare;
+            ArtCache.PixelScale = 0;
+        }
+
+        Assert.Null(comparison.FirstDifference);
+        Assert.Contains("lv5", comparison.Scenes);
+        Assert.True(comparison.InPart > comparison.Frames / 2, $"{comparison.InPart} of {comparison.Frames}");
+    }
+
+    [Fact]
     public void Changes_at_opposite_corners_are_painted_apart_rather_than_as_the_screen_between_them()
     {
         List<SceneObject> tickers = [];
@@ -137,6 +161,102 @@ public sealed class RepaintTests : GameTest
                 renderer.Plan(Width, Height, gpu: null);
                 renderer.Paint(canvas);
                 Assert.InRange(renderer.PaintedPixels, 1, Width * Height / 20);
+            }
+        }
+        finally
+        {
+            Game.Stepped -= comparison.Compare;
+            ArtCache.PixelScale = 0;
+        }
+        Assert.Null(comparison.FirstDifference);
+    }
+
+    [Fact]
+    public void A_burst_of_turning_particles_is_painted_where_they_fly_rather_than_as_the_ring_around_them()
+    {
+        Scenes.Define("Burst", room => room.Child("sparks")
+                .Add(
+                    new Particles
+                    {
+                        Style = new ParticleStyle
+                        {
+                            Sprites = [Art.Controls.RoundGreen],
+                            Burst = 8,
+                            EvenlySpaced = true,
+                            Speed = 900,
+                            Life = 3,
+                            Size = 0.2f,
+                            Spin = 90,
+                            Duration = 0.01f,
+                            AlphaOverLife = Curve.Through(1),
+                        },
+                    }
+                ));
+        using var comparison = new Comparison();
+        var renderer = new Renderer();
+        using var bitmap = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(bitmap);
+        var most = 0L;
+        ArtCache.PixelScale = (float)Height / Screen.Height;
+        Game.Stepped += comparison.Compare;
+        try
+        {
+            Game.Load("Burst");
+            Game.Wait(0.2f);
+            ArtCache.Settle();
+            renderer.Plan(Width, Height, gpu: null);
+            renderer.Paint(canvas);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Game.Step();
+                ArtCache.Settle();
+                renderer.Plan(Width, Height, gpu: null);
+                renderer.Paint(canvas);
+                if (frame >= 10)
+                    most = Math.Max(most, renderer.PaintedPixels);
+            }
+        }
+        finally
+        {
+            Game.Stepped -= comparison.Compare;
+            ArtCache.PixelScale = 0;
+        }
+        // The ring is soon half the screen across; its sparks, a few small squares.
+        Assert.InRange(most, 1, Width * Height / 6);
+        Assert.Null(comparison.FirstDifference);
+    }
+
+    [Fact]
+    public void A_smoothed_picture_under_a_moving_thing_is_painted_again_only_in_the_rows_that_it_crosses()
+    {
+        SceneObject? ticker = null;
+        Scenes.Define("Rows", room =>
+        {
+            // Shown at no size of its own, so smoothed; over it, a small thing that slides by a fraction of a pixel.
+            room.Picture(Art.Controls.RoundPink).At(-100, 30).Sized(1210, 730);
+            ticker = room.Picture(Art.Controls.RoundGreen).At(-300, 0).Sized(60, 60);
+        });
+        using var comparison = new Comparison();
+        var renderer = new Renderer();
+        using var bitmap = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(bitmap);
+        ArtCache.PixelScale = (float)Height / Screen.Height;
+        Game.Stepped += comparison.Compare;
+        try
+        {
+            Game.Load("Rows");
+            Game.Wait(1);
+            ArtCache.Settle();
+            renderer.Plan(Width, Height, gpu: null);
+            renderer.Paint(canvas);
+            for (var frame = 0; frame < 8; frame++)
+            {
+                ticker!.AnchoredPosition += (37.3f, 11.1f);
+                Game.Step();
+                ArtCache.Settle();
+                renderer.Plan(Width, Height, gpu: null);
+                renderer.Paint(canvas);
+                Assert.InRange(renderer.PaintedPixels, 1, Width * Height / 10);
             }
         }
         finally
