@@ -227,7 +227,7 @@ public sealed class Renderer
             canvas.DrawImage(flat, 0, 0, SKSamplingOptions.Default, Backdrop.Copying);
             first = backdropEnd;
         }
-        var masks = 0;
+        var (masks, ownClip) = (0, false);
         for (var i = first; i < steps.Count; i++)
         {
             var kind = steps[i].Kind;
@@ -248,20 +248,34 @@ public sealed class Renderer
             )
             {
                 // Where it lies whole in the damage, a clip of its own rectangle lays it down as a whole repaint does.
+                // The damage's region, dear to set up, is put back only before a step that needs it.
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 canvas.ClipRect(SKRect.Intersect(viewport, areas[i]));
                 Run(steps[i]);
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
-                canvas.ClipRegion(damaged);
-                canvas.Save();
-                canvas.ClipRect(viewport);
+                ownClip = true;
                 continue;
+            }
+            if (ownClip)
+            {
+                ClipToDamage(canvas, unclipped);
+                ownClip = false;
             }
             Run(steps[i]);
         }
+        if (ownClip)
+            ClipToDamage(canvas, unclipped);
         canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>Clips the canvas again as <see cref="Paint"/> and <see cref="Run(SKCanvas, bool, bool, int)"/> left it.</summary>
+    private void ClipToDamage(SKCanvas canvas, int unclipped)
+    {
+        canvas.RestoreToCount(unclipped);
+        canvas.Save();
+        canvas.ClipRegion(damaged);
+        canvas.Save();
+        canvas.ClipRect(viewport);
     }
 
     /// <summary>Compares each graphic with how it was last painted, and notes the areas of those that differ.</summary>
