@@ -140,35 +140,10 @@ public sealed class RepaintTests : GameTest
                 tickers.Add(room.Picture(Art.Controls.RoundPink).At(840 + i * 8, -480).Sized(30, 30));
             }
         });
-        using var comparison = new Comparison();
-        var renderer = new Renderer();
-        using var bitmap = new SKBitmap(Width, Height);
-        using var canvas = new SKCanvas(bitmap);
-        ArtCache.PixelScale = (float)Height / Screen.Height;
-        Game.Stepped += comparison.Compare;
-        try
-        {
-            Game.Load("Corners");
-            Game.Wait(1);
-            ArtCache.Settle();
-            renderer.Plan(Width, Height, gpu: null);
-            renderer.Paint(canvas);
-            for (var frame = 0; frame < 5; frame++)
-            {
-                tickers.ForEach(ticker => ticker.AnchoredPosition += (3, 0));
-                Game.Step();
-                ArtCache.Settle();
-                renderer.Plan(Width, Height, gpu: null);
-                renderer.Paint(canvas);
-                Assert.InRange(renderer.PaintedPixels, 1, Width * Height / 20);
-            }
-        }
-        finally
-        {
-            Game.Stepped -= comparison.Compare;
-            ArtCache.PixelScale = 0;
-        }
-        Assert.Null(comparison.FirstDifference);
+        var painted = PaintedFrames("Corners", 1, 5, () =>
+            tickers.ForEach(ticker => ticker.AnchoredPosition += (3, 0))
+        );
+        Assert.All(painted, pixels => Assert.InRange(pixels, 1, Width * Height / 20));
     }
 
     [Fact]
@@ -192,38 +167,9 @@ public sealed class RepaintTests : GameTest
                         },
                     }
                 ));
-        using var comparison = new Comparison();
-        var renderer = new Renderer();
-        using var bitmap = new SKBitmap(Width, Height);
-        using var canvas = new SKCanvas(bitmap);
-        var most = 0L;
-        ArtCache.PixelScale = (float)Height / Screen.Height;
-        Game.Stepped += comparison.Compare;
-        try
-        {
-            Game.Load("Burst");
-            Game.Wait(0.2f);
-            ArtCache.Settle();
-            renderer.Plan(Width, Height, gpu: null);
-            renderer.Paint(canvas);
-            for (var frame = 0; frame < 30; frame++)
-            {
-                Game.Step();
-                ArtCache.Settle();
-                renderer.Plan(Width, Height, gpu: null);
-                renderer.Paint(canvas);
-                if (frame >= 10)
-                    most = Math.Max(most, renderer.PaintedPixels);
-            }
-        }
-        finally
-        {
-            Game.Stepped -= comparison.Compare;
-            ArtCache.PixelScale = 0;
-        }
+        var painted = PaintedFrames("Burst", 0.2f, 30, () => { });
         // The ring is soon half the screen across; its sparks, a few small squares.
-        Assert.InRange(most, 1, Width * Height / 6);
-        Assert.Null(comparison.FirstDifference);
+        Assert.InRange(painted.Skip(10).Max(), 1, Width * Height / 6);
     }
 
     [Fact]
@@ -236,27 +182,38 @@ public sealed class RepaintTests : GameTest
             room.Picture(Art.Controls.RoundPink).At(-100, 30).Sized(1210, 730);
             ticker = room.Picture(Art.Controls.RoundGreen).At(-300, 0).Sized(60, 60);
         });
+        var painted = PaintedFrames("Rows", 1, 8, () => ticker!.AnchoredPosition += (37.3f, 11.1f));
+        Assert.All(painted, pixels => Assert.InRange(pixels, 1, Width * Height / 10));
+    }
+
+    /// <summary>
+    /// Loads a scene, waits, then steps it a number of frames, each after a move, painting only what changed; gives the
+    /// pixels painted in each frame, having checked every frame against a whole repaint.
+    /// </summary>
+    private long[] PaintedFrames(string scene, float wait, int frames, Action move)
+    {
         using var comparison = new Comparison();
         var renderer = new Renderer();
         using var bitmap = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(bitmap);
+        var painted = new long[frames];
         ArtCache.PixelScale = (float)Height / Screen.Height;
         Game.Stepped += comparison.Compare;
         try
         {
-            Game.Load("Rows");
-            Game.Wait(1);
+            Game.Load(scene);
+            Game.Wait(wait);
             ArtCache.Settle();
             renderer.Plan(Width, Height, gpu: null);
             renderer.Paint(canvas);
-            for (var frame = 0; frame < 8; frame++)
+            for (var frame = 0; frame < frames; frame++)
             {
-                ticker!.AnchoredPosition += (37.3f, 11.1f);
+                move();
                 Game.Step();
                 ArtCache.Settle();
                 renderer.Plan(Width, Height, gpu: null);
                 renderer.Paint(canvas);
-                Assert.InRange(renderer.PaintedPixels, 1, Width * Height / 10);
+                painted[frame] = renderer.PaintedPixels;
             }
         }
         finally
@@ -265,5 +222,6 @@ public sealed class RepaintTests : GameTest
             ArtCache.PixelScale = 0;
         }
         Assert.Null(comparison.FirstDifference);
+        return painted;
     }
 }
