@@ -42,7 +42,6 @@ public static class ArtCache
     private const int LongestWait = Clock.FramesPerSecond;
 
     private static int framesWaited;
-    private static long leftByWholeCollection;
     private static int unfinished;
     private static long lastSweep;
     private static bool sceneIsNew;
@@ -179,19 +178,25 @@ public static class ArtCache
     {
         if (!sceneIsNew || IsBusy || Scenes.Arriving is not null && !arrived)
             return;
-        // A scene's art and what its builder made leave garbage, and a young collection is quick. A whole one
-        // stalls the loading screen's ride for as long as the heap is large, so it waits until the heap has grown
-        // well past what the last one left: old garbage holds large pixels, here and in native memory.
+        // A scene's art and what its builder made leave garbage, and a young collection is quick. Old garbage holds
+        // large pixels, here and in native memory, so once the heap has grown well past what the last whole
+        // collection left a whole one begins too: in the background, as one that stopped the game would stall the
+        // loading screen's ride for as long as the heap is large.
         sceneIsNew = false;
         framesWaited = 0;
-        if (GC.GetTotalMemory(forceFullCollection: false) > leftByWholeCollection + WholeCollectionGrowth)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-            leftByWholeCollection = GC.GetTotalMemory(forceFullCollection: false);
-        }
-        else
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        if (GC.GetTotalMemory(forceFullCollection: false) > LeftByWholeCollection() + WholeCollectionGrowth)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         NativeHeap.TrimSoon();
+    }
+
+    /// <summary>The managed heap that the last whole collection left, whether the game or the runtime began it.</summary>
+    private static long LeftByWholeCollection()
+    {
+        var background = GC.GetGCMemoryInfo(GCKind.Background);
+        var blocking = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        var last = background.Index > blocking.Index ? background : blocking;
+        return last.HeapSizeBytes - last.FragmentedBytes;
     }
 
     /// <summary>Beside a window stills are rare, and their art is not worth keeping.</summary>

@@ -80,6 +80,19 @@ internal static class TailorScene
         pen.Add<DragItemGuide2>();
         chapters.Add(Chapter(drawing.Owner, drawing.finEvent));
 
+        // In parts, so that behind the loading screen the tailor's can arrive over several frames.
+        Scenes.Later(() => Cutting(work, table, scraps, cloth, chapters));
+        Scenes.Later(() => Sewing(canvas, work, table, mask, chalk, pen, drawing, chapters));
+    }
+
+    private static void Cutting(
+        SceneObject work,
+        SceneObject table,
+        SceneObject scraps,
+        SceneObject cloth,
+        List<CraftStory.Chapter> chapters
+    )
+    {
         // Each cut lets one scrap of the cloth fall away, and the last shows the mask.
         var pieces = scraps.Add(new Puppet { Clips = [.. Enumerable.Range(1, 6).Select(Falls)] });
         foreach (var (index, (from, to)) in Corners.Zip(Corners.Skip(1)).Index())
@@ -92,7 +105,19 @@ internal static class TailorScene
         cutting.finEvent.Wire(() => MyKorbex.Fade(cloth, 0, 0.4f));
         cutting.finEvent.Wire(() => MyKorbex.FadeWithRay(scissors, 0, 0.4f));
         chapters.Add(Chapter(cutting.Owner, cutting.finEvent));
+    }
 
+    private static void Sewing(
+        SceneObject canvas,
+        SceneObject work,
+        SceneObject table,
+        SceneObject mask,
+        SceneObject chalk,
+        SceneObject pen,
+        DragDrawLineManager drawing,
+        List<CraftStory.Chapter> chapters
+    )
+    {
         // The elastic is marked along its middle, and the scissors split it into the two ear loops.
         var strip = work.Child("elastic set");
         var band = strip.Child("elastic").At(0, 150);
@@ -165,7 +190,19 @@ internal static class TailorScene
         sewingDone.finEvent.Wire(() => Pictures.CrossFade(mask, sewn, 0.5f));
         sewingDone.finEvent.Wire(() => MyKorbex.Fade(band, 0, 0.4f));
         chapters.Add(Chapter(needle.Owner, sewingDone.finEvent));
+        Scenes.Later(() => Packing(canvas, work, table, chalk, sewn, chapters, sewingDone));
+    }
 
+    private static void Packing(
+        SceneObject canvas,
+        SceneObject work,
+        SceneObject table,
+        SceneObject chalk,
+        SceneObject sewn,
+        List<CraftStory.Chapter> chapters,
+        MapCtrl sewingDone
+    )
+    {
         // Into the box it goes, and the lid comes down.
         var box = work.Child("box").At(600, -230);
         box.Picture("box", Art.Tailor.Box);
