@@ -249,6 +249,7 @@ public static class Scenes
             Wake,
             Start,
             Collect,
+            Promote,
         }
 
         private Stage stage;
@@ -276,9 +277,8 @@ public static class Scenes
                 Did(Stage.Leave);
                 Leave();
                 stage = Stage.Build;
-                // The builder itself is done whole: after a long farewell it gets a frame of its own.
-                if (Stopwatch.GetTimestamp() >= half)
-                    return false;
+                // The builder itself is done whole, and is often the longest piece: it gets a frame of its own.
+                return false;
             }
             if (stage == Stage.Build)
             {
@@ -292,7 +292,8 @@ public static class Scenes
             if (stage == Stage.Parts)
             {
                 Did(Stage.Parts);
-                if (!making!.Go(until))
+                // As a stage, a part begun late would run past the slice by all of itself.
+                if (!making!.Go(half))
                     return false;
                 stage = Stage.Survey;
                 if (Stopwatch.GetTimestamp() >= half)
@@ -337,10 +338,19 @@ public static class Scenes
                 stage = Stage.Collect;
                 return false;
             }
-            Did(Stage.Collect);
-            // The collection waits a little for the workers, so that it takes what their art left too.
-            if (ArtCache.IsBusy && ++waitedForArt < LongestWaitForArt)
+            if (stage == Stage.Collect)
+            {
+                Did(Stage.Collect);
+                // The collection waits a little for the workers, so that it takes what their art left too.
+                if (ArtCache.IsBusy && ++waitedForArt < LongestWaitForArt)
+                    return false;
+                // What the scene keeps is copied up a generation by each young collection, which costs as much as
+                // there is of it: the youngest first, and the older in a frame of their own.
+                GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+                stage = Stage.Promote;
                 return false;
+            }
+            Did(Stage.Promote);
             ArtCache.CollectAfterScene(arrived: true);
             load.IsDone = true;
             return true;
