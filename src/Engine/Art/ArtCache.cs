@@ -178,26 +178,47 @@ public static class ArtCache
     {
         if (!sceneIsNew || IsBusy || Scenes.Arriving is not null && !arrived)
             return;
-        // A scene's art and what its builder made leave garbage, and a young collection is quick. Old garbage holds
-        // large pixels, here and in native memory, so once the heap has grown well past what the last whole
-        // collection left a whole one begins too: in the background, as one that stopped the game would stall the
-        // loading screen's ride for as long as the heap is large.
+        // A scene's art and what its builder made leave garbage, and a young collection is quick. A scene that
+        // arrived over several frames began the whole one as its predecessor left.
         sceneIsNew = false;
         framesWaited = 0;
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-        if (GC.GetTotalMemory(forceFullCollection: false) > LeftByWholeCollection() + WholeCollectionGrowth)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        if (!arrived)
+            CollectWholeIfGrown();
+        CollectYoung(1);
         NativeHeap.TrimSoon();
     }
 
-    /// <summary>The managed heap that the last whole collection left, whether the game or the runtime began it.</summary>
-    private static long LeftByWholeCollection()
+    /// <summary>
+    /// Collects the young generations up to the one given, unless a whole collection is running beside the game:
+    /// one asked for now would wait for it to end.
+    /// </summary>
+    internal static void CollectYoung(int generation)
     {
+        if (!CollectingInBackground)
+            GC.Collect(generation, GCCollectionMode.Forced, blocking: true);
+    }
+
+    /// <summary>
+    /// Begins a whole collection, beside the game, once the heap has grown well past what the last one left: old
+    /// garbage holds large pixels, here and in native memory. One that stopped the game would stall the loading
+    /// screen's ride for as long as there is much in use.
+    /// </summary>
+    internal static void CollectWholeIfGrown()
+    {
+        if (CollectingInBackground)
+            return;
         var background = GC.GetGCMemoryInfo(GCKind.Background);
         var blocking = GC.GetGCMemoryInfo(GCKind.FullBlocking);
         var last = background.Index > blocking.Index ? background : blocking;
-        return last.HeapSizeBytes - last.FragmentedBytes;
+        if (
+            GC.GetTotalMemory(forceFullCollection: false)
+            > last.HeapSizeBytes - last.FragmentedBytes + WholeCollectionGrowth
+        )
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
+
+    /// <summary>Whether a collection has begun that has not ended: on this thread, only a whole one beside the game.</summary>
+    private static bool CollectingInBackground => GC.CollectionCount(0) > GC.GetGCMemoryInfo(GCKind.Any).Index;
 
     /// <summary>Beside a window stills are rare, and their art is not worth keeping.</summary>
     internal static void StillTaken()

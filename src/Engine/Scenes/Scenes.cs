@@ -243,6 +243,7 @@ public static class Scenes
         private enum Stage
         {
             Leave,
+            Sweep,
             Build,
             Parts,
             Survey,
@@ -276,6 +277,14 @@ public static class Scenes
             {
                 Did(Stage.Leave);
                 Leave();
+                stage = Stage.Sweep;
+                return false;
+            }
+            if (stage == Stage.Sweep)
+            {
+                Did(Stage.Sweep);
+                // With the old scene gone and the new one not yet made, a whole collection has the most to take.
+                ArtCache.CollectWholeIfGrown();
                 stage = Stage.Build;
                 // The builder itself is done whole, and is often the longest piece: it gets a frame of its own.
                 return false;
@@ -346,7 +355,7 @@ public static class Scenes
                     return false;
                 // What the scene keeps is copied up a generation by each young collection, which costs as much as
                 // there is of it: the youngest first, and the older in a frame of their own.
-                GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+                ArtCache.CollectYoung(0);
                 stage = Stage.Promote;
                 return false;
             }
