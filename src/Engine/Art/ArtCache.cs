@@ -184,18 +184,18 @@ public static class ArtCache
         framesWaited = 0;
         if (!arrived)
             CollectWholeIfGrown();
-        CollectYoung(1);
+        CollectYoung();
         NativeHeap.TrimSoon();
     }
 
     /// <summary>
-    /// Collects the young generations up to the one given, unless a whole collection is running beside the game:
-    /// one asked for now would wait for it to end.
+    /// Collects the young generations, unless a whole collection is running beside the game: one asked for now would
+    /// wait for it to end.
     /// </summary>
-    internal static void CollectYoung(int generation)
+    private static void CollectYoung()
     {
         if (!CollectingInBackground)
-            GC.Collect(generation, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>

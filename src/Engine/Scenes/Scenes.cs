@@ -250,7 +250,6 @@ public static class Scenes
             Wake,
             Start,
             Collect,
-            Promote,
         }
 
         private Stage stage;
@@ -347,19 +346,10 @@ public static class Scenes
                 stage = Stage.Collect;
                 return false;
             }
-            if (stage == Stage.Collect)
-            {
-                Did(Stage.Collect);
-                // The collection waits a little for the workers, so that it takes what their art left too.
-                if (ArtCache.IsBusy && ++waitedForArt < LongestWaitForArt)
-                    return false;
-                // What the scene keeps is copied up a generation by each young collection, which costs as much as
-                // there is of it: the youngest first, and the older in a frame of their own.
-                ArtCache.CollectYoung(0);
-                stage = Stage.Promote;
+            Did(Stage.Collect);
+            // The collection waits a little for the workers, so that it takes what their art left too.
+            if (ArtCache.IsBusy && ++waitedForArt < LongestWaitForArt)
                 return false;
-            }
-            Did(Stage.Promote);
             ArtCache.CollectAfterScene(arrived: true);
             load.IsDone = true;
             return true;
