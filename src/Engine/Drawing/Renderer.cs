@@ -434,22 +434,12 @@ public sealed class Renderer
             grown = false;
             foreach (var (i, area) in uncuttable)
             {
-                // Under the backdrop, a part is copied as it was painted whole.
-                if (i < backdropEnd)
-                    continue;
-                var all = SKRectI.Intersect(area, SKRectI.Create(paintedSize));
-                if (!damaged.Intersects(all) || damaged.Contains(all))
-                    continue;
-                damaged.Op(all, SKRegionOperation.Union);
-                unioned.Add(all);
-                (bounds, grown) = (SKRectI.Union(bounds, all), true);
+                if (TouchedPart(i, area) is { IsEmpty: false } all)
+                    (bounds, grown) = (TakeIn(all, bounds), true);
             }
             foreach (var (i, area) in rowsOnly)
             {
-                if (i < backdropEnd)
-                    continue;
-                var all = SKRectI.Intersect(area, SKRectI.Create(paintedSize));
-                if (!damaged.Intersects(all) || damaged.Contains(all))
+                if (TouchedPart(i, area) is not { IsEmpty: false } all)
                     continue;
                 // Every row it is touched in is taken in from its left edge to its right.
                 for (int j = 0, count = unioned.Count; j < count; j++)
@@ -458,11 +448,8 @@ public sealed class Renderer
                     if (top >= bottom || unioned[j].Left >= all.Right || unioned[j].Right <= all.Left)
                         continue;
                     var rows = new SKRectI(all.Left, top, all.Right, bottom);
-                    if (damaged.Contains(rows))
-                        continue;
-                    damaged.Op(rows, SKRegionOperation.Union);
-                    unioned.Add(rows);
-                    (bounds, grown) = (SKRectI.Union(bounds, rows), true);
+                    if (!damaged.Contains(rows))
+                        (bounds, grown) = (TakeIn(rows, bounds), true);
                 }
             }
         }
@@ -473,6 +460,26 @@ public sealed class Renderer
             return SKRectI.Create(paintedSize);
         }
         return bounds;
+    }
+
+    /// <summary>
+    /// What of a step's area lies on the output, where the damage touches it without holding all of it yet; empty
+    /// otherwise. Under the backdrop nothing is: a part there is copied as it was painted whole.
+    /// </summary>
+    private SKRectI TouchedPart(int step, SKRectI area)
+    {
+        if (step < backdropEnd)
+            return SKRectI.Empty;
+        var all = SKRectI.Intersect(area, SKRectI.Create(paintedSize));
+        return !damaged.Intersects(all) || damaged.Contains(all) ? SKRectI.Empty : all;
+    }
+
+    /// <summary>Adds a rectangle to the damage, and gives the bounds with it.</summary>
+    private SKRectI TakeIn(SKRectI rect, SKRectI bounds)
+    {
+        damaged.Op(rect, SKRegionOperation.Union);
+        unioned.Add(rect);
+        return SKRectI.Union(bounds, rect);
     }
 
     /// <summary>

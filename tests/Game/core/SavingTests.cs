@@ -55,29 +55,36 @@ public sealed class SavingTests : GameTest
         Assert.Equal(5, Game.Logged(LogLevel.Warning).Count);
     }
 
+    private static Texture2DSL Nail(SceneObject canvas) =>
+        canvas.Block("nail", Colour.White).Sized(4, 2).Add<Texture2DSL>();
+
+    private static string SavedFile => Path.Combine(Files.DataFolder, "Test.png");
+
+    /// <summary>A small nail with a painting shown on it, not yet saved.</summary>
+    private (Texture Painting, Texture2DSL Store) StagePainting()
+    {
+        var painting = new Texture(4, 2) { [3, 0] = new(200, 10, 30) };
+        var store = Stage(Nail);
+        store.Need<Image>().Sprite = Sprite.From(painting);
+        return (painting, store);
+    }
+
     [Fact]
     public void A_painting_comes_back_unless_its_file_is_damaged()
     {
-        Texture2DSL Build(SceneObject canvas) => canvas.Block("nail", Colour.White).Sized(4, 2).Add<Texture2DSL>();
-        var painting = new Texture(4, 2) { [3, 0] = new(200, 10, 30) };
-        var before = Stage(Build);
-        before.Need<Image>().Sprite = Sprite.From(painting);
+        var (painting, before) = StagePainting();
         before.SaveTexture();
-        Assert.Equal(painting.Pixels, Stage(Build).Need<Image>().Sprite!.Texture.Pixels);
+        Assert.Equal(painting.Pixels, Stage(Nail).Need<Image>().Sprite!.Texture.Pixels);
 
-        var file = Path.Combine(Files.DataFolder, "Test.png");
-        File.WriteAllBytes(file, File.ReadAllBytes(file)[..40]);
-        Assert.Null(Stage(Build).Need<Image>().Sprite);
+        File.WriteAllBytes(SavedFile, File.ReadAllBytes(SavedFile)[..40]);
+        Assert.Null(Stage(Nail).Need<Image>().Sprite);
     }
 
     [Fact]
     public void A_picture_saved_again_keeps_its_latest_pixels()
     {
-        Texture2DSL Build(SceneObject canvas) => canvas.Block("nail", Colour.White).Sized(4, 2).Add<Texture2DSL>();
-        var painting = new Texture(4, 2) { [3, 0] = new(200, 10, 30) };
-        var store = Stage(Build);
-        store.Need<Image>().Sprite = Sprite.From(painting);
-        var file = Path.Combine(Files.DataFolder, "Test.png");
+        var (painting, store) = StagePainting();
+        var file = SavedFile;
         Pixel[] Saved() => Texture.Decode(File.ReadAllBytes(file))!.Pixels.ToArray();
 
         Assert.True(store.SaveTexture());
